@@ -1,0 +1,90 @@
+namespace ToteTown.Engine;
+
+/// <summary>The running engine: owns every subsystem and steps them through a frame. A process holds one at a time.</summary>
+public sealed class GameEngine : IDisposable
+{
+    static GameEngine? current;
+
+    readonly List<IEngineLocal> locals = [];
+
+    public GameEngine(EngineOptions options)
+    {
+        if (current is not null) throw new InvalidOperationException("Another engine is still running.");
+        current = this;
+        Options = options;
+        Random = new RandomSequence(options.Seed);
+    }
+
+    public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running.");
+
+    public EngineOptions Options { get; }
+
+    internal FrameClock FrameClock { get; } = new();
+
+    internal RandomSequence Random { get; }
+
+    internal SceneGraph Graph { get; } = new();
+
+    internal ComponentLoop Components { get; } = new();
+
+    internal RoutineRunner Routines { get; } = new();
+
+    /// <summary>Runs one frame that took <paramref name="realSeconds"/> of wall time.</summary>
+    public void Step(float realSeconds)
+    {
+        FrameClock.Advance(realSeconds);
+        Scene.FinishPendingLoad();
+        Components.StartNewcomers();
+
+        // input
+
+        // ui events
+
+        while (FrameClock.BeginPhysicsStep())
+        {
+            Components.Run(Hook.PhysicsStep);
+            // physics
+            Routines.Resume(RoutinePhase.PhysicsStep);
+        }
+
+        Components.Run(Hook.Frame);
+        Routines.Resume(RoutinePhase.Frame);
+
+        // tweens
+
+        // animators
+
+        Components.Run(Hook.LateFrame);
+
+        // camera rig
+
+        // particles
+
+        // audio
+
+        // ui layout
+
+        // drawing
+
+        Routines.Resume(RoutinePhase.EndOfFrame);
+        Graph.CarryOutDestruction();
+
+        // store
+    }
+
+    /// <summary>Tells components that the window was minimised or restored.</summary>
+    public void SetPaused(bool paused) => Graph.Broadcast(component => component.NotifyPause(paused));
+
+    public void SetFocused(bool focused) => Graph.Broadcast(component => component.NotifyFocus(focused));
+
+    public void Dispose()
+    {
+        if (current != this) return;
+        Graph.Broadcast(component => component.NotifyQuit());
+        Graph.DestroyEverything();
+        foreach (var local in locals) local.Forget();
+        current = null;
+    }
+
+    internal void ForgetAtShutdown(IEngineLocal local) => locals.Add(local);
+}

@@ -1,0 +1,1 @@
+// The namespaces that this floor exports, to itself and to the floors above.
