@@ -3,5 +3,6 @@ global using System.Numerics;
 global using ToteTown.Engine;
 global using ToteTown.Engine.Diagnostics;
 global using ToteTown.Engine.Maths;
+global using ToteTown.Engine.Rendering.Images;
 global using ToteTown.Engine.Scenes;
 global using ToteTown.Engine.Timing;

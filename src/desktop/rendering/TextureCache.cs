@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace ToteTown.Desktop.Rendering;
+
+/// <summary>The textures on the graphics card, each made on its first use. All are premultiplied and lie top row first.</summary>
+public sealed class TextureCache : IDisposable
+{
+    readonly Dictionary<PaintedTexture, Texture2D> painted = [];
+    int density = 2;
+
+    /// <summary>Supplies the textures that are rendered rather than painted, and keeps owning them.</summary>
+    public Func<Texture, Texture2D>? Rendered { get; set; }
+
+    public Texture2D this[Texture texture] => texture switch
+    {
+        PaintedTexture recipe => painted.TryGetValue(recipe, out var known) ? known : painted[recipe] = Upload(recipe),
+        _ => Rendered?.Invoke(texture) ?? throw new InvalidOperationException($"Nothing renders a {texture.GetType().Name}."),
+    };
+
+    /// <summary>Has sprites painted again when the screen has outgrown them. Call it before anything of a frame is drawn.</summary>
+    public void Sharpen(float pixelsPerUnit)
+    {
+        if (pixelsPerUnit <= density) return;
+        density = (int)MathF.Ceiling(pixelsPerUnit);
+        foreach (var (recipe, texture) in painted)
+        {
+            if (recipe.FollowsScreen && painted.Remove(recipe)) Raylib.UnloadTexture(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var texture in painted.Values) Raylib.UnloadTexture(texture);
+        painted.Clear();
+    }
+
+    unsafe Texture2D Upload(PaintedTexture recipe)
+    {
+        using var bitmap = recipe.Paint(density);
+        var texture = Raylib.LoadTextureFromImage(new()
+        {
+            Data = (void*)bitmap.GetPixels(),
+            Width = bitmap.Width,
+            Height = bitmap.Height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        });
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(texture, recipe.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        return texture;
+    }
+}
