@@ -8,6 +8,9 @@ public sealed record EngineOptions
 
     public required ILogSink Log { get; init; }
 
+    /// <summary>Where sound goes. Without one, no clip is ever synthesised.</summary>
+    public AudioOutput? AudioOutput { get; init; }
+
     public int Seed { get; init; }
 
     /// <summary>Whether developer shortcuts and debug shapes are switched on.</summary>

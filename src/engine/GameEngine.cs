@@ -27,6 +27,8 @@ public sealed class GameEngine : IDisposable
 
     internal ComponentLoop Components { get; } = new();
 
+    internal AudioStage Audio { get; } = new();
+
     internal RoutineRunner Routines { get; } = new();
 
     /// <summary>Runs one frame that took <paramref name="realSeconds"/> of wall time.</summary>
@@ -60,7 +62,7 @@ public sealed class GameEngine : IDisposable
 
         // particles
 
-        // audio
+        Audio.Step(Options.AudioOutput);
 
         // ui layout
 
@@ -73,7 +75,11 @@ public sealed class GameEngine : IDisposable
     }
 
     /// <summary>Tells components that the window was minimised or restored.</summary>
-    public void SetPaused(bool paused) => Graph.Broadcast(component => component.NotifyPause(paused));
+    public void SetPaused(bool paused)
+    {
+        Options.AudioOutput?.IsSuspended = paused;
+        Graph.Broadcast(component => component.NotifyPause(paused));
+    }
 
     public void SetFocused(bool focused) => Graph.Broadcast(component => component.NotifyFocus(focused));
 
