@@ -31,6 +31,8 @@ public sealed class GameEngine : IDisposable
 
     internal RoutineRunner Routines { get; } = new();
 
+    internal TweenRunner Tweens { get; } = new();
+
     /// <summary>Runs one frame that took <paramref name="realSeconds"/> of wall time.</summary>
     public void Step(float realSeconds)
     {
@@ -52,7 +54,7 @@ public sealed class GameEngine : IDisposable
         Components.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
 
-        // tweens
+        Tweens.Step();
 
         // animators
 

@@ -7,3 +7,4 @@ global using ToteTown.Engine.Maths;
 global using ToteTown.Engine.Rendering.Images;
 global using ToteTown.Engine.Scenes;
 global using ToteTown.Engine.Timing;
+global using ToteTown.Engine.Tweening;

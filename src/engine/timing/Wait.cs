@@ -38,6 +38,8 @@ public readonly struct Wait
 
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 
+    public static Wait For(Tween tween) => Until(() => !tween.IsRunning);
+
     /// <summary>Brings background work back to the frame thread. The routine reads the task's outcome itself.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
