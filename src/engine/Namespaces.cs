@@ -5,6 +5,7 @@ global using ToteTown.Engine.Audio;
 global using ToteTown.Engine.Diagnostics;
 global using ToteTown.Engine.Maths;
 global using ToteTown.Engine.Rendering.Images;
+global using ToteTown.Engine.Rendering.Meshes;
 global using ToteTown.Engine.Scenes;
 global using ToteTown.Engine.Timing;
 global using ToteTown.Engine.Tweening;
