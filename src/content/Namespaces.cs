@@ -1,2 +1,3 @@
 // The namespaces that this floor exports, to itself and to the floors above.
+global using ToteTown.Content;
 global using ToteTown.Content.Kit;

@@ -11,6 +11,12 @@ public sealed record EngineOptions
     /// <summary>Where sound goes. Without one, no clip is ever synthesised.</summary>
     public AudioOutput? AudioOutput { get; init; }
 
+    public IInputDevice Input { get; init; } = new VirtualInput();
+
+    public IDevice Device { get; init; } = new VirtualDevice();
+
+    public IDataFolder DataFolder { get; init; } = new MemoryFolder();
+
     public int Seed { get; init; }
 
     /// <summary>Whether developer shortcuts and debug shapes are switched on.</summary>

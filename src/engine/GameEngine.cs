@@ -13,6 +13,8 @@ public sealed class GameEngine : IDisposable
         current = this;
         Options = options;
         Random = new RandomSequence(options.Seed);
+        Input = new InputState(options.Input);
+        Save = new AutoSave(new SaveFiles(options.DataFolder, options.Calendar()));
     }
 
     public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running.");
@@ -22,6 +24,10 @@ public sealed class GameEngine : IDisposable
     internal FrameClock FrameClock { get; } = new();
 
     internal RandomSequence Random { get; }
+
+    internal InputState Input { get; }
+
+    internal AutoSave Save { get; }
 
     internal SceneGraph Graph { get; } = new();
 
@@ -40,7 +46,7 @@ public sealed class GameEngine : IDisposable
         Scene.FinishPendingLoad();
         Components.StartNewcomers();
 
-        // input
+        Input.Poll();
 
         // ui events
 
@@ -73,7 +79,7 @@ public sealed class GameEngine : IDisposable
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graph.CarryOutDestruction();
 
-        // store
+        Save.Step();
     }
 
     /// <summary>Tells components that the window was minimised or restored.</summary>
@@ -81,6 +87,7 @@ public sealed class GameEngine : IDisposable
     {
         Options.AudioOutput?.IsSuspended = paused;
         Graph.Broadcast(component => component.NotifyPause(paused));
+        if (paused) Save.Flush();
     }
 
     public void SetFocused(bool focused) => Graph.Broadcast(component => component.NotifyFocus(focused));
@@ -90,6 +97,7 @@ public sealed class GameEngine : IDisposable
         if (current != this) return;
         Graph.Broadcast(component => component.NotifyQuit());
         Graph.DestroyEverything();
+        Save.Flush();
         foreach (var local in locals) local.Forget();
         current = null;
     }

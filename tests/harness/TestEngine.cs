@@ -8,12 +8,18 @@ public sealed class TestEngine : IDisposable, ILogSink
 
     public TestEngine(Func<EngineOptions, EngineOptions>? configure = null)
     {
-        options = new EngineOptions { Calendar = () => Calendar, Log = this, Seed = 1 };
+        options = new EngineOptions { Calendar = () => Calendar, Log = this, Seed = 1, Input = Input, Device = Device, DataFolder = Files };
         options = configure?.Invoke(options) ?? options;
         Engine = new GameEngine(options);
     }
 
     public GameEngine Engine { get; private set; }
+
+    public VirtualInput Input { get; } = new();
+
+    public VirtualDevice Device { get; } = new();
+
+    public MemoryFolder Files { get; } = new();
 
     public float FrameLength { get; set; } = 1 / 60f;
 

@@ -1,0 +1,59 @@
+namespace ToteTown.Engine.Input;
+
+/// <summary>A button or a direction that the player operates. It is idle while <see cref="WorldInput"/> is blocked.</summary>
+public sealed class InputAction
+{
+    const float StickDeadZone = 0.2f;
+
+    KeySet buttons, up, down, left, right;
+    bool followsStick;
+
+    internal InputAction() { }
+
+    /// <summary>The first key bound, for showing on a button.</summary>
+    public Key? MainKey { get; private set; }
+
+    public bool IsHeld => !State.IsWorldBlocked && State.Now.Keys.Overlaps(buttons);
+
+    /// <summary>Whether one of its keys went down in this frame.</summary>
+    public bool WasPressed => !State.IsWorldBlocked && State.Pressed.Overlaps(buttons);
+
+    /// <summary>The direction asked for, at most 1 long. Keys win over the stick.</summary>
+    public Vector2 Value
+    {
+        get
+        {
+            if (State.IsWorldBlocked) return Vector2.Zero;
+            var keys = new Vector2(Axis(left, right), Axis(down, up));
+            bool usesStick = followsStick && keys == Vector2.Zero && State.Now.Stick.Length() > StickDeadZone;
+            return (usesStick ? State.Now.Stick : keys).ClampLength(1);
+        }
+    }
+
+    static InputState State => GameEngine.Current.Input;
+
+    public InputAction Bind(Key main, params ReadOnlySpan<Key> others)
+    {
+        MainKey ??= main;
+        buttons |= KeySet.Of(main) | KeySet.Of(others);
+        return this;
+    }
+
+    public InputAction BindDirections(Key up, Key left, Key down, Key right)
+    {
+        this.up |= KeySet.Of(up);
+        this.left |= KeySet.Of(left);
+        this.down |= KeySet.Of(down);
+        this.right |= KeySet.Of(right);
+        return this;
+    }
+
+    public InputAction BindStick()
+    {
+        followsStick = true;
+        return this;
+    }
+
+    static float Axis(KeySet negative, KeySet positive) =>
+        (State.Now.Keys.Overlaps(positive) ? 1 : 0) - (State.Now.Keys.Overlaps(negative) ? 1 : 0);
+}

@@ -1,0 +1,47 @@
+using System.Text.Json;
+
+namespace ToteTown.Engine.Storage;
+
+/// <summary>The optional "settings.json": an object of named sections, each read into a record of its owner's.</summary>
+public static class SettingsFile
+{
+    const string Name = "settings.json";
+
+    static readonly JsonSerializerOptions Form = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
+    static readonly EngineLocal<JsonElement?> Root = new(Load);
+
+    /// <summary>What the section leaves out keeps its default. Read it while starting, so that a mistake stops the launch.</summary>
+    /// <exception cref="StartUpException">The section does not fit <typeparamref name="T"/>.</exception>
+    public static T Section<T>(string section) where T : class, new()
+    {
+        try
+        {
+            return Root.Value is { } root && root.TryGetProperty(section, out var found) ? found.Deserialize<T>(Form) ?? new() : new();
+        }
+        catch (JsonException fault)
+        {
+            throw new StartUpException($"{Name} has a wrong value at {section}{fault.Path?.TrimStart('$')}.");
+        }
+    }
+
+    /// <exception cref="StartUpException">The file is there but is no JSON object.</exception>
+    public static void Check() => _ = Root.Value;
+
+    static JsonElement? Load()
+    {
+        try
+        {
+            if (DataFiles.Read(Name) is not { } text) return null;
+            var root = JsonElement.Parse(text, new() { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+            return root.ValueKind == JsonValueKind.Object ? root : throw new StartUpException($"{Name} must hold a JSON object.");
+        }
+        catch (JsonException fault)
+        {
+            throw new StartUpException($"{Name} is not valid JSON: see line {fault.LineNumber + 1}.");
+        }
+        catch (Exception fault) when (fault.IsFileFault)
+        {
+            throw new StartUpException($"{Name} cannot be read: {fault.Message}");
+        }
+    }
+}
