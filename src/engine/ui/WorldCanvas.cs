@@ -1,0 +1,30 @@
+namespace ToteTown.Engine.UI;
+
+/// <summary>Shows the labels and images on and below its object in the world, as one flat sign.</summary>
+public sealed class WorldCanvas : UIComponent
+{
+    static readonly EngineLocal<List<WorldCanvas>> Enlisted = new(() => []);
+
+    /// <summary>The length of a canvas unit in the world, before the object's own scale.</summary>
+    public float UnitSize { get; set; } = 0.01f;
+
+    /// <summary>When off, the sign turns with its object and is read by looking along the object's +Z.</summary>
+    public bool FacesCamera { get; set; } = true;
+
+    /// <summary>It fades away as the camera nears this distance.</summary>
+    public float MaxDistance { get; set; } = 25;
+
+    internal static List<WorldCanvas> All => Enlisted.Value;
+
+    /// <summary>Makes a sign of <paramref name="size"/> canvas units at a local position.</summary>
+    public static WorldCanvas Create(string name, Transform? parent, Vector3 position, Vector2 size)
+    {
+        var rect = RectTransform.Create(name, parent);
+        (rect.Size, rect.LocalPosition) = (size, position);
+        return rect.Add<WorldCanvas>();
+    }
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}

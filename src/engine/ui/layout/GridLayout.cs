@@ -1,0 +1,28 @@
+namespace ToteTown.Engine.UI;
+
+/// <summary>Gives each active child a cell, row by row from the top, in as many centred columns as there is room for.</summary>
+public sealed class GridLayout : Layout
+{
+    public required Vector2 CellSize { get; set; }
+
+    public float Spacing { get; set; }
+
+    public override void Arrange()
+    {
+        int count = 0;
+        for (int i = 0; i < Transform.ChildCount; i++) count += ActiveChild(i) is null ? 0 : 1;
+
+        var pitch = CellSize + new Vector2(Spacing);
+        int columns = Math.Max(1, (int)((RectTransform.Size.X - Padding.Total.X + Spacing + 0.01f) / pitch.X));
+        var size = Vector2.Max(pitch * new Vector2(columns, (count + columns - 1) / columns) - new Vector2(Spacing), Vector2.Zero);
+        var room = Enclose(size);
+        var first = new Vector2(room.Center.X - size.X / 2, room.Max.Y - CellSize.Y);
+        for (int i = 0, cell = 0; i < Transform.ChildCount; i++)
+        {
+            if (ActiveChild(i) is not { } child) continue;
+            child.Size = CellSize;
+            Place(child, first + pitch * new Vector2(cell % columns, -(cell / columns)));
+            cell++;
+        }
+    }
+}

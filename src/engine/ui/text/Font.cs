@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace ToteTown.Engine.UI;
+
+/// <summary>The game's one typeface, and the texture that holds a distance field for each of its glyphs.</summary>
+public sealed class Font : Texture
+{
+    /// <summary>The side of the texture, in pixels.</summary>
+    public const int AtlasSize = Columns * CellSize;
+
+    /// <summary>How far the field reaches on either side of a glyph's edge, in ems.</summary>
+    internal const float Spread = 14f / EmSize;
+
+    const int EmSize = 64;
+    const int CellSize = 96;
+    const int Columns = 15;
+    const string Punctuation = "–—‘’“”•…€−";
+
+    static readonly Lazy<Font> Loaded = new(() => new());
+
+    readonly SKFont face;
+    readonly Dictionary<char, Glyph> glyphs = [];
+
+    Font()
+    {
+        using var file = typeof(Font).Assembly.GetManifestResourceStream("LilitaOne.ttf");
+        face = new(SKTypeface.FromData(SKData.Create(file)), EmSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        var latin = Enumerable.Range(' ', 256 - ' ').Select(code => (char)code).Where(each => !char.IsControl(each));
+        foreach (char character in latin.Concat(Punctuation))
+        {
+            if (face.ContainsGlyph(character)) glyphs[character] = Measure(character, cell: glyphs.Count);
+        }
+        face.MeasureText("H", out var capital);
+        CapHeight = -capital.Top / EmSize;
+    }
+
+    public static Font Default => Loaded.Value;
+
+    /// <summary>In ems.</summary>
+    internal float CapHeight { get; }
+
+    internal Glyph this[char character] =>
+        glyphs.TryGetValue(character, out var glyph) ? glyph : glyphs[char.IsWhiteSpace(character) ? ' ' : '?'];
+
+    /// <summary>One byte to a pixel, top row first: the middle value on an edge, more inside and less outside.</summary>
+    public byte[] RenderAtlas()
+    {
+        var pixels = new byte[AtlasSize * AtlasSize];
+        foreach (var (character, glyph) in glyphs)
+        {
+            var corner = Vector2.Round(new Vector2(glyph.Uv.X, 1 - glyph.Uv.Max.Y) * AtlasSize);
+            var size = Vector2.Round(glyph.Box.Size * EmSize);
+            using var outline = face.GetGlyphPath(face.GetGlyph(character));
+            outline.Offset(-glyph.Box.X * EmSize, glyph.Box.Max.Y * EmSize);
+            new DistanceField(outline, (int)size.X, (int)size.Y, Spread * EmSize)
+                .CopyTo(pixels.AsSpan((int)corner.Y * AtlasSize + (int)corner.X), AtlasSize);
+        }
+        return pixels;
+    }
+
+    Glyph Measure(char character, int cell)
+    {
+        float advance = face.MeasureText(character.ToString(), out var ink);
+        var size = Vector2.Min(Vector2.Round(new Vector2(ink.Width, ink.Height) + new Vector2(2 * Spread * EmSize)), new(CellSize));
+        var box = new Rect((new Vector2(ink.MidX, -ink.MidY) - size / 2) / EmSize, size / EmSize);
+        var corner = new Vector2(cell % Columns, cell / Columns) * CellSize;
+        return new(advance / EmSize, box, new(corner / AtlasSize, size / AtlasSize));
+    }
+}
+
+/// <param name="Box">Around the whole field, in ems from the pen on the baseline.</param>
+sealed record Glyph(float Advance, Rect Box, Rect Uv);
