@@ -6,6 +6,7 @@ public sealed class GameEngine : IDisposable
     static GameEngine? current;
 
     readonly List<IEngineLocal> locals = [];
+    readonly EventSystem pointerEvents = new();
 
     public GameEngine(EngineOptions options)
     {
@@ -48,7 +49,7 @@ public sealed class GameEngine : IDisposable
 
         Input.Poll();
 
-        // ui events
+        pointerEvents.Step();
 
         while (FrameClock.BeginPhysicsStep())
         {
@@ -72,7 +73,7 @@ public sealed class GameEngine : IDisposable
 
         Audio.Step(Options.AudioOutput);
 
-        // ui layout
+        Layout.ArrangeAll();
 
         // drawing
 

@@ -12,3 +12,4 @@ global using ToteTown.Engine.Scenes;
 global using ToteTown.Engine.Storage;
 global using ToteTown.Engine.Timing;
 global using ToteTown.Engine.Tweening;
+global using ToteTown.Engine.UI;
