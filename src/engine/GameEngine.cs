@@ -34,6 +34,8 @@ public sealed class GameEngine : IDisposable
 
     internal ComponentLoop Components { get; } = new();
 
+    internal AnimatorRunner Animators { get; } = new();
+
     internal AudioStage Audio { get; } = new();
 
     internal RoutineRunner Routines { get; } = new();
@@ -63,7 +65,7 @@ public sealed class GameEngine : IDisposable
 
         Tweens.Step();
 
-        // animators
+        Animators.Step();
 
         Components.Run(Hook.LateFrame);
 

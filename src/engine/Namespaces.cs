@@ -1,6 +1,7 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using System.Numerics;
 global using ToteTown.Engine;
+global using ToteTown.Engine.Animation;
 global using ToteTown.Engine.Audio;
 global using ToteTown.Engine.Device;
 global using ToteTown.Engine.Diagnostics;

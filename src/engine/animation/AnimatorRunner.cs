@@ -1,0 +1,27 @@
+namespace ToteTown.Engine.Animation;
+
+/// <summary>Steps every enabled animator, after the frame steps and before the late ones.</summary>
+sealed class AnimatorRunner
+{
+    readonly List<Animator> animators = [];
+
+    public void Add(Animator animator) => animators.Add(animator);
+
+    public void Remove(Animator animator) => animators.Remove(animator);
+
+    public void Step()
+    {
+        for (int i = 0; i < animators.Count; i++)
+        {
+            var animator = animators[i];
+            try
+            {
+                animator.Advance(Clock.DeltaOf(animator.UsesUnscaledTime) * animator.Speed);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, animator);
+            }
+        }
+    }
+}
