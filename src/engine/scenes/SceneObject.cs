@@ -119,7 +119,8 @@ public sealed class SceneObject
         pending.RemoveRange(first, pending.Count - first);
     }
 
-    internal void DestroyNow()
+    /// <summary>Destroys at once. Game code uses <see cref="Destroy"/>, which is safe inside any hook.</summary>
+    public void DestroyNow()
     {
         if (IsDestroyed) return;
         IsDormant = true;

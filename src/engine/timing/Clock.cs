@@ -33,4 +33,7 @@ public static class Clock
     public static float DeltaOf(bool unscaled) => unscaled ? UnscaledDelta : Delta;
 
     public static double TimeOf(bool unscaled) => unscaled ? UnscaledTime : Time;
+
+    /// <summary>The clock as it stood at the last physics step.</summary>
+    public static double FixedTimeOf(bool unscaled) => unscaled ? State.FixedUnscaledTime : State.FixedTime;
 }

@@ -19,6 +19,10 @@ sealed class FrameClock
 
     public double UnscaledTime { get; private set; }
 
+    public double FixedTime { get; private set; }
+
+    public double FixedUnscaledTime { get; private set; }
+
     public long Frame { get; private set; }
 
     public float TimeScale { get; set; } = 1;
@@ -42,7 +46,9 @@ sealed class FrameClock
     public bool BeginPhysicsStep()
     {
         IsInPhysicsStep = unsimulated >= Clock.FixedDelta - Tolerance;
-        if (IsInPhysicsStep) unsimulated -= Clock.FixedDelta;
-        return IsInPhysicsStep;
+        if (!IsInPhysicsStep) return false;
+        unsimulated -= Clock.FixedDelta;
+        (FixedTime, FixedUnscaledTime) = (Time - unsimulated, UnscaledTime);
+        return true;
     }
 }

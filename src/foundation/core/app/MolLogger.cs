@@ -1,0 +1,7 @@
+namespace ToteTown.Foundation.Core.App;
+
+/// <summary>Writes coloured lines to the debug log.</summary>
+public static class MolLogger
+{
+    public static void Log(string content, Color color) => Engine.Diagnostics.Log.Info(content.GetColorText(color));
+}

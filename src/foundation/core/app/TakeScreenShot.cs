@@ -1,0 +1,7 @@
+namespace ToteTown.Foundation.Core.App;
+
+/// <summary>Holds the folder that a developer's screenshots go to.</summary>
+public sealed class TakeScreenShot : Singleton<TakeScreenShot>
+{
+    public string path = "D:/Screenshots";
+}
