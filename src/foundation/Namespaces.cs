@@ -1,12 +1,12 @@
 // The namespaces that this floor exports, to itself and to the floors above.
-global using ToteTown.Foundation.Core.Singletons;
+global using ToteTown.Foundation.Core.App;
+global using ToteTown.Foundation.Core.Chance;
+global using ToteTown.Foundation.Core.Collections;
 global using ToteTown.Foundation.Core.Pooling;
 global using ToteTown.Foundation.Core.Records;
-global using ToteTown.Foundation.Core.States;
-global using ToteTown.Foundation.Core.Timers;
-global using ToteTown.Foundation.Core.Collections;
+global using ToteTown.Foundation.Core.Singletons;
 global using ToteTown.Foundation.Core.Space;
+global using ToteTown.Foundation.Core.States;
 global using ToteTown.Foundation.Core.Text;
+global using ToteTown.Foundation.Core.Timers;
 global using ToteTown.Foundation.Numbers;
-global using ToteTown.Foundation.Core.Chance;
-global using ToteTown.Foundation.Core.App;

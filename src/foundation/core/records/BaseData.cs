@@ -7,6 +7,7 @@ public class BaseData
     public string Name = "";
     public string Description = "";
     public int SortPriority;
+    public Sprite? Avatar;
 
     public bool HasSameID(BaseData data) => HasSameID(data.ID);
 
