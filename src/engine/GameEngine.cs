@@ -55,10 +55,12 @@ public sealed class GameEngine : IDisposable
 
         while (FrameClock.BeginPhysicsStep())
         {
+            Simulation.Show(blend: 1);
             Components.Run(Hook.PhysicsStep);
-            // physics
+            Simulation.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
+        Simulation.Show(FrameClock.PhysicsBlend);
 
         Components.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);

@@ -7,6 +7,7 @@ global using ToteTown.Engine.Device;
 global using ToteTown.Engine.Diagnostics;
 global using ToteTown.Engine.Input;
 global using ToteTown.Engine.Maths;
+global using ToteTown.Engine.Physics;
 global using ToteTown.Engine.Rendering.Images;
 global using ToteTown.Engine.Rendering.Meshes;
 global using ToteTown.Engine.Scenes;

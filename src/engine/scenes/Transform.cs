@@ -12,6 +12,9 @@ public class Transform
     int version;
     bool isStale = true;
 
+    /// <summary>Raised at the first change after the world pose was last read. A handler only takes note, and reads nothing.</summary>
+    internal event Action? Moved;
+
     public SceneObject SceneObject { get; internal set; } = null!;
 
     public Transform? Parent { get; private set; }
@@ -137,6 +140,7 @@ public class Transform
     {
         if (isStale) return;
         isStale = true;
+        Moved?.Invoke();
         foreach (var child in children) child.MarkStale();
     }
 

@@ -1,0 +1,88 @@
+using Jitter2.Collision;
+using Jitter2.LinearMath;
+
+namespace ToteTown.Engine.Physics;
+
+/// <summary>Finds the enabled colliders near a place. Those that have moved are filed again just before it is asked.</summary>
+sealed class ColliderIndex
+{
+    static readonly EngineLocal<ColliderIndex> Instance = new(() => new());
+
+    readonly DynamicTree tree = new(static (_, _) => false);
+    readonly List<Entry> moved = [];
+    readonly List<IDynamicTreeProxy> candidates = [];
+    readonly List<Entry> near = [];
+    int lastSerial;
+
+    public static ColliderIndex Current => Instance.Value;
+
+    public Entry NewEntry(Collider collider) => new(this, collider, ++lastSerial);
+
+    public void Add(Entry entry)
+    {
+        entry.Measure();
+        tree.AddProxy(entry, active: false);
+        entry.Collider.Transform.Moved += entry.MarkMoved;
+    }
+
+    public void Remove(Entry entry)
+    {
+        entry.Collider.Transform.Moved -= entry.MarkMoved;
+        if (entry.HasMoved) moved.Remove(entry);
+        tree.RemoveProxy(entry);
+    }
+
+    /// <summary>Oldest first, whatever the shape of the tree. The list is good until the next call.</summary>
+    public List<Entry> Near(Bounds bounds, in ColliderFilter filter)
+    {
+        foreach (var entry in moved)
+        {
+            entry.Measure();
+            tree.Update(entry);
+        }
+        moved.Clear();
+
+        candidates.Clear();
+        near.Clear();
+        tree.Query(candidates, new JBoundingBox(bounds.Min, bounds.Max));
+        foreach (var candidate in candidates)
+        {
+            if (candidate is Entry entry && filter.Accepts(entry.Collider)) near.Add(entry);
+        }
+        near.Sort(static (a, b) => a.Serial - b.Serial);
+        return near;
+    }
+
+    public sealed class Entry(ColliderIndex index, Collider collider, int serial) : IDynamicTreeProxy
+    {
+        public Collider Collider => collider;
+
+        public int Serial => serial;
+
+        public Convex Shape { get; private set; }
+
+        public bool HasMoved { get; private set; }
+
+        public int SetIndex { get; set; } = -1;
+
+        public int NodePtr { get; set; }
+
+        public JVector Velocity => JVector.Zero;
+
+        public JBoundingBox WorldBoundingBox { get; private set; }
+
+        public void MarkMoved()
+        {
+            if (!HasMoved) index.moved.Add(this);
+            HasMoved = true;
+        }
+
+        public void Measure()
+        {
+            Shape = collider.Shape;
+            var bounds = Shape.Bounds;
+            WorldBoundingBox = new(bounds.Min, bounds.Max);
+            HasMoved = false;
+        }
+    }
+}

@@ -1,0 +1,12 @@
+namespace ToteTown.Engine.Physics;
+
+/// <summary>A component at or below a <see cref="RigidBody"/> that hears of the body's trigger contacts after each physics step.</summary>
+public interface ITriggerListener
+{
+    void OnTriggerEnter(Collider other);
+
+    void OnTriggerStay(Collider other);
+
+    /// <summary>Also comes when the other collider, or the body, is switched off or destroyed.</summary>
+    void OnTriggerExit(Collider other);
+}
