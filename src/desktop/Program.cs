@@ -1,1 +1,1 @@
-return 0;
+return LaunchCommand.Run(args, Launcher.Play);

@@ -20,6 +20,8 @@ public sealed class GameEngine : IDisposable
 
     public static GameEngine Current => current ?? throw new InvalidOperationException("No engine is running.");
 
+    public static bool IsRunning => current is not null;
+
     public EngineOptions Options { get; }
 
     internal FrameClock FrameClock { get; } = new();

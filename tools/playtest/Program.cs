@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using ToteTown.Playtest.Tour;
+
+return CommandLine.Run(new RootCommand("Plays the real game, as a player would.") { TourCommand.Create() }, args);

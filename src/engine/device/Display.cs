@@ -22,6 +22,6 @@ public static class Display
     /// <summary>The most frames a second that the window shows; 0 follows the display.</summary>
     public static int TargetFrameRate { get => Target.Value; set => Target.Value = Math.Max(0, value); }
 
-    /// <summary>The game's wish. A desktop grants it in full screen only, where the window holds off the screen saver.</summary>
+    /// <summary>The game's wish, for a host that can grant it. The desktop leaves sleep to the player's power settings.</summary>
     public static bool NeverSleeps { get => StaysAwake.Value; set => StaysAwake.Value = value; }
 }

@@ -1,0 +1,26 @@
+namespace ToteTown.Content;
+
+/// <summary>The way into the game: tells a fresh engine about every scene, resource and control, and opens the first scene.</summary>
+public static class ToteTownGame
+{
+    const string FirstScene = "yard";
+
+    /// <param name="scene">A scene to open in place of the first one.</param>
+    /// <exception cref="StartUpException">The settings are unreadable, or there is no such scene.</exception>
+    public static void Start(string? scene = null)
+    {
+        SettingsFile.Check();
+        Controls.Bind();
+        RegisterScenes();
+
+        scene ??= FirstScene;
+        if (!Scene.Names.Contains(scene))
+            throw new StartUpException($"There is no scene named \"{scene}\". Choose from: {string.Join(", ", Scene.Names)}.");
+        Scene.Load(scene);
+    }
+
+    static void RegisterScenes()
+    {
+        Scene.Register(FirstScene, () => _ = new SceneObject("Yard"));
+    }
+}

@@ -1,0 +1,50 @@
+using System.ComponentModel;
+using System.Diagnostics;
+
+namespace ToteTown.Desktop.Platform;
+
+/// <summary>The real machine, with its browser and its network.</summary>
+sealed class DesktopDevice(GameWindow window) : IDevice
+{
+    const int Megabyte = 1024 * 1024;
+
+    readonly Lazy<HttpClient> client = new(() => new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = 16 * Megabyte });
+
+    public Vector2 ScreenSize => window.Size;
+
+    public int RefreshRate => window.RefreshRate;
+
+    public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte);
+
+    public int ProcessorCount => Environment.ProcessorCount;
+
+    public void OpenInBrowser(Uri address)
+    {
+        string opener = OperatingSystem.IsWindows() ? "rundll32.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+        string[] arguments = OperatingSystem.IsWindows() ? ["url.dll,FileProtocolHandler", address.AbsoluteUri] : [address.AbsoluteUri];
+        try
+        {
+            Process.Start(opener, arguments).Dispose();
+        }
+        catch (Win32Exception fault)
+        {
+            Log.Warning($"No browser could be opened: {fault.Message}");
+        }
+    }
+
+    public Task<WebResponse> Get(Uri address) => Task.Run(() => Fetch(address));
+
+    async Task<WebResponse> Fetch(Uri address)
+    {
+        try
+        {
+            using var response = await client.Value.GetAsync(address);
+            byte[] body = await response.Content.ReadAsByteArrayAsync();
+            return new WebResponse((int)response.StatusCode, System.Text.Encoding.UTF8.GetString(body));
+        }
+        catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
+        {
+            return WebResponse.Unreachable;
+        }
+    }
+}
