@@ -6,6 +6,7 @@ namespace ToteTown.Desktop.Rendering;
 public sealed class TextureCache : IDisposable
 {
     readonly Dictionary<PaintedTexture, Texture2D> painted = [];
+    Texture2D? glyphs;
     int density = 2;
 
     /// <summary>Supplies the textures that are rendered rather than painted, and keeps owning them.</summary>
@@ -14,6 +15,7 @@ public sealed class TextureCache : IDisposable
     public Texture2D this[Texture texture] => texture switch
     {
         PaintedTexture recipe => painted.TryGetValue(recipe, out var known) ? known : painted[recipe] = Upload(recipe),
+        Typeface typeface => glyphs ??= Upload(typeface),
         _ => Rendered?.Invoke(texture) ?? throw new InvalidOperationException($"Nothing renders a {texture.GetType().Name}."),
     };
 
@@ -32,19 +34,27 @@ public sealed class TextureCache : IDisposable
     {
         foreach (var texture in painted.Values) Raylib.UnloadTexture(texture);
         painted.Clear();
+        if (glyphs is { } atlas) Raylib.UnloadTexture(atlas);
+        glyphs = null;
     }
+
+    static unsafe Texture2D Upload(Typeface typeface)
+    {
+        fixed (byte* pixels = typeface.RenderAtlas())
+        {
+            var texture = Upload(pixels, Typeface.AtlasSize, Typeface.AtlasSize, PixelFormat.UncompressedGrayscale);
+            Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+            return texture;
+        }
+    }
+
+    static unsafe Texture2D Upload(void* pixels, int width, int height, PixelFormat format) =>
+        Raylib.LoadTextureFromImage(new() { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = format });
 
     unsafe Texture2D Upload(PaintedTexture recipe)
     {
         using var bitmap = recipe.Paint(density);
-        var texture = Raylib.LoadTextureFromImage(new()
-        {
-            Data = (void*)bitmap.GetPixels(),
-            Width = bitmap.Width,
-            Height = bitmap.Height,
-            Mipmaps = 1,
-            Format = PixelFormat.UncompressedR8G8B8A8,
-        });
+        var texture = Upload((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Point);
         Raylib.SetTextureWrap(texture, recipe.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);

@@ -20,7 +20,7 @@ static class RichText
             else if (depth < DeepestNesting && OpensColor(tag, out colors[depth])) depth++;
             else
             {
-                letters.Add(new(text[i], Font.Default[text[i]], depth > 0 ? colors[depth - 1] : null, bounces, isRainbow));
+                letters.Add(new(text[i], Typeface.Default[text[i]], depth > 0 ? colors[depth - 1] : null, bounces, isRainbow));
                 continue;
             }
             i += tag.Length - 1;

@@ -25,7 +25,7 @@ sealed class TextBlock
             float width = 0;
             foreach (ref var letter in line)
             {
-                letter.Position = new(width, -size.Y - (LineHeight + Font.Default.CapHeight) / 2);
+                letter.Position = new(width, -size.Y - (LineHeight + Typeface.Default.CapHeight) / 2);
                 width += letter.Glyph.Advance + Tracking;
             }
             foreach (ref var letter in line) letter.Position.X -= width * alignment.X;

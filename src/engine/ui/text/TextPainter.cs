@@ -14,19 +14,19 @@ readonly struct TextPainter(DrawList list, Vector2 origin, float fontSize)
         if (outlineWidth > 0)
         {
             // The outline is solid behind the letters, so it has to fade faster than they do.
-            list.Use(Font.Default, outline.WithAlpha(outline.A * color.A * color.A * list.State.Alpha), EdgeAt(outlineWidth));
+            list.Use(Typeface.Default, outline.WithAlpha(outline.A * color.A * color.A * list.State.Alpha), EdgeAt(outlineWidth));
             for (int i = 0; i < letters.Length; i++) Add(letters[i], i, outlineWidth);
         }
 
         for (int i = 0; i < letters.Length; i++)
         {
             var own = letters[i].IsRainbow ? Color.FromHsv(i * 0.07f - Cycle(2), 0.65f, 1) : letters[i].Color;
-            list.Use(Font.Default, own?.WithAlpha(own.Value.A * color.A) ?? color, EdgeAt(0));
+            list.Use(Typeface.Default, own?.WithAlpha(own.Value.A * color.A) ?? color, EdgeAt(0));
             Add(letters[i], i, 0);
         }
     }
 
-    static float EdgeAt(float distance) => 0.5f - 0.5f * distance / Font.Spread;
+    static float EdgeAt(float distance) => 0.5f - 0.5f * distance / Typeface.Spread;
 
     static float Cycle(float seconds) => (float)(Clock.UnscaledTime / seconds % 1);
 
@@ -37,7 +37,7 @@ readonly struct TextPainter(DrawList list, Vector2 origin, float fontSize)
         var pen = letter.Position + new Vector2(0, hop - swell * OutlineDrop);
 
         var (_, box, uv) = letter.Glyph;
-        var trim = new Vector2(Math.Max(0, Font.Spread - swell - Fringe));
+        var trim = new Vector2(Math.Max(0, Typeface.Spread - swell - Fringe));
         var uvTrim = trim * uv.Size / box.Size;
         list.Add(new(origin + (pen + box.Min + trim) * fontSize, (box.Size - 2 * trim) * fontSize),
             new(uv.Min + uvTrim, uv.Size - 2 * uvTrim));

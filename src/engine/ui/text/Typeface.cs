@@ -3,10 +3,13 @@ using SkiaSharp;
 namespace ToteTown.Engine.UI;
 
 /// <summary>The game's one typeface, and the texture that holds a distance field for each of its glyphs.</summary>
-public sealed class Font : Texture
+public sealed class Typeface : Texture
 {
     /// <summary>The side of the texture, in pixels.</summary>
     public const int AtlasSize = Columns * CellSize;
+
+    /// <summary>How fast the field changes across an edge, for the texture's whole width.</summary>
+    public const float FieldPerUv = AtlasSize / (2 * Spread * EmSize);
 
     /// <summary>How far the field reaches on either side of a glyph's edge, in ems.</summary>
     internal const float Spread = 14f / EmSize;
@@ -16,14 +19,14 @@ public sealed class Font : Texture
     const int Columns = 15;
     const string Punctuation = "–—‘’“”•…€−";
 
-    static readonly Lazy<Font> Loaded = new(() => new());
+    static readonly Lazy<Typeface> Loaded = new(() => new());
 
     readonly SKFont face;
     readonly Dictionary<char, Glyph> glyphs = [];
 
-    Font()
+    Typeface()
     {
-        using var file = typeof(Font).Assembly.GetManifestResourceStream("LilitaOne.ttf");
+        using var file = typeof(Typeface).Assembly.GetManifestResourceStream("LilitaOne.ttf");
         face = new(SKTypeface.FromData(SKData.Create(file)), EmSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         var latin = Enumerable.Range(' ', 256 - ' ').Select(code => (char)code).Where(each => !char.IsControl(each));
         foreach (char character in latin.Concat(Punctuation))
@@ -34,7 +37,7 @@ public sealed class Font : Texture
         CapHeight = -capital.Top / EmSize;
     }
 
-    public static Font Default => Loaded.Value;
+    public static Typeface Default => Loaded.Value;
 
     /// <summary>In ems.</summary>
     internal float CapHeight { get; }
