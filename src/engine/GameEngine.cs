@@ -75,8 +75,6 @@ public sealed class GameEngine : IDisposable
 
         // camera rig
 
-        // particles
-
         Audio.Step(Options.AudioOutput);
 
         Layout.ArrangeAll();

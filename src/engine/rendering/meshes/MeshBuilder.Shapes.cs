@@ -90,14 +90,7 @@ public sealed partial class MeshBuilder
         writer => Turnery.Tube(writer, path, startRadius, endRadius));
 
     /// <summary>A finished mesh in its own colours, or tinted.</summary>
-    public MeshBuilder Add(Mesh mesh, Color? tint = null) => Shape(tint ?? Color.White, mesh.Bounds.Size, writer =>
-    {
-        var source = writer.IsFar ? mesh.Far ?? mesh : mesh;
-        int first = writer.VertexCount;
-        foreach (var vertex in source.Vertices) writer.Add(vertex);
-        var corners = source.Indices;
-        for (int i = 0; i < corners.Length; i += 3) writer.Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
-    });
+    public MeshBuilder Add(Mesh mesh, Color? tint = null) => Shape(tint ?? Color.White, mesh.Bounds.Size, writer => writer.Add(mesh));
 
     MeshBuilder Round(Color color, float radius, float height, Func<int, IEnumerable<Turnery.Ring>> outline, int? sides = null) =>
         Shape(color, new(2 * radius, height, 2 * radius), writer =>

@@ -51,6 +51,15 @@ sealed class MeshWriter(float detail, bool isFar)
         return vertices.Count - 1;
     }
 
+    public void Add(Mesh mesh)
+    {
+        var source = isFar ? mesh.Far ?? mesh : mesh;
+        int first = VertexCount;
+        foreach (var vertex in source.Vertices) Add(vertex);
+        var corners = source.Indices;
+        for (int i = 0; i < corners.Length; i += 3) Triangle(first + corners[i], first + corners[i + 1], first + corners[i + 2]);
+    }
+
     /// <summary>Winds the triangle to agree with its normals, so mirrored shapes need no care; drops one without area.</summary>
     public void Triangle(int a, int b, int c)
     {

@@ -1,0 +1,57 @@
+namespace ToteTown.Engine.Rendering;
+
+/// <summary>A model's picture on a clear background, taken when a window first shows it.</summary>
+/// <param name="build">Makes the model. It never wakes, so it is pictured just as it was built.</param>
+public sealed class Portrait(Func<SceneObject> build) : Texture
+{
+    const float FieldOfView = 22;
+
+    /// <summary>Pixels along each side.</summary>
+    public int Resolution { get; init; } = 256;
+
+    /// <summary>Where the camera looks, in degrees: at 180 it faces a model that looks along +Z.</summary>
+    public float Yaw { get; init; } = 205;
+
+    public float Pitch { get; init; } = 12;
+
+    /// <summary>Above 1 the model overflows the picture.</summary>
+    public float Zoom { get; init; } = 1;
+
+    public static Sprite Of(Func<SceneObject> build) => new Portrait(build).ToSprite();
+
+    public static Sprite Of<T>(ITemplate<T> template) where T : Component => Of(() => template.Prototype.SceneObject);
+
+    public Sprite ToSprite() => new(this, new Vector2(Resolution));
+
+    /// <summary>Fills <paramref name="list"/> with the model, seen from where it just fills the picture.</summary>
+    public void Pose(RenderList list)
+    {
+        List<MeshRenderer> parts = [];
+        GameEngine.Current.Graph.BuildDormant(() => parts = build().GetAllInChildren<MeshRenderer>());
+        parts.RemoveAll(part => !part.Enabled);
+
+        list.Begin(Frame(parts));
+        foreach (var part in parts) part.Draw(list, distance: 0);
+        list.End();
+    }
+
+    View Frame(List<MeshRenderer> parts)
+    {
+        var rotation = Quaternion.Euler(Pitch, Yaw, 0);
+        var (min, max) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        foreach (var part in parts)
+        {
+            foreach (var vertex in part.Mesh.Vertices)
+            {
+                var seen = Quaternion.Conjugate(rotation) * part.Transform.TransformPoint(vertex.Position);
+                (min, max) = (Vector3.Min(min, seen), Vector3.Max(max, seen));
+            }
+        }
+
+        var box = min.X <= max.X ? new Bounds(min, max) : Bounds.Around(default, Vector3.One);
+        float reach = Math.Max(box.Size.X, box.Size.Y) * 0.53f / Zoom;
+        float distance = reach / MathF.Tan(FieldOfView * Scalar.ToRadians / 2) + box.Size.Z * 0.3f;
+        var eye = rotation * (box.Center + Vector3.Back * distance);
+        return View.Perspective(eye, rotation, FieldOfView, aspect: 1, distance / 10, distance + box.Size.Z + reach);
+    }
+}
