@@ -17,15 +17,15 @@ public static class CommandLine
         CustomParser = ParseSize,
     };
 
-    public static Option<GraphicsQuality?> QualityOption() => new("--quality")
+    public static Option<QualityLevel?> QualityOption() => new("--quality")
     {
         Description = "High unless the graphics are drawn in software.",
         HelpName = "low|high",
         CustomParser = given => given.Tokens[0].Value switch
         {
-            "low" => GraphicsQuality.Low,
-            "high" => GraphicsQuality.High,
-            _ => Refuse<GraphicsQuality?>(given, "--quality must be low or high."),
+            "low" => QualityLevel.Low,
+            "high" => QualityLevel.High,
+            _ => Refuse<QualityLevel?>(given, "--quality must be low or high."),
         },
     };
 

@@ -18,12 +18,12 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(options.Size.Width, options.Size.Height, App.ProductName);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
-        Quality = options.Quality ?? (DriverLog.IsSoftwareRenderer ? GraphicsQuality.Low : GraphicsQuality.High);
+        Quality = options.Quality ?? (DriverLog.IsSoftwareRenderer ? QualityLevel.Low : QualityLevel.High);
         RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
         if (options.FullScreen) ToggleFullScreen();
     }
 
-    public GraphicsQuality Quality { get; }
+    public QualityLevel Quality { get; }
 
     public int RefreshRate { get; }
 

@@ -3,11 +3,11 @@ using Raylib_cs;
 namespace ToteTown.Desktop.Window;
 
 /// <summary>Draws the running engine's frame: the world, then the screens over it. It lives as long as that engine.</summary>
-public sealed class ScreenPainter(GraphicsQuality quality) : IDisposable
+public sealed class ScreenPainter(QualityLevel quality) : IDisposable
 {
     readonly TextureCache textures = new();
 
-    public GraphicsQuality Quality => quality;
+    public QualityLevel Quality => quality;
 
     public void Draw()
     {

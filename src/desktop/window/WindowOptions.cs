@@ -1,9 +1,7 @@
 namespace ToteTown.Desktop.Window;
 
 /// <param name="Quality">Null chooses by the graphics driver.</param>
-public sealed record WindowOptions(WindowSize Size, GraphicsQuality? Quality = null, bool FullScreen = false);
-
-public enum GraphicsQuality { Low, High }
+public sealed record WindowOptions(WindowSize Size, QualityLevel? Quality = null, bool FullScreen = false);
 
 public readonly record struct WindowSize(int Width, int Height)
 {
