@@ -10,3 +10,6 @@ global using ToteTown.Foundation.Core.States;
 global using ToteTown.Foundation.Core.Text;
 global using ToteTown.Foundation.Core.Timers;
 global using ToteTown.Foundation.Numbers;
+global using ToteTown.Foundation.Gui;
+global using ToteTown.Foundation.Tutorial;
+global using Timer = ToteTown.Foundation.Gui.Timer;

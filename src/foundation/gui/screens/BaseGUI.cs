@@ -1,0 +1,43 @@
+namespace ToteTown.Foundation.Gui;
+
+/// <summary>A screen: made once by the <see cref="GUIController"/>, and from then on only shown and hidden.</summary>
+public abstract class BaseGUI : Component
+{
+    /// <summary>Runs once, as the next closing begins.</summary>
+    public Action? CloseCallback;
+
+    public Canvas MainCanvas => field ??= Require<Canvas>();
+
+    public string GuiName => GetType().Name;
+
+    GUIAnim Anim => field ??= Require<GUIAnim>();
+
+    public virtual void Open()
+    {
+        SceneObject.SetActive(true);
+        Anim.PlayAnim(GraphicState.Visible, OnOpened);
+    }
+
+    public virtual void Close()
+    {
+        CloseCallback?.Invoke();
+        CloseCallback = null;
+        Anim.PlayAnim(GraphicState.Hidden, () =>
+        {
+            SceneObject.SetActive(false);
+            OnClosed();
+        });
+    }
+
+    /// <summary>The show animation has ended.</summary>
+    public virtual void OnOpened() { }
+
+    /// <summary>The hide animation has ended.</summary>
+    public virtual void OnClosed() => SceneObject.SetActive(false);
+
+    public void OnClose(Action? callback) => CloseCallback = callback;
+
+    protected override void OnWake() => SetUp();
+
+    protected virtual void SetUp() { }
+}
