@@ -73,7 +73,7 @@ public sealed class GameEngine : IDisposable
 
         Components.Run(Hook.LateFrame);
 
-        // camera rig
+        CameraBrain.PlaceAll();
 
         Audio.Step(Options.AudioOutput);
 

@@ -3,6 +3,7 @@ global using System.Numerics;
 global using ToteTown.Engine;
 global using ToteTown.Engine.Animation;
 global using ToteTown.Engine.Audio;
+global using ToteTown.Engine.Cameras;
 global using ToteTown.Engine.Device;
 global using ToteTown.Engine.Diagnostics;
 global using ToteTown.Engine.Input;

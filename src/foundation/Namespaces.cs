@@ -1,4 +1,5 @@
 // The namespaces that this floor exports, to itself and to the floors above.
+global using Timer = ToteTown.Foundation.Gui.Timer;
 global using ToteTown.Foundation.Core.App;
 global using ToteTown.Foundation.Core.Chance;
 global using ToteTown.Foundation.Core.Collections;
@@ -9,7 +10,6 @@ global using ToteTown.Foundation.Core.Space;
 global using ToteTown.Foundation.Core.States;
 global using ToteTown.Foundation.Core.Text;
 global using ToteTown.Foundation.Core.Timers;
-global using ToteTown.Foundation.Numbers;
 global using ToteTown.Foundation.Gui;
+global using ToteTown.Foundation.Numbers;
 global using ToteTown.Foundation.Tutorial;
-global using Timer = ToteTown.Foundation.Gui.Timer;
