@@ -18,7 +18,7 @@ public sealed class Timer : Component
 
     public static string GetCountDownFormat(int seconds, TimerType type) => type switch
     {
-        TimerType.hour => seconds.(),
+        TimerType.hour => seconds.GetHourFormat(),
         TimerType.minute => seconds.ToMinuteFormat(),
         _ => seconds.ToString(),
     };
