@@ -1,5 +1,4 @@
 using Raylib_cs;
-using ToteTown.Desktop.Rendering;
 
 namespace ToteTown.Desktop.UI;
 

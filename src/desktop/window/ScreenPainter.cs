@@ -3,11 +3,18 @@ using Raylib_cs;
 namespace ToteTown.Desktop.Window;
 
 /// <summary>Draws the running engine's frame: the world, then the screens over it. It lives as long as that engine.</summary>
-public sealed class ScreenPainter(QualityLevel quality) : IDisposable
+public sealed class ScreenPainter : IDisposable
 {
     readonly TextureCache textures = new();
+    readonly CanvasRenderer canvases;
 
-    public QualityLevel Quality => quality;
+    public ScreenPainter(QualityLevel quality)
+    {
+        Quality = quality;
+        canvases = new(textures);
+    }
+
+    public QualityLevel Quality { get; }
 
     public void Draw()
     {
@@ -15,11 +22,12 @@ public sealed class ScreenPainter(QualityLevel quality) : IDisposable
 
         // world
 
-        // screens
+        canvases.DrawScreen();
     }
 
     public void Dispose()
     {
+        canvases.Dispose();
         textures.Dispose();
     }
 }
