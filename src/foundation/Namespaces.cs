@@ -1,8 +1,8 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using Timer = ToteTown.Foundation.Gui.Timer;
-global using ToteTown.Foundation.Core.App;
 global using ToteTown.Foundation.Core.Chance;
 global using ToteTown.Foundation.Core.Collections;
+global using ToteTown.Foundation.Core.Launch;
 global using ToteTown.Foundation.Core.Pooling;
 global using ToteTown.Foundation.Core.Records;
 global using ToteTown.Foundation.Core.Singletons;

@@ -1,4 +1,4 @@
-namespace ToteTown.Foundation.Core.App;
+namespace ToteTown.Foundation.Core.Launch;
 
 /// <summary>Owns the shared pause and the vibrator, and hosts routines for components that may be inactive.</summary>
 public sealed class MolEManager : AutoInstantiateSingletonMol<MolEManager>

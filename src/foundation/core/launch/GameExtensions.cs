@@ -1,4 +1,4 @@
-namespace ToteTown.Foundation.Core.App;
+namespace ToteTown.Foundation.Core.Launch;
 
 /// <summary>What happens once at every launch, and the rules of the rating prompt.</summary>
 public static class GameExtensions

@@ -1,4 +1,4 @@
-namespace ToteTown.Foundation.Core.App;
+namespace ToteTown.Foundation.Core.Launch;
 
 /// <summary>Passes requests to vibrate on to a device that can, if one has been set.</summary>
 public sealed class VibratorController

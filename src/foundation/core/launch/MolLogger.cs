@@ -1,4 +1,4 @@
-namespace ToteTown.Foundation.Core.App;
+namespace ToteTown.Foundation.Core.Launch;
 
 /// <summary>Writes coloured lines to the debug log.</summary>
 public static class MolLogger
