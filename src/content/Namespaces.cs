@@ -1,3 +1,4 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using ToteTown.Content;
 global using ToteTown.Content.Kit;
+global using ToteTown.Content.Screens;

@@ -11,6 +11,7 @@ public static class ToteTownGame
     {
         SettingsFile.Check();
         Controls.Bind();
+        ScreenCatalog.Register();
         RegisterScenes();
 
         scene ??= FirstScene;

@@ -61,6 +61,15 @@ public static class Skin
         canvas.Round(new(3, 3, 27, 25), 7, Color.White);
     }, border: 14);
 
+    public static readonly Sprite SwitchOn = Switch(Palette.Buy, knobLeft: 64);
+    public static readonly Sprite SwitchOff = Switch(Quiet, knobLeft: 0);
+
+    public static readonly Sprite Cross = Sprite.Painted(36, 36, canvas =>
+    {
+        var cross = Figure.Line("M9 9 L27 27 M27 9 L9 27", 12);
+        canvas.Inked(cross.Path.ToSvgPathData(), Color.White);
+    });
+
     /// <summary>A white sunburst that fades outwards, to stand behind a prize.</summary>
     public static readonly Sprite Rays = Sprite.Painted(256, 256, canvas =>
     {
@@ -99,6 +108,17 @@ public static class Skin
         canvas.Round(new(43, 5, 133, 62), 13, color.Lighter(0.55f), color);
         canvas.Round(new(43, 8, 133, 62), 13, color.Lighter(0.2f), color);
         canvas.Gleam(56, 17);
+    });
+
+    static Sprite Switch(Color color, float knobLeft) => Sprite.Painted(120, 56, canvas =>
+    {
+        canvas.Round(new(2, 4, 118, 52), 24, Palette.Ink);
+        canvas.Round(new(6, 8, 114, 48), 20, Shade(color));
+        canvas.Round(new(6, 13, 114, 48), 20, color);
+        canvas.Translate(knobLeft, 0);
+        canvas.Round(new(0, 0, 56, 56), 28, Palette.Ink);
+        canvas.Round(new(4, 4, 52, 52), 24, Color.Hex(0xCFC8E8));
+        canvas.Round(new(5, 4, 51, 47), 23, Color.White);
     });
 
     /// <summary>Darker without turning muddy: the colour deepens and leans to the ink's violet.</summary>

@@ -1,0 +1,12 @@
+namespace ToteTown.Content.Screens;
+
+/// <summary>Every screen that is opened by its type, one to a line.</summary>
+public static class ScreenCatalog
+{
+    public static void Register()
+    {
+        Resources.RegisterTemplate(ClickTutorialController.TemplatePath, Overlays.ClickTutorial);
+    }
+
+    public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);
+}
