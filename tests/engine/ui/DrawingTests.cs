@@ -1,0 +1,107 @@
+namespace ToteTown.Tests.UI;
+
+public sealed class DrawingTests : Stage
+{
+    readonly CanvasPainter painter = new();
+
+    [Theory]
+    [InlineData("<color=#00FF00>Lv1</color> $5", 6)]
+    [InlineData("<BOUNCE><RAINB>5/S</RAINB></BOUNCE>", 3)]
+    [InlineData("</color>a < b <i>", 9)]
+    [InlineData("<color=#nope>日<", 15)]
+    public void Known_tags_vanish_and_everything_else_is_text(string text, int characters) =>
+        Assert.Equal(characters, Label(text).CharacterCount);
+
+    [Fact]
+    public void Typed_text_shows_its_first_letters_in_their_colours_and_final_places()
+    {
+        var label = Label("a<COLOR=#FF0000>b<color=#0000FF>c</color>d</COLOR>ef");
+        var whole = Vertices();
+        label.VisibleCharacters = 5;
+
+        Assert.Equal(whole[..20], Vertices());
+        Assert.Equal(new[] { Color.White, Color.Red, Color.Blue, Color.Red, Color.White }.Select(color => color.Vector),
+            Vertices().Chunk(4).Select(quad => quad[0].Color));
+    }
+
+    [Theory]
+    [InlineData(false, 5, 8), InlineData(true, 18, 30)]
+    public void Long_text_shrinks_into_its_box_and_less_so_when_it_may_wrap(bool wraps, float least, float most)
+    {
+        var label = Label("Carry the workers home before the tide comes in again today");
+        (label.FontSize, label.Wraps) = (30, wraps);
+
+        Assert.InRange(label.ShownFontSize, least, most);
+        var box = new Edges(-2, -2).Shrink(label.RectTransform.ScreenRect);
+        Assert.All(Vertices(), vertex => Assert.True(box.Contains(vertex.Position.XY)));
+    }
+
+    [Theory]
+    [InlineData("I", true), InlineData("O", false)]
+    public void The_atlas_is_inside_a_glyph_where_its_ink_is(string letter, bool isInkedInTheMiddle)
+    {
+        Label(letter);
+        var quad = Vertices();
+        byte[] atlas = Typeface.Default.RenderAtlas();
+        bool IsInked(Vector2 uv) => atlas[(int)(uv.Y * Typeface.AtlasSize) * Typeface.AtlasSize + (int)(uv.X * Typeface.AtlasSize)] > 127;
+
+        Assert.Equal(isInkedInTheMiddle, IsInked((quad[0].Uv + quad[2].Uv) / 2));
+        Assert.DoesNotContain(quad, corner => IsInked(corner.Uv));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.3f), InlineData(FillMethod.Vertical, 0.5f), InlineData(FillMethod.Radial, 0.375f)]
+    [InlineData(FillMethod.Radial, 1), InlineData(FillMethod.Radial, 0)]
+    public void A_filled_image_covers_its_share(FillMethod method, float amount)
+    {
+        var image = Tile(root, 100, 100).SceneObject.Require<Image>();
+        (image.Sprite, image.FillMethod, image.FillAmount) = (new(Texture.White, new(30), border: 10), method, amount);
+
+        float area = Vertices().Chunk(4)
+            .Sum(quad => Vector3.Cross(quad[2].Position - quad[0].Position, quad[3].Position - quad[1].Position).Length() / 2);
+
+        Assert.Equal(amount * 10_000, area, 1f);
+    }
+
+    [Fact]
+    public void A_long_list_draws_only_the_rows_in_view_and_scrolls_without_allocating()
+    {
+        var list = List(500);
+        var counter = Label("");
+        void Frames()
+        {
+            for (int frame = 100; frame < 200; frame++)
+            {
+                list.Velocity = new(0, 900);
+                counter.SetText($"{frame}s");
+                engine.Step();
+                painter.PaintScreen();
+            }
+        }
+
+        Frames();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var masked = painter.PaintScreen().Batches.ToArray().Single(batch => batch.Clip == list.RectTransform.ScreenRect);
+        Assert.InRange(masked.QuadCount, 12, 20);
+        Assert.Equal("199s", counter.Text);
+    }
+
+    [Fact]
+    public void Signs_face_the_eye_farthest_first_and_vanish_behind_it_or_out_of_range()
+    {
+        foreach (float x in new[] { 5, -5, 10, 30 }) WorldCanvas.Create("Sign", null, new(x, 0, 0), new(200, 100)).SceneObject.Add<Image>();
+
+        var vertices = painter.PaintWorld(Vector3.Zero, Quaternion.LookRotation(Vector3.Right)).Vertices;
+
+        Assert.Equal(8, vertices.Length);
+        Near.Equal(new Vector3(10, -0.5f, 1), vertices[0].Position);
+        Near.Equal(new Vector3(5, 0.5f, -1), vertices[6].Position);
+    }
+
+    Label Label(string text) => root.AddChild("Label").Pin(Anchor.Center, Vector2.Zero, new(200, 100)).Add(new Label { Text = text });
+
+    DrawVertex[] Vertices() => painter.PaintScreen().Vertices.ToArray();
+}
