@@ -1,5 +1,6 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using Timer = ToteTown.Foundation.Gui.Timer;
+global using ToteTown.Foundation.Audio;
 global using ToteTown.Foundation.Core.Chance;
 global using ToteTown.Foundation.Core.Collections;
 global using ToteTown.Foundation.Core.Launch;

@@ -7,7 +7,7 @@ public static class Music
 {
     const int Sections = 5;
     const int BarsInSection = 8;
-    const float Peak = 0.22f;
+    const float Peak = 0.3f;
 
     const string Verse = """
         E5 .  G5 E5 .  C5 D5 E5 | G5 -  .  B4 .  E5 G5 .  | A5 .  A5 G5 .  F5 C5 F5 | D5 -  -  .  G4 A4 B4 D5
