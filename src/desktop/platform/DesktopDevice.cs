@@ -8,8 +8,6 @@ sealed class DesktopDevice(GameWindow window) : IDevice
 {
     const int Megabyte = 1024 * 1024;
 
-    readonly Lazy<HttpClient> client = new(() => new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = 16 * Megabyte });
-
     public Vector2 ScreenSize => window.Size;
 
     public int RefreshRate => window.RefreshRate;
@@ -32,19 +30,5 @@ sealed class DesktopDevice(GameWindow window) : IDevice
         }
     }
 
-    public Task<WebResponse> Get(Uri address) => Task.Run(() => Fetch(address));
-
-    async Task<WebResponse> Fetch(Uri address)
-    {
-        try
-        {
-            using var response = await client.Value.GetAsync(address);
-            byte[] body = await response.Content.ReadAsByteArrayAsync();
-            return new WebResponse((int)response.StatusCode, System.Text.Encoding.UTF8.GetString(body));
-        }
-        catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
-        {
-            return WebResponse.Unreachable;
-        }
-    }
+    public Task<WebResponse> Get(Uri address) => Http.Get(address);
 }

@@ -4,6 +4,7 @@ namespace ToteTown.Engine.Animation;
 public sealed class AnimationClip(float seconds, bool loops = true) : Motion
 {
     readonly List<(string Joint, int Hash, Func<float, JointPose> Pose)> tracks = [];
+    readonly List<(float At, string Name)> events = [];
 
     internal override IEnumerable<string> Joints => tracks.Select(track => track.Joint);
 
@@ -14,6 +15,22 @@ public sealed class AnimationClip(float seconds, bool loops = true) : Motion
         return this;
     }
 
+    /// <summary>Tells the listener on the animator's object when the clip passes <paramref name="at"/>, from 0 up to 1.</summary>
+    public AnimationClip Event(float at, string name)
+    {
+        events.Add((at, name));
+        return this;
+    }
+
+    internal override void RaiseEvents(double from, double to, Animator animator)
+    {
+        foreach (var (at, name) in events)
+        {
+            double next = loops ? at + Math.Ceiling(from - at) : at;
+            if (from <= next && next < to) animator.Get<IAnimationEventListener>()?.PatchEvent(name);
+        }
+    }
+
     internal override float Rate(Animator animator) => 1 / seconds;
 
     internal override void AddTo(Span<JointPose> poses, float cycles, float weight, Animator animator)
@@ -21,4 +38,9 @@ public sealed class AnimationClip(float seconds, bool loops = true) : Motion
         float progress = loops ? Scalar.Repeat(cycles, 1) : Scalar.Clamp01(cycles);
         foreach (var (_, hash, pose) in tracks) poses[animator.Controller.JointIndex(hash)] += pose(progress) * weight;
     }
+}
+
+public interface IAnimationEventListener
+{
+    void PatchEvent(string name);
 }

@@ -21,7 +21,9 @@ sealed class LayerPlayer(AnimatorLayer layer, int[] joints, int jointCount)
     {
         TakeTransition(animator);
         float speed = State.SpeedParameter is { } parameter ? animator.GetFloat(parameter) : 1;
+        double before = cycles;
         cycles += seconds * speed * State.Motion.Rate(animator);
+        if (Weight > 0) State.Motion.RaiseEvents(before, cycles, animator);
         fadeElapsed += seconds;
 
         // Whole cycles past the first change nothing, and would wear away the precision of a long-running loop.

@@ -11,4 +11,7 @@ public abstract class Motion
 
     /// <summary>Adds its pose after <paramref name="cycles"/> plays, times the weight, to those of the animator's joints.</summary>
     internal abstract void AddTo(Span<JointPose> poses, float cycles, float weight, Animator animator);
+
+    /// <summary>Raises the events that lie from one count of plays up to another.</summary>
+    internal virtual void RaiseEvents(double from, double to, Animator animator) { }
 }

@@ -1,0 +1,104 @@
+namespace ToteTown.Tests.Cameras;
+
+public sealed class CameraRigTests : IDisposable
+{
+    readonly TestEngine engine = new();
+    readonly Transform pivot = new SceneObject("pivot").Transform;
+    readonly Camera camera = new SceneObject("camera").Add<Camera>();
+    readonly CameraBrain brain;
+    readonly VirtualCamera rig;
+
+    public CameraRigTests()
+    {
+        brain = camera.SceneObject.Add<CameraBrain>();
+        rig = Behind(distance: 8);
+    }
+
+    Vector3 Eye => camera.Transform.Position;
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void The_foremost_camera_is_blended_to_and_an_interrupted_blend_does_not_jump()
+    {
+        Near.Equal(new(0, 0, -8), Settled());
+        Behind(distance: 50).Priority = -1;
+        var far = Behind(distance: 20);
+        engine.Step().Run(0.5f);
+        Near.Equal(new(0, 0, -14), Eye, 0.01f);
+
+        far.Enabled = false;
+        engine.Step(2);
+        Near.Equal(new(0, 0, -14), Eye, 0.05f);
+        Near.Equal(new(0, 0, -8), Settled());
+        Assert.Same(rig, brain.Live);
+    }
+
+    [Fact]
+    public void A_camera_without_a_target_to_follow_turns_to_what_it_looks_at()
+    {
+        (rig.Follow, rig.Transform.Position) = (null, new(5, 0, 0));
+        Near.Equal(new(5, 0, 0), Settled());
+        Near.Equal(Vector3.Left, camera.Transform.Forward);
+    }
+
+    [Fact]
+    public void A_wall_draws_the_camera_in_at_once_and_lets_it_out_gently()
+    {
+        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All });
+        var wall = Wall(new(0, 0, -4), new(9, 9, 2));
+        engine.Step();
+        Near.Equal(new(0, 0, -2.7f), Eye, 0.02f);
+
+        collision.Enabled = false;
+        Near.Equal(new(0, 0, -8), Settled());
+        (collision.Enabled, wall.IsTrigger) = (true, true);
+        engine.Step();
+        Assert.InRange(Eye.Z, -3.5f, -2.75f);
+        Near.Equal(new(0, 0, -8), Settled(), 0.01f);
+    }
+
+    [Theory]
+    [InlineData(10), InlineData(60), InlineData(240)]
+    public void However_the_target_runs_and_turns_in_a_room_it_keeps_its_place_on_screen_and_no_wall_is_entered(int rate)
+    {
+        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All });
+        var noise = rig.SceneObject.Add<CameraNoise>();
+        foreach (var side in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
+            Wall(side * 5.05f, new Vector3(11) - Vector3.Abs(side) * 10.9f);
+
+        for (int frame = 0; frame < 2000; frame++)
+        {
+            // Up to 0.2 from a wall, which is closer than the camera's own radius.
+            pivot.Position = Vector3.Clamp(pivot.Position + Rng.InsideUnitSphere, new(-4.8f), new(4.8f));
+            pivot.EulerAngles = new(Rng.Range(-88f, 88), Rng.Range(0f, 360), 0);
+            (engine.FrameLength, noise.AmplitudeGain) = (Rng.Range(0.5f, 1.5f) / rate, frame < 1000 ? 0 : 5);
+            engine.Step();
+
+            Near.Equal(Vector3.Clamp(Eye, new(-4.86f), new(4.86f)), Eye);
+            if (noise.AmplitudeGain == 0) Near.Equal(Vector2.Zero, camera.Transform.InverseTransformPoint(pivot.Position).XY);
+        }
+    }
+
+    [Fact]
+    public void Noise_shakes_the_view_by_its_gain_and_leaves_nothing_behind()
+    {
+        var noise = rig.SceneObject.Add(new CameraNoise { AmplitudeGain = 2 });
+        float widest = Enumerable.Range(0, 60).Select(_ => engine.Step()).Max(_ => Vector3.Angle(camera.Transform.Forward, pivot.Forward));
+        Assert.InRange(widest, 0.5f, 2);
+
+        noise.AmplitudeGain = 0;
+        Near.Equal(new(0, 0, -8), Settled());
+    }
+
+    Vector3 Settled()
+    {
+        engine.Run(2);
+        return Eye;
+    }
+
+    VirtualCamera Behind(float distance) =>
+        new SceneObject("rig").Add(new VirtualCamera { Follow = pivot, LookAt = pivot, CameraDistance = distance });
+
+    static BoxCollider Wall(Vector3 center, Vector3 size) => new SceneObject("wall").Add(new BoxCollider { Center = center, Size = size });
+}
