@@ -28,6 +28,16 @@ public static class GameExtensions
     /// <summary>The player is asked at the first chance and at the fifth, and never again.</summary>
     public static bool CanRate() => PlayerDatas.RateCount is 1 or 5;
 
+    /// <summary>Counts a chance to ask for a rating. <paramref name="finish"/> runs at once, or when the question closes.</summary>
+    public static void CheckRateApp(Action? finish = null)
+    {
+        PlayerDatas.RateCount++;
+        if (CanRate() && !PlayerDatas.IsRatedApp) RateApp(finish);
+        else finish?.Invoke();
+    }
+
+    public static void RateApp(Action? finish = null) => GUIController.Ins.Open<RateGUI>()?.OnClose(finish);
+
     public static void OpenStorePage()
     {
         PlayerDatas.IsRatedApp = true;
