@@ -6,7 +6,7 @@ namespace ToteTown.Content.Kit;
 /// </summary>
 public sealed class Popup : Page
 {
-    public static readonly Color Dimming = Color.Hex(0x1B1440, 0.62f);
+    public static readonly Color Dimming = Color.Hex(0x1F1355, 0.7f);
 
     public Popup(string title, float width, float height, Color? color = null, int sortOrder = SortOrder.Popup) : base(sortOrder)
     {

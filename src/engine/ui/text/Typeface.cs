@@ -14,6 +14,9 @@ public sealed class Typeface : Texture
     /// <summary>How far the field reaches on either side of a glyph's edge, in ems.</summary>
     internal const float Spread = 14f / EmSize;
 
+    /// <summary>In ems. The font's own space is so narrow that outlines close it.</summary>
+    const float SpaceWidth = 0.28f;
+
     const int EmSize = 64;
     const int CellSize = 96;
     const int Columns = 15;
@@ -33,6 +36,7 @@ public sealed class Typeface : Texture
         {
             if (face.ContainsGlyph(character)) glyphs[character] = Measure(character, cell: glyphs.Count);
         }
+        glyphs[' '] = glyphs['\u00A0'] = glyphs[' '] with { Advance = SpaceWidth };
         face.MeasureText("H", out var capital);
         CapHeight = -capital.Top / EmSize;
     }
