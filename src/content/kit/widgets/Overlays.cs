@@ -15,7 +15,8 @@ public static class Overlays
     {
         var root = Box.Create("FlyingIcon");
         var icon = root.Icon(Icons.Coin);
-        return root.With(new JumpIcon { iconImage = icon, fadeGraphics = [icon] });
+        float pixels = Display.Size.Y / Canvas.ReferenceSize.Y;
+        return root.With(new JumpIcon { iconImage = icon, fadeGraphics = [icon], jumpPower = 70 * pixels, jumpRange = 110 * pixels });
     });
 
     static readonly Sprite Spotlight = Sprite.Painted(96, 96, canvas =>

@@ -31,12 +31,12 @@ public sealed class Typeface : Texture
     {
         using var file = typeof(Typeface).Assembly.GetManifestResourceStream("LilitaOne.ttf");
         face = new(SKTypeface.FromData(SKData.Create(file)), EmSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        var latin = Enumerable.Range(' ', 256 - ' ').Select(code => (char)code).Where(each => !char.IsControl(each));
-        foreach (char character in latin.Concat(Punctuation))
+        var latin = Enumerable.Range(' ', 256 - ' ').Select(code => (char)code).Where(HasInk);
+        foreach (char character in latin.Concat(Punctuation).Append(' '))
         {
             if (face.ContainsGlyph(character)) glyphs[character] = Measure(character, cell: glyphs.Count);
         }
-        glyphs[' '] = glyphs['\u00A0'] = glyphs[' '] with { Advance = SpaceWidth };
+        glyphs[' '] = glyphs[' '] with { Advance = SpaceWidth };
         face.MeasureText("H", out var capital);
         CapHeight = -capital.Top / EmSize;
     }
@@ -53,17 +53,21 @@ public sealed class Typeface : Texture
     public byte[] RenderAtlas()
     {
         var pixels = new byte[AtlasSize * AtlasSize];
-        foreach (var (character, glyph) in glyphs)
+        var outlines = glyphs.Select(each => (each.Value, face.GetGlyphPath(face.GetGlyph(each.Key)))).ToArray();
+        Parallel.ForEach(outlines, each =>
         {
+            var (glyph, outline) = each;
             var corner = Vector2.Round(new Vector2(glyph.Uv.X, 1 - glyph.Uv.Max.Y) * AtlasSize);
             var size = Vector2.Round(glyph.Box.Size * EmSize);
-            using var outline = face.GetGlyphPath(face.GetGlyph(character));
             outline.Offset(-glyph.Box.X * EmSize, glyph.Box.Max.Y * EmSize);
             new DistanceField(outline, (int)size.X, (int)size.Y, Spread * EmSize)
                 .CopyTo(pixels.AsSpan((int)corner.Y * AtlasSize + (int)corner.X), AtlasSize);
-        }
+            outline.Dispose();
+        });
         return pixels;
     }
+
+    static bool HasInk(char character) => !char.IsControl(character) && !char.IsWhiteSpace(character);
 
     Glyph Measure(char character, int cell)
     {
