@@ -6,6 +6,7 @@ public static class ScreenCatalog
     public static void Register()
     {
         Resources.RegisterTemplate(ClickTutorialController.TemplatePath, Overlays.ClickTutorial);
+        Add(RatingScreen.Build);
     }
 
     public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);

@@ -29,6 +29,7 @@ sealed class WidgetGallery : Component
         var bar = Require<GetPointBar>();
         shop.Clicked += () => GUIController.Ins.Open<GalleryShop>();
         options.Clicked += () => GUIController.Ins.Open<GalleryOptions>();
+        rate.Clicked += () => GUIController.Ins.Open<RateGUI>();
         collect.Clicked += () => bar.Get(10, collect.Transform.Position, step: () => cash.SetText($"${coins += 25}"));
     }
 

@@ -13,6 +13,7 @@ sealed class WidgetsChapter : Chapter
         FollowTheTutorial(play, gallery);
         Browse(play);
         ChangeSettings(play, gallery);
+        Rate(play, gallery);
 
         TransitionGUI.Ins!.ShowTransition();
         play.Wait(0.15f).Screenshot("curtain").WaitUntil(() => !TransitionGUI.Ins.IsShowing, timeout: 2);
@@ -44,6 +45,14 @@ sealed class WidgetsChapter : Chapter
         play.Wait(0.2f).Screenshot("settings-beside-an-ad");
         Close<GalleryOptions>(play);
         gallery.rectangle.SceneObject.SetActive(false);
+    }
+
+    static void Rate(Playthrough play, WidgetGallery gallery)
+    {
+        int given = 0;
+        RateGUI.OnRate.Listen(stars => given = stars);
+        play.Click(gallery.rate).Wait(0.5f).Click(Scene.Find<RateGUI>()!.stars[3]).Wait(0.2f).Screenshot("rating");
+        play.Expect(given == 4).WaitUntil(() => !BasePopupGUI.HasOpeningPopup, timeout: 2);
     }
 
     static void Close<T>(Playthrough play) where T : BasePopupGUI =>
