@@ -1,2 +1,12 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using ToteTown.Play.Gameplay;
+global using ToteTown.Play.Characters;
+global using ToteTown.Play.Characters.Abilities;
+global using ToteTown.Play.Characters.Clicking;
+global using ToteTown.Play.Characters.Climbing;
+global using ToteTown.Play.Characters.Demo;
+global using ToteTown.Play.Characters.Forces;
+global using ToteTown.Play.Characters.Sensing;
+global using ToteTown.Play.Characters.Steering;
+global using ToteTown.Play.Characters.Viewing;
+global using ToteTown.Play.Characters.Zones;

@@ -1,0 +1,13 @@
+namespace ToteTown.Play.Characters.Forces;
+
+/// <summary>A ground that pushes one way, or away from its centre.</summary>
+public sealed class ForceGround : EnvironmentForce
+{
+    public bool pushFromCenter;
+
+    /// <summary>Without one, the ground's own forward counts.</summary>
+    public Transform? director;
+
+    public override Vector3 GetForceDirection(Vector3 characterPosition) =>
+        pushFromCenter ? characterPosition - Transform.Position : (director ?? Transform).Forward;
+}

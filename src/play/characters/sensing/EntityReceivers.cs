@@ -1,0 +1,18 @@
+namespace ToteTown.Play.Characters.Sensing;
+
+// Components beside a trigger collider implement these to hear of characters and vehicles.
+
+public interface IEntityEnter
+{
+    void OnEntityEnter(SceneObject entity);
+}
+
+public interface IEntityStay
+{
+    void OnEntityStay(SceneObject entity);
+}
+
+public interface IEntityExit
+{
+    void OnEntityExit(SceneObject entity);
+}
