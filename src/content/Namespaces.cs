@@ -3,3 +3,4 @@ global using ToteTown.Content;
 global using ToteTown.Content.Kit;
 global using ToteTown.Content.Screens;
 global using ToteTown.Content.Sounds;
+global using ToteTown.Content.Avatar;

@@ -46,7 +46,7 @@ public sealed class ClicktableRaycaster_Qex : Component
     ClicktableObject_Qex? Raycast(Vector2 position)
     {
         if (UIRaycastHelper.IsPositionOverUI(position)) return null;
-        var ray = camera.ScreenPointToRay(position);
+        var ray = camera.ScreenToRay(position);
         Casts.Ray(ray.Origin, ray.Direction, out var hit, rayDistance, selectableLayer);
         return hit.Collider?.Get<ClicktableObject_Qex>() is { Clicktable: true } target ? target : null;
     }
