@@ -1,6 +1,6 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using ToteTown.Content;
+global using ToteTown.Content.Avatar;
 global using ToteTown.Content.Kit;
 global using ToteTown.Content.Screens;
 global using ToteTown.Content.Sounds;
-global using ToteTown.Content.Avatar;

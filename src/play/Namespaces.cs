@@ -1,5 +1,4 @@
 // The namespaces that this floor exports, to itself and to the floors above.
-global using ToteTown.Play.Gameplay;
 global using ToteTown.Play.Characters;
 global using ToteTown.Play.Characters.Abilities;
 global using ToteTown.Play.Characters.Clicking;
@@ -10,3 +9,4 @@ global using ToteTown.Play.Characters.Sensing;
 global using ToteTown.Play.Characters.Steering;
 global using ToteTown.Play.Characters.Viewing;
 global using ToteTown.Play.Characters.Zones;
+global using ToteTown.Play.Gameplay;

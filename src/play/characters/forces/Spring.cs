@@ -5,7 +5,6 @@ public sealed class Spring : Component, IGround
 {
     public float force;
 
-    SpringAnimation? anim;
 
     public void OnCharacterLanded(SimpleCharacterController player) => Throw(player);
 
@@ -13,11 +12,9 @@ public sealed class Spring : Component, IGround
 
     public bool IsSkipCharacterLanded(SimpleCharacterController player) => true;
 
-    protected override void OnStart() => anim = Get<SpringAnimation>();
 
     void Throw(SimpleCharacterController player)
     {
         player.Jump(force);
-        anim?.Play(null);
     }
 }
