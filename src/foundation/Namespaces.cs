@@ -15,3 +15,4 @@ global using ToteTown.Foundation.Core.Timers;
 global using ToteTown.Foundation.Gui;
 global using ToteTown.Foundation.Numbers;
 global using ToteTown.Foundation.Tutorial;
+global using ToteTown.Foundation.Animation;

@@ -10,11 +10,11 @@ public sealed class PointerTests : Stage
         var button = Button(root);
         Tile(button.RectTransform, 20, 20);
 
-        Stroke(Middle, Middle + new Vector2(300, 0));
-        Stroke(Middle + new Vector2(300, 0), Middle);
+        engine.Stroke(Middle, Middle + new Vector2(300, 0));
+        engine.Stroke(Middle + new Vector2(300, 0), Middle);
         Assert.Equal((0, false), (clicks, button.IsHeld));
 
-        Stroke(Middle, Middle + new Vector2(40, 0));
+        engine.Stroke(Middle, Middle + new Vector2(40, 0));
         Assert.Equal(1, clicks);
     }
 
@@ -27,7 +27,7 @@ public sealed class PointerTests : Stage
         cover.Add(new CanvasGroup { BlocksRaycasts = blocks });
         Tile(cover, 500, 500);
 
-        Stroke(Middle);
+        engine.Stroke(Middle);
 
         Assert.Equal(expected, clicks);
     }
@@ -37,9 +37,9 @@ public sealed class PointerTests : Stage
     {
         var group = root.Add(new CanvasGroup { Interactable = false });
         var button = Button(root);
-        Stroke(Middle);
+        engine.Stroke(Middle);
         (group.Interactable, button.Interactable) = (true, false);
-        Stroke(Middle);
+        engine.Stroke(Middle);
 
         Assert.Equal(0, clicks);
     }
@@ -48,8 +48,8 @@ public sealed class PointerTests : Stage
     public void A_listener_that_throws_is_logged_and_leaves_the_pointer_working()
     {
         Button(root).Clicked += () => throw new InvalidOperationException();
-        Stroke(Middle);
-        Stroke(Middle);
+        engine.Stroke(Middle);
+        engine.Stroke(Middle);
 
         Assert.Equal((2, 2), (clicks, engine.TakeErrors().Length));
     }
@@ -62,7 +62,7 @@ public sealed class PointerTests : Stage
         List<float> values = [];
         slider.ValueChanged += values.Add;
 
-        Stroke(Middle - new Vector2(50, 0), Middle + new Vector2(400, 200), Middle + new Vector2(500, 0));
+        engine.Stroke(Middle - new Vector2(50, 0), Middle + new Vector2(400, 200), Middle + new Vector2(500, 0));
 
         Assert.Equal([0.25f, 1], values);
         Assert.Equal(740, slider.handle.Position.X);
@@ -74,7 +74,7 @@ public sealed class PointerTests : Stage
         var list = List(500, () => clicks++);
         Clock.TimeScale = 0;
 
-        Stroke([.. Enumerable.Range(0, 6).Select(step => Middle + new Vector2(10, 20 * step))]);
+        engine.Stroke([.. Enumerable.Range(0, 6).Select(step => Middle + new Vector2(10, 20 * step))]);
         engine.Run(3);
 
         Assert.InRange(list.content.AnchoredPosition.Y, 200, 500);
@@ -85,10 +85,10 @@ public sealed class PointerTests : Stage
     public void A_list_takes_a_shaky_click_but_none_on_what_its_mask_hides()
     {
         List(500, () => clicks++);
-        Stroke(Middle + new Vector2(10, -200));
+        engine.Stroke(Middle + new Vector2(10, -200));
         Assert.Equal(0, clicks);
 
-        Stroke(Middle + new Vector2(10, 0), Middle + new Vector2(12, 4));
+        engine.Stroke(Middle + new Vector2(10, 0), Middle + new Vector2(12, 4));
         Assert.Equal(1, clicks);
     }
 
@@ -102,7 +102,7 @@ public sealed class PointerTests : Stage
         engine.Run(2);
         Assert.Equal(end, list.content.AnchoredPosition.Y, 0.1f);
 
-        Stroke(Middle, Middle + new Vector2(0, 300));
+        engine.Stroke(Middle, Middle + new Vector2(0, 300));
         Assert.InRange(list.content.AnchoredPosition.Y, end + 20, end + 150);
         engine.Run(2);
         Assert.Equal(end, list.content.AnchoredPosition.Y, 0.1f);

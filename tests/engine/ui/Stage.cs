@@ -1,6 +1,6 @@
 namespace ToteTown.Tests.UI;
 
-/// <summary>An engine with one canvas, and a hand on the pointer.</summary>
+/// <summary>An engine with one canvas.</summary>
 public abstract class Stage : IDisposable
 {
     protected static readonly Vector2 Middle = new(640, 360);
@@ -18,19 +18,6 @@ public abstract class Stage : IDisposable
         var tile = parent.AddChild("Tile").Pin(Anchor.Center, Vector2.Zero, new(width, height));
         tile.Add(new Image { RaycastTarget = true });
         return tile;
-    }
-
-    /// <summary>Presses at the first point, passes the others a frame apart, and lets go.</summary>
-    protected void Stroke(params Vector2[] points)
-    {
-        engine.Input.IsPointerDown = true;
-        foreach (var point in points)
-        {
-            engine.Input.Pointer = point;
-            engine.Step();
-        }
-        engine.Input.IsPointerDown = false;
-        engine.Step();
     }
 
     /// <summary>A view of 400 by 300 onto a grid of buttons, four to a row of 100.</summary>

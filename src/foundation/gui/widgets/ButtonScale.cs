@@ -16,6 +16,7 @@ public sealed class ButtonScale : Button
     {
         base.OnPointerClick(pointer);
         OnClickButtonCallback.Raise(SceneObject.Name);
+        if (!muteClickSound) AudioManager.Ins?.PlayButtonClickSFX();
     }
 
     protected override void OnStart() => Transition = ControlTransition.ColorTint;
