@@ -1,5 +1,6 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using Timer = ToteTown.Foundation.Gui.Timer;
+global using ToteTown.Foundation.Animation;
 global using ToteTown.Foundation.Audio;
 global using ToteTown.Foundation.Core.Chance;
 global using ToteTown.Foundation.Core.Collections;
@@ -15,4 +16,3 @@ global using ToteTown.Foundation.Core.Timers;
 global using ToteTown.Foundation.Gui;
 global using ToteTown.Foundation.Numbers;
 global using ToteTown.Foundation.Tutorial;
-global using ToteTown.Foundation.Animation;

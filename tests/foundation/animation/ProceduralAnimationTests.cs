@@ -4,7 +4,9 @@ namespace ToteTown.Tests.Animation;
 
 public sealed class ProceduralAnimationTests : GuiFixture
 {
-    readonly Transform thing = new SceneObject("thing").Transform;
+    readonly Transform thing;
+
+    public ProceduralAnimationTests() => thing = new SceneObject("thing").Transform;
 
     [Theory]
     [InlineData(AnimPivot.Positive, false, 5, 7), InlineData(AnimPivot.Center, false, 4, 6), InlineData(AnimPivot.Negative, true, 5, 3)]

@@ -6,10 +6,11 @@ public sealed class FollowerTests : GuiFixture
 {
     static readonly ITemplate<TransformFollowerUI> Marker = Template.Of(() => RectTransform.Create("marker").Add<TransformFollowerUI>());
 
-    readonly Transform viewpoint = new SceneObject("viewpoint").Add<VirtualCamera>().Transform;
+    readonly Transform viewpoint;
 
     public FollowerTests()
     {
+        viewpoint = new SceneObject("viewpoint").Add<VirtualCamera>().Transform;
         new SceneObject("camera").Add<Camera>().SceneObject.Add<CameraBrain>();
         canvas.SceneObject.Add(new TransformFollowerManager { worldFollowerParent = canvas.RectTransform });
     }

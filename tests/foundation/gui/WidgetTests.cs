@@ -100,6 +100,23 @@ public sealed class WidgetTests : GuiFixture
         Assert.Equal((Unlit, "Off", "patch:True"), (image.Sprite, title.Text, Calls));
     }
 
+    [Fact]
+    public void The_sound_widgets_start_from_the_stored_settings_and_change_only_their_own_group()
+    {
+        var (music, effects) = (AudioMixerGroupType.BgMusic, AudioMixerGroupType.SFX);
+        MolAudioSettings.SetVolumn(music, 0.25f);
+        var (track, button) = (Patch(), Patch(x: 200));
+        var slider = track.Add(new Slider { handle = track.AddChild("handle") });
+        track.Add(new AudioSettingSlider { mixerType = music, slider = slider });
+        button.Add<Button>();
+        button.Add<ToggleButton>();
+        engine.Click(button.Add(new AudioToggle { mixerType = effects }));
+        Assert.Equal((0.25f, true, false), (slider.Value, MolAudioSettings.IsOn(music), MolAudioSettings.IsOn(effects)));
+
+        engine.Click(slider);
+        Assert.Equal(0.5f, MolAudioSettings.GetVolumn(music), 2);
+    }
+
     [Theory]
     [InlineData(1080, 2400, 0), InlineData(1536, 2048, 1)]
     public void A_canvas_and_a_safe_panel_fit_the_screen(int width, int height, float match)
