@@ -1,0 +1,36 @@
+namespace ToteTown.Desktop.Rendering;
+
+/// <summary>The meshes on the graphics card. One that goes unseen for a while is let go, so past worlds leave nothing behind.</summary>
+sealed class MeshCache : IDisposable
+{
+    const int FramesKept = 600;
+
+    readonly Dictionary<Mesh, GpuMesh> meshes = [];
+    readonly InstanceBuffer instances = new();
+    long frame;
+
+    /// <summary>Readies the batches of <paramref name="list"/> for drawing.</summary>
+    public void Load(RenderList list) => instances.Fill(list.Instances);
+
+    public void Draw(in Batch batch)
+    {
+        if (!meshes.TryGetValue(batch.Mesh, out var mesh)) mesh = meshes[batch.Mesh] = new GpuMesh(batch.Mesh);
+        mesh.LastUsed = frame;
+        mesh.Draw(instances, batch.First, batch.Count);
+    }
+
+    public void EndFrame()
+    {
+        frame++;
+        foreach (var (mesh, uploaded) in meshes)
+        {
+            if (frame - uploaded.LastUsed > FramesKept && meshes.Remove(mesh)) uploaded.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var mesh in meshes.Values) mesh.Dispose();
+        instances.Dispose();
+    }
+}

@@ -1,0 +1,57 @@
+using Raylib_cs;
+
+namespace ToteTown.Desktop.Rendering;
+
+/// <summary>Takes each portrait once and keeps it. It draws to a target of its own, so never call it in the middle of a pass.</summary>
+sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
+{
+    const int Oversampling = 2;
+
+    readonly Dictionary<Portrait, Texture2D> taken = [];
+    readonly RenderList list = new();
+
+    public Texture2D this[Portrait portrait] => taken.TryGetValue(portrait, out var known) ? known : taken[portrait] = Take(portrait);
+
+    public void Dispose()
+    {
+        foreach (var texture in taken.Values) Raylib.UnloadTexture(texture);
+    }
+
+    Texture2D Take(Portrait portrait)
+    {
+        int size = portrait.Resolution;
+        portrait.Pose(list);
+        var target = Raylib.LoadRenderTexture(size * Oversampling, size * Oversampling);
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Raylib_cs.Color.Blank);
+        draw(list);
+        Raylib.EndTextureMode();
+
+        var large = Raylib.LoadImageFromTexture(target.Texture);
+        var small = Raylib.GenImageColor(size, size, Raylib_cs.Color.Blank);
+        ShrinkAndFlip((byte*)large.Data, (byte*)small.Data, size);
+        var texture = Raylib.LoadTextureFromImage(small);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+
+        Raylib.UnloadImage(large);
+        Raylib.UnloadImage(small);
+        Raylib.UnloadRenderTexture(target);
+        return texture;
+    }
+
+    // The library's own resizing takes alpha to be straight, which would leave a dark fringe.
+    static void ShrinkAndFlip(byte* large, byte* small, int size)
+    {
+        int largeRow = size * Oversampling * 4;
+        for (int y = 0; y < size; y++)
+        {
+            for (int channel = 0; channel < size * 4; channel++)
+            {
+                byte* block = large + (size - 1 - y) * Oversampling * largeRow + channel / 4 * 4 * Oversampling + channel % 4;
+                *small++ = (byte)((block[0] + block[4] + block[largeRow] + block[largeRow + 4]) / 4);
+            }
+        }
+    }
+}

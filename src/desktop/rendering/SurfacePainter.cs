@@ -1,0 +1,68 @@
+using Raylib_cs;
+
+namespace ToteTown.Desktop.Rendering;
+
+/// <summary>Draws batches of meshes, each with the leanest shader that its material allows.</summary>
+sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposable
+{
+    const float RipplesPerSecond = 0.06f;
+
+    readonly Dictionary<Variant, GpuProgram> programs = [];
+
+    public void Draw(ReadOnlySpan<Batch> batches, in View view, in Lighting lighting)
+    {
+        (GpuProgram? Program, Engine.Rendering.Material? Material) current = default;
+        foreach (var batch in batches)
+        {
+            if (batch.Material != current.Material)
+            {
+                var program = ProgramFor(batch.Material, hasShadows: lighting.WorldToShadow is not null);
+                if (program != current.Program) Begin(program, view, lighting);
+                Apply(batch.Material, program);
+                current = (program, batch.Material);
+            }
+            meshes.Draw(batch);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs.Values) program.Dispose();
+    }
+
+    static void Begin(GpuProgram program, in View view, in Lighting lighting) => lighting.ApplyTo(program.Use()
+        .Set("worldToClip", view.WorldToClip).Set("eye", view.Position).Set("shadowMap", ShadowMap.TextureSlot)
+        .Set("time", ShaderGlobals.Seconds).Set("ripplePhase", ShaderGlobals.Seconds * RipplesPerSecond % 1));
+
+    void Apply(Engine.Rendering.Material material, GpuProgram program)
+    {
+        program
+            .Set("glow", material.Glow)
+            .Set("coverage", material.Blend == Blend.Additive ? 0f : 1f)
+            .Set("tiling", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y))
+            .Set("patternScale", 0.5f / material.PatternSize)
+            .Set("patternTone", material.PatternColor.Rgb / Vector3.Max(material.Color.Rgb, new Vector3(1 / 255f)));
+        if (material.Texture is { } texture) Rlgl.EnableTexture(textures[texture].Id);
+    }
+
+    GpuProgram ProgramFor(Engine.Rendering.Material material, bool hasShadows)
+    {
+        var variant = new Variant(
+            material.Finish, material.Pattern, material.Texture is not null, material.IsTransparent, material.IsUnlit,
+            hasShadows && !material.IsUnlit);
+        return programs.TryGetValue(variant, out var known) ? known : programs[variant] = new("surface", "surface", variant.Switches());
+    }
+
+    readonly record struct Variant(Finish Finish, Pattern Pattern, bool Textured, bool Transparent, bool Unlit, bool Shadowed)
+    {
+        public IEnumerable<string> Switches()
+        {
+            yield return Finish.ToString();
+            yield return Pattern.ToString();
+            if (Textured) yield return nameof(Textured);
+            if (Transparent) yield return nameof(Transparent);
+            if (Unlit) yield return nameof(Unlit);
+            if (Shadowed) yield return nameof(Shadowed);
+        }
+    }
+}
