@@ -22,6 +22,6 @@ public static class ToteTownGame
 
     static void RegisterScenes()
     {
-        Scene.Register(FirstScene, () => _ = new SceneObject("Yard"));
+        Scene.Register(FirstScene, SampleYard.Build);
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ToteTown.Desktop.Rendering;
@@ -25,7 +26,7 @@ sealed class EdgeSmoother : IDisposable
 
         Rlgl.BindFramebuffer(ReadFramebuffer, 0);
         Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
-        Rlgl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ColorBuffer);
+        Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
         Rlgl.DisableFramebuffer();
 
         Rlgl.DisableDepthTest();
@@ -41,4 +42,8 @@ sealed class EdgeSmoother : IDisposable
         program.Dispose();
         screen.Dispose();
     }
+
+    // The library's own binding of this call leaves out its arguments.
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
+    static extern void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int mask);
 }

@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Raylib_cs;
+using Mesh = ToteTown.Engine.Rendering.Meshes.Mesh;
 
 namespace ToteTown.Desktop.Rendering;
 
@@ -8,7 +9,7 @@ sealed unsafe class GpuMesh : IDisposable
 {
     readonly List<(uint Array, uint Vertices, uint Indices, int IndexCount)> pieces = [];
 
-    public GpuMesh(Engine.Rendering.Meshes.Mesh mesh)
+    public GpuMesh(Mesh mesh)
     {
         List<PackedVertex> vertices = [];
         List<ushort> indices = [];

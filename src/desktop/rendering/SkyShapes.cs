@@ -38,7 +38,7 @@ sealed class SkyShapes
             shapes.Spot(place, Vector2.Zero, new Vector2(random.Range(0.002f, 0.0045f)), _ => color);
         }
 
-        var moon = Quaternion.Euler(-15, 20, 0);
+        var moon = Quaternion.Euler(-12, 20, 0);
         foreach (var (x, y, radius, color) in new[]
         {
             (0, 0, 0.085f, Color.Hex(0xFFF6D8, 0.1f)), (0, 0, 0.06f, Color.Hex(0xFFF6D8)),

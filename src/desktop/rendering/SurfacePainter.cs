@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Material = ToteTown.Engine.Rendering.Material;
 
 namespace ToteTown.Desktop.Rendering;
 
@@ -11,7 +12,7 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
 
     public void Draw(ReadOnlySpan<Batch> batches, in View view, in Lighting lighting)
     {
-        (GpuProgram? Program, Engine.Rendering.Material? Material) current = default;
+        (GpuProgram? Program, Material? Material) current = default;
         foreach (var batch in batches)
         {
             if (batch.Material != current.Material)
@@ -34,7 +35,7 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
         .Set("worldToClip", view.WorldToClip).Set("eye", view.Position).Set("shadowMap", ShadowMap.TextureSlot)
         .Set("time", ShaderGlobals.Seconds).Set("ripplePhase", ShaderGlobals.Seconds * RipplesPerSecond % 1));
 
-    void Apply(Engine.Rendering.Material material, GpuProgram program)
+    void Apply(Material material, GpuProgram program)
     {
         program
             .Set("glow", material.Glow)
@@ -45,7 +46,7 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
         if (material.Texture is { } texture) Rlgl.EnableTexture(textures[texture].Id);
     }
 
-    GpuProgram ProgramFor(Engine.Rendering.Material material, bool hasShadows)
+    GpuProgram ProgramFor(Material material, bool hasShadows)
     {
         var variant = new Variant(
             material.Finish, material.Pattern, material.Texture is not null, material.IsTransparent, material.IsUnlit,

@@ -42,7 +42,7 @@ sealed class WorldRenderer : IDisposable
         RibbonPainter.Draw(list, textures);
 
         Rlgl.DisableColorBlend();
-        if (Environment.GetEnvironmentVariable("NOAA") is null) smoother.Smooth();
+        smoother.Smooth();
         End();
         meshes.EndFrame();
     }

@@ -6,28 +6,31 @@ namespace ToteTown.Desktop.Window;
 public sealed class ScreenPainter : IDisposable
 {
     readonly TextureCache textures = new();
+    readonly WorldRenderer world;
     readonly CanvasRenderer canvases;
 
     public ScreenPainter(QualityLevel quality)
     {
-        Quality = quality;
+        Quality.Level = quality;
+        world = new(textures);
         canvases = new(textures);
     }
-
-    public QualityLevel Quality { get; }
 
     public void Draw()
     {
         Raylib.ClearBackground(Raylib_cs.Color.Black);
-
-        // world
-
+        if (Camera.Main?.View is { } view)
+        {
+            world.Draw(view);
+            canvases.DrawWorld(view.Position, view.Rotation, view.WorldToClip);
+        }
         canvases.DrawScreen();
     }
 
     public void Dispose()
     {
         canvases.Dispose();
+        world.Dispose();
         textures.Dispose();
     }
 }

@@ -10,7 +10,7 @@ public sealed class Atmosphere
     public Sky Sky { get; set; } = new();
 
     /// <summary>The light that reaches what the sun does not.</summary>
-    public Color Ambient { get; set; } = Color.Hex(0xB4BCD8);
+    public Color Ambient { get; set; } = Color.Hex(0xB9BFD4);
 
     public bool HasFog { get; set; } = true;
 

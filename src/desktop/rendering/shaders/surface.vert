@@ -62,7 +62,7 @@ void main()
 #ifndef UNLIT
     float facing = max(dot(normal, normalize(eye - world.xyz)), 0.0);
     coat(color, shine, world.xyz, normal, facing);
-    vec3 light = ambient * (0.8 + 0.1 * normal.y + 0.16 * facing) + sunlight * sun * 0.4;
+    vec3 light = ambient * (0.9 + 0.06 * normal.y + 0.16 * facing * (1.0 - abs(normal.y))) + sunlight * sun * 0.38;
     color *= mix(light, vec3(1.05), shine);
 #endif
 

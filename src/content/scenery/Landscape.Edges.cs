@@ -1,0 +1,105 @@
+namespace ToteTown.Content.Scenery;
+
+// Where the world ends. Seen from inside, an edge runs from left to right, and what hides the void lies beyond it.
+public sealed partial class Landscape
+{
+    const float WallHeight = 120;
+    const float WallThickness = 2;
+
+    /// <summary>Cannot be seen, passed or jumped.</summary>
+    public Landscape Wall(Vector3 from, Vector3 to)
+    {
+        var wall = root.AddChild("Wall", (from + to) / 2);
+        wall.Transform.LocalEulerAngles = new(0, Heading(from, to), 0);
+        var size = new Vector3(WallThickness, WallHeight, Vector3.Distance(from, to));
+        wall.Add(new BoxCollider { Center = new(-WallThickness / 2, WallHeight / 4, 0), Size = size });
+        return this;
+    }
+
+    /// <summary>Two ranks of bluffs, the farther one higher, crowned with the biome's tallest prop.</summary>
+    public Landscape Cliffs(Biome biome, Vector3 from, Vector3 to, float height = 4)
+    {
+        const float Width = 8;
+        for (int rank = 0; rank < 2; rank++)
+        {
+            // The farther rank runs on past the ends, to fill the corners.
+            var overhang = (to - from).Normalized * Width * rank * 1.5f;
+            foreach (var (spot, length) in Stretches(from - overhang, to + overhang, Width))
+            {
+                float top = height * (1 + rank * 0.9f) * random.Range(0.75f, 1.25f), depth = Width * (1 + rank * 0.3f);
+                var middle = spot + Outward(from, to) * (depth / 2 + rank * Width * 0.8f + random.Range(0f, 0.9f));
+                Show("Cliff", middle, Bluff(biome.Ground, new(depth, top, length + 1.2f)), Material.Default, Heading(from, to));
+                var crown = middle + OnMap(random.InsideUnitCircle * 2, top);
+                if (random.Value < 0.55f) Decorate(biome.Crown, crown, random.Range(0f, 360), random.Range(1f, 1.4f));
+            }
+        }
+        return Wall(from, to);
+    }
+
+    /// <summary>A clipped hedge. It is too low to hide what lies beyond, so that must be ground or cliffs.</summary>
+    public Landscape Hedge(Vector3 from, Vector3 to)
+    {
+        foreach (var (spot, length) in Stretches(from, to, Props.Hedge.Mesh.Bounds.Size.X))
+            Decorate(Props.Hedge, spot + Outward(from, to) * 0.7f, Heading(from, to) + 90, length / Props.Hedge.Mesh.Bounds.Size.X * 1.08f);
+        return Wall(from, to);
+    }
+
+    /// <summary>Open water, or lava, from a line of foam out to the fog.</summary>
+    public Landscape Shore(Terrain liquid, Vector3 from, Vector3 to)
+    {
+        const float Reach = 240, Drop = 0.5f;
+        var (middle, length) = ((from + to) / 2 + Vector3.Down * Drop, Vector3.Distance(from, to));
+        Show("Sea", middle, Mesh.Build(sea => sea
+            .Quad(Color.White, Reach, length + 2 * Reach).At(-Reach / 2, 0, 0)), liquid.Surface, Heading(from, to));
+        Show("Foam", middle, Mesh.Build(foam => foam
+            .Quad(liquid.Surface.PatternColor.Lighter(0.7f), 1.4f, length).At(-0.7f, 0.03f, 0)), Material.Default, Heading(from, to));
+        return Wall(from, to);
+    }
+
+    /// <summary>Cliffs on all four sides.</summary>
+    public Landscape Enclose(Biome biome, Rect area, float height = 0)
+    {
+        Vector2[] corners = [area.Min, new(area.Min.X, area.Max.Y), area.Max, new(area.Max.X, area.Min.Y)];
+        for (int i = 0; i < 4; i++) Cliffs(biome, OnMap(corners[i], height), OnMap(corners[(i + 1) % 4], height));
+        return this;
+    }
+
+    /// <summary>A solid fence with nothing above it: it can be jumped.</summary>
+    public Landscape Fence(Vector3 from, Vector3 to, Prop? panel = null)
+    {
+        panel ??= Props.Fence;
+        foreach (var (spot, length) in Stretches(from, to, panel.Mesh.Bounds.Size.X))
+            Place(panel, spot, Heading(from, to) + 90, length / panel.Mesh.Bounds.Size.X);
+        return this;
+    }
+
+    /// <summary>A round slab that floats on a tapering rock.</summary>
+    public Landscape Island(Terrain terrain, Vector3 center, float radius)
+    {
+        const int Sides = 14;
+        var island = Show("Island", center, Mesh.Build(rock => rock
+            .Lathe(terrain.Side, [new(0, -radius), new(radius * 0.55f, -radius * 0.6f), new(radius * 0.95f, -0.7f)], Sides)
+            .Lathe(terrain.Surface.PatternColor, [new(radius * 0.95f, -0.7f), new(radius * 1.03f, -0.4f), new(radius, 0)], Sides)),
+            Material.Default);
+        Show("Ground", center, Mesh.Build(top => top.Lathe(Color.White, [new(radius, 0), new(0, 0.001f)], Sides)), terrain.Surface);
+        island.Add(new CylinderCollider { Center = Vector3.Down, Radius = radius, Height = 2 });
+        return this;
+    }
+
+    static Vector3 Outward(Vector3 from, Vector3 to) => Vector3.Cross(to - from, Vector3.Up).Normalized;
+
+    static IEnumerable<(Vector3 Middle, float Length)> Stretches(Vector3 from, Vector3 to, float aboutLength)
+    {
+        float length = Vector3.Distance(from, to);
+        int count = Math.Max(1, (int)MathF.Round(length / aboutLength));
+        return Enumerable.Range(0, count).Select(i => (Vector3.Lerp(from, to, (i + 0.5f) / count), length / count));
+    }
+
+    Mesh Bluff(Terrain terrain, Vector3 size) => Mesh.Build(mesh => mesh
+        .RoundedBox(terrain.Side.Lighter(random.Range(0f, 0.16f)), size.X, size.Y + 3, size.Z, 0.7f).At(0, size.Y / 2 - 1.7f, 0)
+        .RoundedBox(terrain.Surface.PatternColor, size.X + 0.5f, 1.1f, size.Z + 0.5f, 0.45f).At(0, size.Y - 0.55f, 0));
+
+    /// <summary>Shows a prop where nobody can reach it, so without its collider.</summary>
+    void Decorate(Prop prop, Vector3 position, float yaw, float scale) =>
+        Show(prop.Name, position, prop.Mesh, Material.Default, yaw).Transform.LocalScale = new(scale);
+}

@@ -1,0 +1,43 @@
+using System.Runtime.CompilerServices;
+
+namespace ToteTown.Content.Scenery;
+
+/// <summary>A piece of scenery that stands on its origin and faces +Z. Its mesh is built on first use.</summary>
+public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string name = "")
+{
+    /// <summary>Props are many and seldom seen from close by, so their curves are coarser than a character's.</summary>
+    const float Detail = 0.55f;
+
+    public string Name => name;
+
+    public Mesh Mesh => field ??= Mesh.Build(mesh =>
+    {
+        mesh.Detail = Detail;
+        describe(mesh);
+    });
+
+    /// <summary>The radius of an upright post, as tall as the prop, that stops a walker.</summary>
+    public float Trunk { get; init; }
+
+    /// <summary>Whether the prop's whole box stops a walker and can be stood on.</summary>
+    public bool IsBlock { get; init; }
+
+    /// <summary>Half the prop's width.</summary>
+    public float Radius => Math.Max(Mesh.Bounds.Size.X, Mesh.Bounds.Size.Z) / 2;
+
+    /// <param name="isStatic">False for a prop that will move, or come and go.</param>
+    public SceneObject AddTo(SceneObject parent, Vector3 position, float yaw = 0, float scale = 1, bool isStatic = true)
+    {
+        var (prop, bounds) = (parent.AddChild(name, position), Mesh.Bounds);
+        (prop.Transform.LocalEulerAngles, prop.Transform.LocalScale) = (new(0, yaw, 0), new(scale));
+        prop.Add(new MeshRenderer { Mesh = Mesh, IsStatic = isStatic, CastsShadow = bounds.Max.Y > 0.6f });
+
+        if (IsBlock) prop.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        if (Trunk > 0) prop.Add(new CylinderCollider { Center = Vector3.Up * bounds.Max.Y / 2, Radius = Trunk, Height = bounds.Max.Y });
+
+        // A round shadow suits nothing long and thin.
+        float narrowest = Math.Min(bounds.Size.X, bounds.Size.Z);
+        if ((IsBlock || Trunk > 0) && narrowest > Radius) prop.Add(new BlobShadow { Radius = narrowest * (IsBlock ? 0.8f : 0.6f) });
+        return prop;
+    }
+}
