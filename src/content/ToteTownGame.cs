@@ -10,6 +10,8 @@ public static class ToteTownGame
     public static void Start(string? scene = null)
     {
         SettingsFile.Check();
+        ServiceSettings.Read();
+        GameExtensions.OnGameStart();
         Controls.Bind();
         ScreenCatalog.Register();
         RegisterScenes();

@@ -2,6 +2,7 @@
 global using Timer = ToteTown.Foundation.Gui.Timer;
 global using ToteTown.Foundation.Animation;
 global using ToteTown.Foundation.Audio;
+global using ToteTown.Foundation.Authoring;
 global using ToteTown.Foundation.Core.Chance;
 global using ToteTown.Foundation.Core.Collections;
 global using ToteTown.Foundation.Core.Launch;
@@ -13,6 +14,8 @@ global using ToteTown.Foundation.Core.States;
 global using ToteTown.Foundation.Core.Stored;
 global using ToteTown.Foundation.Core.Text;
 global using ToteTown.Foundation.Core.Timers;
+global using ToteTown.Foundation.Core.Togglers;
+global using ToteTown.Foundation.Core.View;
 global using ToteTown.Foundation.Gui;
 global using ToteTown.Foundation.Numbers;
 global using ToteTown.Foundation.Tutorial;

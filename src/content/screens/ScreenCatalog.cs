@@ -6,6 +6,7 @@ public static class ScreenCatalog
     public static void Register()
     {
         Resources.RegisterTemplate(ClickTutorialController.TemplatePath, Overlays.ClickTutorial);
+        Add(LoadingScreen.Build);
         Add(RatingScreen.Build);
     }
 

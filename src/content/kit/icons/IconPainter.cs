@@ -12,6 +12,13 @@ static class IconPainter
     /// <summary>The layers are listed from back to front, and worked out only when the icon is first shown.</summary>
     public static Sprite Icon(Func<IconLayer[]> layers) => Sprite.Painted(NativeSize, NativeSize, canvas => Paint(canvas, layers()));
 
+    /// <summary>The icon painted anew at another size, so that it stays crisp when it is shown large.</summary>
+    public static Sprite Enlarged(this Sprite icon, float size) => Sprite.Painted(size, size, canvas =>
+    {
+        canvas.Scale(size / NativeSize);
+        ((PaintedTexture)icon.Texture).DrawOn(canvas);
+    });
+
     /// <summary>An outlined, shaded piece.</summary>
     public static IconLayer Piece(Color color, Figure figure) => new(color, figure, IsPiece: true);
 

@@ -12,6 +12,8 @@ public sealed class PaintedTexture(Vector2 size, Action<SKCanvas> paint) : Textu
     /// <summary>Whether finer screens get more pixels of it.</summary>
     public bool FollowsScreen { get; init; }
 
+    public void DrawOn(SKCanvas canvas) => paint(canvas);
+
     /// <summary>Paints afresh on every call. The pixels are RGBA with premultiplied alpha, top row first.</summary>
     /// <param name="density">Pixels to a unit, for a texture that follows the screen.</param>
     public SKBitmap Paint(float density = 1)

@@ -44,6 +44,10 @@ public static class GameExtensions
         if (SettingsFile.Section<StorePageSettings>("store").Address is { Length: > 0 } address)
             Web.OpenInBrowser(address + App.Identifier);
     }
+
+    /// <param name="edge">The points of a flat line.</param>
+    public static float GetTotalSquareMagnitude(this IReadOnlyList<Vector2> edge) =>
+        edge.Zip(edge.Skip(1), Vector2.DistanceSquared).Sum();
 }
 
 /// <summary>The "store" section of the settings file.</summary>

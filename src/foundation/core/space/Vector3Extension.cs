@@ -79,6 +79,9 @@ public static class Vector3Extension
         return yaws.ConvertAll(yaw => Quaternion.AngleAxis(yaw, Vector3.Up) * direction);
     }
 
+    /// <param name="edge">The points of a flat line.</param>
+    public static List<Vector3> ToPoints(this IEnumerable<Vector2> edge) => [.. edge.IEnumerableVector3()];
+
     public static float GetRightZAngle(this Vector3 direction) => direction.XY.GetRightZAngle();
 
     public static float GetRightZAngle(this Vector2 direction) => MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees;

@@ -1,0 +1,20 @@
+namespace ToteTown.Content.Publisher;
+
+/// <summary>What the house ads say. A tip has to fit the banner's one line.</summary>
+static class HouseAdTips
+{
+    public static readonly HouseAdTip[] All =
+    [
+        Tip(Icons.Carry, Palette.WatchAd, "Carry more!", "Upgrade Carry to tote several workers at once."),
+        Tip(Icons.Hatch, Palette.Buy, "Hatch a friend!", "In the egg world, your eggs hatch into pets."),
+        Tip(Icons.MoneyBag, Skin.Royal, "Cash is waiting!", "Step on a cash pad to collect a worker's pay."),
+        Tip(Icons.Map, Palette.Water, "Go farther!", "The best workers live at the end of the road."),
+        Tip(Icons.LuckyBox, Skin.Plain, "Feeling lucky?", "Take a lucky box home and spin for a worker."),
+        Tip(Icons.Moon, Skin.Royal, "Stay up late!", "Night events bring rare, glowing workers."),
+        Tip(Icons.Ride, Palette.Danger, "Saddle up!", "Ride a fast pet to fetch eggs from far away."),
+        Tip(Icons.Speed, Palette.WatchAd, "Beat the waves!", "Dash from shelter to shelter on the beach."),
+        Tip(Icons.Rebirth, Palette.Buy, "Come back richer!", "Every rebirth multiplies what your pets earn."),
+    ];
+
+    static HouseAdTip Tip(Sprite icon, Color color, string headline, string body) => new(icon.Enlarged(256), color, headline, body);
+}

@@ -1,0 +1,33 @@
+namespace ToteTown.Playtest;
+
+/// <summary>Sitting through the house ads as a player does, with the pointer.</summary>
+public static class AdGestures
+{
+    /// <summary>From a close to the game's hearing of it: the provider's callback, then the manager's answer.</summary>
+    const int FramesToAnswer = 3;
+
+    extension(Playthrough play)
+    {
+        public FullScreenAd? AdOnScreen => (AdManager.Ins?.sdk as HouseAds)?.OnScreen;
+
+        /// <summary>Watches the ad that is about to show to its end, closes it, and waits until the game has heard.</summary>
+        public Playthrough WatchAd()
+        {
+            var ad = play.AwaitAd();
+            play.WaitUntil(() => ad.IsOver).Step();
+            if (ad.continueButton is { } button) play.Click(button);
+            return play.AwaitAnswer();
+        }
+
+        /// <summary>Closes a rewarded video before its end, which forfeits the reward.</summary>
+        public Playthrough SkipAd() =>
+            play.Click(play.AwaitAd().closeButton ?? throw new PlaytestException("Only a rewarded video can be skipped.")).AwaitAnswer();
+
+        /// <summary>For after a step that may or may not have brought an ad.</summary>
+        public Playthrough WatchAnyAd() => play.AdOnScreen is null ? play : play.WatchAd();
+
+        FullScreenAd AwaitAd() => play.WaitUntil(() => play.AdOnScreen is not null, timeout: 3).Step().AdOnScreen!;
+
+        Playthrough AwaitAnswer() => play.WaitUntil(() => play.AdOnScreen is null, timeout: 1).Step(FramesToAnswer);
+    }
+}
