@@ -9,7 +9,7 @@ public sealed class LoopbackServer : IDisposable
 {
     readonly TcpListener listener = new(System.Net.IPAddress.Loopback, port: 0);
 
-    /// <summary>Puts the engine's device on the real network. A request is over by the next frame, however fast those run.</summary>
+    /// <summary>Puts the engine's device on the real network. Each request is over by the next frame.</summary>
     public LoopbackServer(TestEngine engine)
     {
         listener.Start();

@@ -1,9 +1,9 @@
 namespace ToteTown.Engine.Cameras;
 
-/// <summary>Puts the <see cref="Camera"/> of its object where the live <see cref="VirtualCamera"/> is, blending between them.</summary>
+/// <summary>Puts the camera of its object where the live <see cref="VirtualCamera"/> is, blending between them.</summary>
 public sealed class CameraBrain : Component
 {
-    /// <summary>Raised every frame once the view is final, for whatever is placed by where the world lies on the screen.</summary>
+    /// <summary>Raised every frame once the view is final, for whatever is laid over points of the world.</summary>
     public static readonly Signal OnCamerasPlaced = new();
 
     static readonly EngineLocal<List<CameraBrain>> Brains = new(() => []);

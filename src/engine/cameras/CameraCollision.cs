@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Cameras;
 
-/// <summary>Draws the <see cref="VirtualCamera"/> of its object in front of walls at once, and lets it out again gently.</summary>
+/// <summary>Draws the virtual camera of its object in front of walls at once, and lets it out again gently.</summary>
 public sealed class CameraCollision : Component
 {
     /// <summary>Leave out characters and small props, or the view jumps whenever one passes behind the avatar.</summary>
@@ -18,7 +18,8 @@ public sealed class CameraCollision : Component
         if (way == Vector3.Zero) return wanted;
 
         // A cast passes over a wall that it starts in, so thinner ones stand in for it when the target hugs one.
-        float free = Math.Min(FreeShare(target, way, radius), Math.Min(FreeShare(target, way, radius / 2), FreeShare(target, way, 0)));
+        float thinner = Math.Min(FreeShare(target, way, radius / 2), FreeShare(target, way, 0));
+        float free = Math.Min(FreeShare(target, way, radius), thinner);
         share = Math.Min(free, Scalar.Lerp(share, 1, Scalar.Damping(recovery, Clock.UnscaledDelta)));
         return target + way * share;
     }

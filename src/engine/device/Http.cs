@@ -17,7 +17,8 @@ public static class Http
         try
         {
             using var response = await Client.Value.GetAsync(address);
-            return new WebResponse((int)response.StatusCode, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync()));
+            byte[] body = await response.Content.ReadAsByteArrayAsync();
+            return new WebResponse((int)response.StatusCode, Encoding.UTF8.GetString(body));
         }
         catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
         {

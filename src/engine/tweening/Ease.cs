@@ -8,7 +8,7 @@ public static class Easing
     // Carries a back ease a tenth of the way past its end.
     const float Overshoot = 1.7f;
 
-    /// <summary>The share of the change made after the share <paramref name="t"/> of the time: exactly 0 and 1 at the ends.</summary>
+    /// <summary>The share of the change made after a share of the time: exactly 0 and 1 at the ends.</summary>
     public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
     {
         Ease.Linear => t,

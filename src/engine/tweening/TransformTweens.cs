@@ -35,7 +35,7 @@ public static class TransformTweens
             .TweenCourse(seconds, (from, t) => Vector3.Lerp(from, to, t) + Vector3.Up * (4 * height * t * (1 - t)))
             .Linear();
 
-        /// <summary>Straight lines from where the object stands through world points; equal progress covers equal distance.</summary>
+        /// <summary>Straight lines from where the object stands through world points, at an even pace.</summary>
         public Tween TweenPath(Vector3[] points, float seconds) =>
             transform.TweenCourse(seconds, (from, t) => Along(from, points, t * Length(from, points)));
 

@@ -22,7 +22,8 @@ public abstract partial class Tween
         new ValueTween<Color>(target, seconds, get, set, (from, t) => t == 1 ? to : Color.Lerp(from, to, t));
 
     /// <summary>Turns the shortest way.</summary>
-    public static Tween To(Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float seconds, SceneObject? target = null) =>
+    public static Tween To(
+        Func<Quaternion> get, Action<Quaternion> set, Quaternion to, float seconds, SceneObject? target = null) =>
         new ValueTween<Quaternion>(target, seconds, get, set, (from, t) => Quaternion.Normalize(Quaternion.Slerp(from, to, t)));
 
     /// <summary>A delayed call: on game time, unless made <see cref="Unscaled"/>.</summary>

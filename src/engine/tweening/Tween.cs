@@ -110,7 +110,7 @@ public abstract partial class Tween
 
     internal void Step() => Advance(Clock.DeltaOf(isUnscaled));
 
-    /// <summary>Shows the state at <paramref name="time"/>, which only grows between rewinds, and says whether that is the end.</summary>
+    /// <summary>Shows the state at a time, which only grows between rewinds, and says whether that is the end.</summary>
     internal bool Seek(double time)
     {
         time -= delay;

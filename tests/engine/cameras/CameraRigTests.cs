@@ -84,7 +84,8 @@ public sealed class CameraRigTests : IDisposable
     public void Noise_shakes_the_view_by_its_gain_and_leaves_nothing_behind()
     {
         var noise = rig.SceneObject.Add(new CameraNoise { AmplitudeGain = 2 });
-        float widest = Enumerable.Range(0, 60).Select(_ => engine.Step()).Max(_ => Vector3.Angle(camera.Transform.Forward, pivot.Forward));
+        float widest = Enumerable.Range(0, 60).Select(_ => engine.Step())
+            .Max(_ => Vector3.Angle(camera.Transform.Forward, pivot.Forward));
         Assert.InRange(widest, 0.5f, 2);
 
         noise.AmplitudeGain = 0;
@@ -100,5 +101,6 @@ public sealed class CameraRigTests : IDisposable
     VirtualCamera Behind(float distance) =>
         new SceneObject("rig").Add(new VirtualCamera { Follow = pivot, LookAt = pivot, CameraDistance = distance });
 
-    static BoxCollider Wall(Vector3 center, Vector3 size) => new SceneObject("wall").Add(new BoxCollider { Center = center, Size = size });
+    static BoxCollider Wall(Vector3 center, Vector3 size) =>
+        new SceneObject("wall").Add(new BoxCollider { Center = center, Size = size });
 }

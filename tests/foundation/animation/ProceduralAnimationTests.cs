@@ -9,7 +9,8 @@ public sealed class ProceduralAnimationTests : GuiFixture
     public ProceduralAnimationTests() => thing = new SceneObject("thing").Transform;
 
     [Theory]
-    [InlineData(AnimPivot.Positive, false, 5, 7), InlineData(AnimPivot.Center, false, 4, 6), InlineData(AnimPivot.Negative, true, 5, 3)]
+    [InlineData(AnimPivot.Positive, false, 5, 7), InlineData(AnimPivot.Center, false, 4, 6)]
+    [InlineData(AnimPivot.Negative, true, 5, 3)]
     public void A_bob_runs_between_two_points_about_its_root_and_starts_over_when_shown_again(
         AnimPivot pivot, bool reverse, float from, float to)
     {
@@ -30,8 +31,8 @@ public sealed class ProceduralAnimationTests : GuiFixture
         Assert.Equal([1.8f, 0.2f], Heights(0.92f, 0.2f));
 
         (jumpy.Enabled, thing.LocalPosition) = (false, Vector3.Zero);
-        var uneven = thing.SceneObject.Add(
-            new ComplexYoyoAnimation { reverse = true, distance = 2, timeDo2 = 2, useStay = true, timeStay2 = 1, ease = Ease.Linear });
+        var uneven = thing.SceneObject.Add(new ComplexYoyoAnimation { reverse = true, distance = 2, ease = Ease.Linear });
+        (uneven.timeDo2, uneven.useStay, uneven.timeStay2) = (2, true, 1);
         Assert.Equal([1, 0, 0, 1], Heights(1.02f, 1, 1, 0.5f));
         uneven.DoStop();
         Assert.Equal([1], Heights(0.3f));
@@ -60,7 +61,8 @@ public sealed class ProceduralAnimationTests : GuiFixture
         (group.IsAnimating, Clock.TimeScale) = (true, 0);
         engine.Run(0.52f);
         Near.Equal(Vector3.Left, thing.Forward);
-        Near.Equal(new(0.9f, 15, 0.5f), new Vector3(image.Transform.LocalScale.X, image.Transform.LocalEulerAngles.Z, image.Alpha));
+        var picture = image.Transform;
+        Near.Equal(new(0.9f, 15, 0.5f), new Vector3(picture.LocalScale.X, picture.LocalEulerAngles.Z, image.Alpha));
         Assert.True(other.Color.B > 0.8f);
         Assert.Equal((Vector3.Zero, Vector2.Zero), (thing.Position, renderer.Material.Offset));
 
@@ -71,7 +73,7 @@ public sealed class ProceduralAnimationTests : GuiFixture
         engine.Run(1);
         Near.Equal(new Vector2(0.3f, 0), renderer.Material.Offset - Material.Default.Offset);
         Assert.Equal((Vector3.Zero, Vector3.Forward, 1, Color.Red), (thing.Position, thing.Forward, image.Alpha, other.Color));
-        Assert.Equal((Vector3.One, Vector3.Zero, 0), (image.Transform.LocalScale, image.Transform.EulerAngles, Tween.RunningCount));
+        Assert.Equal((Vector3.One, Vector3.Zero, 0), (picture.LocalScale, picture.EulerAngles, Tween.RunningCount));
     }
 
     [Fact]

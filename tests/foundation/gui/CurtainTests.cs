@@ -7,7 +7,8 @@ public sealed class CurtainTests : GuiFixture
     {
         Clock.TimeScale = 0;
         var curtain = Patch().SceneObject.Require<Image>();
-        var transition = canvas.SceneObject.Add(new TransitionGUI { curtain = curtain, timeOpen = 1, timeWait = 1, timeClose = 1 });
+        var transition = canvas.SceneObject.Add(
+            new TransitionGUI { curtain = curtain, timeOpen = 1, timeWait = 1, timeClose = 1 });
         transition.ShowTransition().OnOpenComplete(Stage("open")).OnClose(Stage("close")).OnFinish(Stage("finish"));
         engine.Run(0.8f);
         transition.ShowTransition();

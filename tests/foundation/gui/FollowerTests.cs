@@ -4,7 +4,8 @@ namespace ToteTown.Tests.Gui;
 
 public sealed class FollowerTests : GuiFixture
 {
-    static readonly ITemplate<TransformFollowerUI> Marker = Template.Of(() => RectTransform.Create("marker").Add<TransformFollowerUI>());
+    static readonly ITemplate<TransformFollowerUI> Marker =
+        Template.Of(() => RectTransform.Create("marker").Add<TransformFollowerUI>());
 
     readonly Transform viewpoint;
 

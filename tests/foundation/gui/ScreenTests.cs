@@ -87,7 +87,8 @@ public sealed class ScreenTests : GuiFixture
         root.Add(new GUIAnim { animatingInteractable = false });
         root.Add(new GraphicFade { hiddenConfigs = new(), visibleConfigs = new() { Alpha = 1 } });
         var close = Patch(root);
-        close.Add(new GraphicMove { delayPlay = 0.2f, hiddenConfigs = new() { AnchorPosition = new(0, 200) }, visibleConfigs = new() });
+        var above = new MoveConfigs { AnchorPosition = new(0, 200) };
+        close.Add(new GraphicMove { delayPlay = 0.2f, hiddenConfigs = above, visibleConfigs = new() });
         popup.closeButtons.Add(close.Add<Button>());
         return root.Add(popup);
     }

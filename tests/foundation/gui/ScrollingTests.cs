@@ -40,8 +40,9 @@ public sealed class ScrollingTests : GuiFixture
         pages.ResetPage();
         Assert.Equal((true, true, "2/3", 1), State());
 
-        (bool, bool, string, int) State() =>
-            (pages.prevButton!.SceneObject.IsActive, pages.nextButton!.SceneObject.IsActive, pages.pageCountText!.Text, LitIcon(pages));
+        (bool, bool, string, int) State() => (
+            pages.prevButton!.SceneObject.IsActive, pages.nextButton!.SceneObject.IsActive,
+            pages.pageCountText!.Text, LitIcon(pages));
     }
 
     [Theory]
@@ -53,7 +54,8 @@ public sealed class ScrollingTests : GuiFixture
         var page = outer.content.Children[0].SceneObject.RectTransform;
         var content = Patch(page).Pin(Anchor.Center, default, new(720, 2000));
         var inner = page.Add(isRouted ? new ScrollView { content = content } : new NestedChildScrollRect { content = content });
-        if (isRouted) content.Add(new PropogateDrag { horizontalScrollView = outer, verticalScrollView = inner, scrollSnapRect = pages });
+        if (isRouted)
+            content.Add(new PropogateDrag { horizontalScrollView = outer, verticalScrollView = inner, scrollSnapRect = pages });
         engine.Drag(Middle, Middle + new Vector2(x, y), 0.2f).Run(2);
 
         bool isAcross = -x > y;

@@ -8,7 +8,8 @@ public sealed class WidgetTests : GuiFixture
         Clock.TimeScale = 0;
         var target = Patch(-500, 300).SceneObject.Require<Image>();
         target.Sprite = Lit;
-        var bar = canvas.SceneObject.Add(new GetPointBar { target = target, scaleTarget = target.Transform, iconTemplate = Template.Of(Icon) });
+        var bar = canvas.SceneObject.Add(
+            new GetPointBar { target = target, scaleTarget = target.Transform, iconTemplate = Template.Of(Icon) });
         List<double> arrivals = [];
         bar.Get(3, new(640, 100, 0), () => arrivals.Add(Clock.UnscaledTime), Note("finish"));
 
@@ -88,8 +89,11 @@ public sealed class WidgetTests : GuiFixture
         var rect = Patch();
         var (image, title) = (rect.SceneObject.Require<Image>(), rect.AddChild("title").Add<Label>());
         rect.Add<Button>();
-        rect.Add<ToggleButton>().configs.Add(
-            new() { MainImage = image, ActiveSprite = Lit, DisableSprite = Unlit, TitleText = title, ActiveTitle = "On", DisableTitle = "Off" });
+        rect.Add<ToggleButton>().configs =
+        [
+            new() { MainImage = image, ActiveSprite = Lit, DisableSprite = Unlit },
+            new() { TitleText = title, ActiveTitle = "On", DisableTitle = "Off" },
+        ];
         ToggleButton.OnToggleCallback.Listen((name, isOn) => calls.Add($"{name}:{isOn}"));
         PlayerDatas.CanVibrate = false;
         var toggler = rect.Add<VibrateToggler>();

@@ -4,7 +4,8 @@ public static partial class Widgets
 {
     static readonly Sprite LitDot = Dot(26, Palette.Money);
     static readonly Sprite UnlitDot = Dot(18, Skin.Quiet);
-    static readonly ITemplate<Image> PageDot = Template.Of(() => Kit.Box.Create("Dot", 26, 26).With(new Image { Sprite = LitDot }));
+    static readonly ITemplate<Image> PageDot =
+        Template.Of(() => Kit.Box.Create("Dot", 26, 26).With(new Image { Sprite = LitDot }));
 
     /// <summary>Fills its parent with a page for each item, turned by a swipe or by the arrows at its sides.</summary>
     public static ScrollSnapRect Pages<T>(this UIComponent parent, IEnumerable<T> items, Action<Box, T> fill)

@@ -28,7 +28,7 @@ public static class GameExtensions
     /// <summary>The player is asked at the first chance and at the fifth, and never again.</summary>
     public static bool CanRate() => PlayerDatas.RateCount is 1 or 5;
 
-    /// <summary>Counts a chance to ask for a rating. <paramref name="finish"/> runs at once, or when the question closes.</summary>
+    /// <summary>Counts a chance to ask for a rating. The finish runs at once, or when the question closes.</summary>
     public static void CheckRateApp(Action? finish = null)
     {
         PlayerDatas.RateCount++;

@@ -9,7 +9,7 @@ public sealed class MolEManager : AutoInstantiateSingletonMol<MolEManager>
 
     public VibratorController Vibrator { get; } = new();
 
-    /// <summary>Pauses the game until <paramref name="button"/> is clicked. Ignored, finish and all, while another is showing.</summary>
+    /// <summary>Pauses the game until the button is clicked. Ignored, finish and all, while another is showing.</summary>
     public void ShowClickTutorial(Canvas canvas, Button button, Action? finish = null)
     {
         if (clickTutorial.isShowing) return;

@@ -1,6 +1,6 @@
 namespace ToteTown.Foundation.Gui;
 
-/// <summary>Shows a panel for as long as a web page cannot be reached. Any answer, even a refusal, counts as being online.</summary>
+/// <summary>Shows a panel for as long as a web page cannot be reached. An error status counts as online.</summary>
 public sealed class NoInternetGUI : Component
 {
     // Keeps the probe away from the work of starting up.

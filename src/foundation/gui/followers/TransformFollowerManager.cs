@@ -19,7 +19,7 @@ public sealed class TransformFollowerManager : Singleton<TransformFollowerManage
         }
     }
 
-    /// <summary>The point of <paramref name="parent"/> that lies over a world position; far off for one behind the camera.</summary>
+    /// <summary>The point of a rectangle that lies over a world position; far off for one behind the camera.</summary>
     public Vector2 GetAnchorPos(RectTransform parent, Vector3 world) =>
         WorldCamera.Transform.InverseTransformPoint(world).Z < 0 ? OutOfView : Project(parent, world);
 

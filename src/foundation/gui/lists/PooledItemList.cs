@@ -1,6 +1,6 @@
 namespace ToteTown.Foundation.Gui;
 
-/// <summary>What both kinds of list share: views <typeparamref name="T"/> of records <typeparamref name="S"/>, from the pool.</summary>
+/// <summary>What both kinds of list share: a pooled view for each record, under one parent.</summary>
 public abstract class PooledItemList<T, S> : Component where T : ItemView<S>
 {
     public required ITemplate<T> itemTemplate;

@@ -1,6 +1,6 @@
 namespace ToteTown.Foundation.Gui;
 
-/// <summary>A developer's keys for clean screenshots: with U held, 1 hides the canvas group of its object and 2 shows it.</summary>
+/// <summary>Developer keys for clean screenshots: with U held, 1 hides the canvas group of its object and 2 shows it.</summary>
 public sealed class ToggleAlphaGroup : Component
 {
     protected override void OnFrame()
