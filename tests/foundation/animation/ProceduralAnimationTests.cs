@@ -90,13 +90,24 @@ public sealed class ProceduralAnimationTests : GuiFixture
     }
 
     [Fact]
-    public void A_pop_cut_short_still_finishes()
+    public void A_pop_cut_short_still_finishes_and_a_stopped_swing_does_not()
     {
         var pop = thing.SceneObject.Add<SpringAnimation>();
         pop.Play(Note("first"));
         pop.Play(Note("second"));
         engine.Run(0.1f);
         Assert.Equal(("first", new Vector3(1.2f)), (Calls, thing.LocalScale));
+
+        var swing = thing.SceneObject.Add(new SingleYoyoAnim
+        {
+            closeConfig = new() { Scale = Vector3.One },
+            openConfig = new() { Position = Vector3.Up, Scale = Vector3.One },
+        });
+        engine.Run(1);
+        swing.Play(Note("stopped"));
+        swing.Play(Note("swung"));
+        Assert.Equal([1, 0], Heights(0.1f, 0.1f));
+        Assert.Equal("first second swung", Calls);
     }
 
     [Theory]
