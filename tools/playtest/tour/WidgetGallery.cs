@@ -36,7 +36,6 @@ sealed class WidgetGallery : Component
     static void Build()
     {
         var hud = Canvas.Create("Hud", SortOrder.Hud);
-        hud.Plate(null).Filling().Tinted(Palette.Grass);
         var purse = hud.Pill(220, 52).At(Anchor.TopLeft, 40, -20);
         var menu = hud.Column(16).At(Anchor.Left, 20);
         var gallery = hud.With(new WidgetGallery
@@ -54,6 +53,24 @@ sealed class WidgetGallery : Component
         hud.RoundButton("Jump", Icons.Jump, Palette.WatchAd, 130).At(Anchor.BottomRight, -30, 30).WithKey("Jump");
         Samples(hud.Column(18).At(0, 90));
         Overlays.Curtain();
+        Garden(new SceneObject("Garden"));
+    }
+
+    static void Garden(SceneObject garden)
+    {
+        var lawn = new Rect(-30, -10, 60, 40);
+        Daylight.AddSun();
+        SoundDesk.AddTo(garden);
+        garden.AddChild("Camera", new(0, 5, -9)).Add<Camera>().Transform.LookAt(new(0, 0, 9));
+        new Landscape(garden).Ground(Terrain.Grass, lawn).Enclose(Biomes.Meadow, lawn).Place(Props.Barrel, new(-4.6f, 0, -2));
+
+        var tag = garden.Sign(new(-4.6f, 1.7f, -2), width: 240);
+        tag.Text("BARREL", 40).At(0, 40);
+        tag.Text("<color=#00FF00>Lv3</color> $25/s", 34).Tinted(Palette.Money);
+
+        var board = garden.Sign(new(5, 0.8f, 0));
+        (board.FacesCamera, board.Transform.EulerAngles) = (false, new(0, 50, 0));
+        board.Panel(300, 160).Paragraph("Stands still", 44).At(0, 6);
     }
 
     static void Samples(StackLayout column)
