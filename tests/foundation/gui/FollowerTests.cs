@@ -27,6 +27,8 @@ public sealed class FollowerTests : GuiFixture
         viewpoint.Position = Vector3.Down * 10 * MathF.Tan(30 * Scalar.ToRadians);
         engine.Step();
         Near.Equal(new Vector2(640, 720), follower.Transform.Position.XY, 0.1f);
+        var mapped = TransformFollowerManager.Ins!.GetWorldPos(canvas.RectTransform, point.Transform.Position);
+        Near.Equal(follower.Transform.Position, mapped);
 
         follower.notFollowByTransform = true;
         point.Transform.Position = new(3, 0, -10);

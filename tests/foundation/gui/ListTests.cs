@@ -70,6 +70,24 @@ public sealed class ListTests : GuiFixture
         }
     }
 
+    [Fact]
+    public void A_data_view_shows_its_record_with_the_picture_at_its_own_size()
+    {
+        var view = canvas.SceneObject.Add(new BaseDataView<Pet>
+        {
+            nameText = Patch().Add<Label>(),
+            descriptionText = Patch().Add<Label>(),
+            avatarImage = Patch().SceneObject.Require<Image>(),
+            setNativeSizeAvatar = true,
+        });
+        view.SetData(new Pet { ID = "hen", Name = "Hen", Description = "Lays eggs", Avatar = Lit }, index: 0);
+
+        Assert.Equal(("Hen", "Lays eggs"), (view.nameText.Text, view.descriptionText.Text));
+        Assert.Equal(new Vector2(40), view.avatarImage.RectTransform.Size);
+    }
+
+    sealed class Pet : BaseData;
+
     sealed class Row : ItemView<string>;
 
     sealed class Rows : ListItemView<Row, string>

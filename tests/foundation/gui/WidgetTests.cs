@@ -34,6 +34,28 @@ public sealed class WidgetTests : GuiFixture
     }
 
     [Fact]
+    public void An_icon_recycled_while_it_fades_comes_back_whole_and_stays_so()
+    {
+        var template = Template.Of(() =>
+        {
+            var rect = RectTransform.Create("gain");
+            var (image, text) = (rect.Add<Image>(), rect.AddChild("text").Add<Label>());
+            return rect.Add(new TextJumpIcon { iconImage = image, contentText = text, fadeGraphics = [image, text] });
+        });
+        var icon = PoolObjects.Ins.Spawn(template, canvas.Transform);
+        icon.SetContent("+5");
+        icon.SetColor(Color.Green);
+        icon.Fade(1, Note("faded"));
+        engine.Run(0.5f);
+        Assert.Equal(("+5", 0.25), (icon.contentText!.Text, Math.Round(icon.contentText.Alpha, 2)));
+
+        icon.Recycle();
+        Assert.Same(icon, PoolObjects.Ins.Spawn(template, canvas.Transform));
+        engine.Run(1);
+        Assert.Equal((Color.Green, 1, ""), (icon.contentText.Color, icon.iconImage.Alpha, Calls));
+    }
+
+    [Fact]
     public void A_button_shrinks_while_held_and_announces_its_click()
     {
         var button = Patch().Add<ButtonScale>();
