@@ -1,0 +1,7 @@
+namespace ToteTown.Play.Characters;
+
+/// <summary>The pooled model of a skin.</summary>
+public sealed class HumanoidModel : RecyclableObject
+{
+    public required Animator animator;
+}

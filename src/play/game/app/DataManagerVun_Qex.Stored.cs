@@ -1,0 +1,88 @@
+namespace ToteTown.Play.Game;
+
+// The stored settings and counters. Nothing is cached.
+public sealed partial class DataManagerVun_Qex
+{
+    public static readonly Signal<float> OnChangeFOV = new();
+    public static readonly Signal<float> OnChangeSensitive = new();
+    public static readonly Signal<bool> OnChangeView = new();
+    public static readonly Signal<int> OnUpdateWatchCount = new();
+    public static readonly Signal<int> OnChangeSpeed = new();
+
+    /// <summary>The share of the camera's extra follow distance, from 0 to 1.</summary>
+    public float FOVSeting
+    {
+        get => Store.GetFloat("fov_seting", 0);
+        set
+        {
+            Store.SetFloat("fov_seting", value);
+            OnChangeFOV.Raise(value);
+        }
+    }
+
+    public float SensitiveSeting
+    {
+        get => Store.GetFloat("sensitive_seting", 0.5f);
+        set
+        {
+            Store.SetFloat("sensitive_seting", value);
+            OnChangeSensitive.Raise(value);
+        }
+    }
+
+    public bool IsTPS
+    {
+        get => StoredValueExtension.GetBool("is_tps", true);
+        set
+        {
+            StoredValueExtension.SetBool("is_tps", value);
+            OnChangeView.Raise(value);
+        }
+    }
+
+    public bool IsSelectedView
+    {
+        get => StoredValueExtension.GetBool("is_selected_view", false);
+        set => StoredValueExtension.SetBool("is_selected_view", value);
+    }
+
+    public bool RoleSelected
+    {
+        get => StoredValueExtension.GetBool("role_selected", false);
+        set => StoredValueExtension.SetBool("role_selected", value);
+    }
+
+    public bool EventSelected
+    {
+        get => StoredValueExtension.GetBool("is_selected_event", false);
+        set => StoredValueExtension.SetBool("is_selected_event", value);
+    }
+
+    public int WinCount { get => Store.GetInt("win_count", 0); set => Store.SetInt("win_count", value); }
+
+    public int SavedCount { get => Store.GetInt("saved_count", 0); set => Store.SetInt("saved_count", value); }
+
+    /// <summary>Rewarded videos watched and not yet spent.</summary>
+    public int WatchCount
+    {
+        get => Math.Max(0, Store.GetInt("unlock_watch_count", 0));
+        set
+        {
+            Store.SetInt("unlock_watch_count", value);
+            OnUpdateWatchCount.Raise(value);
+        }
+    }
+
+    /// <summary>Workers and eggs brought home, which opens the gate for interstitials.</summary>
+    public int StealCount { get => Store.GetInt("steal_count", 0); set => Store.SetInt("steal_count", value); }
+
+    public int Speed
+    {
+        get => Store.GetInt("speed_values", 0);
+        set
+        {
+            Store.SetInt("speed_values", value);
+            OnChangeSpeed.Raise(value);
+        }
+    }
+}

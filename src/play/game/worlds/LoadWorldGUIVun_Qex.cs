@@ -1,0 +1,4 @@
+namespace ToteTown.Play.Game;
+
+/// <summary>The screen that covers every world load after the launch's first.</summary>
+public sealed class LoadWorldGUIVun_Qex : BaseGUI;
