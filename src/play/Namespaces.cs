@@ -10,5 +10,4 @@ global using ToteTown.Play.Characters.Steering;
 global using ToteTown.Play.Characters.Viewing;
 global using ToteTown.Play.Characters.Zones;
 global using ToteTown.Play.Gameplay;
-global using ToteTown.Play.Characters;
 global using ToteTown.Play.Game;
