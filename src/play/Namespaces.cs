@@ -9,5 +9,5 @@ global using ToteTown.Play.Characters.Sensing;
 global using ToteTown.Play.Characters.Steering;
 global using ToteTown.Play.Characters.Viewing;
 global using ToteTown.Play.Characters.Zones;
-global using ToteTown.Play.Gameplay;
 global using ToteTown.Play.Game;
+global using ToteTown.Play.Gameplay;

@@ -42,7 +42,7 @@ public sealed class ModeItem_Qex : ItemView<ListWorldData_Qex>
         {
             if (!isRewarded) return;
             mode.Unlock();
-            if (HoldingData == mode) lockToggler.SetState(true);
+            if (HoldingData == mode) lockToggler.Open();
         });
     }
 }
