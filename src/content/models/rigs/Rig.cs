@@ -1,0 +1,43 @@
+namespace ToteTown.Content.Models;
+
+/// <summary>The plan of a jointed model: its joints, the mesh on each, and the places where things attach.</summary>
+class Rig(AnimatorController controller)
+{
+    readonly List<Bone> bones = [new(Joints.Root, Parent: null, Vector3.Zero, new MeshBuilder())];
+
+    /// <summary>A joint at a place in the model's own space. Its shapes are drawn about that place.</summary>
+    public sealed record Bone(string Name, string? Parent, Vector3 Position, MeshBuilder Shapes);
+
+    public AnimatorController Controller => controller;
+
+    /// <summary>Parents come before their children.</summary>
+    public IReadOnlyList<Bone> Bones => bones;
+
+    public Vector3 Seat { get; protected set; }
+
+    /// <summary>In the space of the right arm, or of the root if there is none.</summary>
+    public Vector3 Hand { get; protected set; }
+
+    public Vector3 Back { get; protected set; }
+
+    public bool CanFly { get; protected set; }
+
+    public float ShadowRadius { get; protected init; } = 0.55f;
+
+    /// <summary>The ground that the model covers in a second of its run clip.</summary>
+    public float RunSpeed { get; protected init; } = 5;
+
+    /// <summary>Adds a joint. Joints that are handed the same shapes share one mesh.</summary>
+    protected MeshBuilder Joint(string name, Vector3 position, string parent = Joints.Body, MeshBuilder? shapes = null)
+    {
+        bones.Add(new(name, parent, position, shapes ?? new MeshBuilder()));
+        return bones[^1].Shapes;
+    }
+
+    /// <summary>Adds a joint on the right and its mirror image on the left.</summary>
+    protected void Pair(string right, string left, Vector3 position, Action<MeshBuilder> describeRight)
+    {
+        Joint(right, position).Group(describeRight);
+        Joint(left, position with { X = -position.X }).Group(describeRight).Scaled(-1, 1, 1);
+    }
+}
