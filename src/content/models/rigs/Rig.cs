@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace ToteTown.Content.Models;
 
 /// <summary>The plan of a jointed model: its joints, the mesh on each, and the places where things attach.</summary>
-class Rig(AnimatorController controller)
+abstract class Rig(AnimatorController controller)
 {
     readonly List<Bone> bones = [new(Joints.Root, Parent: null, Vector3.Zero, new MeshBuilder())];
+    readonly ConcurrentDictionary<MeshBuilder, Mesh> meshes = [];
 
     /// <summary>A joint at a place in the model's own space. Its shapes are drawn about that place.</summary>
     public sealed record Bone(string Name, string? Parent, Vector3 Position, MeshBuilder Shapes);
@@ -22,10 +25,16 @@ class Rig(AnimatorController controller)
 
     public bool CanFly { get; protected set; }
 
-    public float ShadowRadius { get; protected init; } = 0.55f;
+    public float ShadowRadius { get; protected set; } = 0.55f;
 
     /// <summary>The ground that the model covers in a second of its run clip.</summary>
-    public float RunSpeed { get; protected init; } = 5;
+    public float RunSpeed { get; protected set; } = 5;
+
+    public Bounds Bounds => bones
+        .Select(bone => MeshOf(bone).Bounds.Transformed(Matrix4x4.CreateTranslation(bone.Position)))
+        .Aggregate((all, next) => all.Including(next));
+
+    public Mesh MeshOf(Bone bone) => meshes.GetOrAdd(bone.Shapes, shapes => shapes.Build());
 
     /// <summary>Adds a joint. Joints that are handed the same shapes share one mesh.</summary>
     protected MeshBuilder Joint(string name, Vector3 position, string parent = Joints.Body, MeshBuilder? shapes = null)

@@ -1,0 +1,63 @@
+namespace ToteTown.Content.Models;
+
+/// <summary>The root of a built model: its anchors, and the part of its acting that follows from where it finds itself.</summary>
+public sealed class Model : Component
+{
+    const float SlowestPace = 0.75f;
+    const float FastestPace = 2;
+    const float Responsiveness = 12;
+
+    Vector3 lastPosition;
+    float pace = 1;
+    float carrying;
+
+    public required ModelKind Kind { get; init; }
+
+    public required Animator Animator { get; init; }
+
+    /// <summary>Holds everything else, and is the transform to scale.</summary>
+    public required Transform Main { get; init; }
+
+    public required Transform InfoBar { get; init; }
+
+    /// <summary>On top of the head. Folk raise their arms while anything is parented to it.</summary>
+    public required Transform Carry { get; init; }
+
+    /// <summary>Where a rider's origin goes.</summary>
+    public required Transform Seat { get; init; }
+
+    public required Transform Back { get; init; }
+
+    public required Transform Hand { get; init; }
+
+    internal float RunSpeed { get; init; }
+
+    /// <summary>A joint by its name, such as <see cref="BikeModels.Pedals"/>.</summary>
+    public Transform Joint(string name) => Find(Main, name) ?? throw new ArgumentException($"{Kind.Name} has no {name}.", nameof(name));
+
+    protected override void OnEnable() => (lastPosition, pace, carrying) = (Transform.Position, 1, 0);
+
+    protected override void OnFrame()
+    {
+        if (Clock.Delta <= 0) return;
+        float easing = Scalar.Damping(Responsiveness, Clock.Delta);
+        pace = float.Lerp(pace, PaceOverGround(), easing);
+        carrying = Scalar.MoveTowards(carrying, Carry.ChildCount > 0 ? 1 : 0, Responsiveness / 2 * Clock.Delta);
+        Animator.SetFloat(Cues.Pace.Hash, pace);
+        Animator.SetLayerWeight(Cues.CarryLayer, carrying);
+    }
+
+    // The game reports only a share of top speed, and top speed grows with upgrades: the stride must follow the real one.
+    float PaceOverGround()
+    {
+        float effort = Animator.GetFloat(Cues.MoveY.Hash);
+        var position = Transform.Position;
+        float speed = (position - lastPosition).Flat.Length() / Clock.Delta;
+        lastPosition = position;
+        if (effort < 0.1f) return 1;
+        return Math.Clamp(speed / Math.Max(0.01f, RunSpeed * effort * Main.WorldScale.Z), SlowestPace, FastestPace);
+    }
+
+    static Transform? Find(Transform parent, string name) => parent.Children
+        .Select(child => child.SceneObject.Name == name ? child : Find(child, name)).FirstOrDefault(found => found is not null);
+}
