@@ -6,6 +6,9 @@ public sealed class ModelKind
     const float HaloGap = 0.15f;
     const float InfoBarGap = 0.3f;
 
+    /// <summary>Leaves room for swinging limbs, and for a model that the game has grown.</summary>
+    const float CullingMargin = 2.5f;
+
     static readonly Material[] Coats =
         [.. Enum.GetValues<Finish>().Select(finish => finish == Finish.Plain ? Material.Default : new Material { Finish = finish })];
 
@@ -38,7 +41,11 @@ public sealed class ModelKind
         main.Add(new BlobShadow { Radius = plan.ShadowRadius, Ground = ground });
 
         // The golden ratio spreads any run of IDs evenly, without drawing on the game's random numbers.
-        var animator = whole.Add(new Animator(plan.Controller) { StartPhase = (float)(whole.Id * 0.618034 % 1) });
+        var animator = whole.Add(new Animator(plan.Controller)
+        {
+            StartPhase = (float)(whole.Id * 0.618034 % 1),
+            Bounds = Bounds.Around(Bounds.Center, Bounds.Size * CullingMargin),
+        });
         return whole.Add(new Model
         {
             Kind = this,

@@ -27,7 +27,7 @@ static class Paints
     public static readonly Color Mint = Color.Hex(0x8FF0CE);
     public static readonly Color Teal = Color.Hex(0x22BDB4);
     public static readonly Color Ice = Color.Hex(0xC8F0FF);
-    public static readonly Color Sky = Color.Hex(0x6CC6FF);
+    public static readonly Color Azure = Color.Hex(0x6CC6FF);
     public static readonly Color Blue = Color.Hex(0x3D86F5);
     public static readonly Color Navy = Color.Hex(0x33448F);
     public static readonly Color Lilac = Color.Hex(0xC7A6FF);

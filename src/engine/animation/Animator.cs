@@ -19,6 +19,12 @@ public sealed class Animator(AnimatorController controller) : Component
     /// <summary>Where in its first motion it starts, from 0 to 1, so that a crowd does not move as one.</summary>
     public float StartPhase { get; set; }
 
+    /// <summary>Stops altogether while the main camera cannot see <see cref="Bounds"/>.</summary>
+    public bool StopsOutOfView { get; set; }
+
+    /// <summary>The box, in the object's own space, within which the model moves.</summary>
+    public Bounds Bounds { get; set; } = Bounds.Around(Vector3.Up, new Vector3(2));
+
     public int LayerCount => layers.Length;
 
     /// <summary>The same number for a name in every run.</summary>

@@ -11,9 +11,11 @@ sealed class AnimatorRunner
 
     public void Step()
     {
+        var view = Camera.Main?.View;
         for (int i = 0; i < animators.Count; i++)
         {
             var animator = animators[i];
+            if (animator.StopsOutOfView && view?.Sees(animator.Bounds.Transformed(animator.Transform.LocalToWorld)) == false) continue;
             try
             {
                 animator.Advance(Clock.DeltaOf(animator.UsesUnscaledTime) * animator.Speed);

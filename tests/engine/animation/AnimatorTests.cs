@@ -60,6 +60,18 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(height, arm.LocalPosition.Y, 2);
     }
 
+    [Theory]
+    [InlineData(10, true, 10), InlineData(-10, true, 0), InlineData(-10, false, 10)]
+    public void An_animator_may_stop_behind_the_camera(float z, bool stops, float height)
+    {
+        new SceneObject("camera").Add<Camera>();
+        (animator.Transform.Position, animator.StopsOutOfView) = (Vector3.Forward * z, stops);
+        animator.SetFloat(Pace, 1);
+        engine.Step();
+
+        Assert.Equal(height, arm.LocalPosition.Y);
+    }
+
     [Fact]
     public void A_rider_keeps_its_own_joints()
     {

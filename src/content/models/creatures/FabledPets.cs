@@ -11,8 +11,8 @@ static class FabledPets
         .Head(White, Faces.Gaze, Faces.Muzzle(Rose, Pink), Hats.PointedEars(White, Rose, 0.32f, splay: 34), head => head
             .Spike(Gold, 0.085f, new(0, 0.3f, 0.17f), new(0, 0.85f, 0.36f)).Glowing(0.5f)
             .Ball(Pink, 0.15f).OnBall(0.38f, -22, 48).Ball(Lilac, 0.17f).OnBall(0.38f, 180, 75)
-            .Ball(Sky, 0.17f).OnBall(0.38f, 180, 40).Ball(Mint, 0.16f).OnBall(0.38f, 180, 5))
-        .Saddled(Lilac).Tail(BushyTail(Pink, Sky));
+            .Ball(Azure, 0.17f).OnBall(0.38f, 180, 40).Ball(Mint, 0.16f).OnBall(0.38f, 180, 5))
+        .Saddled(Lilac).Tail(BushyTail(Pink, Azure));
 
     public static Creature Trihorn() => FourLegged(Teal, paws: Cream)
         .Head(Teal, Faces.Grin, head => head
@@ -26,8 +26,8 @@ static class FabledPets
         .Head(Blue, Faces.Grin, head => head
             .Shell(White, 0.415f, 56).Turned(178, 0, 0)
             .Rod(Ice, 0.035f, new(0, 0.38f, 0.1f), new(0, 0.58f, 0.1f)).Cloud(Ice, 0.11f).At(0, 0.64f, 0.1f).Glowing(0.5f))
-        .Marked(Spots(Sky)).Flies(Wings.Feathered(White, Sky), 0.8f)
-        .Tail(tail => tail.Group(LizardTail(Blue)).Scaled(1.4f, 1.4f, 0.8f).Leaf(Sky, 0.14f, 0.44f).Turned(0, 0, -62).At(0, 0.16f, -0.47f).Mirrored());
+        .Marked(Spots(Azure)).Flies(Wings.Feathered(White, Azure), 0.8f)
+        .Tail(tail => tail.Group(LizardTail(Blue)).Scaled(1.4f, 1.4f, 0.8f).Leaf(Azure, 0.14f, 0.44f).Turned(0, 0, -62).At(0, 0.16f, -0.47f).Mirrored());
 
     public static Creature Axolotl() => FourLegged(Rose, paws: Pink)
         .Head(Rose, Faces.Grin, head => head.Group(gills => gills
@@ -50,7 +50,7 @@ static class FabledPets
         .Marked(Spots(Yellow));
 
     public static Creature CrystalStag() => FourLegged(Ice, paws: Blue)
-        .Head(Ice, Faces.Gaze, Faces.Muzzle(White, Navy), Hats.PointedEars(Sky, White, 0.38f, splay: 68), Hats.Antlers(Blue), head => head
+        .Head(Ice, Faces.Gaze, Faces.Muzzle(White, Navy), Hats.PointedEars(Azure, White, 0.38f, splay: 68), Hats.Antlers(Blue), head => head
             .Gem(Mint, 0.08f).At(0.46f, 0.98f, 0).Mirrored().Gem(Lilac, 0.07f).At(0.72f, 0.74f, 0).Mirrored().Gem(Blue, 0.05f).OnBall(0.4f, 0, 28))
         .Marked(Spots(White)).Body(Collar(Blue)).Tail(tail => tail.Gem(Blue, 0.13f).Turned(-45, 0, 0).At(0, 0.1f, -0.12f));
 
@@ -71,7 +71,7 @@ static class FabledPets
             .Cloud(White, 0.14f).At(-0.54f, 0.86f, -0.6f));
 
     public static Creature Griffin() => FourLegged(Straw, paws: Gold)
-        .Head(White, Faces.Gaze, Faces.Beak(Gold, 0.24f), Hats.PointedEars(White, Sky, 0.45f, splay: 48), Hats.Crown(Gold, Blue, 0.2f))
+        .Head(White, Faces.Gaze, Faces.Beak(Gold, 0.24f), Hats.PointedEars(White, Azure, 0.45f, splay: 48), Hats.Crown(Gold, Blue, 0.2f))
         .Bellied(White).Saddled(Blue).Flies(Wings.Feathered(White, Gold), 1.3f).Tail(TuftedTail(Straw, White));
 
     public static Creature Phoenix() => Bird(Red, feet: Gold)

@@ -39,7 +39,7 @@ public static class FoeModels
             .Tube(Ginger, 0.15f, 0.09f, [new(0, -0.05f, 0.05f), new(0, 0.15f, -0.25f), new(0, 0.55f, -0.28f), new(0, 0.82f, 0)])
             .Drop(Purple, 0.14f, 0.42f).Turned(95, 0, 0).At(0, 0.84f, -0.02f));
 
-    static Figure Yeti() => Figure.Folk(Sky, shirt: White, trousers: White, shoes: Sky, Faces.Scowl)
+    static Figure Yeti() => Figure.Folk(Azure, shirt: White, trousers: White, shoes: Azure, Faces.Scowl)
         .Head(Hair.Hood(White), Hair.Wild(White), Hats.Horns(Steel, 0.9f))
         .Wears(Clothes.Epaulettes(White), body => body.Ball(White, 0.42f, 0.38f, 0.38f).At(0, 0.72f, 0))
         .Holds(club => club.Drop(Ice, 0.17f, 0.95f).Turned(180, 0, 0).At(0, 0.8f, 0));

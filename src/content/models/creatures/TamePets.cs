@@ -64,12 +64,12 @@ static class TamePets
         .Head(Gold, Faces.Gaze, Faces.Muzzle(Cream, Bark), Mane(Ginger), head => head.Group(Hats.RoundEars(Gold, Cream)).Scaled(0.85f).At(0, 0, 0.16f))
         .Saddled(Wine).Tail(TuftedTail(Gold, Ginger));
 
-    public static Creature Elephant() => FourLegged(Sky, paws: White)
-        .Head(Sky, Faces.Gaze, Tusks(White), head => head
-            .Tube(Sky, 0.12f, 0.06f, [new(0, -0.1f, 0.3f), new(0, -0.22f, 0.5f), new(0, -0.22f, 0.68f), new(0, -0.06f, 0.8f)])
-            .Group(ear => ear.Ball(Sky, 0.27f, 0.32f, 0.06f).Spot(Rose, 0.17f, 0.22f).At(0.02f, 0, 0.062f))
+    public static Creature Elephant() => FourLegged(Azure, paws: White)
+        .Head(Azure, Faces.Gaze, Tusks(White), head => head
+            .Tube(Azure, 0.12f, 0.06f, [new(0, -0.1f, 0.3f), new(0, -0.22f, 0.5f), new(0, -0.22f, 0.68f), new(0, -0.06f, 0.8f)])
+            .Group(ear => ear.Ball(Azure, 0.27f, 0.32f, 0.06f).Spot(Rose, 0.17f, 0.22f).At(0.02f, 0, 0.062f))
             .Turned(0, 15, 0).At(0.52f, 0.06f, -0.06f).Mirrored().Dome(Purple, 0.17f).At(0, 0.36f, 0).Gem(Gold, 0.05f).At(0, 0.58f, 0))
-        .Saddled(Purple).Tail(TuftedTail(Sky, Navy));
+        .Saddled(Purple).Tail(TuftedTail(Azure, Navy));
 
     public static Creature Bumblebee() => Floater(Yellow)
         .Head(Yellow, Faces.Grin, Hats.Feelers(Coal, Gold))

@@ -24,7 +24,7 @@ static class Adventurers
             .Group(FoolsHorn(Lime)).Group(FoolsHorn(Pink)).Scaled(-1, 1, 1).Group(FoolsHorn(Yellow)).Turned(0, 90, 0)
             .Ball(Red, 0.055f).At(0, -0.06f, 0.41f))
         .Wears(Clothes.Buttons(Yellow), body => body.Star(White, 0.46f, 9, 0.7f).Scaled(1, 1, 0.4f).Turned(90, 0, 0).At(0, 1, 0))
-        .Holds(balls => balls.Ball(Red, 0.1f).At(0.05f, 0.2f, 0).Ball(Sky, 0.1f).At(0.18f, 0.48f, 0));
+        .Holds(balls => balls.Ball(Red, 0.1f).At(0.05f, 0.2f, 0).Ball(Azure, 0.1f).At(0.18f, 0.48f, 0));
 
     public static Figure Viking() => Folk(Peach, shirt: Pine, trousers: Brown, face: Faces.Gaze)
         .Head(Hair.Short(Orange), Hats.Helmet(Steel), Hats.Horns(Cream, 1.3f), Faces.Beard(Orange, 0.55f))
@@ -47,7 +47,7 @@ static class Adventurers
 
     public static Figure Astronaut() => Folk(Umber, shirt: White, trousers: White, shoes: Orange, Faces.Grin)
         .Head(head => head
-            .Shell(White, 0.53f, 128).Turned(-95, 0, 0).Torus(Sky, 0.38f, 0.06f).Turned(95, 0, 0).At(0, -0.03f, 0.3f)
+            .Shell(White, 0.53f, 128).Turned(-95, 0, 0).Torus(Azure, 0.38f, 0.06f).Turned(95, 0, 0).At(0, -0.03f, 0.3f)
             .Cylinder(Orange, 0.13f, 1.14f).Turned(0, 0, 90))
         .Wears(Clothes.Pack(Silver, Orange), Clothes.Belt(Orange), Clothes.Badge(Blue))
         .Holds(Gear.Pole(Silver, 1.25f, top => top.Box(Purple, 0.5f, 0.34f, 0.02f).At(0.27f, -0.17f, 0).Star(Yellow, 0.12f).At(0.27f, -0.17f, 0)));

@@ -39,7 +39,7 @@ static class Gear
         .Box(White, 0.38f, 0.26f, 0.03f).At(0.08f, 0.16f, 0.05f).Spot(Red, 0.045f, 0.045f).At(0.08f, 0.16f, 0.07f);
 
     public static void WateringCan(MeshBuilder item) => item
-        .Cylinder(Sky, 0.16f, 0.26f).At(0, -0.18f, 0.04f).Tube(Sky, 0.03f, 0.06f, [new(0, -0.24f, 0.15f), new(0, -0.02f, 0.42f)]);
+        .Cylinder(Azure, 0.16f, 0.26f).At(0, -0.18f, 0.04f).Tube(Azure, 0.03f, 0.06f, [new(0, -0.24f, 0.15f), new(0, -0.02f, 0.42f)]);
 
     public static void FishingRod(MeshBuilder item) => item
         .Tube(Brown, 0.03f, 0.015f, [new(0, -0.15f, 0), new(0, 0.8f, 0), new(0.22f, 1.2f, 0)])

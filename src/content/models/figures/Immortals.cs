@@ -11,7 +11,7 @@ static class Immortals
         .Spins(1.45f, 0.46f, sun => sun.Star(Orange, 0.9f, 12, 0.68f).Scaled(1, 1, 0.15f).Glowing(0.8f).Cylinder(Yellow, 0.6f, 0.08f).Turned(90, 0, 0).Glowing())
         .Holds(Gear.Pole(Gold, 0.8f, top => top.Ball(Yellow, 0.15f).Glowing()));
 
-    public static Figure StormCaller() => Folk(Sky, shirt: Navy, trousers: null, face: Faces.Gaze)
+    public static Figure StormCaller() => Folk(Azure, shirt: Navy, trousers: null, face: Faces.Gaze)
         .Head(Faces.Beard(White, 0.45f), head => head.Cloud(White, 0.3f).At(0, 0.36f, -0.04f).Ball(White, 0.36f).At(0, 0.05f, -0.16f))
         .Wears(Clothes.Belt(Yellow), body => body.Cloud(Silver, 0.36f).Scaled(1.15f, 0.8f, 1.2f).At(0, 0.34f, 0))
         .Holds(Gear.Thunderbolt).Spins(1.4f, 0.5f, Clothes.Wheel(5, 0.8f, spark => spark.Group(Gear.Thunderbolt).Scaled(0.32f)));
@@ -28,10 +28,10 @@ static class Immortals
         .Wears(Clothes.Cape(Pine)).Winged(Wings.Feathered(Green, Yellow))
         .Holds(Gear.Pole(Bark, 0.7f, top => top.Flower(White, 0.2f).Glowing(0.4f)));
 
-    public static Figure CrystalTsar() => Robed(Ice, gown: Sky, hem: White, Faces.Gaze)
+    public static Figure CrystalTsar() => Robed(Ice, gown: Azure, hem: White, Faces.Gaze)
         .Head(Hair.Short(White), Faces.Beard(White, 0.55f), Hats.Crown(Ice, Blue, height: 0.5f), head => head.Gem(Blue, 0.16f).At(0, 0.8f, 0))
         .Wears(Clothes.Collar(White, 0.13f), Clothes.Cape(Blue))
-        .Spins(1.35f, 0.55f, Clothes.Wheel(8, 0.9f, shard => shard.Gem(Sky, 0.14f).Scaled(1, 1.7f, 1)))
+        .Spins(1.35f, 0.55f, Clothes.Wheel(8, 0.9f, shard => shard.Gem(Azure, 0.14f).Scaled(1, 1.7f, 1)))
         .Holds(Gear.Pole(Silver, 0.95f, top => top.Star(White, 0.26f, 6, 0.35f).Glowing()));
 
     public static Figure DragonKhan() => Folk(Tan, shirt: Coal, trousers: Wine, shoes: Gold, Faces.Grin)

@@ -12,7 +12,7 @@ static class Oddities
             .Tube(Ice, 0.31f, 0.02f, [new(0, 0.62f, 0), new(0, 0.38f, -0.02f), new(-0.12f, 0.2f, -0.12f), new(-0.38f, 0.16f, -0.25f), new(-0.55f, 0.3f, -0.3f)]))
         .Holds(Gear.Lantern(Mint)).Spins(1.25f, 0.45f, Clothes.Wheel(3, 0.8f, wisp => wisp.Drop(Mint, 0.11f, 0.32f).Turned(0, 0, -90)));
 
-    public static Figure StarTourist() => Folk(Lime, shirt: Pink, trousers: Sky, shoes: White, Faces.Grin)
+    public static Figure StarTourist() => Folk(Lime, shirt: Pink, trousers: Azure, shoes: White, Faces.Grin)
         .Head(Hats.Feelers(Lime, Yellow), head => head
             .Spot(Coal, 0.05f, 0.065f).OnBall(0.406f, 0, 22).Spot(White, 0.018f, 0.02f).OnBall(0.414f, 2, 25)
             .Cone(Lime, 0.03f, 0.24f, 0.12f).Turned(0, 0, -78).At(0.48f, 0.05f, 0).Mirrored())
@@ -46,7 +46,7 @@ static class Oddities
     public static Figure LadySprinkle() => Robed(Cream, gown: Rose, hem: White, Faces.Serene)
         .Head(Hair.Hood(Pink), head => head
             .Torus(White, 0.3f, 0.15f).At(0, 0.38f, 0).Torus(Pink, 0.17f, 0.13f).At(0, 0.58f, 0).Drop(White, 0.16f, 0.28f).At(0, 0.62f, 0)
-            .Ball(Red, 0.11f).At(0, 0.94f, 0).Box(Sky, 0.1f, 0.035f, 0.035f).Turned(0, 0, 35).At(0, 0.43f, 0.44f).Around(7))
+            .Ball(Red, 0.11f).At(0, 0.94f, 0).Box(Azure, 0.1f, 0.035f, 0.035f).Turned(0, 0, 35).At(0, 0.43f, 0.44f).Around(7))
         .Wears(body => body.Torus(Mint, 0.38f, 0.1f).At(0, 0.42f, 0))
         .Holds(Gear.Pole(White, 0.8f, top => top.Cylinder(Pink, 0.24f, 0.08f).Turned(90, 0, 0).Torus(White, 0.12f, 0.05f).Turned(90, 0, 0).At(0, 0, 0.02f)))
         .Spins(1.4f, 0.5f, Clothes.Wheel(6, 0.85f, sweet => sweet.Gem(Pink, 0.09f)));

@@ -27,7 +27,7 @@ public static class SkinModels
             .Turned(0, 0, 35).At(0, 0.68f, -0.36f));
 
     static Figure Racer() => Folk(Peach, shirt: White, trousers: Red, shoes: Coal)
-        .Head(Hair.Hood(Red), Hats.Goggles(White, Sky)).Wears(Clothes.Belt(Coal), Clothes.Scarf(Yellow), Clothes.Epaulettes(Red));
+        .Head(Hair.Hood(Red), Hats.Goggles(White, Azure)).Wears(Clothes.Belt(Coal), Clothes.Scarf(Yellow), Clothes.Epaulettes(Red));
 
     static Figure Puddles() => Folk(Tan, shirt: Green, trousers: Green, shoes: Yellow, Faces.Grin)
         .Head(Hair.Hood(Green), head => head
@@ -44,5 +44,5 @@ public static class SkinModels
 
     static Figure Pixie() => Folk(Peach, shirt: Mint, trousers: White, shoes: Pink, Faces.Grin)
         .Head(Hair.Pigtails(Pink), head => head.Star(Yellow, 0.12f).OnBall(0.47f, 0, 52).Glowing(0.5f))
-        .Wears(Clothes.Skirt(Lilac)).Winged(Wings.Butterfly(Sky, Lilac), 0.85f);
+        .Wears(Clothes.Skirt(Lilac)).Winged(Wings.Butterfly(Azure, Lilac), 0.85f);
 }

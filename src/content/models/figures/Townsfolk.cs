@@ -13,7 +13,7 @@ static class Townsfolk
         .Head(Hair.Short(Ginger), Hats.Brimmed(Straw, Red, brim: 0.68f, height: 0.3f, top: 0.27f))
         .Wears(Clothes.Bib(Green)).Holds(Gear.Fork(Brown, Silver));
 
-    public static Figure Painter() => Folk(Peach, shirt: Sky, trousers: Coal)
+    public static Figure Painter() => Folk(Peach, shirt: Azure, trousers: Coal)
         .Head(Hair.Long(Coal), Hats.Beret(Red)).Wears(Clothes.Bib(White))
         .Holds(Gear.Pole(Brown, 0.4f, tip => tip.Drop(Pink, 0.08f, 0.26f))).HoldsInLeft(Gear.PaintTray);
 
@@ -30,7 +30,7 @@ static class Townsfolk
         .Wears(Clothes.Belt(Yellow), Clothes.Tanks(Red), Clothes.Collar(Yellow))
         .Holds(hose => hose
             .Tube(Cream, 0.05f, 0.05f, [new(-0.25f, 0, -0.45f), new(0.05f, -0.22f, -0.2f), new(0, 0, 0)])
-            .Cone(Gold, 0.05f, 0.25f, 0.09f).At(0, 0.16f, 0).Drop(Sky, 0.12f, 0.34f).Turned(180, 0, 0).At(0, 0.62f, 0));
+            .Cone(Gold, 0.05f, 0.25f, 0.09f).At(0, 0.16f, 0).Drop(Azure, 0.12f, 0.34f).Turned(180, 0, 0).At(0, 0.62f, 0));
 
     public static Figure Gardener() => Folk(Tan, shirt: Rose, trousers: Pine, shoes: Yellow, Faces.Serene)
         .Head(Hair.Pigtails(Ginger), head => head
@@ -39,7 +39,7 @@ static class Townsfolk
         .Wears(Clothes.Bib(Pine)).Holds(Gear.WateringCan);
 
     public static Figure Fisher() => Folk(Peach, shirt: Yellow, trousers: Teal, face: Faces.Gaze)
-        .Head(Hair.Short(White), Hats.Beanie(Navy, Sky), Faces.Beard(White, 0.36f)).Wears(Clothes.Skirt(Yellow)).Holds(Gear.FishingRod);
+        .Head(Hair.Short(White), Hats.Beanie(Navy, Azure), Faces.Beard(White, 0.36f)).Wears(Clothes.Skirt(Yellow)).Holds(Gear.FishingRod);
 
     public static Figure Diver() => Folk(Tan, shirt: Teal, trousers: Teal, shoes: Steel)
         .Head(Hair.Hood(Gold), head => head

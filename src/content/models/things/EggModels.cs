@@ -8,7 +8,7 @@ public static class EggModels
     public static ModelCatalogue All { get; } = new(kindsPerTier: 1,
     [
         Egg("speckled_egg", "Speckled Egg", Cream, egg => egg.Group(Dots(Tan, 0.3f, 0.07f)).Group(Dots(Cocoa, 0.58f, 0.05f)).Turned(0, 30, 0)),
-        Egg("striped_egg", "Striped Egg", Sky, egg => egg.Group(Stripe(White, 0.2f)).Group(Stripe(Blue, 0.42f)).Group(Stripe(White, 0.64f))),
+        Egg("striped_egg", "Striped Egg", Azure, egg => egg.Group(Stripe(White, 0.2f)).Group(Stripe(Blue, 0.42f)).Group(Stripe(White, 0.64f))),
         Egg("blossom_egg", "Blossom Egg", Lilac, egg => egg
             .Group(Studs(0.45f, 5, stud => stud.Flower(White, 0.14f))).Leaf(Green, 0.1f, 0.32f).Turned(0, 0, -45).At(0, 0.96f, 0).Mirrored()),
         Egg("honey_egg", "Honey Egg", Gold, egg => egg
@@ -21,10 +21,10 @@ public static class EggModels
         Egg("crystal_egg", "Crystal Egg", Teal, egg => egg
             .Gem(Mint, 0.12f).Scaled(1, 1.8f, 1).Turned(28, 0, 0).At(0, 0.28f, 0.4f).Around(6).Group(Studs(0.72f, 4, stud => stud.Gem(White, 0.06f)))),
         Egg("cosmic_egg", "Cosmic Egg", Plum, egg => egg
-            .Group(Studs(0.7f, 4, stud => stud.Star(Yellow, 0.09f).Glowing())).Group(Dots(Sky, 0.25f, 0.04f))
+            .Group(Studs(0.7f, 4, stud => stud.Star(Yellow, 0.09f).Glowing())).Group(Dots(Azure, 0.25f, 0.04f))
             .Torus(Orange, 0.56f, 0.06f).Scaled(1, 0.5f, 1).Turned(10, 0, 18).At(0, 0.45f, 0).Glowing(0.7f)),
         Egg("royal_egg", "Royal Egg", Gold, egg => egg
-            .Group(Stripe(Red, 0.36f)).Group(Studs(0.42f, 6, stud => stud.Gem(Sky, 0.07f)))
+            .Group(Stripe(Red, 0.36f)).Group(Studs(0.42f, 6, stud => stud.Gem(Azure, 0.07f)))
             .Group(Hats.Crown(Yellow, Red)).Scaled(0.75f).At(0, 0.62f, 0).Group(Wings.Webbed(Wine, Red)).Scaled(0.55f).At(0.32f, 0.55f, 0).Mirrored()),
     ]);
 

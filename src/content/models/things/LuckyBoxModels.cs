@@ -7,7 +7,7 @@ public static class LuckyBoxModels
 {
     public static ModelCatalogue All { get; } = new(kindsPerTier: 1,
     [
-        new("lucky_parcel", "Lucky Parcel", () => new Trinket(box => box.Group(Present(Sky, ribbon: White)).Group(Bow(White)))),
+        new("lucky_parcel", "Lucky Parcel", () => new Trinket(box => box.Group(Present(Azure, ribbon: White)).Group(Bow(White)))),
         new("lucky_gift", "Lucky Gift", () => new Trinket(box => box
             .Group(Present(Lilac, ribbon: Gold)).Group(Bow(Gold)).Star(Yellow, 0.2f).Turned(0, 0, 15).At(0.62f, 1.55f, 0).Glowing().Mirrored())),
         new("lucky_treasure", "Lucky Treasure", () => new Trinket(box => box
