@@ -6,6 +6,8 @@ sealed class ModelsChapter : Chapter
     const string SceneName = "model-sheets";
     const float CameraDistance = 20;
 
+    enum Act { Locomotion, Falling, ClimbLadder, Dead, Ride }
+
     protected override PlaythroughOptions Options => new() { Scene = SceneName, Prepare = () => Scene.Register(SceneName, BuildStudio) };
 
     protected override void Play(Playthrough play)
@@ -49,7 +51,7 @@ sealed class ModelsChapter : Chapter
 
     static IEnumerable<Model> Poses()
     {
-        foreach (var state in Enum.GetValues<CharacterAnimationState>().Except([CharacterAnimationState.Ride]))
+        foreach (var state in Enum.GetValues<Act>().Except([Act.Ride]))
             yield return Moving(SkinModels.All[0], state);
 
         foreach (var load in new[] { EggModels.All[1], WorkerModels.All[0] })
@@ -71,14 +73,14 @@ sealed class ModelsChapter : Chapter
         {
             const float size = 1.5f;
             var kind = PetModels.All[id];
-            var mount = Moving(kind, kind.CanFly ? CharacterAnimationState.Falling : CharacterAnimationState.Locomotion);
+            var mount = Moving(kind, kind.CanFly ? Act.Falling : Act.Locomotion);
             mount.Transform.LocalScale = new Vector3(size);
-            Attach(Moving(SkinModels.All[0], CharacterAnimationState.Ride), mount.Seat, scale: 1 / size);
+            Attach(Moving(SkinModels.All[0], Act.Ride), mount.Seat, scale: 1 / size);
             yield return mount;
         }
     }
 
-    static Model Moving(ModelKind kind, CharacterAnimationState state = CharacterAnimationState.Locomotion)
+    static Model Moving(ModelKind kind, Act state = Act.Locomotion)
     {
         var model = kind.Build();
         model.Animator.SetInteger(Animator.Hash("State"), (int)state);
