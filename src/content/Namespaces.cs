@@ -8,3 +8,4 @@ global using ToteTown.Content.Scenery;
 global using ToteTown.Content.Screens;
 global using ToteTown.Content.Sounds;
 global using ToteTown.Content.Worlds;
+global using ToteTown.Content.Demo;

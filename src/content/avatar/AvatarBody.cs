@@ -15,6 +15,9 @@ public sealed class AvatarBody
 
     public const float Gravity = 38;
 
+    /// <summary>How fast a lingering push dies away, in units a second squared.</summary>
+    public const float PushDecay = 14;
+
     const float RestingViewPitch = 20;
 
     public AvatarBody(Vector3 position = default)
@@ -35,7 +38,7 @@ public sealed class AvatarBody
         Controller = Character.Add(new SimpleCharacterController
         {
             groundCast = new() { Layer = Layers.Ground, IgnoreTrigger = true, Angle = new(90, 0, 0), Distance = 0.06f },
-            configs = new() { EnvForceReduceSpeed = 14 },
+            configs = new() { EnvForceReduceSpeed = PushDecay },
             root = Root.Transform,
             abilityProcessor = AddAbilities(Character.AddChild("Abilities")),
         });

@@ -5,6 +5,7 @@ public sealed class Spring : Component, IGround
 {
     public float force;
 
+    SpringAnimation? anim;
 
     public void OnCharacterLanded(SimpleCharacterController player) => Throw(player);
 
@@ -12,9 +13,11 @@ public sealed class Spring : Component, IGround
 
     public bool IsSkipCharacterLanded(SimpleCharacterController player) => true;
 
+    protected override void OnStart() => anim = Get<SpringAnimation>();
 
     void Throw(SimpleCharacterController player)
     {
         player.Jump(force);
+        anim?.Play(null);
     }
 }

@@ -1,0 +1,39 @@
+namespace ToteTown.Content.Demo;
+
+/// <summary>The demo's character: the avatar's body with the abilities that the two worlds leave out.</summary>
+static class DemoRunner
+{
+    public static void Build()
+    {
+        var body = new AvatarBody();
+        var rig = new CameraRig(body.LookPoint);
+        var figure = FIGURE;
+
+        body.Ability<CharacterGlide>().Enabled = true;
+        body.Controller.abilityProcessor.SceneObject.Add(new CharacterMoveObstacle
+        {
+            graphic = body.Graphic.Transform,
+            lowerCast = Feeler(height: 0.05f),
+            upperCast = Feeler(height: 0.8f),
+            upForce = 6,
+            minAngle = 60,
+        });
+
+        body.Character.Add(new DemoMovementController { controller = body.Controller, flyAbility = body.Ability<CharacterFly>() });
+        body.Character.Add(new DemoGraphicRotator { controller = body.Controller, rotator = body.Rotator, ladderCheck = body.LadderCheck });
+        body.Character.Add(new LockView2D { move2DAbility = body.Ability<CharacterMove2D>(), cameraTarget = rig.Pivot });
+        body.Character.Add(new DemoAnimatorController
+        {
+            animator = figure.Add<DemoCharacterAnimator>(),
+            controller = body.Controller,
+            ladderCheck = body.LadderCheck,
+            jumpAbility = body.Ability<CharacterJump>(),
+            climbAbility = body.Ability<CharacterClimb>(),
+            landHardVelocity = -20,
+            landNormalVelocity = -6,
+        });
+    }
+
+    static CastConfig Feeler(float height) =>
+        new() { Layer = Layers.Ground, IgnoreTrigger = true, StartOffset = Vector3.Up * height, Distance = AvatarBody.Radius + 0.1f };
+}

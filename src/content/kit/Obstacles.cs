@@ -1,0 +1,80 @@
+namespace ToteTown.Content.Kit;
+
+/// <summary>Things to stand on and climb. Each is placed by the middle of its base, and is met when walking along its +Z.</summary>
+public static partial class Obstacles
+{
+    const float RungSpacing = 0.45f;
+
+    static readonly Color Metal = Color.Hex(0x8896AD);
+
+    extension(SceneObject parent)
+    {
+        /// <summary>A solid toy brick with a pale top.</summary>
+        public SceneObject Block(Vector3 at, Vector3 size, Color color) => parent.Piece("Block", at).Filling(size)
+            .Showing(mesh => mesh.Brick(color, size, color.Lighter(0.45f)));
+
+        /// <summary>A block that the avatar pulls itself onto from a jump, as its yellow rim tells.</summary>
+        public SceneObject Ledge(Vector3 at, Vector3 size, Color color) => parent.Piece("Ledge", at, layer: Layers.Ledge).Filling(size)
+            .Showing(mesh => mesh.Brick(color, size, Palette.Money));
+
+        /// <summary>Stands against a wall whose foot is at <paramref name="at"/>, and should be just as high.</summary>
+        public SceneObject Ladder(Vector3 at, float height, float yaw = 0)
+        {
+            var ladder = parent.Piece("Ladder", at, yaw, Layers.Ladder);
+            ladder.Add(new BoxCollider { Size = new(1.6f, height, 0.25f), Center = new(0, height / 2, -0.125f) });
+            return ladder.Showing(mesh => mesh
+                .RoundedBox(Palette.Wood, 0.18f, height + 0.5f, 0.22f).At(0.7f, height / 2 + 0.25f, -0.2f).Mirrored()
+                .Rod(Palette.Path, 0.07f, new(-0.7f, 0.4f, -0.2f), new(0.7f, 0.4f, -0.2f)).SeenFromAfar()
+                .Repeated((int)(height / RungSpacing), 0, RungSpacing, 0));
+        }
+
+        /// <summary>A raft that shuttles between two places, resting at each.</summary>
+        public SceneObject MovingPlatform(Vector3 from, Vector3 to, float seconds, float width = 4)
+        {
+            var size = new Vector3(width, 0.5f, width);
+            var platform = parent.Piece("Moving platform", from).Filling(size).Showing(mesh => mesh
+                .Brick(Palette.WatchAd, size, Palette.Panel)
+                .Torus(Palette.WatchAd, width / 4, 0.12f).Scaled(1, 0.2f, 1).At(0, size.Y, 0)
+                .Cone(Palette.Horizon, 0.05f, 0.7f, topRadius: 0.35f).Glowing().At(width / 3, -0.35f, width / 3).Around(4), moves: true);
+            platform.Add(new Shuttle { destination = to, travelSeconds = seconds });
+
+            // As high as a jump, so that the rider comes down where it took off.
+            platform.Zone(Vector3.Up * size.Y, size with { Y = 3 }).Add<MovingZoneP>();
+            return platform;
+        }
+
+        /// <summary>An unseen volume in which characters are noticed.</summary>
+        public SceneObject Zone(Vector3 at, Vector3 size) => parent.Piece("Zone", at, layer: Layers.Zone).Filling(size);
+
+        /// <summary>An unseen wall, which the camera passes through.</summary>
+        public SceneObject Barrier(Vector3 at, Vector3 size) => parent.Piece("Barrier", at, layer: Layers.Barrier).Filling(size);
+
+        internal SceneObject Piece(string name, Vector3 at, float yaw = 0, int layer = Layers.Scenery)
+        {
+            var piece = parent.AddChild(name, at);
+            piece.Layer = layer;
+            piece.Transform.LocalEulerAngles = new(0, yaw, 0);
+            return piece;
+        }
+
+        internal SceneObject Filling(Vector3 size)
+        {
+            parent.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, IsTrigger = parent.Layer == Layers.Zone });
+            return parent;
+        }
+
+        internal SceneObject Showing(Action<MeshBuilder> describe, Material? material = null, bool moves = false)
+        {
+            parent.Add(new MeshRenderer { Mesh = Mesh.Build(describe), Material = material ?? Material.Default, IsStatic = !moves });
+            return parent;
+        }
+    }
+
+    static MeshBuilder Brick(this MeshBuilder mesh, Color color, Vector3 size, Color top)
+    {
+        float lid = Math.Min(0.35f, size.Y / 2);
+        return mesh
+            .RoundedBox(color, size.X - 0.08f, size.Y - lid / 2, size.Z - 0.08f, bevel: 0.12f).At(0, (size.Y - lid / 2) / 2, 0)
+            .RoundedBox(top, size.X, lid, size.Z, bevel: 0.1f).At(0, size.Y - lid / 2, 0);
+    }
+}
