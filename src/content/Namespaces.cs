@@ -1,6 +1,7 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using ToteTown.Content;
 global using ToteTown.Content.Avatar;
+global using ToteTown.Content.Demo;
 global using ToteTown.Content.Kit;
 global using ToteTown.Content.Models;
 global using ToteTown.Content.Publisher;
@@ -8,4 +9,3 @@ global using ToteTown.Content.Scenery;
 global using ToteTown.Content.Screens;
 global using ToteTown.Content.Sounds;
 global using ToteTown.Content.Worlds;
-global using ToteTown.Content.Demo;

@@ -25,5 +25,6 @@ public static class ToteTownGame
     static void RegisterScenes()
     {
         Scene.Register(FirstScene, SampleYard.Build);
+        Scene.Register(DemoCourse.SceneName, DemoCourse.Build);
     }
 }

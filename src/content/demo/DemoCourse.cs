@@ -5,6 +5,7 @@ public static class DemoCourse
 {
     public const string SceneName = "demo";
 
+    static readonly Rect Lawn = new(-16, -14, 32, 146);
     static readonly Color Coral = Color.Hex(0xFF8A6B), Lilac = Color.Hex(0xA98BFF), Teal = Color.Hex(0x35C9C0);
 
     public static void Build()
@@ -13,7 +14,7 @@ public static class DemoCourse
         DemoRunner.Build();
         var course = new SceneObject("Course");
         SoundDesk.AddTo(course);
-        DemoPark.Build(course, length: 130);
+        Park(course);
 
         course.Hint(new(-4.5f, 0, 4), "WASD to run", "Drag to look around");
         Bell(course, new(4.5f, 0, 4));
@@ -37,6 +38,20 @@ public static class DemoCourse
 
         course.Updraft(new(0, 0, 115), height: 7);
         course.Block(new(0, 0, 120), new(6, 6, 6), Lilac).Trophy(new(0, 6, 1.5f));
+    }
+
+    static void Park(SceneObject course)
+    {
+        Daylight.AddSun();
+        new Landscape(course)
+            .Ground(Terrain.Grass, Lawn).Enclose(Biomes.Meadow, Lawn)
+            .Path(Terrain.Path, new(-4, -14, 8, 140))
+            .Row(Props.Flagpole, new(-7, 0, 12), new(-7, 0, 124), count: 8).Row(Props.Flagpole, new(7, 0, 12), new(7, 0, 76), count: 5)
+            .KeepClear(new(-7, -14, 14, 140))
+
+            // The side view looks across this strip.
+            .KeepClear(new(0, 84, 16, 28))
+            .Dress(Biomes.Meadow, Lawn);
     }
 
     static void SideOn(SceneObject course, float from, float to)

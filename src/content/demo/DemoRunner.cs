@@ -7,7 +7,8 @@ static class DemoRunner
     {
         var body = new AvatarBody();
         var rig = new CameraRig(body.LookPoint);
-        var figure = FIGURE;
+        var figure = SkinModels.All[0].Build(ground: Layers.Ground).SceneObject;
+        figure.Transform.SetParent(body.Graphic.Transform, keepWorldPose: false);
 
         body.Ability<CharacterGlide>().Enabled = true;
         body.Controller.abilityProcessor.SceneObject.Add(new CharacterMoveObstacle

@@ -3,6 +3,7 @@ namespace ToteTown.Content.Kit;
 public static partial class Obstacles
 {
     const float ChevronSpacing = 1.6f;
+    const float WindSpeed = 9;
 
     /// <summary>One arrowhead that points along +V.</summary>
     static readonly Texture Chevron = Texture.Painted(128, 64, canvas =>
@@ -72,11 +73,8 @@ public static partial class Obstacles
                 .Torus(Palette.WatchAd, 1.6f, 0.16f).At(0, 0.06f, 0)
                 .Ball(Palette.Horizon, 0.35f, 0.04f, 0.65f).Turned(0, 20, 0).At(0, 0.08f, 0.75f).Around(5));
             fan.Zone(Vector3.Zero, new(2.6f, height, 2.6f))
-                .Add(new ForceDirectionArea { useVector3 = true, directionVector = Vector3.Up, force = 9, disableGravity = true });
-
-            var wind = fan.AddChild("Wind");
-            wind.Transform.Forward = Vector3.Up;
-            wind.Add(new ParticleSystem { Effect = Wind(seconds: height / 9) });
+                .Add(new ForceDirectionArea { useVector3 = true, directionVector = Vector3.Up, force = WindSpeed, disableGravity = true });
+            fan.AddChild("Wind").Add(new ParticleSystem { Effect = Wind(seconds: height / WindSpeed), PlaysOnEnable = true });
             return fan;
         }
     }
@@ -88,7 +86,7 @@ public static partial class Obstacles
         Shape = EmitterShape.Cone,
         Extents = new(1.3f),
         Spread = 2,
-        Speed = (8, 10),
+        Speed = (WindSpeed - 1, WindSpeed + 1),
         Lifetime = (seconds * 0.8f, seconds),
     };
 }

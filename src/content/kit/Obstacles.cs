@@ -46,9 +46,6 @@ public static partial class Obstacles
         /// <summary>An unseen volume in which characters are noticed.</summary>
         public SceneObject Zone(Vector3 at, Vector3 size) => parent.Piece("Zone", at, layer: Layers.Zone).Filling(size);
 
-        /// <summary>An unseen wall, which the camera passes through.</summary>
-        public SceneObject Barrier(Vector3 at, Vector3 size) => parent.Piece("Barrier", at, layer: Layers.Barrier).Filling(size);
-
         internal SceneObject Piece(string name, Vector3 at, float yaw = 0, int layer = Layers.Scenery)
         {
             var piece = parent.AddChild(name, at);
