@@ -1,22 +1,51 @@
 namespace ToteTown.Playtest;
 
-/// <summary>Working the screens as a player does: by aiming the pointer at what is shown.</summary>
+/// <summary>Gestures aimed at things on the screen. They fail where a player's would: on what is hidden, off screen or covered.</summary>
 public static class ScreenGestures
 {
     extension(Playthrough play)
     {
-        /// <summary>Clicks the middle of a widget, and fails if anything else would take that click.</summary>
-        public Playthrough Click(Component widget)
+        public Playthrough Click(Component element) => play.Click(PointOn(element));
+
+        /// <summary>Waits for the control to come within reach and to rest, as a player waits for a screen to open.</summary>
+        public Playthrough Press(Control control, float timeout = 5)
         {
-            var point = widget.PointAt(Anchor.Center);
-            var hit = UIRaycast.Top(point);
-            return hit?.Transform.IsWithin(widget.Transform) == true
-                ? play.Click(point)
-                : throw new PlaytestException($"A click meant for {widget.SceneObject} lands on {hit?.SceneObject.Path ?? "nothing"}.");
+            Vector2? before = null;
+            for (int left = play.FramesIn(timeout); left > 0; left--)
+            {
+                Vector2? now = control.IsInteractable && Obstacle(control) is null ? Middle(control) : null;
+                if (now is { } here && before is { } there && Vector2.Distance(here, there) < 1) break;
+                before = now;
+                play.Step();
+            }
+            var point = PointOn(control);
+            return control.IsInteractable ? play.Click(point) : throw new PlaytestException($"{control} is switched off.");
         }
+
+        /// <summary>Drags from the element's middle by an offset in pixels.</summary>
+        public Playthrough Drag(Component element, Vector2 by, float seconds = 0.3f) =>
+            play.Drag(PointOn(element), PointOn(element) + by, seconds);
+
+        public Playthrough Scroll(Component element, float notches) => play.Scroll(PointOn(element), notches);
     }
 
-    /// <summary>The pixel at a share of a widget's width and height.</summary>
-    public static Vector2 PointAt(this Component widget, Vector2 share) =>
-        widget.RectTransform.LocalToScreen(widget.RectTransform.Rect.Min + widget.RectTransform.Size * share);
+    /// <summary>Whether a finger on the element's middle would land on it.</summary>
+    public static bool IsWithinReach(this Component element) => Obstacle(element) is null;
+
+    /// <summary>The pixel at a share of an element's width and height.</summary>
+    public static Vector2 PointAt(this Component element, Vector2 share) =>
+        element.RectTransform.LocalToScreen(element.RectTransform.Rect.Min + element.RectTransform.Size * share);
+
+    static Vector2 PointOn(Component element) =>
+        Obstacle(element) is { } obstacle ? throw new PlaytestException($"{element} {obstacle}.") : Middle(element);
+
+    static Vector2 Middle(Component element) => element.PointAt(Anchor.Center);
+
+    static string? Obstacle(Component element)
+    {
+        if (element.Transform is not RectTransform || !element.SceneObject.IsActive) return "is not shown";
+        if (!Display.SafeArea.Contains(Middle(element))) return "is off the screen";
+        if (UIRaycast.Top(Middle(element)) is not { } top) return "catches no pointer";
+        return top.Transform.IsWithin(element.Transform) ? null : $"is covered by {top}";
+    }
 }

@@ -1,0 +1,45 @@
+namespace ToteTown.Tests.Storage;
+
+public sealed class DataFileTests
+{
+    [Fact]
+    public void Settings_keep_their_defaults_where_the_file_is_silent()
+    {
+        using var engine = new TestEngine();
+        engine.Files.Write("settings.json", """{ "shop": { "address": "here" }, }""");
+
+        Assert.Equal(new Shop { Address = "here" }, SettingsFile.Section<Shop>("shop"));
+        Assert.Equal(new Shop(), SettingsFile.Section<Shop>("other"));
+    }
+
+    [Theory]
+    [InlineData("{\n\"shop\" {", "line 2")]
+    [InlineData("[]", "JSON object")]
+    [InlineData("""{"shop":{"tries":"many"}}""", "shop.tries")]
+    [InlineData("""{"shop":{"address":null}}""", "shop.address")]
+    public void Wrong_settings_stop_the_launch_and_say_where(string text, string hint)
+    {
+        using var engine = new TestEngine();
+        engine.Files.Write("settings.json", text);
+
+        Assert.Contains(hint, Assert.Throws<StartUpException>(() => SettingsFile.Section<Shop>("shop")).Message);
+    }
+
+    [Fact]
+    public void A_log_keeps_its_newest_lines_within_its_bound()
+    {
+        var files = new MemoryFolder();
+        var log = new BoundedLog(files, "test.log", capacity: 8);
+
+        for (int line = 100; line <= 108; line++) log.TryAppend($"{line}");
+
+        Assert.Equal(["108\n", "106\n107\n"], files.Names.Select(files.Read));
+    }
+
+    sealed record Shop
+    {
+        public string Address { get; init; } = "";
+
+        public int Tries { get; init; } = 3;
+    }
+}
