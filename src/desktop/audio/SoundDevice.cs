@@ -26,6 +26,7 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Null on a machine without a sound device, where the game runs silently.</summary>
     public static SoundDevice? Open()
     {
+        AlsaLog.Silence();
         Raylib.InitAudioDevice();
         return Raylib.IsAudioDeviceReady() ? new SoundDevice() : null;
     }
