@@ -19,3 +19,4 @@ global using ToteTown.Engine.Storage;
 global using ToteTown.Engine.Timing;
 global using ToteTown.Engine.Tweening;
 global using ToteTown.Engine.UI;
+global using ToteTown.Engine.Navigation;
