@@ -9,8 +9,7 @@ public static class ToteTownGame
     /// <exception cref="StartUpException">The settings are unreadable, or there is no such scene.</exception>
     public static void Start(string? scene = null)
     {
-        SettingsFile.Check();
-        ServiceSettings.Read();
+        CheckSettings();
         GameExtensions.OnGameStart();
         Controls.Bind();
         ScreenCatalog.Register();
@@ -20,6 +19,15 @@ public static class ToteTownGame
         if (!Scene.Names.Contains(scene))
             throw new StartUpException($"There is no scene named \"{scene}\". Choose from: {string.Join(", ", Scene.Names)}.");
         Scene.Load(scene);
+    }
+
+    // A mistake should stop the launch, not surface an hour later when the section is first needed.
+    static void CheckSettings()
+    {
+        ConnectivitySettings.Read();
+        StorePageSettings.Read();
+        SheetSettings.Read();
+        ServiceSettings.Read();
     }
 
     static void RegisterScenes()

@@ -11,7 +11,7 @@ public static class SettingsFile
     static readonly EngineLocal<JsonElement?> Root = new(Load);
 
     /// <summary>What the section leaves out keeps its default. Read it while starting, so that a mistake stops the launch.</summary>
-    /// <exception cref="StartUpException">The section does not fit <typeparamref name="T"/>.</exception>
+    /// <exception cref="StartUpException">The file is unreadable, or the section does not fit <typeparamref name="T"/>.</exception>
     public static T Section<T>(string section) where T : class, new()
     {
         try
@@ -23,9 +23,6 @@ public static class SettingsFile
             throw new StartUpException($"{Name} has a wrong value at {section}{fault.Path?.TrimStart('$')}.");
         }
     }
-
-    /// <exception cref="StartUpException">The file is there but is no JSON object.</exception>
-    public static void Check() => _ = Root.Value;
 
     static JsonElement? Load()
     {

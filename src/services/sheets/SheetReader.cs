@@ -5,7 +5,7 @@ public static class SheetReader
 {
     /// <summary>The address holds the key, so it must stay out of logs.</summary>
     public static string GetLink(string apiKey, string sheetID, string sheetName) =>
-        SettingsFile.Section<SheetSettings>("sheets").BaseAddress.TrimEnd('/')
+        SheetSettings.Read().BaseAddress.TrimEnd('/')
         + $"/v4/spreadsheets/{Uri.EscapeDataString(sheetID)}/values/{Uri.EscapeDataString(sheetName)}"
         + $"?key={Uri.EscapeDataString(apiKey)}";
 
@@ -40,4 +40,6 @@ public sealed record SheetSettings
 {
     /// <summary>The service's scheme and host.</summary>
     public string BaseAddress { get; init; } = "";
+
+    public static SheetSettings Read() => SettingsFile.Section<SheetSettings>("sheets");
 }

@@ -41,7 +41,7 @@ public static class GameExtensions
     public static void OpenStorePage()
     {
         PlayerDatas.IsRatedApp = true;
-        if (SettingsFile.Section<StorePageSettings>("store").Address is { Length: > 0 } address)
+        if (StorePageSettings.Read().Address is { Length: > 0 } address)
             Web.OpenInBrowser(address + App.Identifier);
     }
 
@@ -55,4 +55,6 @@ public sealed record StorePageSettings
 {
     /// <summary>The address of the store's app pages, up to where the application's identifier follows.</summary>
     public string Address { get; init; } = "";
+
+    public static StorePageSettings Read() => SettingsFile.Section<StorePageSettings>("store");
 }
