@@ -27,7 +27,7 @@ public static partial class Props
     { IsBlock = true };
 
     public static Prop Daisies { get; } = new(mesh => mesh.Group(daisy => daisy
-        .Cone(Leaf, 0.04f, 0.35f, sides: 3).At(0, 0.17f, 0)
+        .Cone(Leaf, 0.04f, 0.35f, sides: 3).At(0, 0.17f, 0).SeenFromAfar()
         .Group(head => head
             .Lathe(White, [new(0, -0.05f), new(0.2f, 0.03f), new(0, 0.02f)], sides: 6).SeenFromAfar()
             .Lathe(Yellow, [new(0.08f, 0.03f), new(0, 0.09f)], sides: 5)).Turned(20, 0, 0).At(0, 0.35f, 0))

@@ -7,7 +7,7 @@ public sealed class BlobShadow : Renderer
     const float Headroom = 0.5f;
     const float Clearance = 0.05f;
 
-    static readonly Material Shade = new() { Color = Color.Hex(0x1B2450, 0.3f), IsUnlit = true };
+    static readonly Material Shade = new() { Color = Color.Hex(0x14284A, 0.32f), IsUnlit = true };
 
     Matrix4x4 pose;
     float strength;

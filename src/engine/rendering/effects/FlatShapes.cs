@@ -9,7 +9,7 @@ static class FlatShapes
 
     public static readonly Mesh Blob = SoftDisc(sides: 12, core: 0.6f);
 
-    public static readonly Mesh FarBlob = SoftDisc(sides: 6, core: 0);
+    public static readonly Mesh FarBlob = SoftDisc(sides: 6, core: 0.7f);
 
     /// <param name="core">The share of the radius inside which it does not fade.</param>
     static Mesh SoftDisc(int sides, float core)
