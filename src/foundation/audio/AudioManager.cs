@@ -1,6 +1,6 @@
 namespace ToteTown.Foundation.Audio;
 
-/// <summary>Plays all of the game's effects and its music on pooled sound objects, at the volumes that the player chose.</summary>
+/// <summary>Plays the game's effects and music on pooled sound objects, at the volumes that the player chose.</summary>
 public sealed class AudioManager : Singleton<AudioManager>
 {
     const float FirstRepeatDelay = 0.1f;
@@ -44,7 +44,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void PlayDelaySFX(AudioClip? clip, float delay)
     {
         if (clip is null) return;
-        if (!soundPlayers.TryGetValue(clip.Id, out var player)) soundPlayers[clip.Id] = player = new SoundPlayer(FirstRepeatDelay);
+        if (!soundPlayers.TryGetValue(clip.Id, out var player))
+            soundPlayers[clip.Id] = player = new SoundPlayer(FirstRepeatDelay);
         player.PlaySound(clip).SetTimeDelay(delay);
     }
 
@@ -81,7 +82,8 @@ public sealed class AudioManager : Singleton<AudioManager>
     public void SetMixerVolume(AudioMixerGroupType group, float value) =>
         SetMixerVolume(AudioUltilities.GetVolumnParamName(group), value);
 
-    public void SetMixerVolume(string parameter, float value) => mainMixer.SetDecibels(parameter, AudioUltilities.GetDbValue(value));
+    public void SetMixerVolume(string parameter, float value) =>
+        mainMixer.SetDecibels(parameter, AudioUltilities.GetDbValue(value));
 
     public AudioItem GetAudioItem(AudioMixerGroupType group)
     {

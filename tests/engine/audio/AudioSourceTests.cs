@@ -71,7 +71,7 @@ public sealed class AudioSourceTests : IDisposable
     [InlineData(AudioRolloff.Linear, 5, 0, 0.05f, 0.25f)]
     [InlineData(AudioRolloff.Logarithmic, -4, 0, 0.125f, 0.025f)]
     [InlineData(AudioRolloff.Logarithmic, 0, 11, 0, 0)]
-    public void A_placed_sound_is_heard_from_its_side_and_distance(AudioRolloff rolloff, float x, float z, float left, float right)
+    public void A_placed_sound_is_heard_from_where_it_is(AudioRolloff rolloff, float x, float z, float left, float right)
     {
         new SceneObject("Ears").Add<AudioListener>();
         var source = Playing(Steady(0.5f));

@@ -21,7 +21,8 @@ public sealed class OwnershipTests : BareGame
         bike.Use();
         engine.Step(2);
 
-        Assert.Equal("unlock bundle, unlock plain, unlock extra, own extra, wear extra, own bike, own bundle, wear bundle, ride bike",
+        Assert.Equal(
+            "unlock bundle, unlock plain, unlock extra, own extra, wear extra, own bike, own bundle, wear bundle, ride bike",
             string.Join(", ", news));
         Assert.Equal(["own_shop id=extra", "own_wing id=bike", "own_shop id=bundle"], events[^3..]);
         engine.Restart();
@@ -59,5 +60,6 @@ public sealed class OwnershipTests : BareGame
 
     static SkinDataFep Skin(string id) => new() { ID = id, GroupID = "skins", Model = Unbuilt<HumanoidModel>() };
 
-    static ITemplate<T> Unbuilt<T>() where T : Component => Template.Of<T>(() => throw new InvalidOperationException("Owning needs no model."));
+    static ITemplate<T> Unbuilt<T>() where T : Component =>
+        Template.Of<T>(() => throw new InvalidOperationException("Owning needs no model."));
 }

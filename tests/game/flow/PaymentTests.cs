@@ -34,7 +34,8 @@ public sealed class PaymentTests : BareGame
             var icon = RectTransform.Create("Coin");
             return icon.Add(new JumpIcon { iconImage = icon.Add<Image>() });
         });
-        var flight = bar.Add(new GetPointBar { target = bar.AddChild("Icon").Add<Image>(), scaleTarget = bar, iconTemplate = coin });
+        var target = bar.AddChild("Icon").Add<Image>();
+        var flight = bar.Add(new GetPointBar { target = target, scaleTarget = bar, iconTemplate = coin });
         bar.Add(new CoinBarVun_Qex { coinText = label, getPoint = flight, getCoinPosition = bar });
         engine.Step();
         Assert.Equal("100", label.Text);
@@ -62,7 +63,7 @@ public sealed class PaymentTests : BareGame
     [InlineData(2, true, 1, 1, "0/3")]
     [InlineData(2, false, 1, 0, "2/3")]
     [InlineData(-7, true, 1, 0, "1/3")]
-    public void A_price_of_three_ads_is_paid_from_the_shared_counter(int stored, bool watches, int videos, int rewards, string shown)
+    public void A_price_of_three_ads_draws_on_the_shared_counter(int stored, bool watches, int videos, int rewards, string shown)
     {
         Store.SetInt("unlock_watch_count", stored);
         ads.IsWatchedToTheEnd = watches;

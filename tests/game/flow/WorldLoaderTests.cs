@@ -35,7 +35,8 @@ public sealed class WorldLoaderTests : BareGame
     public void A_load_that_fails_says_why_and_leaves_the_loader_usable(string world, string reason, string standingWorld)
     {
         Scene.Register("bare", () => { });
-        Scene.Register("broken", () => new SceneObject("World").Add(new EmptyWorld { Build = () => throw new FormatException() }));
+        Scene.Register("broken",
+            () => new SceneObject("World").Add(new EmptyWorld { Build = () => throw new FormatException() }));
 
         Loader.LoadWorld(World(world), () => story.Add("finish"));
         engine.Run(3);

@@ -30,7 +30,7 @@ public sealed class AudioManagerTests : IDisposable
     [InlineData(SFX, Master, 0.5f)]
     [InlineData(BgMusic, BgMusic, 0.5f)]
     [InlineData(BgMusic, Master, 0.5f)]
-    public void A_volume_changes_what_is_heard_of_its_own_group(AudioMixerGroupType played, AudioMixerGroupType halved, float share)
+    public void A_volume_governs_only_its_own_group(AudioMixerGroupType played, AudioMixerGroupType halved, float share)
     {
         Manager.PlaySound(Hum, played, loop: true);
         MolAudioSettings.SetVolumn(halved, 0.5f);

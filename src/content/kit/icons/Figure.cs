@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace ToteTown.Content.Kit;
 
-/// <summary>A flat area on an icon's grid of 100 by 100, +Y down. Figures join with +, cut with - and overlap with &amp;.</summary>
+/// <summary>An area on an icon's grid of 100 by 100, +Y down. Figures join with +, cut with - and overlap with &amp;.</summary>
 sealed class Figure(SKPath path)
 {
     public const float Grid = 100;

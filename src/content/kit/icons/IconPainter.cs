@@ -10,7 +10,8 @@ static class IconPainter
     const float InnerInk = 6;
 
     /// <summary>The layers are listed from back to front, and worked out only when the icon is first shown.</summary>
-    public static Sprite Icon(Func<IconLayer[]> layers) => Sprite.Painted(NativeSize, NativeSize, canvas => Paint(canvas, layers()));
+    public static Sprite Icon(Func<IconLayer[]> layers) =>
+        Sprite.Painted(NativeSize, NativeSize, canvas => Paint(canvas, layers()));
 
     /// <summary>The icon painted anew at another size, so that it stays crisp when it is shown large.</summary>
     public static Sprite Enlarged(this Sprite icon, float size) => Sprite.Painted(size, size, canvas =>

@@ -61,7 +61,8 @@ public static partial class Icons
 
     public static readonly Sprite Crown = Icon(() =>
     [
-        Piece(Yellow, Area("M21 76 L14 34 L35 51 L50 22 L65 51 L86 34 L79 76Z").Plump(2) + Disc(14, 31, 7).Paired() + Disc(50, 19, 7)),
+        Piece(Yellow, Area("M21 76 L14 34 L35 51 L50 22 L65 51 L86 34 L79 76Z").Plump(2)
+            + Disc(14, 31, 7).Paired() + Disc(50, 19, 7)),
         Piece(Orange, Slab(17, 73, 83, 87, 5)),
         Piece(Red, Burst(50, 56, 8, 6, 2)),
     ]);
@@ -95,7 +96,8 @@ public static partial class Icons
 
     public static readonly Sprite Wing = Icon(() =>
     [
-        Piece(Ice, Area("M14 76 C4 40 36 28 90 12 Q94 34 74 43 Q82 45 82 47 Q76 62 59 63 Q64 66 64 69 Q54 80 41 78 C36 92 18 90 14 76Z")),
+        Piece(Ice, Area("M14 76 C4 40 36 28 90 12 Q94 34 74 43 Q82 45 82 47 Q76 62 59 63 "
+            + "Q64 66 64 69 Q54 80 41 78 C36 92 18 90 14 76Z")),
         Mark(Ink, Line("M74 43 L54 48 M59 63 L45 63 M41 78 Q40 66 30 66", 3.5f)),
         Shine("M22 56 Q27 42 46 34"),
     ]);

@@ -68,7 +68,8 @@ public static partial class Icons
 
     static Figure Cloud => Slab(8, 42, 92, 76, 17) + Disc(39, 45, 18) + Disc(62, 46, 15);
 
-    static Figure Flame => Area("M52 8 C54 26 66 30 69 42 Q75 38 76 30 C98 62 80 92 50 92 C18 92 6 62 27 34 Q29 42 34 45 C32 28 40 16 52 8Z");
+    static Figure Flame =>
+        Area("M52 8 C54 26 66 30 69 42 Q75 38 76 30 C98 62 80 92 50 92 C18 92 6 62 27 34 Q29 42 34 45 C32 28 40 16 52 8Z");
 
     /// <summary>The badge of a quality; the normal one has none.</summary>
     public static Sprite? Of(WorkerQuality quality) => quality switch

@@ -29,11 +29,13 @@ public static partial class Icons
 
     static Figure Cross => Line("M22 22 L78 78", 20).Paired();
 
-    static Figure DollarSign => Line("M61 37 C56 29 39 30 39 41 C39 53 62 46 62 59 C62 71 43 71 38 62", 8) + Line("M50 25 V75", 6);
+    static Figure DollarSign =>
+        Line("M61 37 C56 29 39 30 39 41 C39 53 62 46 62 59 C62 71 43 71 38 62", 8) + Line("M50 25 V75", 6);
 
     static Figure EggShell => Area("M50 8 C68 8 83 38 83 60 C83 80 69 92 50 92 C31 92 17 80 17 60 C17 38 32 8 50 8Z");
 
-    static Figure PawPrint => Area("M50 47 C63 47 66 58 74 66 C84 78 74 92 62 87 Q50 82 38 87 C26 92 16 78 26 66 C34 58 37 47 50 47Z")
+    static Figure PawPrint =>
+        Area("M50 47 C63 47 66 58 74 66 C84 78 74 92 62 87 Q50 82 38 87 C26 92 16 78 26 66 C34 58 37 47 50 47Z")
         + (Oval(37, 26, 10, 14) + Oval(16, 47, 9, 12)).Paired();
 
     static Figure QuestionMark => Line("M32 33 C32 10 69 10 69 33 C69 47 50 45 50 60", 16) + Disc(50, 84, 9);

@@ -10,7 +10,8 @@ static class Band
     public static readonly Instrument Bass = new Chime((2, 0.5f, 1.5f), (3, 0.22f, 4)) { Attack = 0.025f, Decay = 1.8f };
     public static readonly Instrument Woodblock = new Chime((2.4f, 0.4f, 6)) { Attack = 0.02f, Decay = 7 };
     public static readonly Instrument Drum = new Chime { Attack = 0.02f, Decay = 4 };
-    public static readonly Instrument Horn = new Chime((2, 0.5f, 0), (3, 0.35f, 1), (4, 0.15f, 2)) { Attack = 0.1f, Decay = 1.2f };
+    public static readonly Instrument Horn =
+        new Chime((2, 0.5f, 0), (3, 0.35f, 1), (4, 0.15f, 2)) { Attack = 0.1f, Decay = 1.2f };
     public static readonly Instrument Twang = new Chime((2, 0.35f, 2), (3, 0.15f, 4)) { Decay = 3, Vibrato = (0.16f, 19) };
 
     public static readonly Instrument Flute = new Chime((2, 0.18f, 0), (3, 0.07f, 1))

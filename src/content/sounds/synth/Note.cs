@@ -3,7 +3,7 @@ namespace ToteTown.Content.Sounds;
 /// <summary>One stroke of an instrument, gliding between two pitches in hertz. Times are seconds.</summary>
 readonly record struct Note(Instrument Instrument, float From, float To, float Length, float Start = 0, float Level = 1)
 {
-    const float Release = 0.015f;
+    const float Release = 0.015f * AudioClip.SampleRate;
     const float ConcertA = 440;
 
     /// <summary>The pitch of a name such as "C4" or "F#5".</summary>
@@ -24,7 +24,7 @@ readonly record struct Note(Instrument Instrument, float From, float To, float L
         float fade = MathF.Exp(-Instrument.Decay / samples.Length), level = Level;
         for (int i = 0; i < samples.Length; i++, level *= fade)
         {
-            float edges = Scalar.SmoothStep(i / attack) * Scalar.SmoothStep((samples.Length - i) / (Release * AudioClip.SampleRate));
+            float edges = Scalar.SmoothStep(i / attack) * Scalar.SmoothStep((samples.Length - i) / Release);
             track[(first + i) % track.Length] += samples[i] * level * edges;
         }
     }

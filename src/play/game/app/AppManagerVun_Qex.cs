@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>Runs the launch, and offers what the whole game asks for: toasts, the interstitial gate, and shared colours.</summary>
+/// <summary>Runs the launch, and offers the whole game toasts, the interstitial gate, and shared colours.</summary>
 public sealed class AppManagerVun_Qex : Singleton<AppManagerVun_Qex>
 {
     public AudioClip? bgSound;
@@ -63,7 +63,8 @@ public sealed class AppManagerVun_Qex : Singleton<AppManagerVun_Qex>
         if (Keyboard.WasPressed(Key.I)) PlayerDatas.DayLogin++;
     }
 
-    static void TrackRating(int stars) => AnalyticsLogger.Required.LogEvent("rate_app", new AnalyticsParameter("star", $"{stars}"));
+    static void TrackRating(int stars) =>
+        AnalyticsLogger.Required.LogEvent("rate_app", new AnalyticsParameter("star", $"{stars}"));
 
     void StartPlaying()
     {

@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>A record that can be unlocked and then owned. Records are shared assets, so both flags live in the store alone.</summary>
+/// <summary>A record that can be unlocked and then owned. Records are shared, so both flags live in the store alone.</summary>
 public class LockedFeatureData : BaseData
 {
     /// <summary>Raised with the record's ID, also when it was unlocked before.</summary>

@@ -21,7 +21,8 @@ public sealed class ModeManager_Qex : Singleton<ModeManager_Qex>
         return [.. promoted.Concat(Catalogue.Datas).DistinctBy(mode => mode.ID).Where(mode => !hidden.Contains(mode.ID))];
     }
 
-    public bool IsRemoteLock(string modeID) => customModes.Modes.FirstOrDefault(custom => custom.ID == modeID) is { DefaultLock: true };
+    public bool IsRemoteLock(string modeID) =>
+        customModes.Modes.FirstOrDefault(custom => custom.ID == modeID) is { DefaultLock: true };
 
     /// <summary>The load is skipped only where the standing world shares its ID with the mode.</summary>
     public void PlayMode(ListWorldData_Qex mode)

@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>Replaces the scene by a world's and has the world build itself. A load asked for during another runs after it.</summary>
+/// <summary>Replaces the scene by a world's and has the world build itself. Loads run one after another.</summary>
 public sealed class WorldLoader_Qex : Singleton<WorldLoader_Qex>
 {
     const float SettleTime = 1;
