@@ -65,7 +65,7 @@ sealed class DemoCourseChapter : Chapter
         RunUntil(play, () => !TPSCameraTarget.Required.isLocked, Key.D);
 
         // The first movement of a drag turns nothing, so this one is a little longer than a quarter turn.
-        play.Drag(new(600, 400), new(916.7f, 380)).Wait(seconds: 0.3f).Expect(Camera.Main!.Transform.Forward.Z > 0.9f);
+        play.Drag(new Vector2(600, 400), new(916.7f, 380)).Wait(seconds: 0.3f).Expect(Camera.Main!.Transform.Forward.Z > 0.9f);
     }
 
     static Playthrough RunUntil(Playthrough play, Func<bool> arrived, params Key[] keys)
