@@ -1,5 +1,4 @@
 // The namespaces that this floor exports, to itself and to the floors above.
-global using Timer = ToteTown.Foundation.Gui.Timer;
 global using ToteTown.Foundation.Animation;
 global using ToteTown.Foundation.Audio;
 global using ToteTown.Foundation.Authoring;

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace ToteTown.Tests;
 
 public sealed class FrameOrderTests : IDisposable

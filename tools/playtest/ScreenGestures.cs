@@ -23,7 +23,7 @@ public static class ScreenGestures
         }
 
         /// <summary>Drags from the element's middle by an offset in pixels.</summary>
-        public Playthrough Drag(Component element, Vector2 by, float seconds = 0.3f) =>
+        public Playthrough DragBy(Component element, Vector2 by, float seconds = 0.3f) =>
             play.Drag(PointOn(element), PointOn(element) + by, seconds);
 
         public Playthrough Scroll(Component element, float notches) => play.Scroll(PointOn(element), notches);

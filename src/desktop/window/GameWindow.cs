@@ -1,3 +1,4 @@
+using System.Threading;
 using Raylib_cs;
 
 namespace ToteTown.Desktop.Window;

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace ToteTown.Engine.Audio;
 
 /// <summary>A mono sound. Its length is known at once; its samples are made only when something needs to hear them.</summary>

@@ -6,7 +6,7 @@ namespace ToteTown.Services.Analytics;
 public static partial class AnalyticsNameExtension
 {
     [GeneratedRegex("[^A-Za-z0-9]+")]
-    private static partial Regex Unacceptable { get; }
+    static partial Regex Unacceptable { get; }
 
     public static string ToAnalyticsName(this string name) => Unacceptable.Replace(name, "_").ToLowerInvariant();
 }

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace ToteTown.Tests.Audio;
 
 public sealed class AudioSourceTests : IDisposable

@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace ToteTown.Tests.Storage;
 
 public sealed class SaveTests

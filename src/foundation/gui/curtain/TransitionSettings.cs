@@ -1,3 +1,5 @@
+using System.Threading;
+
 namespace ToteTown.Foundation.Gui;
 
 /// <summary>What to do at each stage of a <see cref="TransitionGUI"/>. Each callback runs at most once.</summary>
