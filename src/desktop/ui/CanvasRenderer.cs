@@ -40,6 +40,8 @@ public sealed class CanvasRenderer(TextureCache textures) : IDisposable
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
+        Rlgl.ActiveTextureSlot(CanvasShader.GlyphSlot);
+        Rlgl.EnableTexture(textures[Typeface.Default].Id);
         Rlgl.ActiveTextureSlot(0);
         shader.Use(toClip);
 

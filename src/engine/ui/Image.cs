@@ -33,7 +33,7 @@ public sealed class Image : Graphic
         var share = new Vector2(FillMethod == FillMethod.Horizontal ? FillAmount : 1, FillMethod == FillMethod.Vertical ? FillAmount : 1);
         var filled = new Rect(rect.Min, rect.Size * share);
 
-        list.Use(Sprite?.Texture ?? Texture.White, Color);
+        list.UsePicture(Sprite?.Texture ?? Texture.White, Color);
         if (FillMethod == FillMethod.Radial) DrawRadial(list, rect);
         else if (Sprite is not null && Sprite.Border != default) DrawSliced(list, filled, Sprite);
         else list.Add(filled, Whole with { Width = share.X, Height = share.Y });

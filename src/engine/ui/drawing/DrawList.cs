@@ -22,14 +22,11 @@ public sealed class DrawList
         batches.Clear();
     }
 
-    /// <param name="edge">For a distance field, the value at which the shape ends; 0 for a picture.</param>
-    internal void Use(Texture texture, Color color, float edge = 0)
-    {
-        if (batches is not [.., var last] || last.Texture != texture || last.Clip != State.Clip)
-            batches.Add(new(texture, State.Clip, vertices.Count / 4, 0));
-        brush.Color = color.Vector with { W = color.A * State.Alpha };
-        brush.Effects = new(edge, State.Brightness, State.Saturation);
-    }
+    internal void UsePicture(Texture texture, Color color) => Use(texture, color, edge: 0);
+
+    /// <summary>The <see cref="Typeface"/> is always at hand, so letters join whatever batch is open.</summary>
+    /// <param name="edge">The value of the distance field at which the shape ends.</param>
+    internal void UseGlyphs(Color color, float edge) => Use(batches is [.., var open] ? open.Texture : Texture.White, color, edge);
 
     /// <param name="uv">The share of the texture to show, from its bottom left corner.</param>
     internal void Add(Rect rect, Rect uv)
@@ -49,6 +46,14 @@ public sealed class DrawList
         quad[0] = Vertex(rect.Min + rect.Size * first, first);
         quad[1] = Vertex(rect.Min + rect.Size * second, second);
         quad[2] = quad[3] = Vertex(rect.Min + rect.Size * third, third);
+    }
+
+    void Use(Texture texture, Color color, float edge)
+    {
+        if (batches is not [.., var last] || last.Texture != texture || last.Clip != State.Clip)
+            batches.Add(new(texture, State.Clip, vertices.Count / 4, 0));
+        brush.Color = color.Vector with { W = color.A * State.Alpha };
+        brush.Effects = new(edge, State.Brightness, State.Saturation);
     }
 
     Span<DrawVertex> AddQuad()

@@ -14,14 +14,14 @@ readonly struct TextPainter(DrawList list, Vector2 origin, float fontSize)
         if (outlineWidth > 0)
         {
             // The outline is solid behind the letters, so it has to fade faster than they do.
-            list.Use(Typeface.Default, outline.WithAlpha(outline.A * color.A * color.A * list.State.Alpha), EdgeAt(outlineWidth));
+            list.UseGlyphs(outline.WithAlpha(outline.A * color.A * color.A * list.State.Alpha), EdgeAt(outlineWidth));
             for (int i = 0; i < letters.Length; i++) Add(letters[i], i, outlineWidth);
         }
 
         for (int i = 0; i < letters.Length; i++)
         {
             var own = letters[i].IsRainbow ? Color.FromHsv(i * 0.07f - Cycle(2), 0.65f, 1) : letters[i].Color;
-            list.Use(Typeface.Default, own?.WithAlpha(own.Value.A * color.A) ?? color, EdgeAt(0));
+            list.UseGlyphs(own?.WithAlpha(own.Value.A * color.A) ?? color, EdgeAt(0));
             Add(letters[i], i, 0);
         }
     }
