@@ -19,7 +19,7 @@ public sealed class TextureCache : IDisposable
         _ => Rendered?.Invoke(texture) ?? throw new InvalidOperationException($"Nothing renders a {texture.GetType().Name}."),
     };
 
-    /// <summary>Has sprites painted again when the screen has outgrown them. Call it before anything of a frame is drawn.</summary>
+    /// <summary>Has sprites painted again when the screen has outgrown them. Call it between draws.</summary>
     public void Sharpen(float pixelsPerUnit)
     {
         if (pixelsPerUnit <= density) return;

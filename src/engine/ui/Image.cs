@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.UI;
 
-/// <summary>Shows a sprite, sliced if it has a border. Without one it is a plain rectangle, or nothing if it keeps aspect.</summary>
+/// <summary>Shows a sprite, sliced if it has a border. With none: a plain rectangle, or nothing if it keeps aspect.</summary>
 public sealed class Image : Graphic
 {
     static readonly Rect Whole = new(0, 0, 1, 1);
@@ -30,7 +30,7 @@ public sealed class Image : Graphic
         if (FillAmount == 0 || (KeepsAspect && Sprite is null)) return;
         var rect = RectTransform.Rect;
         if (KeepsAspect && Sprite is not null) rect = Fit(Sprite.Size, rect);
-        var share = new Vector2(FillMethod == FillMethod.Horizontal ? FillAmount : 1, FillMethod == FillMethod.Vertical ? FillAmount : 1);
+        var share = FillMethod == FillMethod.Vertical ? new Vector2(1, FillAmount) : new Vector2(FillAmount, 1);
         var filled = new Rect(rect.Min, rect.Size * share);
 
         list.UsePicture(Sprite?.Texture ?? Texture.White, Color);

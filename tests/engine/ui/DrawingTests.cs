@@ -43,7 +43,8 @@ public sealed class DrawingTests : Stage
         Label(letter);
         var quad = Vertices();
         byte[] atlas = Typeface.Default.RenderAtlas();
-        bool IsInked(Vector2 uv) => atlas[(int)(uv.Y * Typeface.AtlasSize) * Typeface.AtlasSize + (int)(uv.X * Typeface.AtlasSize)] > 127;
+        bool IsInked(Vector2 uv) =>
+            atlas[(int)(uv.Y * Typeface.AtlasSize) * Typeface.AtlasSize + (int)(uv.X * Typeface.AtlasSize)] > 127;
 
         Assert.Equal(isInkedInTheMiddle, IsInked((quad[0].Uv + quad[2].Uv) / 2));
         Assert.DoesNotContain(quad, corner => IsInked(corner.Uv));
@@ -92,7 +93,8 @@ public sealed class DrawingTests : Stage
     [Fact]
     public void Signs_face_the_eye_farthest_first_and_vanish_behind_it_or_out_of_range()
     {
-        foreach (float x in new[] { 5, -5, 10, 30 }) WorldCanvas.Create("Sign", null, new(x, 0, 0), new(200, 100)).SceneObject.Add<Image>();
+        foreach (float x in new[] { 5, -5, 10, 30 })
+            WorldCanvas.Create("Sign", null, new(x, 0, 0), new(200, 100)).SceneObject.Add<Image>();
 
         var vertices = painter.PaintWorld(Vector3.Zero, Quaternion.LookRotation(Vector3.Right)).Vertices;
 
@@ -101,7 +103,8 @@ public sealed class DrawingTests : Stage
         Near.Equal(new Vector3(5, 0.5f, -1), vertices[6].Position);
     }
 
-    Label Label(string text) => root.AddChild("Label").Pin(Anchor.Center, Vector2.Zero, new(200, 100)).Add(new Label { Text = text });
+    Label Label(string text) =>
+        root.AddChild("Label").Pin(Anchor.Center, Vector2.Zero, new(200, 100)).Add(new Label { Text = text });
 
     DrawVertex[] Vertices() => painter.PaintScreen().Vertices.ToArray();
 }

@@ -32,11 +32,13 @@ public sealed class LayoutTests : Stage
         column.Add(new StackLayout { IsVertical = true, Spacing = 10, Padding = 5, FitsWidth = true, FitsHeight = true });
         var row = column.AddChild("Row");
         row.Add(new StackLayout { Spacing = 20, FitsWidth = true, FitsHeight = true });
-        RectTransform left = Tile(row, 100, 40), hidden = Tile(row, 500, 500), right = Tile(row, 60, 20), footer = Tile(column, 50, 30);
+        RectTransform left = Tile(row, 100, 40), hidden = Tile(row, 500, 500), right = Tile(row, 60, 20),
+            footer = Tile(column, 50, 30);
         hidden.SceneObject.SetActive(false);
         engine.Step();
 
         Assert.Equal(new Vector2(190, 90), column.Size);
-        Assert.Equal([new(-40, 20), new(60, 20), new(0, -25)], new[] { left, right, footer }.Select(each => each.Position.XY - Middle));
+        Assert.Equal([new(-40, 20), new(60, 20), new(0, -25)],
+            new[] { left, right, footer }.Select(each => each.Position.XY - Middle));
     }
 }

@@ -5,7 +5,7 @@ public sealed class PopupTests
     [Theory]
     [InlineData(960, 720, 920, false, true), InlineData(960, 720, 620, true, true), InlineData(960, 720, 920, true, false)]
     [InlineData(960, 540, 920, true, true), InlineData(2560, 1080, 920, true, true), InlineData(1280, 720, 1500, false, false)]
-    public void A_popup_stays_on_the_screen_and_clear_of_the_ads(int width, int height, float popupWidth, bool hasAd, bool keepsSize)
+    public void A_popup_stays_on_screen_and_clear_of_ads(int width, int height, float popupWidth, bool hasAd, bool keepsSize)
     {
         using var engine = new TestEngine();
         engine.Device.ScreenSize = new(width, height);

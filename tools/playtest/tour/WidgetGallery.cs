@@ -7,8 +7,8 @@ sealed class WidgetGallery : Component
 
     static readonly (string Name, Sprite Icon)[] Wares =
     [
-        ("Sneakers", Icons.Speed), ("Lucky Box", Icons.LuckyBox), ("Crown", Icons.Crown), ("Bike", Icons.Bike), ("Egg", Icons.Egg),
-        ("Wings", Icons.Wing), ("Four-Leaf Clover of Fortune", Icons.Clover),
+        ("Sneakers", Icons.Speed), ("Lucky Box", Icons.LuckyBox), ("Crown", Icons.Crown), ("Bike", Icons.Bike),
+        ("Egg", Icons.Egg), ("Wings", Icons.Wing), ("Four-Leaf Clover of Fortune", Icons.Clover),
     ];
 
     public required Canvas canvas;

@@ -21,7 +21,8 @@ public sealed class AdSpace : UIComponent
     public static Box Banner(Canvas canvas) => canvas.Box("Banner", BannerSize.X, BannerSize.Y).At(Anchor.Bottom);
 
     /// <summary>The medium rectangle's place, on the right of a canvas.</summary>
-    public static AdSpace Rectangle(Canvas canvas) => canvas.Box("Rectangle", RectangleSize.X, RectangleSize.Y).With(new AdSpace());
+    public static AdSpace Rectangle(Canvas canvas) =>
+        canvas.Box("Rectangle", RectangleSize.X, RectangleSize.Y).With(new AdSpace());
 
     /// <summary>The rectangle's left edge, from the middle of a canvas of that width.</summary>
     public static float RectangleLeft(float canvasWidth) => Math.Min(canvasWidth / 2 - Gap, FarthestEdge) - RectangleSize.X;

@@ -4,5 +4,6 @@ namespace ToteTown.Content.Kit;
 public sealed class Box : UIComponent
 {
     /// <summary>A box without a parent, as the root of a template.</summary>
-    public static Box Create(string name, float width = 0, float height = 0) => RectTransform.Create(name).Add<Box>().Sized(width, height);
+    public static Box Create(string name, float width = 0, float height = 0) =>
+        RectTransform.Create(name).Add<Box>().Sized(width, height);
 }

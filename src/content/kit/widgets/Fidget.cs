@@ -18,6 +18,7 @@ public sealed class Fidget : UIComponent
     {
         float wave = (float)Math.Sin(Clock.UnscaledTime / period * Math.Tau);
         if (throb != 0) Transform.LocalScale = new(1 + throb * wave);
-        if (spin != 0 || sway != 0) Transform.LocalEulerAngles = new(0, 0, (float)(Clock.UnscaledTime * spin % 360) + sway * wave);
+        if (spin != 0 || sway != 0)
+            Transform.LocalEulerAngles = new(0, 0, (float)(Clock.UnscaledTime * spin % 360) + sway * wave);
     }
 }

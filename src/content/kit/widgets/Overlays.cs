@@ -15,8 +15,8 @@ public static class Overlays
     {
         var root = Box.Create("FlyingIcon");
         var icon = root.Icon(Icons.Coin);
-        float pixels = Display.Size.Y / Canvas.ReferenceSize.Y;
-        return root.With(new JumpIcon { iconImage = icon, fadeGraphics = [icon], jumpPower = 70 * pixels, jumpRange = 110 * pixels });
+        float unit = Display.Size.Y / Canvas.ReferenceSize.Y;
+        return root.With(new JumpIcon { iconImage = icon, fadeGraphics = [icon], jumpPower = 70 * unit, jumpRange = 110 * unit });
     });
 
     static readonly Sprite Spotlight = Sprite.Painted(96, 96, canvas =>

@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Kit;
 
-/// <summary>Holds a popup as near the middle as the screen and the <see cref="AdSpace"/> allow, smaller if it has to be.</summary>
+/// <summary>Holds a popup as near the middle as the screen and the <see cref="AdSpace"/> allow, smaller if need be.</summary>
 public sealed class PopupStand : UIComponent
 {
     /// <summary>How far the ribbon and the close button stick out of the rectangle.</summary>
@@ -19,8 +19,9 @@ public sealed class PopupStand : UIComponent
         // The ad leaves before the popup has faded, which must not make the popup jump back.
         avoidsRectangle |= AdSpace.IsRectangleShown;
         var half = new Vector2(Display.Aspect, 1) * Canvas.ReferenceSize.Y / 2;
-        var room = new Edges(AdSpace.Gap, AdSpace.Gap).Shrink(Rect.Between(
-            new(-half.X, AdSpace.BannerSize.Y - half.Y), avoidsRectangle ? half with { X = AdSpace.RectangleLeft(2 * half.X) } : half));
+        float right = avoidsRectangle ? AdSpace.RectangleLeft(2 * half.X) : half.X;
+        var free = Rect.Between(new(-half.X, AdSpace.BannerSize.Y - half.Y), new(right, half.Y));
+        var room = new Edges(AdSpace.Gap, AdSpace.Gap).Shrink(free);
 
         var fit = room.Size / (RectTransform.Size + overhang.Total);
         float scale = Math.Min(1, Math.Min(fit.X, fit.Y));

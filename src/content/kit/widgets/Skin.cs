@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace ToteTown.Content.Kit;
 
-/// <summary>The stretchable sprites that widgets are made of: inked edges, faces lit from above, and a darker lip below.</summary>
+/// <summary>The sprites that widgets are made of: inked edges, faces lit from above, and a darker lip below.</summary>
 public static class Skin
 {
     /// <summary>Hollows in a panel, such as the bed of a list.</summary>
@@ -31,7 +31,8 @@ public static class Skin
     }, border: 26);
 
     /// <summary>White, for tinting. Its ends stay half circles up to a height of 64.</summary>
-    public static readonly Sprite Pill = Sprite.Painted(66, 66, canvas => canvas.Round(new(0, 0, 66, 66), 32, Color.White), border: 32);
+    public static readonly Sprite Pill =
+        Sprite.Painted(66, 66, canvas => canvas.Round(new(0, 0, 66, 66), 32, Color.White), border: 32);
 
     /// <summary>Pale, for tinting with a rarity's colour.</summary>
     public static readonly Sprite Card = Sprite.Painted(56, 128, canvas =>

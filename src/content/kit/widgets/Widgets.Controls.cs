@@ -45,7 +45,7 @@ public static partial class Widgets
             return button;
         }
 
-        /// <summary>A button of any look. What is added to its <c>Face</c> shrinks with it; the area to hit stays whole.</summary>
+        /// <summary>A button of any look. Its <c>Face</c> shrinks when pressed; the area to hit stays whole.</summary>
         public ButtonScale Pressable(string name, Sprite? face, float width, float height)
         {
             var area = parent.Plate(null, width, height).Named(name).Tinted(Color.Clear).Solid();
@@ -81,7 +81,8 @@ public static partial class Widgets
         /// <summary>A key cap on its parent's top left corner.</summary>
         public Image KeyHint(string key)
         {
-            var cap = parent.Plate(Skin.KeyCap, Math.Max(30, 16 + 10 * key.Length), 32).Named("Key").Astride(Anchor.TopLeft, 10, -6);
+            var cap = parent.Plate(Skin.KeyCap, Math.Max(30, 16 + 10 * key.Length), 32).Named("Key")
+                .Astride(Anchor.TopLeft, 10, -6);
             cap.Paragraph(key, 17, lines: 1).At(0, 2);
             return cap;
         }
@@ -98,11 +99,17 @@ public static partial class Widgets
     /// <summary>Shows the main key of an input action on the button.</summary>
     public static T WithKey<T>(this T button, string action) where T : Button
     {
-        if (InputActions.Find(action).MainKey is { } key) button.Face.KeyHint(key.ToString().Replace("Left", "").ToUpperInvariant());
+        if (InputActions.Find(action).MainKey is { } key)
+            button.Face.KeyHint(key.ToString().Replace("Left", "").ToUpperInvariant());
         return button;
     }
 
     /// <summary>Makes <paramref name="icon"/> the place that coins fly to.</summary>
-    public static GetPointBar CoinTarget(this UIComponent bar, Image icon) =>
-        bar.With(new GetPointBar { target = icon, scaleTarget = icon.Transform, iconTemplate = Overlays.FlyingIcon, timeIncrease = 0.06f });
+    public static GetPointBar CoinTarget(this UIComponent bar, Image icon) => bar.With(new GetPointBar
+    {
+        target = icon,
+        scaleTarget = icon.Transform,
+        iconTemplate = Overlays.FlyingIcon,
+        timeIncrease = 0.06f,
+    });
 }

@@ -103,7 +103,7 @@ public static partial class Widgets
         }
     }
 
-    /// <summary>A sign in the world that faces the camera and takes widgets. A hundred of its units make one of the world's.</summary>
+    /// <summary>A sign in the world that faces the camera and takes widgets. 100 of its units are 1 of the world's.</summary>
     public static WorldCanvas Sign(this SceneObject parent, Vector3 position, float width = 400, float height = 100) =>
         WorldCanvas.Create("Sign", parent.Transform, position, new(width, height));
 }

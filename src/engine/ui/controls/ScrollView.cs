@@ -29,8 +29,8 @@ public class ScrollView : UIComponent, IPotentialDragHandler, IBeginDragHandler,
     {
         get
         {
-            var (range, position) = (Range, content.AnchoredPosition);
-            return new(Scalar.InverseLerp(range.Max.X, range.X, position.X), Scalar.InverseLerp(range.Max.Y, range.Y, position.Y));
+            var (range, now) = (Range, content.AnchoredPosition);
+            return new(Scalar.InverseLerp(range.Max.X, range.X, now.X), Scalar.InverseLerp(range.Max.Y, range.Y, now.Y));
         }
         set
         {
@@ -84,7 +84,8 @@ public class ScrollView : UIComponent, IPotentialDragHandler, IBeginDragHandler,
     {
         float seconds = Clock.UnscaledDelta;
         if (seconds <= 0) return;
-        if (isDragging) Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - lastPosition) / seconds, Scalar.Damping(20, seconds));
+        var moved = content.AnchoredPosition - lastPosition;
+        if (isDragging) Velocity = Vector2.Lerp(Velocity, moved / seconds, Scalar.Damping(20, seconds));
         else Glide(seconds);
         lastPosition = content.AnchoredPosition;
     }

@@ -3,7 +3,7 @@ namespace ToteTown.Engine.UI;
 /// <summary>Turns canvases into draw lists. Only a window calls it, so a run without one builds no quads.</summary>
 public sealed class CanvasPainter
 {
-    /// <summary>How far a list item's badges may stick out of it, in canvas units, and still not pop in at the mask's edge.</summary>
+    /// <summary>How far a list item's badges may stick out, in canvas units, without popping in at the mask's edge.</summary>
     const float Overhang = 32;
 
     /// <summary>The share of a sign's range over which it fades.</summary>
@@ -42,7 +42,8 @@ public sealed class CanvasPainter
         {
             var rotation = canvas.FacesCamera ? view : canvas.Transform.Rotation;
             var unit = canvas.Transform.WorldScale * canvas.UnitSize;
-            Paint(canvas.Transform, new(canvas.Transform.Position, rotation * Vector3.Right * unit.X, rotation * Vector3.Up * unit.Y)
+            var (right, up) = (rotation * Vector3.Right * unit.X, rotation * Vector3.Up * unit.Y);
+            Paint(canvas.Transform, new(canvas.Transform.Position, right, up)
             {
                 Alpha = Scalar.Clamp01((1 - distance / canvas.MaxDistance) / FadeShare),
             });

@@ -26,7 +26,8 @@ public sealed class DrawList
 
     /// <summary>The <see cref="Typeface"/> is always at hand, so letters join whatever batch is open.</summary>
     /// <param name="edge">The value of the distance field at which the shape ends.</param>
-    internal void UseGlyphs(Color color, float edge) => Use(batches is [.., var open] ? open.Texture : Texture.White, color, edge);
+    internal void UseGlyphs(Color color, float edge) =>
+        Use(batches is [.., var open] ? open.Texture : Texture.White, color, edge);
 
     /// <param name="uv">The share of the texture to show, from its bottom left corner.</param>
     internal void Add(Rect rect, Rect uv)

@@ -14,7 +14,8 @@ public sealed class GridLayout : Layout
 
         var pitch = CellSize + new Vector2(Spacing);
         int columns = Math.Max(1, (int)((RectTransform.Size.X - Padding.Total.X + Spacing + 0.01f) / pitch.X));
-        var size = Vector2.Max(pitch * new Vector2(columns, (count + columns - 1) / columns) - new Vector2(Spacing), Vector2.Zero);
+        int rows = (count + columns - 1) / columns;
+        var size = Vector2.Max(pitch * new Vector2(columns, rows) - new Vector2(Spacing), Vector2.Zero);
         var room = Enclose(size);
         var first = new Vector2(room.Center.X - size.X / 2, room.Max.Y - CellSize.Y);
         for (int i = 0, cell = 0; i < Transform.ChildCount; i++)

@@ -27,7 +27,7 @@ public abstract class Layout : UIComponent
 
     protected override void OnDisable() => Enlisted.Value.Remove(this);
 
-    /// <summary>Fits the rectangle around its content, as far as it is asked to, and returns the room inside the padding.</summary>
+    /// <summary>Fits the rectangle around its content, if asked to, and returns the room inside the padding.</summary>
     private protected Rect Enclose(Vector2 contentSize)
     {
         var (size, fitted) = (RectTransform.Size, contentSize + Padding.Total);

@@ -72,7 +72,8 @@ public sealed class Typeface : Texture
     Glyph Measure(char character, int cell)
     {
         float advance = face.MeasureText(character.ToString(), out var ink);
-        var size = Vector2.Min(Vector2.Round(new Vector2(ink.Width, ink.Height) + new Vector2(2 * Spread * EmSize)), new(CellSize));
+        var field = new Vector2(ink.Width, ink.Height) + new Vector2(2 * Spread * EmSize);
+        var size = Vector2.Min(Vector2.Round(field), new(CellSize));
         var box = new Rect((new Vector2(ink.MidX, -ink.MidY) - size / 2) / EmSize, size / EmSize);
         var corner = new Vector2(cell % Columns, cell / Columns) * CellSize;
         return new(advance / EmSize, box, new(corner / AtlasSize, size / AtlasSize));

@@ -9,7 +9,8 @@ sealed class WidgetsChapter : Chapter
     {
         var gallery = Scene.Find<WidgetGallery>()!;
         play.Wait(0.2f).Screenshot("kit");
-        play.Click(gallery.collect).Wait(0.65f).Screenshot("coin-flight").WaitUntil(() => gallery.cash.Text == "$250", timeout: 3);
+        play.Click(gallery.collect).Wait(0.65f).Screenshot("coin-flight");
+        play.WaitUntil(() => gallery.cash.Text == "$250", timeout: 3);
         FollowTheTutorial(play, gallery);
         Browse(play);
         ChangeSettings(play, gallery);
