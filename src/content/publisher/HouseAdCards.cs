@@ -82,7 +82,7 @@ static class HouseAdCards
             format = format,
             seconds = seconds,
             progress = countdown.Bar(Palette.Money),
-            status = countdown.Text(App.ProductName, 28).Filling(),
+            status = countdown.Text("Just a moment...", 28).Filling(),
             card = canvas.With(new AdCard
             {
                 button = button,

@@ -8,7 +8,12 @@ static class TownPicture
 {
     const float Widest = 2600;
 
-    static readonly Sprite Sky = Sprite.Painted(8, 256, canvas => canvas.Round(new(-4, -4, 12, 200), 0, Palette.SkyTop, Palette.Horizon));
+    /// <summary>Pairs of houses that face each other across the road: how far out they stand, and their roofs.</summary>
+    static readonly (float X, Color Left, Color Right)[] Streets =
+        [(275, Palette.Danger, Palette.WatchAd), (485, Skin.Royal, Skin.Plain), (700, Skin.Plain, Palette.Danger)];
+
+    static readonly Sprite Sky =
+        Sprite.Painted(8, 256, canvas => canvas.Round(new(-4, -4, 12, 200), 0, Palette.SkyTop, Palette.Horizon));
 
     static readonly Sprite Hills = Sprite.Painted(Widest, 330, canvas =>
     {
@@ -35,6 +40,15 @@ static class TownPicture
         Shine("M37 25 Q40 16 48 15"),
     ]).Enlarged(170);
 
+    static readonly Sprite Tote = Icon(() =>
+    [
+        Piece(Palette.Money, Area("M12 50 H88 L80 91 H20Z").Plump()),
+        Mark(Skin.Plain, Line("M16 72 H84 M19 83 H81", 4)),
+        Piece(Palette.Danger, Slab(7, 45, 93, 58, 6)),
+        Piece(Palette.Panel, Burst(50, 76, 11, 5.5f, 5).Plump(1)),
+        Shine("M15 50 H32"),
+    ]).Enlarged(330);
+
     public static void Paint(Canvas canvas)
     {
         canvas.Plate(null).Filling().Tinted(Palette.Horizon).Solid();
@@ -45,12 +59,18 @@ static class TownPicture
         canvas.Plate(Hills, Widest, 330).At(Anchor.Bottom, 0, -4);
 
         foreach (int x in new[] { -800, -590, -375, 375, 590, 800 }) canvas.Icon(Tree, 150).At(x, -78);
-        var roofs = new[] { (-700, Skin.Plain), (-485, Skin.Royal), (-265, Palette.Danger), (265, Palette.WatchAd), (485, Skin.Plain), (700, Palette.Danger) };
-        foreach (var (x, roof) in roofs) canvas.Icon(House(roof), 180).At(x, -100);
+        foreach (var (x, left, right) in Streets)
+        {
+            canvas.Icon(House(left), 180).At(-x, -100);
+            canvas.Icon(House(right), 180).At(x, -100);
+        }
 
-        Bob(canvas, Icons.Carry, 320, 0, -92, sway: 4);
-        Bob(canvas, Icons.Hatch, 140, -410, -226, sway: -7);
-        Bob(canvas, Icons.MoneyBag, 140, 410, -226, sway: 6);
+        Bob(canvas, Icons.Egg, 150, -88, -58, sway: -5);
+        Bob(canvas, Icons.Cash, 140, 92, -62, sway: 6);
+        Bob(canvas, Icons.Worker, 210, 0, -14, sway: 5);
+        canvas.Icon(Tote, 330).At(0, -108);
+        Bob(canvas, Icons.Hatch, 130, -385, -256, sway: -7);
+        Bob(canvas, Icons.MoneyBag, 130, 385, -256, sway: 6);
         foreach (var (x, y, size) in new[] { (-165, 40, 62), (-245, 36, 42), (160, 48, 54), (232, 30, 44) })
             Bob(canvas, Icons.Coin, size, x, y, sway: x / 12f);
     }

@@ -1,0 +1,67 @@
+namespace ToteTown.Tests;
+
+public sealed class TogglerTests : IDisposable
+{
+    readonly TestEngine engine = new();
+    readonly SceneObject door = new("Door");
+    readonly List<string> finished = [];
+
+    public void Dispose() => engine.Dispose();
+
+    [Fact]
+    public void Instant_parts_are_done_before_the_call_returns()
+    {
+        var wall = door.Add<BoxCollider>();
+        var sign = door.AddChild("Sign");
+        var group = door.Add(new TogglerGroup());
+        group.Open(() => finished.Add("empty"));
+        group.toggles =
+        [
+            door.Add(new ColliderToggler { colliders = [wall], reverse = true }),
+            door.Add(new LayerToggler { onLayer = 3 }),
+            sign.Add(new ActiveToggler()),
+        ];
+
+        group.Open(() => finished.Add("open"));
+        Assert.Equal(["empty", "open"], finished);
+        Assert.Equal((false, 3, false), (wall.Enabled, door.Layer, sign.IsActive));
+
+        group.SetState(false);
+        Assert.Equal((true, 0, true), (wall.Enabled, door.Layer, sign.IsActive));
+    }
+
+    [Fact]
+    public void A_group_waits_for_its_slowest_part_which_may_run_in_a_pause()
+    {
+        var (on, off) = (door.AddChild("On"), door.AddChild("Off"));
+        var swap = door.Add(new OnOffGroupToggler { onGroup = on, offGroup = off, timeDelay = 1 });
+        MolEManager.Ins.Time.Pause();
+
+        door.Add(new TogglerGroup { toggles = [swap, door.Add<LayerToggler>()] }).Open(() => finished.Add("open"));
+
+        engine.Run(0.9f);
+        Assert.Empty(finished);
+        engine.Run(0.2f);
+        Assert.Equal(("open", true, false), (finished.Single(), on.IsActive, off.IsActive));
+    }
+
+    [Fact]
+    public void A_new_move_replaces_the_one_under_way()
+    {
+        var raised = new TransformConfigs { Position = new(0, 3, 0), Scale = new(2) };
+        var slide = door.Add(new TransformToggler
+        {
+            main = door.Transform, timeOpen = 1, closeConfig = new(door.Transform), openConfig = raised,
+        });
+
+        slide.Close(() => finished.Add("closed"));
+        slide.Open(() => finished.Add("open"));
+        engine.Run(1.1f);
+        Assert.Equal((raised.Position, raised.Scale), (door.Transform.Position, door.Transform.LocalScale));
+
+        slide.Close(() => finished.Add("closed"));
+        slide.SetState(true);
+        engine.Run(1.1f);
+        Assert.Equal(("open", raised.Position), (finished.Single(), door.Transform.Position));
+    }
+}
