@@ -55,7 +55,7 @@ static class TownPicture
         canvas.Plate(Sky).Filling();
         canvas.Rays(1300, Color.White.WithAlpha(0.45f)).At(0, -70);
         foreach (var (x, y) in new[] { (-760, 230), (-500, 110), (450, 90), (740, 190) }) canvas.Plate(Cloud, 220, 100).At(x, y);
-        Bob(canvas, Icons.Sun, 150, 548, 262, sway: 8);
+        Bob(canvas, Icons.Sun, 140, 555, 266, sway: 8);
         canvas.Plate(Hills, Widest, 330).At(Anchor.Bottom, 0, -4);
 
         foreach (int x in new[] { -800, -590, -375, 375, 590, 800 }) canvas.Icon(Tree, 150).At(x, -78);
@@ -67,8 +67,8 @@ static class TownPicture
 
         Bob(canvas, Icons.Egg, 150, -88, -58, sway: -5);
         Bob(canvas, Icons.Cash, 140, 92, -62, sway: 6);
-        Bob(canvas, Icons.Worker, 210, 0, -14, sway: 5);
-        canvas.Icon(Tote, 330).At(0, -108);
+        Bob(canvas, Icons.Worker, 210, 0, -4, sway: 5);
+        canvas.Icon(Tote, 330).At(0, -112);
         Bob(canvas, Icons.Hatch, 130, -385, -256, sway: -7);
         Bob(canvas, Icons.MoneyBag, 130, 385, -256, sway: 6);
         foreach (var (x, y, size) in new[] { (-165, 40, 62), (-245, 36, 42), (160, 48, 54), (232, 30, 44) })

@@ -28,7 +28,12 @@ public sealed class ChanceTests : IDisposable
         // Around index 2 the weights are 1/27, 1/4, 1, 1/2 and 1/81.
         var config = new DistancePowerConfig
         {
-            HighDistance = 1, LowDistance = 1, PowerHigh = 3, PowerOneToHigh = 2, PowerLowToZero = 1, PowerLow = 4,
+            HighDistance = 1,
+            LowDistance = 1,
+            PowerHigh = 3,
+            PowerOneToHigh = 2,
+            PowerLowToZero = 1,
+            PowerLow = 4,
         };
         AssertShares([0.021, 0.139, 0.556, 0.278, 0.007], () => RandomExtension.GetRandomIndex(2, 5, config));
     }

@@ -51,7 +51,10 @@ public sealed class TogglerTests : IDisposable
         var raised = new TransformConfigs { Position = new(0, 3, 0), Scale = new(2) };
         var slide = door.Add(new TransformToggler
         {
-            main = door.Transform, timeOpen = 1, closeConfig = new(door.Transform), openConfig = raised,
+            main = door.Transform,
+            timeOpen = 1,
+            closeConfig = new(door.Transform),
+            openConfig = raised,
         });
 
         slide.Close(() => finished.Add("closed"));

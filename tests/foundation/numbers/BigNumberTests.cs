@@ -56,6 +56,8 @@ public sealed class BigNumberTests
         using var culture = new DeviceCulture("en-US");
         var number = new BigNumber(value);
         number.Pow(power);
+
+        // The nudge keeps a result that is one rounding short of a new group from showing as "1000".
         Assert.Equal(expected, (number * 1.0000001).RoundString(1));
     }
 
