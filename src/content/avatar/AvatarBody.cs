@@ -63,7 +63,8 @@ public sealed class AvatarBody
     public LadderCheck LadderCheck { get; }
 
     /// <summary>At the feet, so that a ladder lets go only when they are level with its top.</summary>
-    static CastConfig LadderRay => new() { Layer = LayerMask.Of(Layers.Ladder), StartOffset = new(0, 0.05f, 0), Distance = Radius + 0.1f };
+    static CastConfig LadderRay =>
+        new() { Layer = LayerMask.Of(Layers.Ladder), StartOffset = new(0, 0.05f, 0), Distance = Radius + 0.1f };
 
     /// <summary>Finds tops from waist height to just overhead.</summary>
     static ClimbConfig Hands => new()
@@ -103,7 +104,13 @@ public sealed class AvatarBody
         abilities.Add(new CharacterFly { Enabled = false, velocity = 8, lerpSpeed = 8 });
 
         // Before gravity, which then takes back half of the extra move that a jump makes in its first frame.
-        abilities.Add(new CharacterJump { maxJumpCount = 1, jumpForce = BaseJumpForce, ladderForce = 8, ladderCheck = LadderCheck });
+        abilities.Add(new CharacterJump
+        {
+            maxJumpCount = 1,
+            jumpForce = BaseJumpForce,
+            ladderForce = 8,
+            ladderCheck = LadderCheck,
+        });
         abilities.Add(new CharacterClimb { disableIfGrounded = true, ClimbConfig = Hands, graphic = Graphic.Transform });
         abilities.Add(new CharacterClimbLadder { ladderCheck = LadderCheck, climbSpeed = 5 });
         abilities.Add(new CharacterFall { gravity = Gravity, minVelocity = -40 });

@@ -11,7 +11,8 @@ public sealed class CameraRig
         Camera = eye.Add<Camera>();
         eye.Add(new CameraBrain { DefaultBlendTime = 0.6f });
         eye.Add<AudioListener>();
-        eye.Add(new ClicktableRaycaster_Qex { camera = Camera, rayDistance = 40, selectableLayer = LayerMask.Of(Layers.Clickable) });
+        var clickable = LayerMask.Of(Layers.Clickable);
+        eye.Add(new ClicktableRaycaster_Qex { camera = Camera, rayDistance = 40, selectableLayer = clickable });
 
         var pivot = root.AddChild("Pivot", followPoint.Position);
         Pivot = pivot.Add(new TPSCameraTarget { followPoint = followPoint, minAngleX = -25, maxAngleX = 75 });

@@ -27,7 +27,8 @@ public static class TouchControls
             .Astride(Anchor.BottomLeft, AreaSize.X / 2, AreaSize.Y / 2);
         var ring = area.Icon(Ring, 150).Named("Joystick").At(-30, -15);
         var knob = ring.Icon(Skin.Disc(Palette.Panel), 72).Named("Handle");
-        var joystick = ring.With(new FixedJoystick { background = ring.RectTransform, handle = knob.RectTransform, DeadZone = 0.1f });
+        var joystick = ring.With(new FixedJoystick { background = ring.RectTransform, handle = knob.RectTransform });
+        joystick.DeadZone = 0.1f;
         area.With(new ControlPositionJoyStick { mJoyStick = joystick });
         return canvas;
     }

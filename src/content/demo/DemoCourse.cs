@@ -23,7 +23,7 @@ public static class DemoCourse
         course.IcePatch(new(0, 0, 22), radius: 3.5f);
         course.Block(new(0, 0, 28), new(5, 0.6f, 1.2f), Palette.Wood);
 
-        course.Hint(new(-5.5f, 0, 30), "Space to jump", "Yellow rims can be grabbed");
+        course.Hint(new(-5, 0, 31.5f), "Space to jump", "Grab the yellow rim");
         course.Ledge(new(0, 0, 35), new(6, 3.2f, 6), Coral);
         course.Block(new(0, 0, 41), new(6, 7, 6), Lilac);
         course.Ladder(new(0, 3.2f, 38), height: 3.8f);
@@ -46,7 +46,8 @@ public static class DemoCourse
         new Landscape(course)
             .Ground(Terrain.Grass, Lawn).Enclose(Biomes.Meadow, Lawn)
             .Path(Terrain.Path, new(-4, -14, 8, 140))
-            .Row(Props.Flagpole, new(-7, 0, 12), new(-7, 0, 124), count: 8).Row(Props.Flagpole, new(7, 0, 12), new(7, 0, 76), count: 5)
+            .Row(Props.Flagpole, new(-7, 0, 12), new(-7, 0, 124), count: 8)
+            .Row(Props.Flagpole, new(7, 0, 12), new(7, 0, 76), count: 5)
             .KeepClear(new(-7, -14, 14, 140))
 
             // The side view looks across this strip.
@@ -86,13 +87,14 @@ public static class DemoCourse
     static void Hint(this SceneObject course, Vector3 at, string title, string detail)
     {
         var post = course.Piece("Hint", at).Showing(mesh => mesh.RoundedBox(Palette.Wood, 0.2f, 1.6f, 0.2f).At(0, 0.8f, 0.2f));
-        var board = post.Sign(new(0, 2.1f, 0), 340, 130).Panel(340, 130);
-        board.Text(title, 42).Across(Anchor.Center, 24);
-        board.Paragraph(detail, 26, lines: 1).Across(Anchor.Center, -22);
+        var board = post.Sign(new(0, 2.1f, 0), 420, 150).Panel(420, 150);
+        board.Text(title, 48).Across(Anchor.Center, 28);
+        board.Paragraph(detail, 32, lines: 1).Across(Anchor.Center, -24, margin: 20);
     }
 
     static void Trophy(this SceneObject plinth, Vector3 at) => plinth.Piece("Trophy", at).Showing(mesh => mesh
         .RoundedBox(Palette.Ink, 1.1f, 0.4f, 1.1f).At(0, 0.2f, 0)
-        .Lathe(Palette.Money, [new(0.45f, 0.4f), new(0.12f, 0.6f), new(0.12f, 1), new(0.6f, 1.3f), new(0.75f, 2.1f), new(0, 1.9f)])
+        .Lathe(Palette.Money,
+            [new(0.45f, 0.4f), new(0.12f, 0.6f), new(0.12f, 1), new(0.6f, 1.3f), new(0.75f, 2.1f), new(0, 1.9f)])
         .Torus(Palette.Money, 0.3f, 0.07f).Turned(90, 0, 0).At(0.8f, 1.65f, 0).Mirrored());
 }

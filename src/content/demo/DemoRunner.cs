@@ -10,8 +10,9 @@ static class DemoRunner
         var figure = SkinModels.All[0].Build(ground: Layers.Ground).SceneObject;
         figure.Transform.SetParent(body.Graphic.Transform, keepWorldPose: false);
 
+        var (character, controller) = (body.Character, body.Controller);
         body.Ability<CharacterGlide>().Enabled = true;
-        body.Controller.abilityProcessor.SceneObject.Add(new CharacterMoveObstacle
+        controller.abilityProcessor.SceneObject.Add(new CharacterMoveObstacle
         {
             graphic = body.Graphic.Transform,
             lowerCast = Feeler(height: 0.05f),
@@ -20,13 +21,13 @@ static class DemoRunner
             minAngle = 60,
         });
 
-        body.Character.Add(new DemoMovementController { controller = body.Controller, flyAbility = body.Ability<CharacterFly>() });
-        body.Character.Add(new DemoGraphicRotator { controller = body.Controller, rotator = body.Rotator, ladderCheck = body.LadderCheck });
-        body.Character.Add(new LockView2D { move2DAbility = body.Ability<CharacterMove2D>(), cameraTarget = rig.Pivot });
-        body.Character.Add(new DemoAnimatorController
+        character.Add(new DemoMovementController { controller = controller, flyAbility = body.Ability<CharacterFly>() });
+        character.Add(new DemoGraphicRotator { controller = controller, rotator = body.Rotator, ladderCheck = body.LadderCheck });
+        character.Add(new LockView2D { move2DAbility = body.Ability<CharacterMove2D>(), cameraTarget = rig.Pivot });
+        character.Add(new DemoAnimatorController
         {
             animator = figure.Add<DemoCharacterAnimator>(),
-            controller = body.Controller,
+            controller = controller,
             ladderCheck = body.LadderCheck,
             jumpAbility = body.Ability<CharacterJump>(),
             climbAbility = body.Ability<CharacterClimb>(),
@@ -35,6 +36,11 @@ static class DemoRunner
         });
     }
 
-    static CastConfig Feeler(float height) =>
-        new() { Layer = Layers.Ground, IgnoreTrigger = true, StartOffset = Vector3.Up * height, Distance = AvatarBody.Radius + 0.1f };
+    static CastConfig Feeler(float height) => new()
+    {
+        Layer = Layers.Ground,
+        IgnoreTrigger = true,
+        StartOffset = Vector3.Up * height,
+        Distance = AvatarBody.Radius + 0.1f,
+    };
 }

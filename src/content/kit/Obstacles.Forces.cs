@@ -44,7 +44,8 @@ public static partial class Obstacles
             conveyor.Add(new ForceGround { force = speed });
 
             var rubber = new Material { Texture = Chevron, Tiling = new(1, length / ChevronSpacing) };
-            conveyor.Piece("Belt", Vector3.Up * Height).Showing(mesh => mesh.Quad(Color.White, width, length), rubber, moves: true)
+            conveyor.Piece("Belt", Vector3.Up * Height)
+                .Showing(mesh => mesh.Quad(Color.White, width, length), rubber, moves: true)
                 .Add(new MaterialOffsetAnim { deltaSpeed = new(0, -speed / ChevronSpacing) });
             return conveyor;
         }
@@ -72,8 +73,13 @@ public static partial class Obstacles
                 .Cylinder(Palette.Ink, 1.6f, 0.06f).At(0, 0.03f, 0)
                 .Torus(Palette.WatchAd, 1.6f, 0.16f).At(0, 0.06f, 0)
                 .Ball(Palette.Horizon, 0.35f, 0.04f, 0.65f).Turned(0, 20, 0).At(0, 0.08f, 0.75f).Around(5));
-            fan.Zone(Vector3.Zero, new(2.6f, height, 2.6f))
-                .Add(new ForceDirectionArea { useVector3 = true, directionVector = Vector3.Up, force = WindSpeed, disableGravity = true });
+            fan.Zone(Vector3.Zero, new(2.6f, height, 2.6f)).Add(new ForceDirectionArea
+            {
+                useVector3 = true,
+                directionVector = Vector3.Up,
+                force = WindSpeed,
+                disableGravity = true,
+            });
             fan.AddChild("Wind").Add(new ParticleSystem { Effect = Wind(seconds: height / WindSpeed), PlaysOnEnable = true });
             return fan;
         }

@@ -1,21 +1,22 @@
 namespace ToteTown.Content.Kit;
 
-/// <summary>Things to stand on and climb. Each is placed by the middle of its base, and is met when walking along its +Z.</summary>
+/// <summary>Things to stand on and climb. Each is placed by the middle of its base, and faces back along Z.</summary>
 public static partial class Obstacles
 {
     const float RungSpacing = 0.45f;
+    const float CourseHeight = 1;
 
     static readonly Color Metal = Color.Hex(0x8896AD);
 
     extension(SceneObject parent)
     {
-        /// <summary>A solid toy brick with a pale top.</summary>
+        /// <summary>A stack of toy bricks with a pale top.</summary>
         public SceneObject Block(Vector3 at, Vector3 size, Color color) => parent.Piece("Block", at).Filling(size)
             .Showing(mesh => mesh.Brick(color, size, color.Lighter(0.45f)));
 
         /// <summary>A block that the avatar pulls itself onto from a jump, as its yellow rim tells.</summary>
-        public SceneObject Ledge(Vector3 at, Vector3 size, Color color) => parent.Piece("Ledge", at, layer: Layers.Ledge).Filling(size)
-            .Showing(mesh => mesh.Brick(color, size, Palette.Money));
+        public SceneObject Ledge(Vector3 at, Vector3 size, Color color) =>
+            parent.Piece("Ledge", at, layer: Layers.Ledge).Filling(size).Showing(mesh => mesh.Brick(color, size, Palette.Money));
 
         /// <summary>Stands against a wall whose foot is at <paramref name="at"/>, and should be just as high.</summary>
         public SceneObject Ladder(Vector3 at, float height, float yaw = 0)
@@ -35,7 +36,8 @@ public static partial class Obstacles
             var platform = parent.Piece("Moving platform", from).Filling(size).Showing(mesh => mesh
                 .Brick(Palette.WatchAd, size, Palette.Panel)
                 .Torus(Palette.WatchAd, width / 4, 0.12f).Scaled(1, 0.2f, 1).At(0, size.Y, 0)
-                .Cone(Palette.Horizon, 0.05f, 0.7f, topRadius: 0.35f).Glowing().At(width / 3, -0.35f, width / 3).Around(4), moves: true);
+                .Cone(Palette.Horizon, 0.05f, 0.7f, topRadius: 0.35f).Glowing()
+                .At(width / 3, -0.35f, width / 3).Around(4), moves: true);
             platform.Add(new Shuttle { destination = to, travelSeconds = seconds });
 
             // As high as a jump, so that the rider comes down where it took off.
@@ -56,22 +58,35 @@ public static partial class Obstacles
 
         internal SceneObject Filling(Vector3 size)
         {
-            parent.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, IsTrigger = parent.Layer == Layers.Zone });
+            bool isZone = parent.Layer == Layers.Zone;
+            parent.Add(new BoxCollider { Size = size, Center = Vector3.Up * size.Y / 2, IsTrigger = isZone });
             return parent;
         }
 
         internal SceneObject Showing(Action<MeshBuilder> describe, Material? material = null, bool moves = false)
         {
-            parent.Add(new MeshRenderer { Mesh = Mesh.Build(describe), Material = material ?? Material.Default, IsStatic = !moves });
+            var mesh = Mesh.Build(describe);
+            parent.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default, IsStatic = !moves });
             return parent;
         }
     }
 
     static MeshBuilder Brick(this MeshBuilder mesh, Color color, Vector3 size, Color top)
     {
-        float lid = Math.Min(0.35f, size.Y / 2);
-        return mesh
-            .RoundedBox(color, size.X - 0.08f, size.Y - lid / 2, size.Z - 0.08f, bevel: 0.12f).At(0, (size.Y - lid / 2) / 2, 0)
-            .RoundedBox(top, size.X, lid, size.Z, bevel: 0.1f).At(0, size.Y - lid / 2, 0);
+        float lid = Math.Min(0.35f, size.Y / 2), wall = size.Y - lid / 2;
+        int courses = Math.Max(1, (int)MathF.Round(wall / CourseHeight));
+        float height = wall / courses;
+        for (int course = 0; course < courses; course++)
+        {
+            // Two bricks to a course, laid crosswise to those below.
+            var split = course % 2 == 0 ? Vector3.Right : Vector3.Forward;
+            var brick = (size - new Vector3(0.08f)) * (Vector3.One - split / 2);
+            foreach (int side in (int[])[-1, 1])
+            {
+                mesh.RoundedBox(color.Lighter(0.09f * ((course + side + 1) % 3)), brick.X, height, brick.Z, bevel: 0.09f)
+                    .At(split * brick * side / 2 + Vector3.Up * height * (course + 0.5f));
+            }
+        }
+        return mesh.RoundedBox(top, size.X, lid, size.Z, bevel: 0.1f).At(0, size.Y - lid / 2, 0);
     }
 }

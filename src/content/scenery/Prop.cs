@@ -33,7 +33,13 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
         prop.Add(new MeshRenderer { Mesh = Mesh, IsStatic = isStatic, CastsShadow = bounds.Max.Y > 0.6f });
 
         if (IsBlock) prop.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
-        if (Trunk > 0) prop.Add(new CylinderCollider { Center = Vector3.Up * bounds.Max.Y / 2, Radius = Trunk, Height = bounds.Max.Y });
+
+        // The camera would jump in and out at every trunk and post.
+        if (Trunk > 0)
+        {
+            prop.Layer = Layers.Barrier;
+            prop.Add(new CylinderCollider { Center = Vector3.Up * bounds.Max.Y / 2, Radius = Trunk, Height = bounds.Max.Y });
+        }
 
         // A round shadow suits nothing long and thin.
         float narrowest = Math.Min(bounds.Size.X, bounds.Size.Z);

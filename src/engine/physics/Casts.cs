@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Physics;
 
-/// <summary>Sends a ray or a solid along a line to the first collider in its way. Colliders that it starts in are passed over.</summary>
+/// <summary>Sends a ray or a solid to the first collider in its way. Colliders that it starts in are passed over.</summary>
 public static class Casts
 {
     const float LongestReach = 1e5f;

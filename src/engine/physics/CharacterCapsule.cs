@@ -98,11 +98,12 @@ public sealed class CharacterCapsule : CapsuleCollider
 
     bool IsWalkable(Vector3 normal) => normal.Y >= MathF.Cos(SlopeLimit * Scalar.ToRadians);
 
-    /// <summary>The round foot meets the edge of a step at a steep angle; what makes it a step is the ground on both sides.</summary>
+    /// <summary>The round foot meets a step's edge at a steep angle; ground on both sides is what makes it a step.</summary>
     bool IsFooting(in CastHit hit)
     {
         var outward = hit.Normal.Flat.Normalized * Margin;
-        return IsWalkable(hit.Normal) || (HasGround(hit.Point - outward, Margin) && HasGround(hit.Point + outward, StepOffset + Margin));
+        return IsWalkable(hit.Normal)
+            || (HasGround(hit.Point - outward, Margin) && HasGround(hit.Point + outward, StepOffset + Margin));
     }
 
     bool HasGround(Vector3 point, float depth)

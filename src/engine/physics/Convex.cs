@@ -54,7 +54,7 @@ readonly record struct Convex(Vector3 Center, Quaternion Rotation, Vector3 Exten
         var local = Quaternion.Conjugate(Rotation) * direction;
         if (Corners is not null) return Rotation * (FarthestCorner(Corners, local * Extents) * Extents);
         var signs = Vector3.CopySign(Vector3.One, local);
-        if (IsCylinder) signs = local.Flat.Length() is > 0 and var length ? (local / length) with { Y = signs.Y } : signs with { X = 0, Z = 0 };
+        if (IsCylinder) signs = (local / Math.Max(local.Flat.Length(), 1e-18f)) with { Y = signs.Y };
         return Rotation * (signs * Extents);
     }
 

@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Physics;
 
-/// <summary>A component at or below a <see cref="RigidBody"/> that hears of the body's trigger contacts after each physics step.</summary>
+/// <summary>A component at or below a <see cref="RigidBody"/> that hears of its trigger contacts after each step.</summary>
 public interface ITriggerListener
 {
     void OnTriggerEnter(Collider other);

@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Physics;
 
-/// <summary>Tries out moves for a character's or a body's solids. Places are offsets from where the solids were picked up.</summary>
+/// <summary>Tries out moves for a character's or a body's solids. Places are offsets from where they were picked up.</summary>
 sealed class Mover
 {
     public const int MostSlides = 5;
@@ -35,7 +35,8 @@ sealed class Mover
         foreach (var solid in solids)
         {
             var thin = solid.Moved(place) with { Coat = solid.Coat - Slack };
-            if (Casts.First(thin, direction, reach, Obstacles, out var met, overlapBlocks: true)) (hit, reach) = (met, met.Distance);
+            if (Casts.First(thin, direction, reach, Obstacles, out var met, overlapBlocks: true))
+                (hit, reach) = (met, met.Distance);
         }
 
         if (hit.Collider is not null) length = Math.Clamp(reach + Slack / Vector3.Dot(direction, hit.Normal), 0, length);

@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Physics;
 
-/// <summary>Tells whether a solid touches any collider, and fills <c>found</c>, when given, with all of them, oldest first.</summary>
+/// <summary>Whether a solid touches any collider; <c>found</c>, when given, gets all of them, oldest first.</summary>
 public static class Overlaps
 {
     public static bool Sphere(

@@ -38,7 +38,7 @@ public sealed class RigidBody : Component
     /// <summary>Acts through the next physics step.</summary>
     public void Accelerate(Vector3 amount) => acceleration += amount;
 
-    /// <summary>A torque that takes no account of mass, in radians a second squared. Acts through the next physics step.</summary>
+    /// <summary>A torque heedless of mass, in radians a second squared. Acts through the next physics step.</summary>
     public void AccelerateSpin(Vector3 amount) => angularAcceleration += amount;
 
     protected override void OnWake()

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace ToteTown.Engine.Physics;
 
-/// <summary>How a solid stands to an obstacle: the gap (negative in overlap), and the obstacle's nearest point and normal.</summary>
+/// <summary>A solid's gap to an obstacle (negative in overlap), with the obstacle's nearest point and its normal there.</summary>
 readonly record struct Separation(float Gap, Vector3 Point, Vector3 Normal)
 {
     const float Touching = 5e-4f;
@@ -19,7 +19,8 @@ readonly record struct Separation(float Gap, Vector3 Point, Vector3 Normal)
     /// Advances the solid to the plane that parts it from the obstacle until the two touch, which can never overshoot.
     /// Leaving or skimming an obstacle is no hit. In a hit at distance 0, the gap tells whether they began in overlap.
     /// </summary>
-    public static bool Sweep(in Convex solid, Vector3 direction, float reach, in Convex obstacle, out float distance, out Separation contact)
+    public static bool Sweep(
+        in Convex solid, Vector3 direction, float reach, in Convex obstacle, out float distance, out Separation contact)
     {
         distance = 0;
         if (!TryBetweenCores(solid, obstacle, out contact)) return false;
@@ -45,7 +46,9 @@ readonly record struct Separation(float Gap, Vector3 Point, Vector3 Normal)
     }
 
     static Vector3 TouchPoint(in Convex solid, Vector3 normal, in Convex obstacle) =>
-        solid.Extents != Vector3.Zero && TryBetweenCores(solid.Moved(normal * 0.01f), obstacle, out var near) ? near.Point : solid.Center;
+        solid.Extents != Vector3.Zero && TryBetweenCores(solid.Moved(normal * 0.01f), obstacle, out var near)
+            ? near.Point
+            : solid.Center;
 
     static bool TryBetweenCores(in Convex solid, in Convex obstacle, out Separation separation)
     {
@@ -53,7 +56,8 @@ readonly record struct Separation(float Gap, Vector3 Point, Vector3 Normal)
         Vector3 from = Vector3.Zero, to = Vector3.Zero, offset = obstacle.Center - solid.Center;
         if (solid.Extents != Vector3.Zero || !obstacle.IsBox)
         {
-            if (!NarrowPhase.Distance(solid, obstacle, JQuaternion.Identity, offset, out var a, out var b, out _, out _)) return false;
+            if (!NarrowPhase.Distance(solid, obstacle, JQuaternion.Identity, offset, out var a, out var b, out _, out _))
+                return false;
             (from, to) = (a, b);
         }
 
@@ -75,7 +79,8 @@ readonly record struct Separation(float Gap, Vector3 Point, Vector3 Normal)
     static Separation Penetration(in Convex solid, in Convex obstacle)
     {
         var offset = obstacle.Center - solid.Center;
-        bool found = NarrowPhase.MprEpa(solid, obstacle, JQuaternion.Identity, offset, out _, out var point, out var into, out float depth);
+        bool found = NarrowPhase.MprEpa(
+            solid, obstacle, JQuaternion.Identity, offset, out _, out var point, out var into, out float depth);
         float coats = solid.Coat + obstacle.Coat;
         return found && ((Vector3)into).Normalized is var normal && normal != Vector3.Zero
             ? new(-depth - coats, solid.Center + (Vector3)point, -normal)

@@ -107,8 +107,8 @@ public sealed class SimpleCharacterController : Component
     public bool CheckOverlapse(Vector3 point, LayerMask layerMask)
     {
         float inset = Controller.Radius + 0.1f;
-        return Overlaps.Capsule(
-            point + Vector3.Up * inset, point + Vector3.Up * (Controller.Height - inset), Controller.Radius - CastInset, layerMask);
+        var (bottom, top) = (point + Vector3.Up * inset, point + Vector3.Up * (Controller.Height - inset));
+        return Overlaps.Capsule(bottom, top, Controller.Radius - CastInset, layerMask);
     }
 
     public T? GetAbility<T>() where T : CharacterAbility => abilityProcessor.GetAbility<T>();

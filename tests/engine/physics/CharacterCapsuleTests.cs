@@ -89,7 +89,8 @@ public sealed class CharacterCapsuleTests : IDisposable
             capsule.Move(random.OnUnitSphere * random.Range(0, 100f) / (i % 2 == 0 ? 30 : 144));
 
             Assert.True(Bounds.Around(new(0, 4, 0), new(16, 8, 16)).Contains(Feet + Vector3.Up * 0.9f), $"Out at move {i}");
-            Assert.False(Overlaps.Capsule(Feet + Vector3.Up * 0.4f, Feet + Vector3.Up * 1.4f, 0.38f, LayerMask.Of(1)), $"Sunk at move {i}");
+            bool hasSunk = Overlaps.Capsule(Feet + Vector3.Up * 0.4f, Feet + Vector3.Up * 1.4f, 0.38f, LayerMask.Of(1));
+            Assert.False(hasSunk, $"Sunk at move {i}");
             if (i % 20 == 0) Assert.True(CanLeave(random), $"Stuck at move {i}");
         }
     }
@@ -97,7 +98,10 @@ public sealed class CharacterCapsuleTests : IDisposable
     static void BuildClutteredRoom(RandomSequence random)
     {
         foreach (var axis in (Vector3[])[Vector3.Right, Vector3.Left, Vector3.Up, Vector3.Down, Vector3.Forward, Vector3.Back])
-            Solids.Box(new Vector3(0, 4, 0) + axis * new Vector3(8, 4, 8), new Vector3(20) - Vector3.Abs(axis) * 19.95f).SceneObject.Layer = 1;
+        {
+            var thinWall = new Vector3(20) - Vector3.Abs(axis) * 19.95f;
+            Solids.Box(new Vector3(0, 4, 0) + axis * new Vector3(8, 4, 8), thinWall).SceneObject.Layer = 1;
+        }
 
         for (int i = 0; i < 30; i++)
         {

@@ -95,6 +95,19 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void A_pause_on_a_spring_does_not_wind_it_up()
+    {
+        using var gym = new Gym();
+        gym.Controller.StandingGroundCollider!.SceneObject.Add(new Spring { force = 11 });
+
+        Clock.TimeScale = 0;
+        gym.Engine.Run(2);
+        Clock.TimeScale = 1;
+
+        Assert.InRange(gym.Hold(0.5f).Max(point => point.Y), 1, 2.5f);
+    }
+
+    [Fact]
     public void A_constant_force_ends_at_its_edge_and_an_accumulating_one_lingers()
     {
         using var gym = new Gym(_ => Gym.Block(new(0, -0.45f, 0), new(4, 1, 4)).Add(new ForceGround { force = 4 }));

@@ -5,7 +5,8 @@ public sealed class FeelTests
 {
     public static TheoryData<int> FrameRates => [30, 60, 144];
 
-    public static TheoryData<int, float> FrameRatesAndSpeeds => new() { { 30, 7 }, { 60, 7 }, { 144, 7 }, { 30, 30 }, { 60, 30 }, { 144, 30 } };
+    public static TheoryData<int, float> FrameRatesAndSpeeds =>
+        new() { { 30, 7 }, { 60, 7 }, { 144, 7 }, { 30, 30 }, { 60, 30 }, { 144, 30 } };
 
     [Theory, MemberData(nameof(FrameRates))]
     public void The_avatar_starts_and_stops_in_the_frame_of_the_key(int rate)

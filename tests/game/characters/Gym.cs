@@ -11,7 +11,8 @@ sealed class Gym : IDisposable
         {
             TouchControls.Build();
             Body = new AvatarBody();
-            Body.Character.Add(new DemoGraphicRotator { controller = Controller, rotator = Body.Rotator, ladderCheck = Body.LadderCheck });
+            Body.Character.Add(
+                new DemoGraphicRotator { controller = Controller, rotator = Body.Rotator, ladderCheck = Body.LadderCheck });
             Rig = new CameraRig(Body.LookPoint);
             Block(new(0, -1, 0), new(400, 2, 400));
             furnish?.Invoke(Body);

@@ -74,7 +74,7 @@ public sealed class PointerTests
         using var gym = new Gym();
         var cameras = VirtualCameraControllerVun_Qex.Required;
         (cameras.baseDistance, cameras.maxDistance) = (6, 10);
-        cameras.UpdateFovSetting(0.5f);
+        DataManagerVun_Qex.OnChangeFOV.Raise(0.5f);
         var eye = gym.Rig.Camera.Transform;
 
         cameras.CameraBigShake(0.2f);

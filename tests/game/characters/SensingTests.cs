@@ -40,12 +40,13 @@ public sealed class SensingTests
         using var gym = new Gym(_ => Gym.Block(new(10, 5, 0), new(2, 10, 10)));
         var from = new SceneObject("Caster").Transform;
         from.SetPose(new(3, 4, 0), Quaternion.Euler(0, 90, 0));
-        var box = new BoxCastConfig { Layer = Layers.Ground, Distance = 9, StartOffset = Vector3.Forward, BoxSize = new(1, 1, 4) };
+        var box = new BoxCastConfig { Layer = Layers.Ground, Distance = 9, StartOffset = new(0, 0, 1), BoxSize = new(1, 1, 4) };
 
         Assert.Equal(5, from.RayCast(box).Hit.Distance, 0.01f);
         Assert.Equal(3, from.BoxCast(box).Hit.Distance, 0.01f);
         Assert.Equal(2, from.BoxCast(Vector3.Down, box).Hit.Distance, 0.01f);
         Assert.False(from.BoxCast(Vector3.Up, box).IsHit);
+        Near.Equal(new(13, 4, 0), from.GetLine(box).End);
     }
 
     sealed class Receiver : Component, IEntityEnter, IEntityStay, IEntityExit, IClicktable

@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Characters.Abilities;
 
-/// <summary>Runs the abilities at and below its object in hierarchy order, each unless an earlier one has locked its group.</summary>
+/// <summary>Runs the abilities at and below its object in order, each unless an earlier one has locked its group.</summary>
 public sealed class CharacterAbilityProcessor : Component
 {
     readonly HashSet<string> lockGroupIDs = [];

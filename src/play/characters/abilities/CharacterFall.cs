@@ -10,7 +10,8 @@ public sealed class CharacterFall : CharacterAbility
 
     public override bool IsLock => false;
 
-    public override void Process() => controller.fallVelocity = controller is { IsGrounded: true, IsJumping: false, nearGround: true }
-        ? SimpleCharacterController.RestingFallVelocity
-        : Math.Max(controller.fallVelocity - gravity * Clock.Delta, minVelocity);
+    public override void Process() =>
+        controller.fallVelocity = controller is { IsGrounded: true, IsJumping: false, nearGround: true }
+            ? SimpleCharacterController.RestingFallVelocity
+            : Math.Max(controller.fallVelocity - gravity * Clock.Delta, minVelocity);
 }

@@ -40,7 +40,8 @@ public sealed class CharacterJump : CharacterAbility
     public void Jump()
     {
         if (!controller.IsActivated || jumpCountVar.Value >= maxJumpCount) return;
-        if (ladderCheck is { IsClimbingLadder: true }) controller.AddEnvForce((ladderCheck.ladderNormal + Vector3.Up) * ladderForce);
+        if (ladderCheck is { IsClimbingLadder: true })
+            controller.AddEnvForce((ladderCheck.ladderNormal + Vector3.Up) * ladderForce);
         jumpCountVar.Value++;
         controller.Jump(jumpForce);
         OnStartJump?.Invoke();

@@ -19,8 +19,9 @@ public sealed class DemoAnimatorController : Component
         controller.OnEnterGround += Land;
     }
 
-    protected override void OnFrame() =>
-        animator.SetStrafe(0, ladderCheck.IsClimbingLadder ? controller.MoveInput.Length() : Math.Min(controller.MoveDirection.Length(), 1));
+    protected override void OnFrame() => animator.SetStrafe(0, ladderCheck.IsClimbingLadder
+        ? controller.MoveInput.Length()
+        : Math.Min(controller.MoveDirection.Length(), 1));
 
     void UpdateState()
     {

@@ -46,7 +46,8 @@ public sealed class DemoCharacterAnimator : Component
 
     public void SetTrigger(int id)
     {
-        foreach (int pending in (ReadOnlySpan<int>)[LandingHash, ChangeStateHash, JumpHash, ClimbHash]) animator.ResetTrigger(pending);
+        foreach (int pending in (ReadOnlySpan<int>)[LandingHash, ChangeStateHash, JumpHash, ClimbHash])
+            animator.ResetTrigger(pending);
         animator.SetTrigger(id);
     }
 

@@ -9,5 +9,6 @@ public sealed class ForceDirectionArea : EnvironmentForce
     public bool useVector3;
     public Vector3 directionVector;
 
-    public override Vector3 GetForceDirection(Vector3 characterPosition) => useVector3 ? directionVector : (director ?? Transform).Forward;
+    public override Vector3 GetForceDirection(Vector3 characterPosition) =>
+        useVector3 ? directionVector : (director ?? Transform).Forward;
 }

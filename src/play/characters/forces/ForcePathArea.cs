@@ -15,7 +15,8 @@ public sealed class ForcePathArea : EnvironmentForce
         int nearest = 0;
         for (int i = 1; i < path.Count; i++)
         {
-            if (Vector3.DistanceSquared(path[i], characterPosition) < Vector3.DistanceSquared(path[nearest], characterPosition)) nearest = i;
+            float distance = Vector3.DistanceSquared(path[i], characterPosition);
+            if (distance < Vector3.DistanceSquared(path[nearest], characterPosition)) nearest = i;
         }
         int from = Math.Min(nearest, path.Count - 2);
         return (path[from + 1] - path[from]).Normalized;

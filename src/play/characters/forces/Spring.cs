@@ -9,7 +9,11 @@ public sealed class Spring : Component, IGround
 
     public void OnCharacterLanded(SimpleCharacterController player) => Throw(player);
 
-    public void OnCharacterStanding(SimpleCharacterController player) => Throw(player);
+    public void OnCharacterStanding(SimpleCharacterController player)
+    {
+        // While time stands still the character cannot leave, and every frame would add another throw.
+        if (Clock.Delta > 0) Throw(player);
+    }
 
     public bool IsSkipCharacterLanded(SimpleCharacterController player) => true;
 

@@ -3,9 +3,11 @@ namespace ToteTown.Play.Characters.Sensing;
 /// <summary>Performs described casts from a transform.</summary>
 public static class CastExtension
 {
-    public static Vector3 GetDirection(this CastConfig config, Transform transform) => config.GetRotation(transform) * Vector3.Forward;
+    public static Vector3 GetDirection(this CastConfig config, Transform transform) =>
+        config.GetRotation(transform) * Vector3.Forward;
 
-    static Quaternion GetRotation(this CastConfig config, Transform transform) => transform.Rotation * Quaternion.Euler(config.Angle);
+    static Quaternion GetRotation(this CastConfig config, Transform transform) =>
+        transform.Rotation * Quaternion.Euler(config.Angle);
 
     extension(Transform target)
     {
@@ -25,6 +27,18 @@ public static class CastExtension
 
         public CastResultData BoxCast(Vector3 direction, BoxCastConfig config) =>
             target.SweepBox(config, Quaternion.LookRotation(direction));
+
+        public void DrawRay(CastConfig config, Color color)
+        {
+            var (start, end) = target.GetLine(config);
+            DebugShapeExtension.DrawArrow(start, end, color);
+        }
+
+        public void DrawSphere(SphereCastConfig config, Color color) =>
+            DebugShapeExtension.DrawSphereCast(target.GetLine(config), config.Radius, color);
+
+        public void DrawBoxCast(BoxCastConfig config, Color color) =>
+            DebugShapeExtension.DrawBoxCast(target.GetLine(config), config.BoxSize, config.GetRotation(target), color);
 
         CastResultData SweepSphere(CastConfig config, float radius)
         {

@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Characters.Sensing;
 
-/// <summary>Tells the objects that a character's capsule overlaps, once a frame, that it has come, is staying or has left.</summary>
+/// <summary>Tells the objects that a character's capsule overlaps that it has come, is staying or has left.</summary>
 public sealed class CharacterControllerTrigger : Component
 {
     public LayerMask layer = LayerMask.Of(Layers.Zone);

@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Characters.Steering;
 
-/// <summary>The area in which the joystick floats to the finger. Each frame it tells the game where the player wants to go.</summary>
+/// <summary>The area in which the joystick floats to the finger. Each frame it tells where the player wants to go.</summary>
 public class ControlPositionJoyStick : UIComponent, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public static readonly Signal<Vector2> OnChangeMoveInput = new();

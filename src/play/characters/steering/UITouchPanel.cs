@@ -18,7 +18,8 @@ public class UITouchPanel : UIComponent, IPointerDownHandler, IPointerUpHandler
         resetTouch = isTouched = true;
         foreach (var touch in Touches.Active)
         {
-            if (touch.Phase != TouchPhase.Began || Vector2.Distance(touch.Position, pointer.Position) > SameFingerPixels) continue;
+            if (touch.Phase != TouchPhase.Began || Vector2.Distance(touch.Position, pointer.Position) > SameFingerPixels)
+                continue;
             touchedFingerID = touch.FingerId;
             Log.Info($"Touched id: {touchedFingerID}");
         }

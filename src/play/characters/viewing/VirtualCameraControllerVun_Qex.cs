@@ -72,7 +72,8 @@ public sealed class VirtualCameraControllerVun_Qex : Singleton<VirtualCameraCont
 
     public void ResetNoise()
     {
-        if (channelPerlin is { } noise) Tween.Value(noise.AmplitudeGain, 0, CalmingSeconds, gain => noise.AmplitudeGain = gain).OwnedBy(this);
+        if (channelPerlin is { } noise)
+            Tween.Value(noise.AmplitudeGain, 0, CalmingSeconds, gain => noise.AmplitudeGain = gain).OwnedBy(this);
     }
 
     protected override void SetUp()
@@ -83,7 +84,12 @@ public sealed class VirtualCameraControllerVun_Qex : Singleton<VirtualCameraCont
         currentCamera.Enabled = true;
     }
 
-    protected override void OnStart() => ResetBaseViewDistance();
+    protected override void OnStart()
+    {
+        // The demo runs without the game's managers.
+        UpdateFovSetting(DataManagerVun_Qex.Ins?.FOVSeting ?? 0);
+        DataManagerVun_Qex.OnChangeFOV.Listen(this, UpdateFovSetting);
+    }
 
     protected override void OnFrame() => LastPos = Transform.Position;
 

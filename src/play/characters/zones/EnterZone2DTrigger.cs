@@ -12,5 +12,6 @@ public sealed class EnterZone2DTrigger : Component, IEntityEnter, IEntityExit
 
     public void OnEntityExit(SceneObject entity) => AbilityOf(entity)?.ExitZone2D();
 
-    static CharacterMove2D? AbilityOf(SceneObject entity) => entity.Get<SimpleCharacterController>()?.GetAbility<CharacterMove2D>();
+    static CharacterMove2D? AbilityOf(SceneObject entity) =>
+        entity.Get<SimpleCharacterController>()?.GetAbility<CharacterMove2D>();
 }

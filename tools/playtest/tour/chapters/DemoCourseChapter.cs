@@ -53,7 +53,8 @@ sealed class DemoCourseChapter : Chapter
     static void GlideAndBounce(Playthrough play)
     {
         RunUntil(play, () => Feet.Z > 70, Key.W, Key.Space).Expect(Feet.Y > 6).Screenshot("glide");
-        RunUntil(play, () => Feet.Z > 74.8f, Key.W, Key.Space).WaitUntil(() => Runner.fallVelocity > 15).Wait(seconds: 0.1f).Screenshot("spring");
+        RunUntil(play, () => Feet.Z > 74.8f, Key.W, Key.Space).WaitUntil(() => Runner.fallVelocity > 15)
+            .Wait(seconds: 0.1f).Screenshot("spring");
         RunUntil(play, () => Feet.Z > 81).Expect(Feet.Y > 4.9f);
     }
 
