@@ -21,7 +21,8 @@ public static class AdGestures
 
         /// <summary>Closes a rewarded video before its end, which forfeits the reward.</summary>
         public Playthrough SkipAd() =>
-            play.Click(play.AwaitAd().closeButton ?? throw new PlaytestException("Only a rewarded video can be skipped.")).AwaitAnswer();
+            play.Click(play.AwaitAd().closeButton
+                ?? throw new PlaytestException("Only a rewarded video can be skipped.")).AwaitAnswer();
 
         /// <summary>For after a step that may or may not have brought an ad.</summary>
         public Playthrough WatchAnyAd() => play.AdOnScreen is null ? play : play.WatchAd();

@@ -16,5 +16,6 @@ static class HouseAdTips
         Tip(Icons.Rebirth, Palette.Buy, "Come back richer!", "Every rebirth multiplies what your pets earn."),
     ];
 
-    static HouseAdTip Tip(Sprite icon, Color color, string headline, string body) => new(icon.Enlarged(256), color, headline, body);
+    static HouseAdTip Tip(Sprite icon, Color color, string headline, string body) =>
+        new(icon.Enlarged(256), color, headline, body);
 }

@@ -3,7 +3,9 @@ namespace ToteTown.Content.Publisher;
 /// <summary>The publisher's managers on their local providers, set up by the optional sections of the settings file.</summary>
 public static class PublisherServices
 {
-    /// <summary>Adds them all to the boot scene that is being built. They outlive it, and wake before what is built after them.</summary>
+    /// <summary>
+    /// Adds them all to the boot scene that is being built. They outlive it, and wake before what is built after them.
+    /// </summary>
     public static void Build()
     {
         var settings = ServiceSettings.Read();

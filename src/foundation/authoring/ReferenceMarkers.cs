@@ -1,6 +1,8 @@
 namespace ToteTown.Foundation.Authoring;
 
-/// <summary>Asks an editor to find the field's reference among the project's assets. The running game ignores all these marks.</summary>
+/// <summary>
+/// Asks an editor to find the field's reference among the project's assets. The running game ignores all these marks.
+/// </summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class AutoFindAttribute(string targetFieldName, string extension, string filterMethod) : Attribute
 {

@@ -52,7 +52,8 @@ public partial struct BigNumber : IComparable<BigNumber>
 
     public static BigNumber Abs(BigNumber value) => new(Math.Abs(value.baseValue), value.exponent);
 
-    public static BigNumber Clamp(BigNumber value, BigNumber min, BigNumber max) => new(value < min ? min : value > max ? max : value);
+    public static BigNumber Clamp(BigNumber value, BigNumber min, BigNumber max) =>
+        new(value < min ? min : value > max ? max : value);
 
     public readonly BigNumber Abs() => Abs(this);
 

@@ -40,9 +40,12 @@ public sealed partial class AdManager
     public bool CanShowFull()
     {
         if (IsCheating || !IsAdsInitialized) return false;
-        if (Now < lastTimeShowAOA + RemoteSettings.TimeDelayInterAfterAOA) Log($"Delay after aoa {lastTimeShowAOA} {Clock.Time}");
-        else if (Now < lastTimeShowRW + RemoteSettings.TimeDelayInterAfterRW) Log($"Delay after reward {lastTimeShowRW} {Clock.Time}");
-        else return CheckTimeBetweenShowFull();
+        if (Now < lastTimeShowAOA + RemoteSettings.TimeDelayInterAfterAOA)
+            Log($"Delay after aoa {lastTimeShowAOA} {Clock.Time}");
+        else if (Now < lastTimeShowRW + RemoteSettings.TimeDelayInterAfterRW)
+            Log($"Delay after reward {lastTimeShowRW} {Clock.Time}");
+        else
+            return CheckTimeBetweenShowFull();
         return false;
     }
 

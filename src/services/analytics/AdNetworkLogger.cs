@@ -13,8 +13,10 @@ public sealed class AdNetworkLogger : Singleton<AdNetworkLogger>
 
     protected override void OnStart()
     {
-        AdManager.OnShowAdsSucess.Listen(this, (type, placement) => Mirror("ad_view", type, placement, $"Show {type}_ads sucess"));
-        AdManager.OnClickAds.Listen(this, (type, placement) => Mirror("ad_clicked", type, placement, $"Click {type}_ads"));
+        AdManager.OnShowAdsSucess.Listen(this,
+            (type, placement) => Mirror("ad_view", type, placement, $"Show {type}_ads sucess"));
+        AdManager.OnClickAds.Listen(this,
+            (type, placement) => Mirror("ad_clicked", type, placement, $"Click {type}_ads"));
     }
 
     void Mirror(string eventName, string type, string placement, string happening)

@@ -31,7 +31,8 @@ public sealed class LoadingGUI : BaseGUI
         return this;
     }
 
-    public bool CheckEnd() => AdManager.Required.IsAOAShowed && (!waitRemoteConfig || RemoteConfigManager.Required.IsFetchedDatas);
+    public bool CheckEnd() =>
+        AdManager.Required.IsAOAShowed && (!waitRemoteConfig || RemoteConfigManager.Required.IsFetchedDatas);
 
     protected override void SetUp() => WorldInput.BlockWhile(this);
 

@@ -53,7 +53,8 @@ public sealed class LocalRemoteConfig(string address) : IRemoteConfigSdk
     {
         try
         {
-            if (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) is not { } values) return new($"{source} is null");
+            if (JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(json) is not { } values)
+                return new($"{source} is null");
             fetched = values.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
             return default;
         }

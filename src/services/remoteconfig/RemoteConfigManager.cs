@@ -6,7 +6,9 @@ namespace ToteTown.Services.RemoteConfig;
 /// </summary>
 public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
 {
-    /// <summary>Raised when the fetch has been applied, also a failed one, just before <see cref="IsFetchedDatas"/> is set.</summary>
+    /// <summary>
+    /// Raised when the fetch has been applied, also a failed one, just before <see cref="IsFetchedDatas"/> is set.
+    /// </summary>
     public static readonly Signal OnFetchComplete = new();
 
     public required IRemoteConfigSdk sdk;
@@ -84,7 +86,8 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
         // A member bound after the defaults were handed over may have no active value; it keeps what the cache gave it.
         foreach (var member in boundMembers)
         {
-            if (sdk.ActiveValues.TryGetValue(member.Key, out string? text)) member.Set(new RemoteText(text).Replacing(member.Value));
+            if (sdk.ActiveValues.TryGetValue(member.Key, out string? text))
+                member.Set(new RemoteText(text).Replacing(member.Value));
         }
         OnFetchComplete.Raise();
         IsFetchedDatas = true;

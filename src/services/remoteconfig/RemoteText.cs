@@ -11,7 +11,9 @@ readonly record struct RemoteText(string Text)
     public int? Int => long.TryParse(Text, CultureInfo.InvariantCulture, out long value) ? (int)value : null;
 
     public float? Float =>
-        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value) ? value : null;
+        float.TryParse(Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float value) && float.IsFinite(value)
+            ? value
+            : null;
 
     public static string Of(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 

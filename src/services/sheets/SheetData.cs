@@ -14,5 +14,6 @@ public sealed class SheetData
     public List<string> GetValues(string key) =>
         [.. Rows(key, leastCells: 3).SelectMany(row => row.Skip(1)).Select(cell => cell.Trim())];
 
-    IEnumerable<List<string>> Rows(string key, int leastCells) => values.Where(row => row.Count >= leastCells && row[0].Trim() == key);
+    IEnumerable<List<string>> Rows(string key, int leastCells) =>
+        values.Where(row => row.Count >= leastCells && row[0].Trim() == key);
 }

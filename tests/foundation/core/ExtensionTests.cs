@@ -10,7 +10,8 @@ public sealed class ExtensionTests : IDisposable
     public void Empty_lists_give_defaults_and_ties_go_to_the_earliest()
     {
         List<int> none = [];
-        Assert.All([none.PopFirstElement(), none.PopLastElement(), none.PopRandomElement(), none.LastElement(), none.MinBy(x => x)],
+        Assert.All(
+            [none.PopFirstElement(), none.PopLastElement(), none.PopRandomElement(), none.LastElement(), none.MinBy(x => x)],
             result => Assert.Equal(0, result));
 
         List<string> words = ["three", "a", "b", "seven"];
@@ -82,7 +83,8 @@ public sealed class ExtensionTests : IDisposable
             words.CutWords(1, 1), words.CutWords(2, 1), words.CutWords(-1, 0),
             words.TakeWordAfter(2), words.TakeWordBefore(9), words.TakeWordBefore(0), "a,b,,c,".CutWords(',', 1, 0),
         ]);
-        Assert.Equal(("62:05", "01:02:05", "05:25"), (3725.9f.ToMinuteFormat(), 3725.GetHourFormat(), 5.25f.ToMilisecondFormat()));
+        Assert.Equal(("62:05", "01:02:05", "05:25"),
+            (3725.9f.ToMinuteFormat(), 3725.GetHourFormat(), 5.25f.ToMilisecondFormat()));
         Assert.Equal((1, -1), (350f.CompareAngle(10), 10f.CompareAngle(350)));
         Assert.True(Color.FromHsv(0.1f, 0.6f, 0.8f).GetOppositeColor().SameHexaCode(Color.FromHsv(0.6f, 0.6f, 0.8f)));
     }

@@ -61,7 +61,8 @@ public sealed class TimerTests : IDisposable
         machine.BackToPrevState();
         machine.ChangeState<Walk>();
 
-        Assert.Equal("new Walk, +Walk, think, -Walk, new Rest, +Rest, -Rest, +Walk, -Walk, +Walk", string.Join(", ", machine.Owner));
+        Assert.Equal("new Walk, +Walk, think, -Walk, new Rest, +Rest, -Rest, +Walk, -Walk, +Walk",
+            string.Join(", ", machine.Owner));
     }
 
     class Walk : BaseState<List<string>>

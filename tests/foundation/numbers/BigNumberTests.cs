@@ -98,7 +98,8 @@ public sealed class BigNumberTests
 
         public static Fraction Of(BigNumber number) => Of(number.baseValue) * Power(1000, number.exponent);
 
-        public static Fraction operator +(Fraction a, Fraction b) => new(a.Top * b.Bottom + b.Top * a.Bottom, a.Bottom * b.Bottom);
+        public static Fraction operator +(Fraction a, Fraction b) =>
+            new(a.Top * b.Bottom + b.Top * a.Bottom, a.Bottom * b.Bottom);
 
         public static Fraction operator -(Fraction a, Fraction b) => a + b with { Top = -b.Top };
 

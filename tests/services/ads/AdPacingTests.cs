@@ -115,7 +115,7 @@ public sealed class AdPacingTests : AdFixture
     [InlineData(2, 0, true, 14)]
     [InlineData(99, 0, false, 14)]
     public void Loading_ends_a_second_after_the_start_ad_but_not_before_its_caller(
-        float adClosesAt, float callerReadyAt, bool waitsForAFetchThatNeverComes, float closesAt)
+        float adClosesAt, float callerReadyAt, bool waitsForFetch, float closesAt)
     {
         Launch(addMore: root => root.Add(new RemoteConfigManager { sdk = new LocalRemoteConfig(""), autoInit = false }));
         sdk.FinishInitializing!();
@@ -124,7 +124,7 @@ public sealed class AdPacingTests : AdFixture
         Tween.After(adClosesAt, sdk[AppOpen].Hidden);
         var canvas = Canvas.Create("Loading").RectTransform;
         canvas.Add<GUIAnim>();
-        var screen = canvas.Add(new LoadingGUI { loadImage = canvas.Add<Image>(), waitRemoteConfig = waitsForAFetchThatNeverComes });
+        var screen = canvas.Add(new LoadingGUI { loadImage = canvas.Add<Image>(), waitRemoteConfig = waitsForFetch });
         double? closedAt = null;
 
         screen.Open();

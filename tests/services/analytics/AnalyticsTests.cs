@@ -6,7 +6,8 @@ public sealed class AnalyticsTests : AdFixture
 {
     string Journal => engine.Files.Read("logs/" + EventJournal.FileName) ?? "";
 
-    List<JsonElement> Lines => [.. Journal.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonElement.Parse(line))];
+    List<JsonElement> Lines =>
+        [.. Journal.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => JsonElement.Parse(line))];
 
     [Fact]
     public void Events_are_held_until_the_fetch_and_then_sent_in_order()
@@ -54,7 +55,8 @@ public sealed class AnalyticsTests : AdFixture
         Assert.Equal(["""{"has_ads":"True","placement":"pause"}"""], Sent("show_interstitial_ads"));
         Assert.Single(Sent("impdau_inter_passed"));
         Assert.Single(Sent("click_interstitial_ads"));
-        Assert.Contains("""{"ad_platform":"scripted","ad_source":"network","ad_unit_name":"unit","currency":"USD","value":0.25,""",
+        Assert.Contains(
+            """{"ad_platform":"scripted","ad_source":"network","ad_unit_name":"unit","currency":"USD","value":0.25,""",
             Sent("ad_impression")[0]);
         Assert.Equal(["ad_view:interstitial,place", "ad_clicked:interstitial,place", "rewarded_ad_opportunity :gift"],
             sdk.Tracked.Distinct());
@@ -68,12 +70,18 @@ public sealed class AnalyticsTests : AdFixture
         root.Add(new RemoteConfigManager { sdk = new LocalRemoteConfig(""), autoInit = false });
         root.Add(new AnalyticsLogger { sdk = new LocalAnalytics(journal) });
         root.Add<AdNetworkLogger>();
-        root.Add(new AttributionLogger { sdk = new LocalAttribution(journal), attributionAppToken = "secret", revenueEventToken = "secret" });
+        root.Add(new AttributionLogger
+        {
+            sdk = new LocalAttribution(journal),
+            attributionAppToken = "secret",
+            revenueEventToken = "secret",
+        });
     }
 
     static string? Name(JsonElement line) => line.GetProperty("name").GetString();
 
-    List<string> Sent(string name) => [.. Lines.Where(line => Name(line) == name).Select(line => line.GetProperty("parameters").ToString())];
+    List<string> Sent(string name) =>
+        [.. Lines.Where(line => Name(line) == name).Select(line => line.GetProperty("parameters").ToString())];
 
     void Fetch()
     {

@@ -1,6 +1,8 @@
 namespace ToteTown.Playtest.Tour;
 
-/// <summary>A scene of the publisher's services alone: the loading screen, then a button for each ad that the game asks for.</summary>
+/// <summary>
+/// A scene of the publisher's services alone: the loading screen, then a button for each ad that the game asks for.
+/// </summary>
 public sealed class AdStage : Component
 {
     public const string SceneName = "ads";

@@ -3,7 +3,8 @@ namespace ToteTown.Foundation.Core.Chance;
 /// <summary>Weighted draws from lists of things that know their own weight.</summary>
 public static class WeightRandomizeExtension
 {
-    public static int GetRandomIndex<T>(this IReadOnlyList<T> items) where T : IWeight => Draw(items.Select(item => item.GetWeight()));
+    public static int GetRandomIndex<T>(this IReadOnlyList<T> items) where T : IWeight =>
+        Draw(items.Select(item => item.GetWeight()));
 
     public static T GetRandomItem<T>(this IReadOnlyList<T> items) where T : IWeight => items[items.GetRandomIndex()];
 

@@ -13,7 +13,9 @@ public sealed class WeightRandomizer<T>(List<WeightData<T>> items)
 
     public float TotalWeight() => Items.Sum(static item => Math.Max(0, item.Weight));
 
-    /// <summary>A negative weight counts in the walk but not in the total; a draw that it leaves unmatched gives the first item.</summary>
+    /// <summary>
+    /// A negative weight counts in the walk but not in the total; a draw that it leaves unmatched gives the first item.
+    /// </summary>
     public T GetRandomItem()
     {
         if (Items.Count == 0) throw new InvalidOperationException("There is nothing to draw from.");

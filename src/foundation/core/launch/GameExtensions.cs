@@ -10,17 +10,12 @@ public static class GameExtensions
 
     public static string ProductNameSimplified => App.ProductName.ToLowerInvariant().Replace(' ', '_');
 
-    static string StoreAddress => SettingsFile.Section<StorePageSettings>("store").Address;
-
     /// <summary>Runs before the first scene, so that the login counters are ready for it.</summary>
     public static void OnGameStart()
     {
         MolLogger.Log("MolExtension init game", Color.Green);
         SetMobileFPS();
         Display.NeverSleeps = true;
-
-        // Read now, so that a mistake in the settings stops the launch and not the rating screen.
-        _ = StoreAddress;
 
         var now = Clock.Calendar;
         FirstSessionInDay.Value = now.IsDayAfter(PlayerDatas.LastTimeLogin);

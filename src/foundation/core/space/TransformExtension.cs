@@ -46,7 +46,8 @@ public static partial class TransformExtension
         }
 
         public void CopyLocalFrom(Transform from) =>
-            (trans.LocalPosition, trans.LocalRotation, trans.LocalScale) = (from.LocalPosition, from.LocalRotation, from.LocalScale);
+            (trans.LocalPosition, trans.LocalRotation, trans.LocalScale) =
+                (from.LocalPosition, from.LocalRotation, from.LocalScale);
 
         public bool IsInRange(Vector3 target, float range) => trans.Position.IsInRange(target, range);
 

@@ -91,6 +91,9 @@ public static class Vector3Extension
         new Vector3(px, py, pz).ClosestPointOnLineSegment(new(ax, ay, az), new(bx, by, bz));
 
     /// <summary>Reads "(x, y, z)". Commas part the numbers, so the decimal mark is a full stop on every device.</summary>
-    public static Vector3 StringToVector3(this string sVector) =>
-        new([.. sVector.Replace("(", "").Replace(")", "").Split(',').Select(each => float.Parse(each, CultureInfo.InvariantCulture))]);
+    public static Vector3 StringToVector3(this string sVector)
+    {
+        string[] numbers = sVector.Replace("(", "").Replace(")", "").Split(',');
+        return new([.. numbers.Select(each => float.Parse(each, CultureInfo.InvariantCulture))]);
+    }
 }

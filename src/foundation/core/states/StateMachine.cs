@@ -1,6 +1,8 @@
 namespace ToteTown.Foundation.Core.States;
 
-/// <summary>Runs one state at a time for its owner. Each state is made on first use and keeps its fields between visits.</summary>
+/// <summary>
+/// Runs one state at a time for its owner. Each state is made on first use and keeps its fields between visits.
+/// </summary>
 /// <param name="handleLogicInterval">The frames skipped between two calls of <see cref="BaseState{T}.HandleLogic"/>.</param>
 public sealed class StateMachine<T>(T owner, int handleLogicInterval)
 {

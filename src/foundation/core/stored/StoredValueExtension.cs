@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace ToteTown.Foundation.Core.Stored;
 
-/// <summary>Typed forms on top of the store, called as <c>Store.GetBool(key)</c>. What cannot be read gives the default.</summary>
+/// <summary>
+/// Typed forms on top of the store, called as <c>Store.GetBool(key)</c>. What cannot be read gives the default.
+/// </summary>
 public static class StoredValueExtension
 {
     extension(Store)

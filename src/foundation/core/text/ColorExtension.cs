@@ -11,7 +11,9 @@ public static class ColorExtension
     {
         if (Color.TryParse(hexaCode, out var color)) return color;
         var named = System.Drawing.Color.FromName(hexaCode);
-        return named is { IsKnownColor: true, IsSystemColor: false } ? Color.Hex((uint)named.ToArgb(), named.A / 255f) : defaultValue;
+        return named is { IsKnownColor: true, IsSystemColor: false }
+            ? Color.Hex((uint)named.ToArgb(), named.A / 255f)
+            : defaultValue;
     }
 
     public static bool SameHexaCode(this Color color1, Color color2) => color1.Bytes == color2.Bytes;

@@ -1,6 +1,8 @@
 namespace ToteTown.Foundation.Core.Togglers;
 
-/// <summary>One part of an object that has an open look and a closed one. Unless it has a transition, it switches at once.</summary>
+/// <summary>
+/// One part of an object that has an open look and a closed one. Unless it has a transition, it switches at once.
+/// </summary>
 public abstract class BaseToggler : Component
 {
     public string id = "";

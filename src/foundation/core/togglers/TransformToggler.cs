@@ -1,6 +1,8 @@
 namespace ToteTown.Foundation.Core.Togglers;
 
-/// <summary>Moves a transform between two poses. A new switch replaces one that is under way, whose caller hears nothing.</summary>
+/// <summary>
+/// Moves a transform between two poses. A new switch replaces one that is under way, whose caller hears nothing.
+/// </summary>
 public sealed class TransformToggler : BaseToggler
 {
     public required Transform main;

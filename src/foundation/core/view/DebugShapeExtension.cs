@@ -29,14 +29,17 @@ public static class DebugShapeExtension
     public static void DrawCube(bool wireframe, Vector3 position, Vector3 size, Quaternion rotation, Color color)
     {
         if (!IsShown) return;
-        Vector3 x = rotation * Vector3.Right * size.X, y = rotation * Vector3.Up * size.Y, z = rotation * Vector3.Forward * size.Z;
+        var x = rotation * Vector3.Right * size.X;
+        var y = rotation * Vector3.Up * size.Y;
+        var z = rotation * Vector3.Forward * size.Z;
         var corner = position - (x + y + z) / 2;
         ReadOnlySpan<Vector3> floor = [corner, corner + x, corner + x + z, corner + z];
         for (int side = 0, levels = wireframe ? 1 : HatchLines; side < floor.Length; side++)
         {
             Vector3 left = floor[side], right = floor[(side + 1) % floor.Length];
             DebugLines.Add(left, left + y, color);
-            for (int level = 0; level <= levels; level++) DebugLines.Add(left + y * level / levels, right + y * level / levels, color);
+            for (int level = 0; level <= levels; level++)
+                DebugLines.Add(left + y * level / levels, right + y * level / levels, color);
         }
     }
 
@@ -58,6 +61,7 @@ public static class DebugShapeExtension
     {
         for (int i = 0; i < CircleSides; i++) DebugLines.Add(Corner(i), Corner(i + 1), color);
 
-        Vector3 Corner(int i) => center + across * MathF.Cos(MathF.Tau * i / CircleSides) + up * MathF.Sin(MathF.Tau * i / CircleSides);
+        Vector3 Corner(int i) =>
+            center + across * MathF.Cos(MathF.Tau * i / CircleSides) + up * MathF.Sin(MathF.Tau * i / CircleSides);
     }
 }
