@@ -5,6 +5,8 @@ global using ToteTown.Play.Characters.Clicking;
 global using ToteTown.Play.Characters.Climbing;
 global using ToteTown.Play.Characters.Demo;
 global using ToteTown.Play.Characters.Forces;
+global using ToteTown.Play.Characters.Models;
+global using ToteTown.Play.Characters.Player;
 global using ToteTown.Play.Characters.Sensing;
 global using ToteTown.Play.Characters.Steering;
 global using ToteTown.Play.Characters.Viewing;

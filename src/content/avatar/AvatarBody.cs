@@ -24,7 +24,7 @@ public sealed class AvatarBody
     {
         Root = new SceneObject("Avatar") { Layer = Layers.Player };
         Character = Root.AddChild("Character", position);
-        Character.Tag = "Player";
+        Character.Tag = PlayerTag.Name;
         Character.Add(new CharacterCapsule { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2 });
 
         Graphic = Character.AddChild("Graphic");

@@ -14,7 +14,7 @@ public sealed class NearestClicker : Component
         float shortest = float.PositiveInfinity;
         foreach (var collider in triggerManager.stayingColliders)
         {
-            if (!collider.Exists() || !collider.TryGet(out IClicktable? candidate) || !candidate.Clictable()) continue;
+            if (!collider.IsActiveAndEnabled || !collider.TryGet(out IClicktable? candidate) || !candidate.Clictable()) continue;
             float distance = Vector3.Distance(collider.Transform.Position, Transform.Position);
             if (distance < shortest) (nearest, shortest) = (candidate, distance);
         }

@@ -1,4 +1,4 @@
-namespace ToteTown.Play.Characters;
+namespace ToteTown.Play.Characters.Models;
 
 /// <summary>The pooled model of a skin.</summary>
 public sealed class HumanoidModel : RecyclableObject

@@ -1,0 +1,22 @@
+namespace ToteTown.Play.Characters.Player;
+
+/// <summary>The one way into the avatar for the rest of the game. It sits on the character, and moves with it.</summary>
+public sealed class PlayerHub_Qex : Singleton<PlayerHub_Qex>
+{
+    public required PlayerMovementController_Qex movement;
+    public required PlayerAnimator_Qex animator;
+    public required PlayerStats stats;
+
+    readonly InputAction dropAction = InputActions.Find("Drop");
+
+    /// <summary>As of the hub's last frame step.</summary>
+    public Vector3 CurrentPos { get; private set; }
+
+    public bool HasCollected() => stats.collector is { IsCarrying: true };
+
+    protected override void OnFrame()
+    {
+        CurrentPos = Transform.Position;
+        if (dropAction.WasPressed) stats.collector?.TryDrop();
+    }
+}

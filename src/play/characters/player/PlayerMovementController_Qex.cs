@@ -1,0 +1,83 @@
+namespace ToteTown.Play.Characters.Player;
+
+/// <summary>Ties the player's life to the character's abilities, and carries out teleports and knock-backs.</summary>
+public sealed class PlayerMovementController_Qex : Component
+{
+    const float StunSeconds = 1.5f;
+
+    static readonly Vector3 ParkingSpot = new(9999);
+
+    public required HumanoidController humanoid;
+    public required Transform root;
+    public required CharacterRotator rotator;
+    public required SimpleCharacterController controller;
+    public required CharacterStand standAbility;
+    public required CharacterJump jumpAbility;
+    public required CharacterMoveForce moveForceAbility;
+    public ItemStorageVun? collector;
+
+    readonly InputAction backAction = InputActions.Find("Back");
+
+    /// <summary>From a knock-back until the next landing.</summary>
+    public bool IsKnockedOut { get; private set; }
+
+    /// <summary>For a moment after the landing that ends a knock-back.</summary>
+    public bool IsStunning { get; private set; }
+
+    PlayerStats stats => field ??= Require<PlayerStats>();
+
+    public void GoBack()
+    {
+        if (WorldLoader_Qex.Required.worldManager is { IsDestroyed: false } world) SetPosition(world.GetStartPoint());
+    }
+
+    public void SetPosition(Transform point) => SetPosition(point.Position, point.Rotation);
+
+    public void SetPosition(Vector3 position, Quaternion rotation)
+    {
+        controller.SetPosition(position, rotation);
+        rotator.SetRotation(rotation);
+        TPSCameraTarget.Required.ResetAngle();
+    }
+
+    public void KnockOut(Vector3 direction, float jumpForce, float moveSpeed)
+    {
+        (moveForceAbility.direction, moveForceAbility.moveSpeed) = (direction.Flat, moveSpeed);
+        collector?.TryDrop();
+        controller.Jump(jumpForce);
+        IsKnockedOut = true;
+    }
+
+    protected override void OnStart()
+    {
+        WorldLoader_Qex.OnLoadWorldStart.Listen(this, Park);
+        WorldLoader_Qex.OnLoadedNewWorld.Listen(this, controller.Active);
+        TPSCameraTarget.Required.followPoint = humanoid.lookPoint;
+        controller.OnEnterGround += (_, _) => Land();
+    }
+
+    protected override void OnFrame()
+    {
+        bool isDown = !stats.IsAlive || IsStunning;
+        standAbility.Enabled = isDown;
+        jumpAbility.Enabled = !isDown && !IsKnockedOut;
+        moveForceAbility.Enabled = IsKnockedOut;
+        if (backAction.WasPressed) GoBack();
+    }
+
+    void Land()
+    {
+        if (!IsKnockedOut) return;
+        moveForceAbility.direction = Vector3.Zero;
+        (IsKnockedOut, IsStunning) = (false, true);
+        Tween.After(StunSeconds, () => IsStunning = false).Unscaled().OwnedBy(this);
+    }
+
+    /// <summary>Out of every zone's reach while the old world runs its last second.</summary>
+    void Park()
+    {
+        controller.SetPosition(ParkingSpot, Quaternion.Identity);
+        controller.Deactive();
+        controller.BackToRoot();
+    }
+}
