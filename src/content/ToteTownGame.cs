@@ -1,6 +1,6 @@
 namespace ToteTown.Content;
 
-/// <summary>The way into the game: tells a fresh engine about every scene, resource and control, and opens the first scene.</summary>
+/// <summary>The way into the game: tells a fresh engine about every scene, resource and control, and opens a scene.</summary>
 public static class ToteTownGame
 {
     const string FirstScene = "yard";

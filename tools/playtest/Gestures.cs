@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest;
 
-/// <summary>What a player's hands do, each over the frames that it takes. Points are screen pixels from the bottom left.</summary>
+/// <summary>What a player's hands do, each over the frames that it takes. Points are pixels from the bottom left.</summary>
 public static class Gestures
 {
     extension(Playthrough play)

@@ -51,7 +51,8 @@ public sealed class Playthrough : IDisposable, ILogSink
 
     public Playthrough Wait(float seconds) => Step(FramesIn(seconds));
 
-    public Playthrough WaitUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public Playthrough WaitUntil(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (int left = FramesIn(timeout); !condition(); left--)
         {

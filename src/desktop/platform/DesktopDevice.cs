@@ -19,7 +19,8 @@ sealed class DesktopDevice(GameWindow window) : IDevice
     public void OpenInBrowser(Uri address)
     {
         string opener = OperatingSystem.IsWindows() ? "rundll32.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
-        string[] arguments = OperatingSystem.IsWindows() ? ["url.dll,FileProtocolHandler", address.AbsoluteUri] : [address.AbsoluteUri];
+        string[] arguments =
+            OperatingSystem.IsWindows() ? ["url.dll,FileProtocolHandler", address.AbsoluteUri] : [address.AbsoluteUri];
         try
         {
             Process.Start(opener, arguments).Dispose();

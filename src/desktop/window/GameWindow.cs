@@ -46,7 +46,7 @@ public sealed class GameWindow : IDisposable
         Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
-    /// <summary>At the display's own rate the limit sits just above it, and matters only to a driver that ignores vsync.</summary>
+    /// <summary>At the display's own rate the limit sits just above it, for the sake of drivers that ignore vsync.</summary>
     public void LimitFrameRate(int target)
     {
         int limit = target > 0 && target < RefreshRate ? target : RefreshRate + RefreshRate / 20;

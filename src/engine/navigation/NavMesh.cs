@@ -19,7 +19,7 @@ public static class NavMesh
         return new NavPath(status, [.. corners.Select(corner => corner.Spot.Position)]);
     }
 
-    /// <summary>Whether a straight walk is blocked. <paramref name="end"/> is as far as it gets; off the mesh, that is nowhere.</summary>
+    /// <summary>Whether a straight walk is blocked. <paramref name="end"/> is as far as it gets.</summary>
     public static bool Raycast(Vector3 from, Vector3 to, out Vector3 end)
     {
         end = from;

@@ -49,7 +49,7 @@ sealed class Walker(NavGraph graph, Spot spot)
         if (CornersLeft > 0) HeadFor(Goal);
     }
 
-    /// <summary>Drops the corners that need no more rounding, and plans anew if the walker has been carried out of its way.</summary>
+    /// <summary>Drops the corners that need no more rounding, and plans anew after being carried out of the way.</summary>
     public void LookAhead()
     {
         while (!IsHalt(0) && (IsAt(this[0].Spot) || Spot.Sees(this[1].Spot))) next++;

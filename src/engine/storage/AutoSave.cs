@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Storage;
 
-/// <summary>Copies the store between frames, so that a save never holds half of a purchase, and writes it in the background.</summary>
+/// <summary>Copies the store between frames, so that no save holds half a purchase, and writes it in the background.</summary>
 sealed class AutoSave
 {
     const double Interval = 1.5;

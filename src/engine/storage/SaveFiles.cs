@@ -43,7 +43,8 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
     {
         if (folder.Exists(Current))
         {
-            setAsideAs = Enumerable.Range(1, int.MaxValue).Select(n => $"save.unreadable-{n}.json").First(name => !folder.Exists(name));
+            setAsideAs = Enumerable.Range(1, int.MaxValue)
+                .Select(n => $"save.unreadable-{n}.json").First(name => !folder.Exists(name));
             Log.Warning($"{Current} cannot be read and is set aside as {setAsideAs}.");
         }
         foreach (string backup in new[] { LaunchBackup, EarlierBackup })

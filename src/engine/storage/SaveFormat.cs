@@ -41,7 +41,8 @@ static class SaveFormat
             ReadTable(root, "strings", values.Strings, value => value.GetString() ?? "");
             return new SavedState(values, root.TryGetProperty("day", out var day) ? day.GetString() : null);
         }
-        catch (Exception fault) when (fault is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
+        catch (Exception fault)
+            when (fault is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
         {
             return null;
         }
@@ -70,8 +71,9 @@ static class SaveFormat
         else json.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
     }
 
-    static float ReadFloat(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? float.Parse(value.GetString()!, CultureInfo.InvariantCulture) : value.GetSingle();
+    static float ReadFloat(JsonElement value) => value.ValueKind == JsonValueKind.String
+        ? float.Parse(value.GetString()!, CultureInfo.InvariantCulture)
+        : value.GetSingle();
 }
 
 sealed record SavedState(StoredValues Values, string? BackupDay);

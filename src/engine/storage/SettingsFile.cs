@@ -10,13 +10,14 @@ public static class SettingsFile
     static readonly JsonSerializerOptions Form = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
     static readonly EngineLocal<JsonElement?> Root = new(Load);
 
-    /// <summary>What the section leaves out keeps its default. Read it while starting, so that a mistake stops the launch.</summary>
-    /// <exception cref="StartUpException">The file is unreadable, or the section does not fit <typeparamref name="T"/>.</exception>
+    /// <summary>What the section leaves out keeps its default. Read it at launch, so that a mistake shows at once.</summary>
+    /// <exception cref="StartUpException">The file is unreadable, or the section does not fit its record.</exception>
     public static T Section<T>(string section) where T : class, new()
     {
         try
         {
-            return Root.Value is { } root && root.TryGetProperty(section, out var found) ? found.Deserialize<T>(Form) ?? new() : new();
+            if (Root.Value is not { } root || !root.TryGetProperty(section, out var found)) return new();
+            return found.Deserialize<T>(Form) ?? new();
         }
         catch (JsonException fault)
         {

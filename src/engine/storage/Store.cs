@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Storage;
 
-/// <summary>Everything that outlasts a launch. It saves itself. A key holds one value; read as another type it is missing.</summary>
+/// <summary>What outlasts a launch, saved unasked. A key holds one value; read as another type it is missing.</summary>
 public static class Store
 {
     static StoredValues Values => GameEngine.Current.Save.Values;

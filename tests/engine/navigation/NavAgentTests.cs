@@ -16,7 +16,8 @@ public sealed class NavAgentTests
 
         for (int trip = 0; trip < 6; trip++)
         {
-            var rooms = Enumerable.Range(0, 1000).Select(_ => maze.AnyRoom()).Where(room => maze.DoorsBetween(home, room) is not null);
+            var rooms = Enumerable.Range(0, 1000).Select(_ => maze.AnyRoom())
+                .Where(room => maze.DoorsBetween(home, room) is not null);
             var goals = agents.Zip(rooms, (agent, room) => agent.Destination = maze.MiddleOf(room)).ToList();
             engine.RunUntil(() =>
             {

@@ -22,7 +22,8 @@ public sealed class NavMeshTests
             int? doors = maze.DoorsBetween(from, to);
             Assert.Equal(doors is null ? NavPathStatus.Partial : NavPathStatus.Complete, status);
             foreach (var (a, b) in corners.Zip(corners[1..]))
-                Assert.False(Casts.Sphere(a + Vector3.Up, 0.45f, b - a, out _, Vector3.Distance(a, b), LayerMask.All) || TouchesWall(b));
+                Assert.False(Casts.Sphere(a + Vector3.Up, 0.45f, b - a, out _, Vector3.Distance(a, b), LayerMask.All)
+                    || TouchesWall(b));
             if (doors is null) continue;
             Near.Equal(maze.MiddleOf(to), corners[^1], 0.1f);
             Assert.InRange(corners.Zip(corners[1..], Vector3.Distance).Sum(), 0, doors.Value * Maze.RoomSize * 1.2f + 0.1f);
@@ -59,6 +60,7 @@ public sealed class NavMeshTests
         Assert.Equal(expected, NavMesh.FindPath(new(0, 0, 5), new(0, 4, 5)).Status);
         Assert.Equal(2, NavMesh.FindPath(new(-10, 0, 5), new(10, 0, 5)).Corners.Length);
         Near.Equal(new(1, 4, 5.2f), NavMesh.Sample(new(1, 3, 5.2f), reach: 5)!.Value, 0.1f);
-        if (expected == NavPathStatus.Complete) Near.Equal(new(0, 2, -5), NavMesh.Sample(new(0, 2.5f, -5), reach: 1)!.Value, 0.1f);
+        if (expected == NavPathStatus.Complete)
+            Near.Equal(new(0, 2, -5), NavMesh.Sample(new(0, 2.5f, -5), reach: 1)!.Value, 0.1f);
     }
 }

@@ -16,7 +16,8 @@ public sealed class PlaythroughTests
         play.Press(button);
         RectTransform.Create("Veil", canvas.Transform).Stretch().SceneObject.Add(new Image { RaycastTarget = true });
 
-        Assert.Contains("covered by Image on Test/Veil", Assert.Throws<PlaytestException>(() => play.Press(button, timeout: 1)).Message);
+        Assert.Contains("covered by Image on Test/Veil",
+            Assert.Throws<PlaytestException>(() => play.Press(button, timeout: 1)).Message);
         Assert.Equal(1, clicks);
     }
 

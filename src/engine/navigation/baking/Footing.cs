@@ -54,7 +54,8 @@ sealed class Footing
     {
         bool[] isInner = new bool[canStand.Length];
         for (int block = 1; block < isInner.Length; block++)
-            isInner[block] = canStand[block] && IsFlanked(Step(block, Side.North)) && IsFlanked(Step(block, Side.South)) && IsFlanked(block);
+            isInner[block] = canStand[block]
+                && IsFlanked(Step(block, Side.North)) && IsFlanked(Step(block, Side.South)) && IsFlanked(block);
         canStand = isInner;
     }
 

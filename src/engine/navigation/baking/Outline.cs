@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace ToteTown.Engine.Navigation.Baking;
 
-/// <summary>A convex solid as the planes that enclose it, which makes it cheap to ask what it fills of an upright column.</summary>
+/// <summary>A convex solid as the planes that enclose it, which quickly tell what it fills of an upright column.</summary>
 sealed class Outline
 {
     const float Upright = 1e-4f;
@@ -39,7 +39,8 @@ sealed class Outline
             float room = offset - normal.X * x - normal.Z * z;
             if (normal.Y < -Upright) bottom = Math.Max(bottom, room / normal.Y);
             else if (normal.Y <= Upright && room < 0) return false;
-            else if (normal.Y > Upright && room / normal.Y < top) (top, isGround) = (room / normal.Y, normal.Y >= leastGroundNormal);
+            else if (normal.Y > Upright && room / normal.Y < top)
+                (top, isGround) = (room / normal.Y, normal.Y >= leastGroundNormal);
         }
         return bottom <= top;
     }

@@ -20,7 +20,8 @@ sealed class Paver(Columns columns, Footing footing, float cellSize)
     public static Patch[] Bake(IReadOnlyList<Convex> solids, NavSettings settings)
     {
         if (solids.Count == 0) return [];
-        var columns = new Columns(settings.Area ?? solids.Select(solid => solid.Bounds).Aggregate((a, b) => a.Including(b)), settings);
+        var area = settings.Area ?? solids.Select(solid => solid.Bounds).Aggregate((a, b) => a.Including(b));
+        var columns = new Columns(area, settings);
         foreach (var solid in solids) columns.Add(solid);
         return new Paver(columns, new Footing(columns, settings), settings.CellSize).Pave();
     }

@@ -26,7 +26,7 @@ public static class NavmeshExtension
             return NavMesh.Raycast(position, target, out var blockedAt) ? blockedAt : target;
         }
 
-        /// <summary>Movable points all around: forward first, then to the left and right in turn. The height takes no part.</summary>
+        /// <summary>Movable points all around: forward first, then left and right in turn. Height takes no part.</summary>
         public List<Vector3> GetMovablePoints(float height, int numRay, float range)
         {
             List<Vector3> points = [Towards(0)];
@@ -45,7 +45,8 @@ public static class NavmeshExtension
     public static Vector3 GetFurthestInNav(this IReadOnlyList<Vector3> points, Vector3 target, float sampleDistance) =>
         points.MaxBy(point => target.TotalNavmeshPathMagnitude(point, sampleDistance));
 
-    public static T? GetNearestInNav<T>(this IReadOnlyList<T> components, Vector3 target, float sampleDistance) where T : Component =>
+    public static T? GetNearestInNav<T>(this IReadOnlyList<T> components, Vector3 target, float sampleDistance)
+        where T : Component =>
         components.MinBy(each => target.TotalNavmeshPathMagnitude(each.Transform.Position, sampleDistance));
 
     static float LengthOf(Vector3[] corners) => corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
