@@ -21,8 +21,9 @@ sealed class Creature : Rig
 
     public static Creature FourLegged(Color coat, Color paws) =>
         new Creature(CreatureClips.Trotting, coat, 0.45f, new(0.31f, 0.27f, 0.45f), new(0, 0.8f, 0.42f), 0.88f)
-            .Legs(x: 0.17f, rows: [0.14f, -0.34f], leg => leg
-                .Band(coat, 0.09f, 0.26f, 0.115f).At(0, -0.12f, 0).Dome(paws, 0.115f).At(0, -0.32f, 0.015f).SeenFromAfar());
+            .Legs(x: 0.16f, rows: [0.13f, -0.32f], leg => leg
+                .Lathe(coat, [new(0.09f, -0.28f), new(0.115f, -0.04f), new(0.09f, 0.08f), new(0, 0.14f)])
+                .Dome(paws, 0.125f).At(0, -0.32f, 0.015f).SeenFromAfar());
 
     public static Creature Bird(Color coat, Color feet) =>
         new Creature(CreatureClips.Waddling, coat, 0.46f, new(0.37f, 0.33f, 0.45f), new(0, 0.88f, 0.3f), 0.85f)

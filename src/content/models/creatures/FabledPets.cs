@@ -24,9 +24,8 @@ static class FabledPets
 
     public static Creature SkyWhale() => Floater(Blue, girth: 0.42f)
         .Head(Blue, Faces.Grin, head => head
-            .Shell(White, 0.415f, 56).Turned(178, 0, 0)
             .Rod(Ice, 0.035f, new(0, 0.38f, 0.1f), new(0, 0.58f, 0.1f)).Cloud(Ice, 0.11f).At(0, 0.64f, 0.1f).Glowing(0.5f))
-        .Marked(Spots(Azure)).Flies(Wings.Feathered(White, Azure), 0.8f)
+        .Marked(Spots(Azure)).Marked(belly => belly.Shell(Ice, 1.05f, 66).Turned(180, 0, 0)).Flies(Wings.Feathered(White, Azure), 0.8f)
         .Tail(tail => tail.Group(LizardTail(Blue)).Scaled(1.4f, 1.4f, 0.8f).Leaf(Azure, 0.14f, 0.44f).Turned(0, 0, -62).At(0, 0.16f, -0.47f).Mirrored());
 
     public static Creature Axolotl() => FourLegged(Rose, paws: Pink)

@@ -19,7 +19,7 @@ public static class FoeModels
         .Scaled(1.5f).At(0, 0.08f, 0));
 
     static Figure Scarecrow() => Figure.Folk(Straw, shirt: Wine, trousers: Slate, shoes: Yellow, Faces.Scowl)
-        .Head(Hair.Wild(Yellow), Hats.Brimmed(Bark, Orange, brim: 0.62f, height: 0.62f, top: 0.08f))
+        .Head(Hair.Long(Gold), Hats.Brimmed(Bark, Orange, brim: 0.62f, height: 0.62f, top: 0.08f))
         .Wears(Clothes.Collar(Yellow), Clothes.Belt(Straw)).Holds(Gear.Fork(Brown, Steel));
 
     static Creature Bull() => FourLegged(Umber, paws: Coal)

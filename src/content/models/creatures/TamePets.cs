@@ -29,7 +29,7 @@ static class TamePets
         .Head(Green, head => head
             .Ball(Green, 0.18f).At(0.22f, 0.3f, 0.12f).Mirrored().Ball(White, 0.135f).At(0.225f, 0.31f, 0.2f).Mirrored()
             .Spot(Coal, 0.06f, 0.075f).At(0.22f, 0.32f, 0.338f).Mirrored().SeenFromAfar()
-            .Torus(Coal, 0.385f, 0.016f, 70).Turned(24, 0, 0).At(0, 0.07f, 0.04f)
+            .Torus(Coal, 0.24f, 0.018f, 105).Turned(75, 0, 0).At(0, 0.1f, 0.325f).Smoothed(2)
             .Spot(Blush, 0.07f, 0.045f).OnBall(0.406f, 44, -4).Mirrored())
         .Marked(Spots(Lime)).Bellied(Cream);
 

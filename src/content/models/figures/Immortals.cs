@@ -7,12 +7,12 @@ namespace ToteTown.Content.Models;
 static class Immortals
 {
     public static Figure SunKeeper() => Robed(Cocoa, gown: White, hem: Orange, Faces.Serene)
-        .Head(Hair.Fringe(Gold)).Wears(Clothes.Collar(Gold), Clothes.Belt(Orange), Clothes.Epaulettes(Gold))
+        .Head(Hair.Fringe(Wine)).Wears(Clothes.Collar(Gold), Clothes.Belt(Orange), Clothes.Epaulettes(Gold))
         .Spins(1.45f, 0.46f, sun => sun.Star(Orange, 0.9f, 12, 0.68f).Scaled(1, 1, 0.15f).Glowing(0.8f).Cylinder(Yellow, 0.6f, 0.08f).Turned(90, 0, 0).Glowing())
         .Holds(Gear.Pole(Gold, 0.8f, top => top.Ball(Yellow, 0.15f).Glowing()));
 
-    public static Figure StormCaller() => Folk(Azure, shirt: Navy, trousers: null, face: Faces.Gaze)
-        .Head(Faces.Beard(White, 0.45f), head => head.Cloud(White, 0.3f).At(0, 0.36f, -0.04f).Ball(White, 0.36f).At(0, 0.05f, -0.16f))
+    public static Figure StormCaller() => Folk(Peach, shirt: Purple, trousers: null, face: Faces.Grin)
+        .Head(Hair.Wild(Slate), Hats.Goggles(Gold, Yellow))
         .Wears(Clothes.Belt(Yellow), body => body.Cloud(Silver, 0.36f).Scaled(1.15f, 0.8f, 1.2f).At(0, 0.34f, 0))
         .Holds(Gear.Thunderbolt).Spins(1.4f, 0.5f, Clothes.Wheel(5, 0.8f, spark => spark.Group(Gear.Thunderbolt).Scaled(0.32f)));
 

@@ -12,10 +12,9 @@ static class Oddities
             .Tube(Ice, 0.31f, 0.02f, [new(0, 0.62f, 0), new(0, 0.38f, -0.02f), new(-0.12f, 0.2f, -0.12f), new(-0.38f, 0.16f, -0.25f), new(-0.55f, 0.3f, -0.3f)]))
         .Holds(Gear.Lantern(Mint)).Spins(1.25f, 0.45f, Clothes.Wheel(3, 0.8f, wisp => wisp.Drop(Mint, 0.11f, 0.32f).Turned(0, 0, -90)));
 
-    public static Figure StarTourist() => Folk(Lime, shirt: Pink, trousers: Azure, shoes: White, Faces.Grin)
-        .Head(Hats.Feelers(Lime, Yellow), head => head
-            .Spot(Coal, 0.05f, 0.065f).OnBall(0.406f, 0, 22).Spot(White, 0.018f, 0.02f).OnBall(0.414f, 2, 25)
-            .Cone(Lime, 0.03f, 0.24f, 0.12f).Turned(0, 0, -78).At(0.48f, 0.05f, 0).Mirrored())
+    public static Figure StarTourist() => Folk(Mint, shirt: Pink, trousers: Azure, shoes: White, Faces.Grin)
+        .Head(Hats.Feelers(Mint, Yellow), head => head
+            .Spot(Coal, 0.05f, 0.065f).OnBall(0.406f, 0, 22).Spot(White, 0.018f, 0.02f).OnBall(0.414f, 2, 25))
         .Wears(body => body
             .Lathe(Silver, [new(0.25f, 0.36f), new(0.74f, 0.52f), new(0.3f, 0.68f)])
             .Dome(Yellow, 0.07f).At(0, 0.58f, 0.54f).Glowing().Around(8));
@@ -29,7 +28,7 @@ static class Oddities
 
     public static Figure LordGourd() => Headless(hands: Lime, shirt: Plum, trousers: Coal, shoes: Orange)
         .Head(head => head
-            .Ball(Orange, 0.4f).Group(Faces.Grin).Ball(Ginger, 0.27f, 0.37f, 0.3f).At(0.25f, 0, -0.06f).Mirrored()
+            .Ball(Orange, 0.4f).Group(Faces.Grin).Ball(Ginger, 0.26f, 0.37f, 0.28f).At(0.26f, 0, -0.1f).Mirrored()
             .Group(Hats.Brimmed(Coal, Lime, brim: 0.55f, height: 0.7f, top: 0.4f)).Scaled(0.7f).Turned(0, 0, 12).At(0, 0.2f, 0))
         .Wears(Clothes.Cape(Wine), Clothes.Scarf(Lime), Clothes.Buttons(Gold)).Winged(Wings.Webbed(Coal, Purple));
 
@@ -39,7 +38,7 @@ static class Oddities
                 .Box(Coal, 0.03f, 0.15f, 0.08f).At(0, 0.06f, 0).Box(Coal, 0.11f, 0.03f, 0.08f).At(0.05f, 0, 0))
             .Turned(-10, 0, 0).At(0, 0.64f, 0.29f))
         .Wears(Clothes.Epaulettes(Gold), Clothes.Buttons(Gold)).Holds(Gear.Pole(Gold, 0.8f, top => top.Star(Gold, 0.2f, 8, 0.72f)))
-        .Spins(0.85f, 0.55f, key => key
+        .Spins(0.95f, 0.55f, key => key
             .Rod(Gold, 0.06f, Vector3.Zero, new(0, 0, 0.3f)).Box(Gold, 0.7f, 0.12f, 0.08f)
             .Torus(Gold, 0.24f, 0.07f).Turned(90, 0, 0).At(0.56f, 0, 0).Mirrored());
 

@@ -28,7 +28,7 @@ sealed class Bike : Rig
             .Rod(trim, 0.05f, new(0.2f, 0.3f, -0.16f), new(0.4f, 0.3f, -0.24f)).Mirrored();
 
         var wheel = Joint(BikeModels.RearWheel, RearHub).Group(whole => whole
-            .Torus(tyres, WheelRadius - 0.075f, 0.075f).Scaled(1, tyreWidth, 1).Cylinder(trim, 0.07f, 0.24f)
+            .Torus(tyres, WheelRadius - 0.075f, 0.075f).Scaled(1, tyreWidth, 1).Smoothed(1.4f).Cylinder(trim, 0.07f, 0.24f)
             .Box(trim, 0.06f, 0.05f, 0.2f).At(0, 0, 0.1f).Around(5)).Turned(0, 0, 90);
         Joint(BikeModels.FrontWheel, FrontHub, BikeModels.Handlebar, wheel);
         Joint(BikeModels.Pedals, Crank).Cylinder(Silver, 0.1f, 0.18f).Turned(0, 0, 90)

@@ -6,6 +6,8 @@ sealed class ModelsChapter : Chapter
     const string SceneName = "model-sheets";
     const float CameraDistance = 20;
 
+    static readonly Color Backdrop = Color.Hex(0x8FB8A8);
+
     enum Act { Locomotion, Falling, ClimbLadder, Dead, Ride }
 
     protected override PlaythroughOptions Options => new() { Scene = SceneName, Prepare = () => Scene.Register(SceneName, BuildStudio) };
@@ -22,13 +24,14 @@ sealed class ModelsChapter : Chapter
         Sheet(play, "finishes", columns: 7, cell: 3, samples.SelectMany(kind => Enum.GetValues<Finish>().Select(finish => kind.Build(finish))));
         Sheet(play, "poses", columns: 6, cell: 3.2f, Poses(), yaw: 120, seconds: 0.85f);
 
-        Quality.LodBias = 0.1f;
+        Quality.LodBias = 1;
         Sheet(play, "far", columns: 12, cell: 2.8f, WorkerModels.All.Concat(PetModels.All).Concat(SkinModels.All).Select(kind => kind.Build()));
     }
 
     static void BuildStudio()
     {
         Daylight.AddSun();
+        Atmosphere.Current = new() { Sky = new() { Top = Backdrop, Horizon = Backdrop, Clouds = Backdrop }, FogColor = Backdrop };
         new SceneObject("Camera").Add(new Camera { IsOrthographic = true }).Transform.EulerAngles = new(12, 0, 0);
     }
 
