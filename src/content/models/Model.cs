@@ -7,6 +7,10 @@ public sealed class Model : Component
     const float FastestPace = 2;
     const float Responsiveness = 12;
 
+    // Shares of the screen's height.
+    const float JointedDownTo = 0.08f;
+    const float SeenDownTo = 0.018f;
+
     Vector3 lastPosition;
     float pace = 1;
     float carrying;
@@ -33,7 +37,17 @@ public sealed class Model : Component
     internal float RunSpeed { get; init; }
 
     /// <summary>A joint by its name, such as <see cref="BikeModels.Pedals"/>.</summary>
-    public Transform Joint(string name) => Find(Main, name) ?? throw new ArgumentException($"{Kind.Name} has no {name}.", nameof(name));
+    public Transform Joint(string name) =>
+        Find(Main, name) ?? throw new ArgumentException($"{Kind.Name} has no {name}.", nameof(name));
+
+    /// <summary>Makes it cheap enough for a crowd: coarser sooner, and from afar one mesh whose limbs do not move.</summary>
+    public LodGroup AddLodGroup()
+    {
+        MeshRenderer[] limbs = [.. Main.SceneObject.GetAllInChildren<MeshRenderer>().Where(part => part.IsPartOfAWhole)];
+        foreach (var limb in limbs) limb.DetailReach = 1.6f;
+        var outline = Joint(Joints.Root).SceneObject.Add(new MeshRenderer { Mesh = Kind.Outline, Material = limbs[0].Material });
+        return Main.SceneObject.Add(new LodGroup { Levels = [new(JointedDownTo, limbs), new(SeenDownTo, outline)] });
+    }
 
     protected override void OnEnable() => (lastPosition, pace, carrying) = (Transform.Position, 1, 0);
 

@@ -3,6 +3,7 @@ namespace ToteTown.Content.Models;
 /// <summary>One character or thing that can be built any number of times. Its meshes are made once, on first use.</summary>
 public sealed class ModelKind
 {
+    const float SightRange = 120;
     const float HaloGap = 0.15f;
     const float InfoBarGap = 0.3f;
 
@@ -10,9 +11,11 @@ public sealed class ModelKind
     const float CullingMargin = 2.5f;
 
     static readonly Material[] Coats =
-        [.. Enum.GetValues<Finish>().Select(finish => finish == Finish.Plain ? Material.Default : new Material { Finish = finish })];
+        [.. Enum.GetValues<Finish>()
+            .Select(finish => finish == Finish.Plain ? Material.Default : new Material { Finish = finish })];
 
-    static readonly Mesh Halo = Mesh.Build(halo => halo.Torus(Paints.Yellow, 0.32f, 0.05f).Turned(-14, 0, 0).Glowing());
+    static readonly Mesh Halo = Mesh.Build(halo => halo.Torus(Paints.Yellow, 0.32f, 0.05f).Turned(14, 0, 0).Smoothed(1.3f)
+        .Glowing());
 
     readonly Lazy<Rig> rig;
 
@@ -26,6 +29,8 @@ public sealed class ModelKind
 
     /// <summary>The box about the model at rest.</summary>
     public Bounds Bounds => rig.Value.Bounds;
+
+    internal Mesh Outline => rig.Value.Outline;
 
     /// <summary>Builds a new root object. A blob shadow falls on <paramref name="ground"/>, or else lies at the feet.</summary>
     public Model Build(Finish finish = Finish.Plain, LayerMask? ground = null)
@@ -67,7 +72,15 @@ public sealed class ModelKind
         {
             var parent = bone.Parent is null ? main : joints[bone.Parent];
             var joint = joints[bone.Name] = parent.AddChild(bone.Name, bone.Position - parent.Transform.Position);
-            if (plan.MeshOf(bone) is { TriangleCount: > 0 } mesh) joint.Add(new MeshRenderer { Mesh = mesh, Material = coat });
+            if (plan.MeshOf(bone) is not { TriangleCount: > 0 } mesh) continue;
+            joint.Add(new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = coat,
+                IsPartOfAWhole = true,
+                DetailReach = 2,
+                MaxDistance = SightRange
+            });
         }
         return joints;
     }

@@ -27,6 +27,8 @@ public sealed class Animator(AnimatorController controller) : Component
 
     public int LayerCount => layers.Length;
 
+    internal Bounds WorldBounds => Bounds.Transformed(Transform.LocalToWorld);
+
     /// <summary>The same number for a name in every run.</summary>
     public static int Hash(string name)
     {

@@ -1,6 +1,6 @@
 namespace ToteTown.Engine.Animation;
 
-/// <summary>A state machine. It moves only the joints that its motions name, and overrides the layers below by its weight.</summary>
+/// <summary>A state machine. On the joints that its motions name, it overrides the layers below by its weight.</summary>
 public sealed record AnimatorLayer(AnimatorState Initial)
 {
     /// <summary>Each frame the first one that applies is taken.</summary>

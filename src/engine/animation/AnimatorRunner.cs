@@ -15,7 +15,7 @@ sealed class AnimatorRunner
         for (int i = 0; i < animators.Count; i++)
         {
             var animator = animators[i];
-            if (animator.StopsOutOfView && view?.Sees(animator.Bounds.Transformed(animator.Transform.LocalToWorld)) == false) continue;
+            if (animator.StopsOutOfView && view?.Sees(animator.WorldBounds) == false) continue;
             try
             {
                 animator.Advance(Clock.DeltaOf(animator.UsesUnscaledTime) * animator.Speed);

@@ -12,9 +12,11 @@ public readonly record struct JointPose(Vector3 Offset, Vector3 Angles, Vector3 
     /// <summary>Taller and thinner, or with a negative amount squashed, at about the same volume.</summary>
     public static JointPose Stretch(float amount) => new(default, default, new(-amount / 2, amount, -amount / 2));
 
-    public static JointPose operator +(JointPose a, JointPose b) => new(a.Offset + b.Offset, a.Angles + b.Angles, a.Growth + b.Growth);
+    public static JointPose operator +(JointPose a, JointPose b) =>
+        new(a.Offset + b.Offset, a.Angles + b.Angles, a.Growth + b.Growth);
 
-    public static JointPose operator *(JointPose pose, float share) => new(pose.Offset * share, pose.Angles * share, pose.Growth * share);
+    public static JointPose operator *(JointPose pose, float share) =>
+        new(pose.Offset * share, pose.Angles * share, pose.Growth * share);
 
     public static JointPose Lerp(JointPose from, JointPose to, float t) => from * (1 - t) + to * t;
 

@@ -9,7 +9,7 @@ public abstract class Motion
     /// <summary>How many times it plays in a second.</summary>
     internal abstract float Rate(Animator animator);
 
-    /// <summary>Adds its pose after <paramref name="cycles"/> plays, times the weight, to those of the animator's joints.</summary>
+    /// <summary>Adds its pose after <paramref name="cycles"/> plays, times the weight, to the joints' poses.</summary>
     internal abstract void AddTo(Span<JointPose> poses, float cycles, float weight, Animator animator);
 
     /// <summary>Raises the events that lie from one count of plays up to another.</summary>

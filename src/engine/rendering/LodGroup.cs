@@ -4,12 +4,18 @@ namespace ToteTown.Engine.Rendering;
 public sealed class LodGroup : Component
 {
     /// <summary>Finest first. A group that is switched off always shows the first.</summary>
-    public required LodLevel[] Levels { get; init; }
+    public required LodLevel[] Levels
+    {
+        get;
+        init
+        {
+            field = value;
+            Show(0);
+        }
+    }
 
     /// <summary>The model's height in its own units.</summary>
     public float Size { get; init; } = 2;
-
-    protected override void OnWake() => Show(0);
 
     protected override void OnEnable() => Stage.Current.LodGroups.Add(this);
 

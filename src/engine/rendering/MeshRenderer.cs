@@ -24,6 +24,9 @@ public sealed class MeshRenderer : Renderer
 
     public bool CastsShadow { get; init; } = true;
 
+    /// <summary>Above 1, the finer version is kept for longer. So it is on an object that has been scaled up.</summary>
+    public float DetailReach { get; set; } = 1;
+
     public override Bounds Bounds
     {
         get
@@ -39,7 +42,8 @@ public sealed class MeshRenderer : Renderer
     protected internal override void Draw(RenderList list, float distance)
     {
         if (list.IsForShadows && !CastsShadow) return;
-        var mesh = list.IsForShadows || distance > Quality.DetailDistance ? Mesh.Far ?? Mesh : Mesh;
+        float reach = Quality.DetailDistance * DetailReach * Math.Max(1, Transform.LocalToWorld.Y.Length());
+        var mesh = list.IsForShadows || distance > reach ? Mesh.Far ?? Mesh : Mesh;
         list.Add(mesh, Material, Transform.LocalToWorld, Color.White, distance);
     }
 

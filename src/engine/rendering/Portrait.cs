@@ -28,7 +28,7 @@ public sealed class Portrait(Func<SceneObject> build) : Texture
     {
         List<MeshRenderer> parts = [];
         GameEngine.Current.Graph.BuildDormant(() => parts = build().GetAllInChildren<MeshRenderer>());
-        parts.RemoveAll(part => !part.Enabled);
+        parts.RemoveAll(part => !part.Enabled || part.IsOutOfDetail);
 
         list.Begin(Frame(parts));
         foreach (var part in parts) part.Draw(list, distance: 0);

@@ -23,6 +23,9 @@ public abstract class Renderer : Component
     /// <summary>Hidden when the camera is farther away than this.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Drawn however small it looks, as a limb must be for as long as its body is.</summary>
+    public bool IsPartOfAWhole { get; init; }
+
     /// <summary>In the world. Also known while the renderer is switched off.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -101,10 +101,13 @@ public sealed class AnimatorTests : IDisposable
     static (Animator Animator, Transform Arm, Transform Leg) Puppet()
     {
         var move = new AnimatorState("move", new MotionBlend("Pace", (0, Holding(0)), (0.5f, Holding(2)), (1, Holding(10))));
-        var hop = new AnimatorState("hop", new AnimationClip(1, loops: false).Track("arm", t => JointPose.Move(0, t, 0))) { PlaysOut = true };
+        var hop = new AnimatorState("hop",
+            new AnimationClip(1, loops: false).Track("arm", t => JointPose.Move(0, t, 0)))
+        { PlaysOut = true };
         var raise = new AnimatorState("raise", new AnimationClip(1).Track("arm", _ => JointPose.Move(0, 20, 0)));
         var controller = new AnimatorController(
-            [new("Pace", AnimatorParameterType.Float), new("Mood", AnimatorParameterType.Integer), new("Hop", AnimatorParameterType.Trigger)],
+            [new("Pace", AnimatorParameterType.Float), new("Mood", AnimatorParameterType.Integer),
+                new("Hop", AnimatorParameterType.Trigger)],
             new AnimatorLayer(move)
             {
                 Transitions =
@@ -116,6 +119,7 @@ public sealed class AnimatorTests : IDisposable
             new AnimatorLayer(raise) { Weight = 0 });
 
         var root = new SceneObject("puppet");
-        return (root.Add(new Animator(controller)), root.AddChild("arm", Vector3.Right).Transform, root.AddChild("leg").Transform);
+        return (root.Add(new Animator(controller)), root.AddChild("arm", Vector3.Right).Transform,
+            root.AddChild("leg").Transform);
     }
 }

@@ -17,7 +17,8 @@ public sealed class MeshKitTests
         ["torus"] = (mesh => mesh.Torus(Paint, 3, 1), 6 * MathF.PI * MathF.PI),
         ["lathe"] = (mesh => mesh.Lathe(Paint, [new(0, 0), new(1, 0), new(1, 2), new(0, 2)]), 2 * MathF.PI),
         ["rod"] = (mesh => mesh.Rod(Paint, 1, Vector3.Zero, new(6, 0, 8)), 31 * MathF.PI / 3),
-        ["mirrored and repeated"] = (mesh => mesh.Box(Paint, 1, 1, 1).Turned(10, 20, 30).At(2, 0, 0).Mirrored().Repeated(3, 0, 2, 0), 6),
+        ["mirrored and repeated"] = (mesh => mesh.Box(Paint, 1, 1, 1).Turned(10, 20, 30).At(2, 0, 0).Mirrored()
+            .Repeated(3, 0, 2, 0), 6),
     };
 
     public static TheoryData<string> SolidNames => [.. Solids.Keys];

@@ -112,18 +112,5 @@ public sealed class ModelTests : IDisposable
         Assert.InRange(points.Min(point => Vector3.Distance(handlebar.TransformPoint(point), cyclist.Hand.Position)), 0, 0.12f);
     }
 
-    [Fact]
-    public void Tmp()
-    {
-        var s = "";
-        foreach (var c in new[] { SkinModels.All, WorkerModels.All, PetModels.All, FoeModels.All, EggModels.All, LuckyBoxModels.All, BikeModels.All })
-        {
-            var n = c.Select(k => Parts(k.Build()).Sum(p => p.Mesh.TriangleCount)).ToArray();
-            var f = c.Select(k => Parts(k.Build()).Sum(p => (p.Mesh.Far ?? p.Mesh).TriangleCount)).ToArray();
-            s += $"{c[0].Id} near {n.Min()} {n.Average():0} {n.Max()} far {f.Min()} {f.Average():0} {f.Max()}\n";
-        }
-        Assert.Fail(s + PetModels.All.Count(k => k.CanFly));
-    }
-
     static List<MeshRenderer> Parts(Model model) => model.SceneObject.GetAllInChildren<MeshRenderer>();
 }

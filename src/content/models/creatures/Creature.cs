@@ -22,13 +22,14 @@ sealed class Creature : Rig
     public static Creature FourLegged(Color coat, Color paws) =>
         new Creature(CreatureClips.Trotting, coat, 0.45f, new(0.31f, 0.27f, 0.45f), new(0, 0.8f, 0.42f), 0.88f)
             .Legs(x: 0.16f, rows: [0.13f, -0.32f], leg => leg
-                .Lathe(coat, [new(0.09f, -0.28f), new(0.115f, -0.04f), new(0.09f, 0.08f), new(0, 0.14f)])
+                .Lathe(coat, [new(0.09f, -0.28f), new(0.12f, 0), new(0.03f, 0.14f)])
                 .Dome(paws, 0.125f).At(0, -0.32f, 0.015f).SeenFromAfar());
 
     public static Creature Bird(Color coat, Color feet) =>
         new Creature(CreatureClips.Waddling, coat, 0.46f, new(0.37f, 0.33f, 0.45f), new(0, 0.88f, 0.3f), 0.85f)
             .Legs(x: 0.16f, rows: [0], leg => leg
-                .Band(feet, 0.04f, 0.28f).At(0, -0.15f, 0).Dome(feet, 1).Scaled(0.12f, 0.07f, 0.18f).At(0, -0.32f, 0.08f).SeenFromAfar());
+                .Band(feet, 0.04f, 0.28f).At(0, -0.15f, 0)
+                .Dome(feet, 1).Scaled(0.12f, 0.07f, 0.18f).At(0, -0.32f, 0.08f).SeenFromAfar());
 
     public static Creature Hopper(Color coat, Color feet) =>
         new Creature(CreatureClips.Hopping, coat, 0.34f, new(0.35f, 0.32f, 0.42f), new(0, 0.68f, 0.33f), 0.88f)
@@ -38,7 +39,8 @@ sealed class Creature : Rig
 
     public static Creature Bug(Color shell, Color legs) =>
         new Creature(CreatureClips.Creeping, shell, 0.42f, new(0.42f, 0.3f, 0.48f), new(0, 0.56f, 0.52f), 0.78f)
-            .Legs(x: 0.33f, rows: [0.14f, -0.1f, -0.34f], leg => leg.Capsule(legs, 0.065f, 0.34f).At(0, -0.15f, 0).SeenFromAfar());
+            .Legs(x: 0.33f, rows: [0.14f, -0.1f, -0.34f],
+                leg => leg.Capsule(legs, 0.065f, 0.34f).At(0, -0.15f, 0).SeenFromAfar());
 
     /// <summary>Has no legs, and floats above the ground.</summary>
     public static Creature Floater(Color coat, float girth = 0.34f) =>
@@ -51,7 +53,8 @@ sealed class Creature : Rig
     /// <summary>Gives it a round head in <paramref name="fur"/>, with a face and whatever else grows there.</summary>
     public Creature Head(Color fur, params Action<MeshBuilder>[] parts)
     {
-        foreach (var part in parts.Prepend(skull => skull.Ball(fur, Faces.Radius))) head.Group(part).Scaled(1.1f, 0.96f, 1).Scaled(headSize);
+        foreach (var part in parts.Prepend(skull => skull.Ball(fur, Faces.Radius))) head.Group(part).Scaled(1.1f, 0.96f, 1)
+            .Scaled(headSize);
         return this;
     }
 
@@ -81,7 +84,8 @@ sealed class Creature : Rig
     }
 
     /// <summary>Stubby wings or flippers that hang at its sides and lift nothing.</summary>
-    public Creature Flippered(Color color) => Limbed(wing => wing.Group(Wings.Fin(color)).Scaled(0.7f).Turned(50, 0, 0).Turned(0, 12, -48), 0.4f);
+    public Creature Flippered(Color color) =>
+        Limbed(wing => wing.Group(Wings.Fin(color)).Scaled(0.7f).Turned(50, 0, 0).Turned(0, 12, -48), 0.4f);
 
     public Creature Flies(Action<MeshBuilder> wing, float size = 1)
     {

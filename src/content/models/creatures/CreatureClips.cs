@@ -4,7 +4,7 @@ using static ToteTown.Engine.Animation.JointPose;
 
 namespace ToteTown.Content.Models;
 
-/// <summary>How creatures move: one controller for each way of getting about. Off the ground they fly, or would like to.</summary>
+/// <summary>How creatures move: a controller for each gait. Off the ground they fly, or would like to.</summary>
 static class CreatureClips
 {
     public static AnimatorController Trotting { get; } = Moving(Idle(), Trot());

@@ -4,7 +4,8 @@ namespace ToteTown.Content.Models;
 static class Features
 {
     public static Action<MeshBuilder> PerkyTail(Color color, float length = 1) => tail => tail
-        .Tube(color, 0.065f, 0.05f, [new(0, 0, 0), new(0, 0.08f, -0.16f), new(0, 0.26f, -0.24f), new(0, 0.42f, -0.2f)]).Scaled(1, length, length);
+        .Tube(color, 0.065f, 0.05f, [new(0, 0, 0), new(0, 0.08f, -0.16f), new(0, 0.26f, -0.24f), new(0, 0.42f, -0.2f)])
+        .Scaled(1, length, length);
 
     public static Action<MeshBuilder> BushyTail(Color color, Color tip) => tail => tail
         .Group(brush => brush.Drop(color, 0.2f, 0.68f).Drop(tip, 0.14f, 0.34f).At(0, 0.42f, 0)).Turned(-52, 0, 0);
@@ -35,7 +36,8 @@ static class Features
         .Ball(color, 0.17f).At(0, 0.42f, -0.08f).Around(9, Vector3.Forward).Ball(color, 0.38f).At(0, 0, -0.12f);
 
     /// <summary>Pale rings about the eyes.</summary>
-    public static Action<MeshBuilder> Spectacles(Color color) => head => head.Spot(color, 0.135f, 0.145f).OnBall(0.401f, 23, -2).Mirrored();
+    public static Action<MeshBuilder> Spectacles(Color color) => head =>
+        head.Spot(color, 0.135f, 0.145f).OnBall(0.401f, 23, -2).Mirrored();
 
     public static Action<MeshBuilder> Tusks(Color color) => head => head
         .Tube(color, 0.045f, 0.012f, [new(0.15f, -0.22f, 0.3f), new(0.22f, -0.2f, 0.44f), new(0.25f, -0.06f, 0.5f)]).Mirrored();
@@ -45,5 +47,6 @@ static class Features
 
     /// <summary>Markings: round spots down both flanks.</summary>
     public static Action<MeshBuilder> Spots(Color color) => body => body.Group(flank => flank
-        .Shell(color, 1.04f, 17).Turned(55, 55, 0).Shell(color, 1.04f, 19).Turned(62, 115, 0).Shell(color, 1.04f, 14).Turned(25, 140, 0)).Mirrored();
+        .Shell(color, 1.04f, 17).Turned(55, 55, 0).Shell(color, 1.04f, 19).Turned(62, 115, 0)
+        .Shell(color, 1.04f, 14).Turned(25, 140, 0)).Mirrored();
 }

@@ -8,7 +8,8 @@ namespace ToteTown.Content.Models;
 static class TamePets
 {
     public static Creature Puppy() => FourLegged(Straw, paws: Cream)
-        .Head(Straw, Faces.Gaze, Faces.Muzzle(Cream, Coal), FloppyEars(Brown)).Body(Collar(Red)).Marked(Spots(Brown)).Tail(PerkyTail(Brown, 0.7f));
+        .Head(Straw, Faces.Gaze, Faces.Muzzle(Cream, Coal), FloppyEars(Brown)).Body(Collar(Red)).Marked(Spots(Brown))
+        .Tail(PerkyTail(Brown, 0.7f));
 
     public static Creature Piglet() => FourLegged(Rose, paws: Pink)
         .Head(Rose, Faces.Gaze, Snout(Pink), Hats.PointedEars(Pink, Rose, 0.3f, splay: 42))
@@ -41,7 +42,8 @@ static class TamePets
     public static Creature Turtle() => FourLegged(Lime, paws: Lime)
         .Head(Lime, Faces.Grin)
         .Body(shell => shell.Group(dome => dome
-            .Dome(Pine, 0.46f).Torus(Straw, 0.46f, 0.06f).Shell(Green, 0.475f, 17).Turned(55, 30, 0).Around(6).Shell(Green, 0.475f, 22))
+            .Dome(Pine, 0.46f).Torus(Straw, 0.46f, 0.06f).Shell(Green, 0.475f, 17).Turned(55, 30, 0).Around(6)
+            .Shell(Green, 0.475f, 22))
             .Scaled(1, 0.9f, 1.1f).At(0, -0.05f, -0.08f))
         .SeatedAt(0.8f);
 
@@ -61,18 +63,22 @@ static class TamePets
         .Bellied(Cream).Flies(Wings.Feathered(Brown, Straw), 0.85f).Tail(FanTail(Brown, Straw, 0.42f));
 
     public static Creature Lion() => FourLegged(Gold, paws: Cream)
-        .Head(Gold, Faces.Gaze, Faces.Muzzle(Cream, Bark), Mane(Ginger), head => head.Group(Hats.RoundEars(Gold, Cream)).Scaled(0.85f).At(0, 0, 0.16f))
+        .Head(Gold, Faces.Gaze, Faces.Muzzle(Cream, Bark), Mane(Ginger),
+            head => head.Group(Hats.RoundEars(Gold, Cream)).Scaled(0.85f).At(0, 0, 0.16f))
         .Saddled(Wine).Tail(TuftedTail(Gold, Ginger));
 
     public static Creature Elephant() => FourLegged(Azure, paws: White)
         .Head(Azure, Faces.Gaze, Tusks(White), head => head
             .Tube(Azure, 0.12f, 0.06f, [new(0, -0.1f, 0.3f), new(0, -0.22f, 0.5f), new(0, -0.22f, 0.68f), new(0, -0.06f, 0.8f)])
             .Group(ear => ear.Ball(Azure, 0.27f, 0.32f, 0.06f).Spot(Rose, 0.17f, 0.22f).At(0.02f, 0, 0.062f))
-            .Turned(0, 15, 0).At(0.52f, 0.06f, -0.06f).Mirrored().Dome(Purple, 0.17f).At(0, 0.36f, 0).Gem(Gold, 0.05f).At(0, 0.58f, 0))
+            .Turned(0, 15, 0).At(0.52f, 0.06f, -0.06f).Mirrored().Dome(Purple, 0.17f).At(0, 0.36f, 0)
+            .Gem(Gold, 0.05f).At(0, 0.58f, 0))
         .Saddled(Purple).Tail(TuftedTail(Azure, Navy));
 
     public static Creature Bumblebee() => Floater(Yellow)
         .Head(Yellow, Faces.Grin, Hats.Feelers(Coal, Gold))
-        .Marked(body => body.Band(Coal, 1.05f, 0.3f).Turned(90, 0, 0).Band(Coal, 0.8f, 0.26f, 0.97f).Turned(90, 0, 0).At(0, 0, -0.55f))
-        .Flies(Wings.Butterfly(Ice, White), 0.8f).Tail(tail => tail.Spike(Coal, 0.09f, new(0, -0.06f, 0), new(0, -0.02f, -0.28f)));
+        .Marked(body => body.Band(Coal, 1.05f, 0.3f).Turned(90, 0, 0)
+            .Band(Coal, 0.8f, 0.26f, 0.97f).Turned(90, 0, 0).At(0, 0, -0.55f))
+        .Flies(Wings.Butterfly(Ice, White), 0.8f)
+        .Tail(tail => tail.Spike(Coal, 0.09f, new(0, -0.06f, 0), new(0, -0.02f, -0.28f)));
 }

@@ -34,12 +34,14 @@ static class Clothes
         .RoundedBox(color, 0.44f, 0.46f, 0.24f, 0.09f).At(0, 0.78f, -0.35f)
         .RoundedBox(pocket, 0.3f, 0.18f, 0.08f).At(0, 0.7f, -0.48f);
 
-    public static Action<MeshBuilder> Tanks(Color color) => body => body.Capsule(color, 0.13f, 0.62f).At(0.14f, 0.76f, -0.37f).Mirrored();
+    public static Action<MeshBuilder> Tanks(Color color) => body =>
+        body.Capsule(color, 0.13f, 0.62f).At(0.14f, 0.76f, -0.37f).Mirrored();
 
     public static Action<MeshBuilder> Epaulettes(Color color) => body => body
         .Dome(color, 0.15f).Turned(0, 0, -28).At(0.3f, 0.92f, 0).Mirrored();
 
-    public static Action<MeshBuilder> Badge(Color color) => body => body.Star(color, 0.11f).Turned(-10, 0, 0).At(0, 0.78f, 0.295f);
+    public static Action<MeshBuilder> Badge(Color color) => body =>
+        body.Star(color, 0.11f).Turned(-10, 0, 0).At(0, 0.78f, 0.295f);
 
     /// <summary>A ring of ornaments to spin behind a grand figure.</summary>
     public static Action<MeshBuilder> Wheel(int count, float radius, Action<MeshBuilder> ornament) => wheel => wheel

@@ -14,7 +14,8 @@ static class Gear
         .Box(Cream, 0.11f, 0.03f, 0.03f).Turned(0, 0, 25).At(0, 0.2f, 0.075f).Repeated(3, 0, 0.14f, 0);
 
     public static Action<MeshBuilder> Fork(Color shaft, Color prongs) => Pole(shaft, 0.85f, top => top
-        .Box(prongs, 0.34f, 0.06f, 0.05f).Cone(prongs, 0.04f, 0.32f).At(-0.14f, 0.17f, 0).Repeated(3, 0.14f, 0, 0).SeenFromAfar());
+        .Box(prongs, 0.34f, 0.06f, 0.05f)
+        .Cone(prongs, 0.04f, 0.32f).At(-0.14f, 0.17f, 0).Repeated(3, 0.14f, 0, 0).SeenFromAfar());
 
     public static Action<MeshBuilder> Hammer(Color color) => Pole(Brown, 0.45f, top => top.RoundedBox(color, 0.2f, 0.2f, 0.38f));
 
@@ -39,7 +40,8 @@ static class Gear
         .Box(White, 0.38f, 0.26f, 0.03f).At(0.08f, 0.16f, 0.05f).Spot(Red, 0.045f, 0.045f).At(0.08f, 0.16f, 0.07f);
 
     public static void WateringCan(MeshBuilder item) => item
-        .Cylinder(Azure, 0.16f, 0.26f).At(0, -0.18f, 0.04f).Tube(Azure, 0.03f, 0.06f, [new(0, -0.24f, 0.15f), new(0, -0.02f, 0.42f)]);
+        .Cylinder(Azure, 0.16f, 0.26f).At(0, -0.18f, 0.04f)
+        .Tube(Azure, 0.03f, 0.06f, [new(0, -0.24f, 0.15f), new(0, -0.02f, 0.42f)]);
 
     public static void FishingRod(MeshBuilder item) => item
         .Tube(Brown, 0.03f, 0.015f, [new(0, -0.15f, 0), new(0, 0.8f, 0), new(0.22f, 1.2f, 0)])
@@ -51,7 +53,8 @@ static class Gear
         .Torus(Gold, 0.16f, 0.03f).Turned(90, 0, 0).At(0, 0.4f, 0).Cylinder(Ice, 0.15f, 0.02f).Turned(90, 0, 0).At(0, 0.4f, 0);
 
     public static void Thunderbolt(MeshBuilder item) => item
-        .Prism(Yellow, 0.07f, [new(-0.08f, -0.35f), new(0.24f, 0.42f), new(0.06f, 0.38f), new(0.24f, 0.95f), new(-0.16f, 0.18f), new(0.02f, 0.22f)])
+        .Prism(Yellow, 0.07f, [new(-0.08f, -0.35f), new(0.24f, 0.42f), new(0.06f, 0.38f), new(0.24f, 0.95f), new(-0.16f, 0.18f),
+            new(0.02f, 0.22f)])
         .Glowing();
 
     public static void Flask(MeshBuilder item) => item

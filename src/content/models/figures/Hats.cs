@@ -16,7 +16,8 @@ static class Hats
     /// <summary>A crown that narrows to <paramref name="top"/>, on a brim.</summary>
     public static Action<MeshBuilder> Brimmed(Color color, Color ribbon, float brim, float height, float top) => hat => hat
         .Group(whole => whole
-            .Lathe(color, [new(0, 0), new(brim, -0.02f), new(brim, 0.02f), new(0.35f, 0.06f), new(top, height), new(0, height + 0.04f)])
+            .Lathe(color, [new(0, -0.04f), new(brim, 0), new(0, 0.1f)])
+            .Lathe(color, [new(0.35f, 0.03f), new(top, height), new(0, height + 0.04f)])
             .Band(ribbon, 0.365f, 0.09f, float.Lerp(0.37f, top + 0.02f, 0.09f / height)).At(0, 0.1f, 0))
         .Turned(-12, 0, 0).At(0, 0.22f, -0.03f);
 
@@ -59,6 +60,7 @@ static class Hats
         .Spot(inside, 0.075f, 0.075f).At(0.32f, 0.37f, 0.078f).Mirrored();
 
     public static Action<MeshBuilder> PointedEars(Color color, Color inside, float length = 0.36f, float splay = 26) => hat => hat
-        .Group(ear => ear.Drop(color, 0.14f, length).Scaled(1, 1, 0.55f).Leaf(inside, 0.08f, length * 0.7f).At(0, length * 0.14f, 0.06f))
+        .Group(ear => ear.Drop(color, 0.14f, length).Scaled(1, 1, 0.55f)
+            .Leaf(inside, 0.08f, length * 0.7f).At(0, length * 0.14f, 0.06f))
         .Turned(0, 0, -splay).At(0.2f, 0.25f, 0).Mirrored();
 }

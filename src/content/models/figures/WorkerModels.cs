@@ -27,7 +27,8 @@ public static class WorkerModels
         new("old_morel", "Old Morel", Oddities.OldMorel), new("lord_gourd", "Lord Gourd", Oddities.LordGourd),
 
         new("major_windup", "Major Windup", Oddities.MajorWindup), new("lady_sprinkle", "Lady Sprinkle", Oddities.LadySprinkle),
-        new("sheriff_prickle", "Sheriff Prickle", Oddities.SheriffPrickle), new("duke_oolong", "Duke Oolong", Oddities.DukeOolong),
+        new("sheriff_prickle", "Sheriff Prickle", Oddities.SheriffPrickle),
+        new("duke_oolong", "Duke Oolong", Oddities.DukeOolong),
 
         new("crystal_tsar", "Crystal Tsar", Immortals.CrystalTsar), new("dragon_khan", "Dragon Khan", Immortals.DragonKhan),
         new("moon_empress", "Moon Empress", Immortals.MoonEmpress), new("tote_king", "Tote King", Immortals.ToteKing),

@@ -22,7 +22,8 @@ public static class Cues
     internal static readonly AnimatorParameter Pace = new("Pace", AnimatorParameterType.Float, 1);
 
     // "State" alone decides, without waiting for "ChangeState": a model fresh from the pool cannot stay in an old state.
-    internal static AnimatorTransition InState(int state, AnimatorState to) => new(to, self => self.GetInteger(State.Hash) == state);
+    internal static AnimatorTransition InState(int state, AnimatorState to) =>
+        new(to, self => self.GetInteger(State.Hash) == state);
 
     internal static AnimatorTransition On(AnimatorParameter trigger, AnimatorState to) =>
         new(to, self => self.GetBool(trigger.Hash), FadeSeconds: 0.05f) { IsUrgent = true, Restarts = true };

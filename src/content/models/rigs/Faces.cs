@@ -36,7 +36,8 @@ static class Faces
         .Drop(color, 0.05f, 0.2f).Turned(0, 18, -97).At(0, -0.11f, 0.4f).Mirrored();
 
     public static Action<MeshBuilder> Beard(Color color, float length) => face => face
-        .Drop(color, 0.25f, length).Scaled(1, 1, 0.6f).Turned(168, 0, 0).At(0, -0.13f, 0.27f).Group(Moustache(color.Lighter(0.15f)));
+        .Drop(color, 0.25f, length).Scaled(1, 1, 0.6f).Turned(168, 0, 0).At(0, -0.13f, 0.27f)
+        .Group(Moustache(color.Lighter(0.15f)));
 
     public static Action<MeshBuilder> Glasses(Color color) => face => face
         .Torus(color, 0.12f, 0.018f).Turned(90, 12, 0).At(0.15f, -0.01f, 0.39f).Smoothed(1.2f).Mirrored();
@@ -50,14 +51,15 @@ static class Faces
     public static Action<MeshBuilder> Beak(Color color, float length = 0.17f) => face => face
         .Cone(color, 0.1f, length).Scaled(1.15f, 1, 0.75f).Turned(98, 0, 0).At(0, -0.11f, 0.36f + length / 2).SeenFromAfar();
 
-    static void Glint(MeshBuilder face) => face.Spot(White, 0.022f, 0.026f).At(0.016f, 0.032f, 0).Glowing();
+    static void Glint(MeshBuilder face) => face.Spot(White, 0.022f, 0.026f).At(0.016f, 0.032f, 0).Glowing().SeenFromAfar();
 
     static void Cheeks(MeshBuilder face) => face.Spot(Blush, 0.058f, 0.038f).OnBall(Skin, 39, -18).Mirrored();
 
     static void Lips(MeshBuilder face) => face.Torus(Palette.Ink, 0.065f, 0.013f, 130).Turned(90, 0, 0).OnBall(Skin, 0, -13);
 
     static void OpenMouth(MeshBuilder face) => face
-        .Prism(Wine, 0.012f, [new(-0.075f, 0), new(-0.062f, -0.045f), new(-0.025f, -0.075f), new(0.025f, -0.075f), new(0.062f, -0.045f), new(0.075f, 0)])
-        .OnBall(Skin - 0.004f, 0, -17)
+        .Prism(Wine, 0.012f, [new(-0.075f, 0), new(-0.062f, -0.045f), new(-0.025f, -0.075f), new(0.025f, -0.075f),
+            new(0.062f, -0.045f), new(0.075f, 0)])
+        .OnBall(Skin - 0.004f, 0, -17).SeenFromAfar()
         .Spot(Blush, 0.036f, 0.02f).OnBall(Skin + 0.009f, 0, -24.5f);
 }

@@ -13,21 +13,25 @@ static class Ornaments
         }
 
         /// <summary>A flat oval with these radii that faces +Z.</summary>
-        public MeshBuilder Spot(Color color, float x, float y) => mesh.Disc(color, 1).Scaled(x, 1, y).Turned(90, 0, 0).Smoothed(1.6f);
+        public MeshBuilder Spot(Color color, float x, float y) =>
+            mesh.Disc(color, 1).Scaled(x, 1, y).Turned(90, 0, 0).Smoothed(1.9f);
 
         /// <summary>A shallow round patch that hugs a ball, reaching so many degrees down from its top.</summary>
         public MeshBuilder Shell(Color color, float radius, float degrees)
         {
             int steps = Math.Max(2, (int)(degrees / 24));
             var arc = Enumerable.Range(0, steps + 1).Select(step => Direction(degrees * (steps - step) / steps) * radius);
-            return mesh.Lathe(color, [Direction(degrees) * radius * 0.8f, .. arc]).Smoothed(1 / MathF.Sqrt(Direction(Math.Min(degrees, 90)).X));
+            return mesh.Lathe(color, [Direction(degrees) * radius * 0.8f, .. arc])
+                .Smoothed(1 / MathF.Sqrt(Direction(Math.Min(degrees, 90)).X));
         }
 
         public MeshBuilder Spike(Color color, float radius, Vector3 from, Vector3 to) => mesh.Group(spike => spike
-            .Cone(color, radius, Vector3.Distance(from, to)).Turned(Quaternion.FromTo(Vector3.Up, to - from)).At((from + to) / 2));
+            .Cone(color, radius, Vector3.Distance(from, to)).Turned(Quaternion.FromTo(Vector3.Up, to - from))
+            .At((from + to) / 2));
 
         /// <summary>Faces +Z, with a point upward.</summary>
-        public MeshBuilder Star(Color color, float radius, int points = 5, float waist = 0.5f) => mesh.Prism(color, radius * 0.35f,
+        public MeshBuilder Star(Color color, float radius, int points = 5, float waist = 0.5f) =>
+            mesh.Prism(color, radius * 0.35f,
             [.. Enumerable.Range(0, 2 * points).Select(i => Direction(180f * i / points) * radius * (i % 2 == 0 ? 1 : waist))]);
 
         /// <summary>Faces +Z, horns to the right.</summary>
@@ -42,7 +46,8 @@ static class Ornaments
 
         /// <summary>A teardrop that stands on the origin: a flame, or flattened a leaf, a feather or an ear.</summary>
         public MeshBuilder Drop(Color color, float radius, float height) => mesh.Lathe(color,
-            [new(0, 0), new(radius * 0.8f, height * 0.14f), new(radius, height * 0.4f), new(radius * 0.6f, height * 0.72f), new(0, height)]);
+            [new(0, 0), new(radius * 0.8f, height * 0.14f), new(radius, height * 0.4f), new(radius * 0.6f, height * 0.72f),
+                new(0, height)]);
 
         public MeshBuilder Leaf(Color color, float radius, float length) => mesh.Drop(color, radius, length).Scaled(1, 1, 0.35f);
 

@@ -16,9 +16,11 @@ static class Rhythm
     extension(AnimationClip clip)
     {
         /// <summary>The right arm's pose; the left mirrors it, <paramref name="lag"/> of a cycle later.</summary>
-        public AnimationClip Arms(Func<float, JointPose> pose, float lag = 0) => clip.Pair(Joints.RightArm, Joints.LeftArm, pose, lag);
+        public AnimationClip Arms(Func<float, JointPose> pose, float lag = 0) =>
+            clip.Pair(Joints.RightArm, Joints.LeftArm, pose, lag);
 
-        public AnimationClip Legs(Func<float, JointPose> pose, float lag = 0) => clip.Pair(Joints.RightLeg, Joints.LeftLeg, pose, lag);
+        public AnimationClip Legs(Func<float, JointPose> pose, float lag = 0) =>
+            clip.Pair(Joints.RightLeg, Joints.LeftLeg, pose, lag);
 
         public AnimationClip Wings(Func<float, JointPose> pose) => clip.Pair(Joints.RightWing, Joints.LeftWing, pose, 0);
 

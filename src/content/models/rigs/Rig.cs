@@ -7,6 +7,7 @@ abstract class Rig(AnimatorController controller)
 {
     readonly List<Bone> bones = [new(Joints.Root, Parent: null, Vector3.Zero, new MeshBuilder())];
     readonly ConcurrentDictionary<MeshBuilder, Mesh> meshes = [];
+    Bounds? bounds;
 
     /// <summary>A joint at a place in the model's own space. Its shapes are drawn about that place.</summary>
     public sealed record Bone(string Name, string? Parent, Vector3 Position, MeshBuilder Shapes);
@@ -30,9 +31,13 @@ abstract class Rig(AnimatorController controller)
     /// <summary>The ground that the model covers in a second of its run clip.</summary>
     public float RunSpeed { get; protected set; } = 5;
 
-    public Bounds Bounds => bones
+    public Bounds Bounds => bounds ??= bones
         .Select(bone => MeshOf(bone).Bounds.Transformed(Matrix4x4.CreateTranslation(bone.Position)))
         .Aggregate((all, next) => all.Including(next));
+
+    /// <summary>The whole model at rest, as one coarse mesh.</summary>
+    public Mesh Outline => field ??= bones
+        .Aggregate(new MeshBuilder(), (whole, bone) => whole.Group(bone.Shapes).At(bone.Position)).BuildOutline();
 
     public Mesh MeshOf(Bone bone) => meshes.GetOrAdd(bone.Shapes, shapes => shapes.Build());
 

@@ -11,7 +11,8 @@ static class Wings
         .Leaf(tips, 0.12f, 0.58f).Turned(0, 0, -108);
 
     public static Action<MeshBuilder> Webbed(Color bone, Color web) => wing => wing
-        .Prism(web, 0.03f, [new(0, 0), new(0.35f, 0.45f), new(0.95f, 0.25f), new(0.7f, 0.1f), new(0.68f, -0.14f), new(0.44f, -0.05f), new(0.3f, -0.24f)])
+        .Prism(web, 0.03f, [new(0, 0), new(0.35f, 0.45f), new(0.95f, 0.25f), new(0.7f, 0.1f), new(0.68f, -0.14f),
+            new(0.44f, -0.05f), new(0.3f, -0.24f)])
         .Tube(bone, 0.06f, 0.025f, [new(0, 0, 0), new(0.35f, 0.46f, 0), new(0.97f, 0.26f, 0)]);
 
     public static Action<MeshBuilder> Butterfly(Color upper, Color lower) => wing => wing

@@ -19,7 +19,8 @@ sealed class Bike : Rig
     {
         (Seat, ShadowRadius) = (Saddle, 0.75f);
         frame = Joint(Joints.Body, Vector3.Zero, Joints.Root)
-            .Rod(paint, 0.075f, Crank, Stem).Rod(paint, 0.055f, Crank, Saddle).Rod(paint, 0.055f, Saddle - Vector3.Up * 0.12f, Stem)
+            .Rod(paint, 0.075f, Crank, Stem).Rod(paint, 0.055f, Crank, Saddle)
+            .Rod(paint, 0.055f, Saddle - Vector3.Up * 0.12f, Stem)
             .Tube(paint, 0.04f, 0.04f, [Crank, RearHub with { X = 0.13f }, Saddle - Vector3.Up * 0.1f]).Mirrored()
             .Ball(trim, 0.19f, 0.07f, 0.24f).At(Saddle - new Vector3(0, 0.03f, 0.04f));
         handlebar = Joint(BikeModels.Handlebar, Stem)
@@ -51,7 +52,8 @@ sealed class Bike : Rig
 
     public Bike Winged(Action<MeshBuilder> wing, float size)
     {
-        Pair(Joints.RightWing, Joints.LeftWing, new(0.1f, 0.62f, -0.58f), shapes => shapes.Group(wing).Scaled(size).Turned(-30, 22, 0));
+        Pair(Joints.RightWing, Joints.LeftWing, new(0.1f, 0.62f, -0.58f),
+            shapes => shapes.Group(wing).Scaled(size).Turned(-30, 22, 0));
         return this;
     }
 }

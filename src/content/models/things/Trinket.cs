@@ -10,5 +10,6 @@ sealed class Trinket : Rig
         .Track(Joints.Root, t => Turn(0, 0, 8 * Pulse(t, 0.55f, 0.95f) * Wave(9 * t)))
         .Track(Joints.Body, t => Stretch(0.02f * Wave(2 * t) + 0.07f * Pulse(t, 0.5f, 0.65f))))));
 
-    public Trinket(Action<MeshBuilder> describe) : base(Fidgeting) => Joint(Joints.Body, Vector3.Zero, Joints.Root).Group(describe);
+    public Trinket(Action<MeshBuilder> describe) : base(Fidgeting) =>
+        Joint(Joints.Body, Vector3.Zero, Joints.Root).Group(describe);
 }

@@ -58,7 +58,8 @@ sealed class Stage
             var bounds = renderer.Bounds;
             if (!view.Sees(bounds)) continue;
             float distance = Distance(bounds, eye);
-            if (distance <= renderer.MaxDistance && !IsSpeck(bounds, distance)) renderer.Draw(list, distance);
+            if (distance > renderer.MaxDistance) continue;
+            if (renderer.IsPartOfAWhole || !IsSpeck(bounds, distance)) renderer.Draw(list, distance);
         }
     }
 

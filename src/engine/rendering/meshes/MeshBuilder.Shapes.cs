@@ -11,7 +11,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(Color color, float width, float height, float depth, float? bevel = null)
     {
         var size = new Vector3(width, height, depth);
-        return Shape(color, size, writer => Solids.RoundedBox(writer, size, bevel ?? Math.Min(width, Math.Min(height, depth)) / 5));
+        return Shape(color, size, writer => Solids.RoundedBox(writer, size,
+            bevel ?? Math.Min(width, Math.Min(height, depth)) / 5));
     }
 
     /// <summary>A ramp in a box of this size, rising toward +Z.</summary>
@@ -90,7 +91,8 @@ public sealed partial class MeshBuilder
         writer => Turnery.Tube(writer, path, startRadius, endRadius));
 
     /// <summary>A finished mesh in its own colours, or tinted.</summary>
-    public MeshBuilder Add(Mesh mesh, Color? tint = null) => Shape(tint ?? Color.White, mesh.Bounds.Size, writer => writer.Add(mesh));
+    public MeshBuilder Add(Mesh mesh, Color? tint = null) =>
+        Shape(tint ?? Color.White, mesh.Bounds.Size, writer => writer.Add(mesh));
 
     MeshBuilder Round(Color color, float radius, float height, Func<int, IEnumerable<Turnery.Ring>> outline, int? sides = null) =>
         Shape(color, new(2 * radius, height, 2 * radius), writer =>

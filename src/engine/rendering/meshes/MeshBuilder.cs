@@ -4,16 +4,21 @@ namespace ToteTown.Engine.Rendering.Meshes;
 /// Describes a mesh as a chain of shapes, and builds it with its far version. Each adjustment applies to the shape or group
 /// named last: it is scaled, then turned, then moved, whatever the order of the calls, and then mirrored or repeated.
 /// </summary>
-/// <example><c>mesh.Ball(Red, 0.5f).At(0, 1, 0).Cone(White, 0.1f, 0.3f).At(0.3f, 1.5f, 0).Turned(0, 0, -30).Mirrored()</c></example>
+/// <example><c>mesh.Ball(Red, 0.5f).At(0, 1, 0).Cone(White, 0.1f, 0.3f).At(0.3f, 1.5f, 0).Mirrored()</c></example>
 public sealed partial class MeshBuilder
 {
     /// <summary>A shape whose two longest sides span less than this area is left out of the far version.</summary>
     const float SmallestFarArea = 0.05f;
 
+    const float SmallestOutlineArea = 0.085f;
+    const float OutlineSmoothness = 0.72f;
+
     readonly List<Piece> pieces = [];
 
     /// <summary>Multiplies the number of segments in the near version's curves.</summary>
     public float Detail { get; set; } = 1;
+
+    delegate bool Filter(Vector3 size, bool? isSeenFromAfar);
 
     Piece Last => pieces.Count > 0 ? pieces[^1] : throw new InvalidOperationException("Name a shape before adjusting it.");
 
@@ -22,6 +27,11 @@ public sealed partial class MeshBuilder
     {
         var group = new MeshBuilder();
         describe(group);
+        return Group(group);
+    }
+
+    public MeshBuilder Group(MeshBuilder group)
+    {
         pieces.Add(new Piece { Children = group.pieces });
         return this;
     }
@@ -61,10 +71,21 @@ public sealed partial class MeshBuilder
     {
         MeshWriter near = new(Detail, isFar: false), far = new(Detail, isFar: true);
         var whole = new Piece { Children = pieces };
-        whole.WriteTo(near, Matrix4x4.Identity, glow: 0, smoothness: 1, isSeenFromAfar: null);
-        whole.WriteTo(far, Matrix4x4.Identity, glow: 0, smoothness: 1, isSeenFromAfar: null);
+        whole.WriteTo(near, (_, _) => true);
+        whole.WriteTo(far, (size, isSeen) => isSeen ?? Area(size) >= SmallestFarArea);
         return near.ToMesh(far.TriangleCount < near.TriangleCount ? far.ToMesh() : null);
     }
+
+    /// <summary>Builds something coarser still than the far version: the big shapes, and flat marks that must be seen.</summary>
+    public Mesh BuildOutline()
+    {
+        var writer = new MeshWriter(Detail, isFar: true);
+        new Piece { Children = pieces, Smoothness = OutlineSmoothness }
+            .WriteTo(writer, (size, isSeen) => Area(size) >= SmallestOutlineArea || (isSeen == true && size.Y == 0));
+        return writer.ToMesh();
+    }
+
+    static float Area(Vector3 size) => Math.Max(size.X * size.Y, Math.Max(size.Y, size.X) * size.Z);
 
     MeshBuilder Adjust(Action<Piece> change)
     {
@@ -104,21 +125,22 @@ public sealed partial class MeshBuilder
         public float Smoothness = 1;
         public bool? IsSeenFromAfar;
 
-        public void WriteTo(MeshWriter writer, in Matrix4x4 parent, float glow, float smoothness, bool? isSeenFromAfar)
+        public void WriteTo(MeshWriter writer, Filter keeps) => WriteTo(writer, keeps, Matrix4x4.Identity, 0, 1, null);
+
+        void WriteTo(MeshWriter writer, Filter keeps, in Matrix4x4 parent, float glow, float smoothness, bool? isSeenFromAfar)
         {
-            (glow, smoothness, isSeenFromAfar) = (Math.Max(glow, Glow), smoothness * Smoothness, IsSeenFromAfar ?? isSeenFromAfar);
+            (glow, smoothness, isSeenFromAfar) = (Math.Max(glow, Glow), smoothness * Smoothness,
+                IsSeenFromAfar ?? isSeenFromAfar);
             var local = Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation);
             local.Translation = Position;
             foreach (var copy in Copies)
             {
                 var placement = local * copy * parent;
-                foreach (var child in Children) child.WriteTo(writer, placement, glow, smoothness, isSeenFromAfar);
+                foreach (var child in Children) child.WriteTo(writer, keeps, placement, glow, smoothness, isSeenFromAfar);
                 if (Write is null) continue;
                 writer.Begin(placement, Color, glow, smoothness);
-                if (!writer.IsFar || (isSeenFromAfar ?? IsLarge(Size * writer.Scale))) Write(writer);
+                if (keeps(Size * writer.Scale, isSeenFromAfar)) Write(writer);
             }
         }
-
-        static bool IsLarge(Vector3 size) => Math.Max(size.X * size.Y, Math.Max(size.Y, size.X) * size.Z) >= SmallestFarArea;
     }
 }

@@ -41,7 +41,8 @@ sealed class MeshWriter(float detail, bool isFar)
         return Math.Clamp(2 * (int)MathF.Round(segments / 2), isFar ? 4 : 6, isFar ? 16 : 32);
     }
 
-    public int Add(Vector3 position, Vector3 normal, Vector2 uv = default) => Add(new Vertex(position, normal, Color.White, 0, uv));
+    public int Add(Vector3 position, Vector3 normal, Vector2 uv = default) =>
+        Add(new Vertex(position, normal, Color.White, 0, uv));
 
     public int Add(in Vertex vertex)
     {

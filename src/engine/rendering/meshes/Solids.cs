@@ -77,7 +77,7 @@ static class Solids
         {
             var (a, b, c) = (left[i], left[(i + 1) % left.Count], left[(i + 2) % left.Count]);
             if (Cross(b.Point - a.Point, c.Point - b.Point) < 0) continue;
-            if (left.Any(other => other != a && other != b && other != c && Holds(a.Point, b.Point, c.Point, other.Point))) continue;
+            if (left.Except([a, b, c]).Any(other => Holds(a.Point, b.Point, c.Point, other.Point))) continue;
             writer.Triangle(a.Index, b.Index, c.Index);
             left.Remove(b);
             i = -1;

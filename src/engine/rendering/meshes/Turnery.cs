@@ -31,6 +31,8 @@ static class Turnery
         for (int i = 0; i < outline.Length; i++)
         {
             var (before, after) = (Facing(i - 1), Facing(i));
+            bool isBluntTip = outline[i].X == 0 && MathF.Abs(after.Y) > 0.9f;
+            if (isBluntTip) before = after = new(0, MathF.Sign(after.Y));
             bool isCrease = Vector2.Dot(before, after) < CreaseCosine;
             if (isCrease) yield return new(outline[i], before);
             yield return new(outline[i], isCrease ? after : (before + after).Normalized);

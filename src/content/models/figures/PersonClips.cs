@@ -5,22 +5,24 @@ using static ToteTown.Engine.Animation.JointPose;
 namespace ToteTown.Content.Models;
 
 /// <summary>How folk move. A negative pitch swings a limb forward, and a positive roll lifts the right one outward.</summary>
-static class FigureClips
+static class PersonClips
 {
     /// <summary>One turn of a bike's pedals.</summary>
     const float PedalSeconds = 0.8f;
 
     /// <summary>A seated figure's origin is the saddle, so it sinks until it sits there.</summary>
-    static readonly JointPose Seated = Lift(0.08f - Figure.HipHeight);
+    static readonly JointPose Seated = Lift(0.08f - Person.HipHeight);
 
     public static AnimatorController Controller { get; } = new(
-        [Cues.State, Cues.MoveY, Cues.Pace, Cues.Steering, Cues.Grounded, Cues.LandingType, Cues.Landing, Cues.Jump, Cues.Climb, Cues.Restart],
+        [Cues.State, Cues.MoveY, Cues.Pace, Cues.Steering, Cues.Grounded, Cues.LandingType, Cues.Landing, Cues.Jump, Cues.Climb,
+            Cues.Restart],
         OnFoot(), OnBike(), Carrying(),
         new AnimatorLayer(new("spin", new AnimationClip(7).Track(Spinner, t => Turn(0, 0, 360 * t)))));
 
     static AnimatorLayer OnFoot()
     {
-        var move = new AnimatorState("move", new MotionBlend(Cues.MoveY.Name, (0, Idle()), (0.3f, Stride(0.62f, 0.5f)), (1, Stride(0.5f, 1))))
+        var move = new AnimatorState("move",
+            new MotionBlend(Cues.MoveY.Name, (0, Idle()), (0.3f, Stride(0.62f, 0.5f)), (1, Stride(0.5f, 1))))
         {
             SpeedParameter = Cues.Pace.Hash,
         };
@@ -34,7 +36,8 @@ static class FigureClips
                 Cues.On(Cues.Landing, new("land", land) { PlaysOut = true }),
                 Cues.On(Cues.Climb, new("climb", Clamber(0.4f, reach: 1)) { PlaysOut = true }),
                 Cues.InState(Cues.Dead, new("dead", Topple())) with { IsUrgent = true },
-                Cues.InState(Cues.Ride, new("ride", new MotionBlend(Cues.MoveY.Name, (0, Astride(2, 0.2f)), (1, Astride(0.45f, 1))))),
+                Cues.InState(Cues.Ride, new("ride",
+                    new MotionBlend(Cues.MoveY.Name, (0, Astride(2, 0.2f)), (1, Astride(0.45f, 1))))),
                 Cues.InState(Cues.ClimbLadder, new("ladder", ladder)),
                 Cues.InState(Cues.Falling, new("fall", Fall())),
                 Cues.InState(Cues.Locomotion, move),
@@ -46,7 +49,8 @@ static class FigureClips
     {
         MotionBlend Riding(float steering) => new(Cues.Grounded.Name,
             (0, Pedal(steering, effort: 0, inAir: 1)),
-            (1, new MotionBlend(Cues.MoveY.Name, (0, Pedal(steering, effort: 0, inAir: 0)), (0.15f, Pedal(steering, effort: 1, inAir: 0)))));
+            (1, new MotionBlend(Cues.MoveY.Name, (0, Pedal(steering, effort: 0, inAir: 0)),
+                (0.15f, Pedal(steering, effort: 1, inAir: 0)))));
 
         var pedal = new AnimatorState("pedal", new MotionBlend(Cues.Steering.Name, (-1, Riding(-1)), (1, Riding(1))));
         return new(pedal) { Weight = 0, Transitions = [Cues.On(Cues.Restart, pedal) with { FadeSeconds = 0 }] };
@@ -62,7 +66,8 @@ static class FigureClips
     static AnimationClip Idle() => new AnimationClip(4.8f)
         .Track(Root, t => Lift(0.13f * Pulse(t, 0.84f, 0.92f)) + Turn(0, 0, 1.5f * Wave(2 * t)))
         .Track(Body, t => Stretch(0.025f * Wave(4 * t) - 0.09f * Pulse(t, 0.79f, 0.86f) - 0.07f * Pulse(t, 0.91f, 0.97f)))
-        .Track(Head, t => Turn(2 * Wave(4 * t - 0.15f), 18 * (Pulse(t, 0.05f, 0.35f) - Pulse(t, 0.4f, 0.7f)), 4 * Wave(2 * t - 0.1f)))
+        .Track(Head, t => Turn(2 * Wave(4 * t - 0.15f), 18 * (Pulse(t, 0.05f, 0.35f) - Pulse(t, 0.4f, 0.7f)),
+            4 * Wave(2 * t - 0.1f)))
         .Arms(t => Turn(0, 0, 4 * Wave(4 * t - 0.2f) + 32 * Pulse(t, 0.82f, 0.96f)))
         .Wings(t => Turn(0, 12 * Wave(3 * t)));
 
@@ -99,7 +104,8 @@ static class FigureClips
         .Legs(t => Turn(-38 - 28 * reach * Wave(t)), lag: 0.5f);
 
     static AnimationClip Topple() => new AnimationClip(0.7f, loops: false)
-        .Track(Root, t => Turn(-84 * Scalar.SmoothStep(t * 1.8f)) + Move(0, 0.26f * t + 0.5f * Pulse(t, 0, 0.65f) + 0.1f * Pulse(t, 0.65f, 1), 0.6f * t))
+        .Track(Root, t => Turn(-84 * Scalar.SmoothStep(t * 1.8f)) + Move(0,
+            0.26f * t + 0.5f * Pulse(t, 0, 0.65f) + 0.1f * Pulse(t, 0.65f, 1), 0.6f * t))
         .Track(Head, t => Turn(0, 25 * t))
         .Arms(t => Turn(0, 0, 65 * t))
         .Legs(t => Turn(-50 * Bounce(t), 0, 22 * t));
@@ -115,5 +121,6 @@ static class FigureClips
         .Track(Body, _ => default)
         .Track(Head, _ => Turn(-9, 24 * steering))
         .Track(RightArm, _ => Turn(-78, 16 * steering, -12)).Track(LeftArm, _ => Turn(-78, 16 * steering, 12))
-        .Legs(t => Turn(-46 - 15 * effort * Wave(t + 0.12f), 0, 8 + 35 * inAir) + Lift(0.05f * effort * Wave(t + 0.25f)), lag: 0.5f);
+        .Legs(t => Turn(-46 - 15 * effort * Wave(t + 0.12f), 0, 8 + 35 * inAir) + Lift(0.05f * effort * Wave(t + 0.25f)),
+            lag: 0.5f);
 }
