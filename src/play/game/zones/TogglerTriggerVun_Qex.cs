@@ -1,0 +1,19 @@
+namespace ToteTown.Play.Game;
+
+/// <summary>Holds a group open while the player stands in the zone.</summary>
+public sealed class TogglerTriggerVun_Qex : Component, IEntityEnter, IEntityExit
+{
+    public required TogglerGroup group;
+
+    public void OnEntityEnter(SceneObject entity)
+    {
+        if (entity.Tag == "Player") group.Open();
+    }
+
+    public void OnEntityExit(SceneObject entity)
+    {
+        if (entity.Tag == "Player") group.Close();
+    }
+
+    protected override void OnWake() => group.Close();
+}

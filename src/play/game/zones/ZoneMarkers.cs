@@ -1,0 +1,9 @@
+namespace ToteTown.Play.Game;
+
+// These only mark objects of a scene, and do nothing themselves.
+
+public sealed class ZoneSetup_Qex : Component;
+
+public sealed class StealZoneVun_Qex : Component;
+
+public sealed class StealZoneDetectorVun_Qex : Component;
