@@ -15,7 +15,7 @@ public static class GameplayUtilitiesVun_Qex
         var (bottom, top) = (feet + Vector3.Up * radius, feet + Vector3.Up * (height - radius));
         if (!Casts.Capsule(bottom, top, radius, direction, out var hit, pushVector.Length(), layers)) return position + pushVector;
 
-        Log.Info("Hit: " + hit.Collider.SceneObject.Name);
+        Log.Info("Hit: " + hit.Collider?.SceneObject.Name);
         return position + direction * Math.Max(0, hit.Distance - Clearance);
     }
 

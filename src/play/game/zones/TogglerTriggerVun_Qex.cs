@@ -7,12 +7,12 @@ public sealed class TogglerTriggerVun_Qex : Component, IEntityEnter, IEntityExit
 
     public void OnEntityEnter(SceneObject entity)
     {
-        if (entity.Tag == "Player") group.Open();
+        if (entity.IsPlayer) group.Open();
     }
 
     public void OnEntityExit(SceneObject entity)
     {
-        if (entity.Tag == "Player") group.Close();
+        if (entity.IsPlayer) group.Close();
     }
 
     protected override void OnWake() => group.Close();
