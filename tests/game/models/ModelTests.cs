@@ -112,5 +112,19 @@ public sealed class ModelTests : IDisposable
         Assert.InRange(points.Min(point => Vector3.Distance(handlebar.TransformPoint(point), cyclist.Hand.Position)), 0, 0.12f);
     }
 
+    [Theory]
+    [InlineData(40, false, 7), InlineData(5, true, 7), InlineData(40, true, 1)]
+    public void A_distant_puppy_keeps_all_its_limbs_or_in_a_crowd_becomes_one_mesh(float distance, bool inCrowd, int meshes)
+    {
+        var puppy = PetModels.All["puppy"].Build();
+        if (inCrowd) puppy.AddLodGroup();
+        puppy.Transform.Position = Vector3.Forward * distance;
+
+        var picture = new RenderList();
+        picture.Capture(new SceneObject("camera").Add<Camera>().View);
+
+        Assert.Equal(meshes, picture.Solid.ToArray().Sum(batch => batch.Count));
+    }
+
     static List<MeshRenderer> Parts(Model model) => model.SceneObject.GetAllInChildren<MeshRenderer>();
 }

@@ -28,7 +28,7 @@ public static class SkinModels
             .Turned(0, 0, 35).At(0, 0.68f, -0.36f));
 
     static Person Racer() => Folk(Peach, shirt: White, trousers: Red, shoes: Coal)
-        .Head(Hair.Hood(Red), Hats.Goggles(White, Azure), head => head.Torus(White, 0.43f, 0.05f, 190).Scaled(1, 2, 1)
+        .Head(Hair.Hood(Red), Hats.Goggles(White, Azure), head => head.Torus(White, 0.47f, 0.05f, 190).Scaled(1, 2, 1)
             .Turned(0, 0, 90).Turned(-150, 0, 0))
         .Wears(Clothes.Tanks(Silver))
 
