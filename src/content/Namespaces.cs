@@ -8,4 +8,5 @@ global using ToteTown.Content.Publisher;
 global using ToteTown.Content.Scenery;
 global using ToteTown.Content.Screens;
 global using ToteTown.Content.Sounds;
+global using ToteTown.Content.Tables;
 global using ToteTown.Content.Worlds;

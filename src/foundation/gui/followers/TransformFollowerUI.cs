@@ -12,6 +12,8 @@ public class TransformFollowerUI : RecyclableObject
     RectTransform? parent;
     Vector3 targetPosition;
 
+    public Transform? Target => target;
+
     Vector2 AnchorPosition
     {
         get

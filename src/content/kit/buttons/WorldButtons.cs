@@ -1,0 +1,63 @@
+namespace ToteTown.Content.Kit;
+
+/// <summary>Places world buttons. Each shows over its point while the player stands within its radius.</summary>
+public static class WorldButtons
+{
+    const float Reach = 1.8f;
+    const float Height = 2;
+
+    extension(SceneObject parent)
+    {
+        public WorldButtonVun_Qex WorldButton(string caption, Sprite icon, Vector3 at = default, float radius = Reach, Color? color = null) =>
+            parent.Point(caption, at, radius)
+                .Add(new WorldButtonVun_Qex { followerTemplate = ButtonCards.Plain(new(caption, icon, color ?? Skin.Plain)) });
+
+        /// <summary>Its content is a second line under the caption.</summary>
+        public TextButtonPoint_Qex TextButton(string caption, Sprite icon, Vector3 at = default, float radius = Reach, Color? color = null) =>
+            parent.Point(caption, at, radius)
+                .Add(new TextButtonPoint_Qex { followerTemplate = ButtonCards.Text(new(caption, icon, color ?? Skin.Plain)) });
+
+        public LockButtonPointVun_Qex LockButton(Vector3 at = default, float radius = Reach) => parent.Point("LOCK", at, radius)
+            .Add(new LockButtonPointVun_Qex { followerTemplate = ButtonCards.Text(new("LOCK", Icons.Lock, Skin.Royal)) });
+
+        /// <summary>Paid for with an ad by whoever hears the click.</summary>
+        public AddBarrierTimeButtonVun_Qex AddTimeButton(int minutes, Vector3 at = default, float radius = Reach) =>
+            parent.Point("ADD TIME", at, radius).Add(new AddBarrierTimeButtonVun_Qex
+            {
+                time = minutes,
+                followerTemplate = ButtonCards.Text(new("STAY LOCKED", Icons.Video, Palette.WatchAd)),
+            });
+
+        public BuyButtonPoint_Qex BuyButton(string caption, Sprite icon, Vector3 at = default, float radius = Reach) =>
+            parent.Point(caption, at, radius)
+                .Add(new BuyButtonPoint_Qex { followerTemplate = ButtonCards.Buy(new(caption, icon, Palette.Buy)) });
+
+        public UpgradeButtonPointVun_Qex UpgradeButton(Vector3 at = default, float radius = Reach) => parent.Point("UPGRADE", at, radius)
+            .Add(new UpgradeButtonPointVun_Qex { followerTemplate = ButtonCards.Upgrade(new("UPGRADE", Icons.Upgrade, Palette.Buy)) });
+
+        public WorldSellButtonVun_Qex SellButton(Vector3 at = default, float radius = Reach) => parent.Point("SELL", at, radius)
+            .Add(new WorldSellButtonVun_Qex { followerTemplate = ButtonCards.Text(new("SELL", Icons.Sell, Palette.Danger)) });
+
+        public WatchAdsButtonVun_Qex AdButton(string caption, string placement = "", Vector3 at = default, float radius = Reach) =>
+            parent.Point(caption, at, radius).Add(new WatchAdsButtonVun_Qex
+            {
+                total = 1,
+                location = placement,
+                followerTemplate = ButtonCards.Text(new(caption, Icons.Video, Palette.WatchAd)),
+            });
+
+        SceneObject Point(string name, Vector3 at, float radius)
+        {
+            var point = parent.Piece(name, at, layer: Layers.Zone);
+            point.Add(new CylinderCollider { Radius = radius, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true });
+            return point;
+        }
+    }
+
+    /// <summary>Makes the button press itself for a player who stays near its middle, well inside its own radius.</summary>
+    public static WatchAdsButtonVun_Qex FillingWithin(this WatchAdsButtonVun_Qex button, float radius)
+    {
+        button.SceneObject.Point("Fill", Vector3.Zero, radius).Add(new StartFillTriggerVun_Qex { button = button });
+        return button;
+    }
+}
