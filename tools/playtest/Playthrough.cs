@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 
 namespace ToteTown.Playtest;
 
@@ -70,9 +71,16 @@ public sealed class Playthrough : IDisposable, ILogSink
     /// <summary>Saves the screen as it is now. Without a window it does nothing, and either way no time passes.</summary>
     public Playthrough Screenshot(string name)
     {
-        Draw($"{options.ScreenshotPrefix}{name}.png");
+        Draw(PathOf(name));
         FailOnErrors();
         return this;
+    }
+
+    /// <summary>Takes a <see cref="Screenshot"/> and reads it back, top row first. Without a window there is none.</summary>
+    public SKBitmap? Photograph(string name)
+    {
+        Screenshot(name);
+        return painter is null ? null : SKBitmap.Decode(PathOf(name));
     }
 
     /// <summary>Leaves the window minimised for a while, during which no frame runs.</summary>
@@ -136,6 +144,8 @@ public sealed class Playthrough : IDisposable, ILogSink
             throw;
         }
     }
+
+    string PathOf(string screenshot) => $"{options.ScreenshotPrefix}{screenshot}.png";
 
     void Draw(string? screenshotPath = null)
     {

@@ -36,5 +36,42 @@ public static class SampleYard
             .Scatter(Props.Daisies, 8, new(-10, -4, 20, 6)).KeepClear(new(-10, -16, 20, 20))
             .Dress(Biomes.Meadow, Lawn);
         yard.AddChild("Spray", new(0, 3, 9)).Add(new ParticleSystem { Effect = Spray, PlaysOnEnable = true });
+        AddStroller(yard);
+        AddWorkerList(yard);
+    }
+
+    /// <summary>A fox runs round the fountain with a streak behind it.</summary>
+    static void AddStroller(SceneObject yard)
+    {
+        var pivot = yard.AddChild("Round the fountain", new(0, 0, 9));
+        var fox = PetModels.All["fox"].Build();
+        fox.Transform.SetParent(pivot.AddChild("Stroller", new(-4.4f, 0.04f, 0)).Transform, keepWorldPose: false);
+        fox.Animator.SetFloat(Cues.MoveY.Hash, 1);
+        fox.Back.SceneObject.Add(new TrailRenderer { Width = 0.4f, Lifetime = 0.7f, Material = new() { Color = Palette.Money } });
+        Tween.Value(0, 360, duration: 6, yaw => pivot.Transform.LocalEulerAngles = new(0, yaw + 180, 0))
+            .SetEase(Ease.Linear).SetLoops(-1).OwnedBy(fox);
+    }
+
+    /// <summary>A list of every worker; the one that is chosen stands on the path under its name.</summary>
+    static void AddWorkerList(SceneObject yard)
+    {
+        Model? shown = null;
+        void Show(ModelKind kind)
+        {
+            shown?.SceneObject.Destroy();
+            shown = kind.Build();
+            shown.Transform.SetParent(yard.Transform);
+            shown.Transform.SetPose(new(0, 0.02f, 0), Quaternion.Euler(0, 180, 0));
+            shown.InfoBar.SceneObject.Sign(Vector3.Zero).Text(kind.Name, 44);
+        }
+
+        var list = Canvas.Create("Hud", SortOrder.Hud).Panel(330, 340).At(Anchor.BottomRight, -16, 16)
+            .Box("Workers").Filling(new Edges(18, 22, 18, 18)).ScrollList();
+        foreach (var kind in WorkerModels.All)
+        {
+            var portrait = Portrait.Of(() => kind.Build().SceneObject);
+            list.Button(kind.Name, Palette.WatchAd, portrait, width: 264).Named(kind.Id).Clicked += () => Show(kind);
+        }
+        Show(WorkerModels.All[0]);
     }
 }

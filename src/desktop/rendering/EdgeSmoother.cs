@@ -8,6 +8,7 @@ sealed class EdgeSmoother : IDisposable
 {
     const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
     const int ColorBuffer = 0x4000;
+    const int LooksAlongEdge = 3;
 
     readonly GpuProgram program = new("screen", "smoothing");
     readonly GpuMesh screen = GpuMesh.ScreenFiller();
@@ -31,7 +32,7 @@ sealed class EdgeSmoother : IDisposable
 
         Rlgl.DisableDepthTest();
         Rlgl.EnableTexture(copy.Texture.Id);
-        program.Use().Set("pixelSize", Vector2.One / new Vector2(width, height));
+        program.Use().Set("looks", LooksAlongEdge).Set("pixelSize", Vector2.One / new Vector2(width, height));
         screen.Draw();
         Rlgl.EnableDepthTest();
     }

@@ -12,7 +12,7 @@ public static class Quality
     public static float LodBias { get => Bias.Value; set => Bias.Value = value; }
 
     /// <summary>Beyond this, meshes give way to their coarser versions.</summary>
-    internal static float DetailDistance => (Level == QualityLevel.High ? 12 : 8) * LodBias;
+    internal static float DetailDistance => (Level == QualityLevel.High ? 11 : 8) * LodBias;
 }
 
 /// <summary>High has cast shadows; low has soft blobs in their place.</summary>
