@@ -48,8 +48,8 @@ public static class SampleYard
         fox.Transform.SetParent(pivot.AddChild("Stroller", new(-4.4f, 0.04f, 0)).Transform, keepWorldPose: false);
         fox.Animator.SetFloat(Cues.MoveY.Hash, 1);
         fox.Back.SceneObject.Add(new TrailRenderer { Width = 0.4f, Lifetime = 0.7f, Material = new() { Color = Palette.Money } });
-        Tween.Value(0, 360, duration: 6, yaw => pivot.Transform.LocalEulerAngles = new(0, yaw + 180, 0))
-            .SetEase(Ease.Linear).SetLoops(-1).OwnedBy(fox);
+        Tween.Value(0, 360, seconds: 6, yaw => pivot.Transform.LocalEulerAngles = new(0, yaw + 180, 0))
+            .Linear().Looped().OwnedBy(fox);
     }
 
     /// <summary>A list of every worker; the one that is chosen stands on the path under its name.</summary>

@@ -5,6 +5,9 @@ namespace ToteTown.Desktop.Rendering;
 /// <summary>Draws what the main camera sees. It leaves the depth buffer filled, for signs to be drawn into the world after it.</summary>
 sealed class WorldRenderer : IDisposable
 {
+    /// <summary>At low quality, a view of more triangles than this gives up smooth edges to keep its frame rate.</summary>
+    const int CrowdedTriangles = 60_000;
+
     readonly TextureCache textures;
     readonly MeshCache meshes = new();
     readonly RenderList list = new();
@@ -13,6 +16,7 @@ sealed class WorldRenderer : IDisposable
     readonly SurfacePainter surfaces;
     readonly PortraitStudio studio;
     ShadowMap? shadows;
+    bool isCrowded;
 
     public WorldRenderer(TextureCache textures)
     {
@@ -42,7 +46,7 @@ sealed class WorldRenderer : IDisposable
         RibbonPainter.Draw(list, textures);
 
         Rlgl.DisableColorBlend();
-        smoother.Smooth();
+        if (CanAffordSmoothing()) smoother.Smooth();
         End();
         meshes.EndFrame();
     }
@@ -75,6 +79,13 @@ sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    // The limit is lower on the way back, so that a view near it does not flicker between the two looks.
+    bool CanAffordSmoothing()
+    {
+        isCrowded = list.TriangleCount > CrowdedTriangles * (isCrowded ? 0.85f : 1);
+        return !isCrowded || Quality.Level == QualityLevel.High;
     }
 
     void DrawPortrait(RenderList model)

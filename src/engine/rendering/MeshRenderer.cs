@@ -3,6 +3,9 @@ namespace ToteTown.Engine.Rendering;
 /// <summary>Shows a mesh at its object's pose, or the mesh's coarser version from afar.</summary>
 public sealed class MeshRenderer : Renderer
 {
+    /// <summary>How many times its own height away a thing still casts a shadow.</summary>
+    const float ShadowReach = 15;
+
     Bounds bounds;
     int boundsVersion = -1;
 
@@ -41,7 +44,7 @@ public sealed class MeshRenderer : Renderer
 
     protected internal override void Draw(RenderList list, float distance)
     {
-        if (list.IsForShadows && !CastsShadow) return;
+        if (list.IsForShadows && (!CastsShadow || distance > ShadowReach * Math.Max(2, Bounds.Size.Y))) return;
         float reach = Quality.DetailDistance * DetailReach * Math.Max(1, Transform.LocalToWorld.Y.Length());
         var mesh = list.IsForShadows || distance > reach ? Mesh.Far ?? Mesh : Mesh;
         list.Add(mesh, Material, Transform.LocalToWorld, Color.White, distance);

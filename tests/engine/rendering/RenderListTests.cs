@@ -1,4 +1,4 @@
-namespace ToteTown.Tests.Engine.Rendering;
+namespace ToteTown.Tests.Rendering;
 
 public sealed class RenderListTests : IDisposable
 {

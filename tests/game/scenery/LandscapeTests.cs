@@ -1,4 +1,4 @@
-namespace ToteTown.Tests.Game.Scenery;
+namespace ToteTown.Tests.Scenery;
 
 public sealed class LandscapeTests : IDisposable
 {

@@ -16,6 +16,8 @@ public sealed class RenderList
 
     public bool IsForShadows { get; private set; }
 
+    public int TriangleCount { get; private set; }
+
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
 
     /// <summary>Ground comes last, as most of it is covered by then.</summary>
@@ -46,7 +48,7 @@ public sealed class RenderList
 
     public void Begin(in View view)
     {
-        (View, IsForShadows) = (view, false);
+        (View, IsForShadows, TriangleCount) = (view, false, 0);
         items.Clear();
         order.Clear();
         Ribbons.Clear();
@@ -55,6 +57,7 @@ public sealed class RenderList
     public void Add(Mesh mesh, Material material, in Matrix4x4 pose, Color tint, float distance)
     {
         if (mesh.TriangleCount == 0 || material.Color.A <= 0 || (IsForShadows && material.IsTransparent)) return;
+        TriangleCount += mesh.TriangleCount;
         order.Add((long)Rank(mesh, material, distance) << 32 | (uint)items.Count);
         items.Add((mesh, IsForShadows ? Material.Default : material, new Instance(pose, tint * material.Color)));
     }
