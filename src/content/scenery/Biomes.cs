@@ -9,7 +9,8 @@ public static class Biomes
         (Tree, 4), (BlossomTree, 1.5f), (Bush, 4), (Rock, 2), (Daisies, 8), (Tulips, 6), (Tuft, 14));
 
     public static readonly Biome Beach = new(Terrain.Sand, Palm,
-        (Palm, 4), (Parasol, 1.5f), (BlueParasol, 1.5f), (Sandcastle, 1.5f), (Surfboard, 1), (SwimRing, 2), (Starfish, 6), (Shell, 6));
+        (Palm, 4), (Parasol, 1.5f), (BlueParasol, 1.5f), (Sandcastle, 1.5f), (Surfboard, 1), (SwimRing, 2),
+        (Starfish, 6), (Shell, 6));
 
     public static readonly Biome Orchard = new(Terrain.Orchard, AutumnTree,
         (AppleTree, 5), (OrangeTree, 3), (Crate, 1.5f), (Beehive, 1), (AppleBasket, 3), (Daisies, 5), (Tuft, 12));

@@ -39,8 +39,9 @@ public sealed partial class Landscape
     /// <summary>A clipped hedge. It is too low to hide what lies beyond, so that must be ground or cliffs.</summary>
     public Landscape Hedge(Vector3 from, Vector3 to)
     {
-        foreach (var (spot, length) in Stretches(from, to, Props.Hedge.Mesh.Bounds.Size.X))
-            Decorate(Props.Hedge, spot + Outward(from, to) * 0.7f, Heading(from, to) + 90, length / Props.Hedge.Mesh.Bounds.Size.X * 1.08f);
+        float width = Props.Hedge.Mesh.Bounds.Size.X;
+        foreach (var (spot, length) in Stretches(from, to, width))
+            Decorate(Props.Hedge, spot + Outward(from, to) * 0.7f, Heading(from, to) + 90, length / width * 1.08f);
         return Wall(from, to);
     }
 
@@ -52,7 +53,8 @@ public sealed partial class Landscape
         Show("Sea", middle, Mesh.Build(sea => sea
             .Quad(Color.White, Reach, length + 2 * Reach).At(-Reach / 2, 0, 0)), liquid.Surface, Heading(from, to));
         Show("Foam", middle, Mesh.Build(foam => foam
-            .Quad(liquid.Surface.PatternColor.Lighter(0.7f), 1.4f, length).At(-0.7f, 0.03f, 0)), Material.Default, Heading(from, to));
+            .Quad(liquid.Surface.PatternColor.Lighter(0.7f), 1.4f, length)
+            .At(-0.7f, 0.03f, 0)), Material.Default, Heading(from, to));
         return Wall(from, to);
     }
 
@@ -79,9 +81,11 @@ public sealed partial class Landscape
         const int Sides = 14;
         var island = Show("Island", center, Mesh.Build(rock => rock
             .Lathe(terrain.Side, [new(0, -radius), new(radius * 0.55f, -radius * 0.6f), new(radius * 0.95f, -0.7f)], Sides)
-            .Lathe(terrain.Surface.PatternColor, [new(radius * 0.95f, -0.7f), new(radius * 1.03f, -0.4f), new(radius, 0)], Sides)),
+            .Lathe(
+                terrain.Surface.PatternColor, [new(radius * 0.95f, -0.7f), new(radius * 1.03f, -0.4f), new(radius, 0)], Sides)),
             Material.Default);
-        Show("Ground", center, Mesh.Build(top => top.Lathe(Color.White, [new(radius, 0), new(0, 0.001f)], Sides)), terrain.Surface);
+        Show("Ground", center, Mesh.Build(top => top
+            .Lathe(Color.White, [new(radius, 0), new(0, 0.001f)], Sides)), terrain.Surface);
         island.Add(new CylinderCollider { Center = Vector3.Down, Radius = radius, Height = 2 });
         return this;
     }

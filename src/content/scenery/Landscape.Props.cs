@@ -49,7 +49,8 @@ public sealed partial class Landscape
     public Landscape Dress(Biome biome, Rect area, float height = 0, float density = 1)
     {
         float thousands = area.Width * area.Height / 1000;
-        foreach (var (prop, perThousand) in biome.Props) Scatter(prop, (int)MathF.Ceiling(perThousand * thousands * density), area, height);
+        foreach (var (prop, perThousand) in biome.Props)
+            Scatter(prop, (int)MathF.Ceiling(perThousand * thousands * density), area, height);
         return this;
     }
 

@@ -23,7 +23,9 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         return this;
     }
 
-    /// <summary>Another surface laid over the ground, which scattered props keep off. Where two cross, lift one a little.</summary>
+    /// <summary>
+    /// Another surface laid over the ground, which scattered props keep off. Where two cross, lift one a little.
+    /// </summary>
     public Landscape Path(Terrain terrain, Rect area, float height = 0)
     {
         Sheet("Path", terrain, area, height + PathLift);
@@ -80,14 +82,15 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         mesh.Quad(terrain.Side, size.X, size.Y).Turned(180, 0, 0).At(0, -thickness, 0);
     });
 
-    SceneObject Sheet(string name, Terrain terrain, Rect area, float height) =>
-        Show(name, OnMap(area.Center, height), Mesh.Build(mesh => mesh.Quad(Color.White, area.Width, area.Height)), terrain.Surface);
+    SceneObject Sheet(string name, Terrain terrain, Rect area, float height) => Show(name, OnMap(area.Center, height),
+        Mesh.Build(mesh => mesh.Quad(Color.White, area.Width, area.Height)), terrain.Surface);
 
     SceneObject Show(string name, Vector3 position, Mesh mesh, Material material, float yaw = 0)
     {
         var piece = root.AddChild(name, position);
         piece.Transform.LocalEulerAngles = new(0, yaw, 0);
-        piece.Add(new MeshRenderer { Mesh = mesh, Material = material, IsStatic = true, CastsShadow = mesh.Bounds.Size.Y > 0.1f });
+        piece.Add(
+            new MeshRenderer { Mesh = mesh, Material = material, IsStatic = true, CastsShadow = mesh.Bounds.Size.Y > 0.1f });
         return piece;
     }
 

@@ -43,7 +43,8 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
 
         // A round shadow suits nothing long and thin.
         float narrowest = Math.Min(bounds.Size.X, bounds.Size.Z);
-        if ((IsBlock || Trunk > 0) && narrowest > Radius) prop.Add(new BlobShadow { Radius = narrowest * (IsBlock ? 0.8f : 0.6f) });
+        if ((IsBlock || Trunk > 0) && narrowest > Radius)
+            prop.Add(new BlobShadow { Radius = narrowest * (IsBlock ? 0.8f : 0.6f) });
         return prop;
     }
 }

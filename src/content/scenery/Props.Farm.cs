@@ -32,7 +32,8 @@ public static partial class Props
     public static Prop Scarecrow { get; } = new(mesh => mesh
         .Box(Bark, 0.14f, 1.6f, 0.14f).At(0, 0.8f, 0).RoundedBox(Blue, 0.65f, 0.8f, 0.35f).At(0, 1.35f, 0)
         .Box(Red, 1.5f, 0.24f, 0.24f).At(0, 1.58f, 0).Box(Straw, 1.85f, 0.14f, 0.14f).At(0, 1.58f, 0)
-        .Ball(Straw.Lighter(0.4f), 0.36f).At(0, 2.05f, 0).Group(eye => Gem(eye, Palette.Ink, 0.07f)).At(0.13f, 2.07f, 0.31f).Mirrored()
+        .Ball(Straw.Lighter(0.4f), 0.36f).At(0, 2.05f, 0)
+        .Group(eye => Gem(eye, Palette.Ink, 0.07f)).At(0.13f, 2.07f, 0.31f).Mirrored()
         .Lathe(Wood, [new(0, 0), new(0.6f, 0), new(0.28f, 0.1f), new(0, 0.55f)]).At(0, 2.25f, 0))
     { Trunk = 0.25f };
 

@@ -44,13 +44,16 @@ public static partial class Props
 
     public static Prop Tuft { get; } = new(mesh => Blades(mesh, Leaf, 0.5f));
 
-    public static Prop Fern { get; } = new(mesh => mesh.Group(frond => Frond(frond, Leaf.Lighter(0.15f), 0.9f)).Turned(-40, 0, 0).Around(5));
+    public static Prop Fern { get; } = new(mesh => mesh
+        .Group(frond => Frond(frond, Leaf.Lighter(0.15f), 0.9f)).Turned(-40, 0, 0).Around(5));
 
     public static Prop Rock { get; } = new(mesh => Boulders(mesh, Stone)) { Trunk = 0.75f };
 
     public static Prop Toadstool { get; } = new(mesh => Mushroom(mesh, Red));
 
-    public static Prop GiantToadstool { get; } = new(mesh => mesh.Group(cap => Mushroom(cap, Purple)).Scaled(4)) { Trunk = 0.55f };
+    public static Prop GiantToadstool { get; } = new(mesh => mesh
+        .Group(cap => Mushroom(cap, Purple)).Scaled(4))
+    { Trunk = 0.55f };
 
     public static Prop Stump { get; } = new(mesh => mesh
         .Cone(Bark, 0.65f, 0.6f, 0.5f).At(0, 0.3f, 0).Disc(Straw, 0.42f).At(0, 0.61f, 0))
@@ -80,7 +83,8 @@ public static partial class Props
         for (int tier = 0; tier < 3; tier++)
         {
             float radius = 1.7f - tier * 0.42f;
-            mesh.Lathe(Color.Lerp(needles, tips, tier / 2f), [new(0, 0), new(radius, 0), new(radius, 0.2f), new(0, 2.1f - tier * 0.2f)])
+            mesh.Lathe(
+                Color.Lerp(needles, tips, tier / 2f), [new(0, 0), new(radius, 0), new(radius, 0.2f), new(0, 2.1f - tier * 0.2f)])
                 .At(0, 0.9f + tier * 1.15f, 0).Smoothed(0.8f);
         }
         return mesh;

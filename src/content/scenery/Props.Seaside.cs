@@ -23,10 +23,12 @@ public static partial class Props
         .Prism(Red, 0.03f, [new(0, 1.4f), new(0.4f, 1.58f), new(0, 1.75f)]))
     { Trunk = 0.8f };
 
-    public static Prop Starfish { get; } = new(mesh => mesh.Prism(Color.Hex(0xFF7F6B), 0.12f, Star(0.45f)).Turned(90, 0, 0).At(0, 0.05f, 0));
+    public static Prop Starfish { get; } = new(mesh => mesh
+        .Prism(Color.Hex(0xFF7F6B), 0.12f, Star(0.45f)).Turned(90, 0, 0).At(0, 0.05f, 0));
 
     public static Prop Shell { get; } = new(mesh => mesh
-        .Lathe(Pink.Lighter(0.4f), [new(0, 0), new(0.22f, 0.18f), new(0.14f, 0.35f), new(0, 0.65f)], sides: 6).Turned(80, 0, 0).At(0, 0.1f, 0));
+        .Lathe(Pink.Lighter(0.4f), [new(0, 0), new(0.22f, 0.18f), new(0.14f, 0.35f), new(0, 0.65f)], sides: 6)
+        .Turned(80, 0, 0).At(0, 0.1f, 0));
 
     public static Prop SwimRing { get; } = new(mesh => mesh
         .Torus(Red, 0.5f, 0.2f, degrees: 90).At(0, 0.18f, 0).Around(2)
@@ -46,7 +48,10 @@ public static partial class Props
     public static Prop Lighthouse { get; } = new(mesh =>
     {
         for (int band = 0; band < 4; band++)
-            mesh.Lathe(band % 2 == 0 ? Red : White, [new(1.7f - band * 0.16f, band * 1.8f), new(1.54f - band * 0.16f, band * 1.8f + 1.8f)], 12);
+        {
+            float radius = 1.7f - band * 0.16f;
+            mesh.Lathe(band % 2 == 0 ? Red : White, [new(radius, 0), new(radius - 0.16f, 1.8f)], 12).At(0, band * 1.8f, 0);
+        }
         mesh.Cylinder(Iron, 1.5f, 0.3f).At(0, 7.3f, 0).Cylinder(Color.Hex(0xFFE9A0), 0.85f, 1.2f).At(0, 8, 0).Glowing()
             .Cone(Red, 1.3f, 1.1f).At(0, 9.1f, 0).RoundedBox(Iron, 0.9f, 1.6f, 0.4f).At(0, 0.7f, 1.55f);
     })
@@ -59,7 +64,8 @@ public static partial class Props
     public static Prop Balloons { get; } = new(mesh =>
     {
         mesh.Cone(Iron, 0.22f, 0.25f, 0.12f).At(0, 0.12f, 0);
-        foreach (var (color, x, y, z) in new[] { (Red, 0.5f, 2.5f, 0.1f), (Yellow, -0.45f, 2.7f, 0.25f), (Blue, 0f, 3.1f, -0.35f) })
+        foreach (var (color, x, y, z) in new[]
+            { (Red, 0.5f, 2.5f, 0.1f), (Yellow, -0.45f, 2.7f, 0.25f), (Blue, 0f, 3.1f, -0.35f) })
             mesh.Rod(White, 0.02f, Vector3.Zero, new(x, y, z)).SeenFromAfar().Ball(color, 0.42f, 0.5f, 0.42f).At(x, y, z);
     });
 
@@ -90,10 +96,13 @@ public static partial class Props
     { Trunk = 2.6f };
 
     static Vector2[] Star(float radius) =>
-        [.. Enumerable.Range(0, 10).Select(i => (Quaternion.Euler(0, 0, i * 36) * Vector3.Up).XY * radius * (i % 2 == 0 ? 1 : 0.45f))];
+        [.. Enumerable.Range(0, 10)
+            .Select(i => (Quaternion.Euler(0, 0, i * 36) * Vector3.Up).XY * radius * (i % 2 == 0 ? 1 : 0.45f))];
 
     static MeshBuilder Sunshade(MeshBuilder mesh, Color stripes, Color towel) => mesh
-        .Group(shade => shade.Cylinder(White, 0.06f, 2.6f).At(0, 1.3f, 0).Group(top => Canopy(top, stripes, White, 1.6f, 0.65f)).At(0, 2.2f, 0))
+        .Group(shade => shade
+            .Cylinder(White, 0.06f, 2.6f).At(0, 1.3f, 0)
+            .Group(top => Canopy(top, stripes, White, 1.6f, 0.65f)).At(0, 2.2f, 0))
         .Turned(0, 0, 8)
         .Box(towel, 0.9f, 0.14f, 1.9f).At(0.8f, 0, 0).Box(White, 0.92f, 0.16f, 0.2f).At(0.8f, 0, -0.6f).Repeated(2, 0, 0, 1.2f);
 

@@ -32,7 +32,8 @@ public static partial class Props
         .Disc(Palette.Water, 2.3f).At(0, 0.5f, 0).Glowing(0.3f)
         .Lathe(Cream, [new(0.6f, 0.4f), new(0.3f, 1.4f), new(1.2f, 1.8f), new(1.2f, 2), new(1, 1.9f)])
         .Disc(Palette.Water, 1.1f).At(0, 1.95f, 0).Glowing(0.3f)
-        .Lathe(Palette.Water.Lighter(0.55f), [new(0.12f, 1.9f), new(0.18f, 2.6f), new(0.45f, 2.8f), new(0.25f, 3.05f), new(0, 3.1f)]))
+        .Lathe(Palette.Water.Lighter(0.55f),
+            [new(0.12f, 1.9f), new(0.18f, 2.6f), new(0.45f, 2.8f), new(0.25f, 3.05f), new(0, 3.1f)]))
     { Trunk = 2.6f };
 
     public static Prop Planter { get; } = new(mesh => mesh
@@ -75,7 +76,8 @@ public static partial class Props
         .RoundedBox(Wood, 3, 1, 1.5f, 0.1f).At(0, 0.5f, 0).Box(Cream, 0.12f, 1.6f, 0.12f).At(1.35f, 1.8f, 0).Mirrored()
         .Box(Red, 0.48f, 0.14f, 2).Turned(14, 0, 0).At(-1.44f, 2.65f, 0).Repeated(4, 0.96f, 0, 0)
         .Box(White, 0.48f, 0.14f, 2).Turned(14, 0, 0).At(-0.96f, 2.65f, 0).Repeated(3, 0.96f, 0, 0)
-        .Ball(Orange, 0.2f).At(-1, 1.15f, 0.3f).Repeated(3, 0.38f, 0, 0).Ball(Leaf, 0.28f).At(0.4f, 1.22f, 0.2f).Repeated(2, 0.55f, 0, 0))
+        .Ball(Orange, 0.2f).At(-1, 1.15f, 0.3f).Repeated(3, 0.38f, 0, 0)
+        .Ball(Leaf, 0.28f).At(0.4f, 1.22f, 0.2f).Repeated(2, 0.55f, 0, 0))
     { IsBlock = true };
 
     public static Prop Flagpole { get; } = new(mesh => mesh
@@ -95,5 +97,6 @@ public static partial class Props
 
     static void Window(MeshBuilder mesh) => mesh
         .Box(Wood, 1.05f, 1.05f, 0.12f)
-        .Quad(Color.Hex(0xBDEBFF), 0.37f, 0.37f).Turned(90, 0, 0).At(0.22f, 0.22f, 0.07f).Glowing(0.7f).Around(4, Vector3.Forward);
+        .Quad(Color.Hex(0xBDEBFF), 0.37f, 0.37f)
+        .Turned(90, 0, 0).At(0.22f, 0.22f, 0.07f).Glowing(0.7f).Around(4, Vector3.Forward);
 }

@@ -29,17 +29,20 @@ public static partial class Props
     {
         for (int tier = 0; tier < 5; tier++)
             mesh.Box(Straw.Lighter(tier % 2 * 0.2f), 8 - tier * 1.5f, 1, 8 - tier * 1.5f).At(0, tier + 0.5f, 0);
-        mesh.Cone(Yellow, 1, 1.2f, sides: 4).Turned(0, 45, 0).At(0, 5.6f, 0).Glowing(0.5f).Box(Iron, 1.1f, 1.7f, 0.9f).At(0, 0.85f, 3.6f);
+        mesh.Cone(Yellow, 1, 1.2f, sides: 4).Turned(0, 45, 0).At(0, 5.6f, 0).Glowing(0.5f)
+            .Box(Iron, 1.1f, 1.7f, 0.9f).At(0, 0.85f, 3.6f);
     })
     { IsBlock = true };
 
     public static Prop Column { get; } = new(mesh => mesh
-        .Box(Cream, 1.3f, 0.4f, 1.3f).At(0, 0.2f, 0).Repeated(2, 0, 3, 0).Cone(Straw.Lighter(0.45f), 0.5f, 2.8f, 0.42f).At(0, 1.7f, 0)
+        .Box(Cream, 1.3f, 0.4f, 1.3f).At(0, 0.2f, 0).Repeated(2, 0, 3, 0)
+        .Cone(Straw.Lighter(0.45f), 0.5f, 2.8f, 0.42f).At(0, 1.7f, 0)
         .Cylinder(Teal, 0.5f, 0.25f).At(0, 2.6f, 0))
     { Trunk = 0.6f };
 
     public static Prop Urn { get; } = new(mesh => mesh
-        .Lathe(Terrain.Canyon.Side, [new(0.22f, 0), new(0.48f, 0.45f), new(0.42f, 0.75f), new(0.2f, 0.95f), new(0.3f, 1.12f), new(0, 1.05f)])
+        .Lathe(Terrain.Canyon.Side,
+            [new(0.22f, 0), new(0.48f, 0.45f), new(0.42f, 0.75f), new(0.2f, 0.95f), new(0.3f, 1.12f), new(0, 1.05f)])
         .Lathe(Teal, [new(0.49f, 0.48f), new(0.46f, 0.66f)]))
     { Trunk = 0.45f };
 
@@ -62,7 +65,8 @@ public static partial class Props
 
     public static Prop FireCrystal { get; } = new(mesh => Crystals(mesh, Color.Hex(0xFF7038))) { Trunk = 0.55f };
 
-    public static Prop Embers { get; } = new(mesh => mesh.Group(ember => Gem(ember, Orange, 0.16f)).At(0.3f, 0.04f, 0).Around(3).Glowing());
+    public static Prop Embers { get; } = new(mesh => mesh
+        .Group(ember => Gem(ember, Orange, 0.16f)).At(0.3f, 0.04f, 0).Around(3).Glowing());
 
     public static Prop SnowyPine { get; } = new(mesh => Conifer(mesh, Fir.Lighter(0.15f), White)) { Trunk = 0.7f };
 
@@ -81,18 +85,21 @@ public static partial class Props
 
     public static Prop IceCrystal { get; } = new(mesh => Crystals(mesh, Color.Hex(0x8FDFFF))) { Trunk = 0.55f };
 
-    public static Prop Snowdrift { get; } = new(mesh => mesh.Dome(White, 1).Scaled(1, 0.4f, 0.7f).Dome(White, 0.45f).At(0.8f, -0.1f, 0.3f));
+    public static Prop Snowdrift { get; } = new(mesh => mesh
+        .Dome(White, 1).Scaled(1, 0.4f, 0.7f).Dome(White, 0.45f).At(0.8f, -0.1f, 0.3f));
 
     public static Prop SkyCrystal { get; } = new(mesh => Crystals(mesh, Purple.Lighter(0.2f))) { Trunk = 0.55f };
 
     public static Prop Cloud { get; } = new(mesh => mesh.Group(puffs => puffs
-        .Ball(White, 1.5f, 1.2f, 1.4f).At(0, 0.5f, 0).Ball(White, 1.1f, 0.8f, 1.1f).At(1.6f, 0.2f, 0).Mirrored()).Glowing(0.6f).Smoothed(0.8f));
+        .Ball(White, 1.5f, 1.2f, 1.4f).At(0, 0.5f, 0)
+        .Ball(White, 1.1f, 0.8f, 1.1f).At(1.6f, 0.2f, 0).Mirrored()).Glowing(0.6f).Smoothed(0.8f));
 
     /// <summary>An arch to walk under.</summary>
     public static Prop Rainbow { get; } = new(mesh =>
     {
         Color[] bands = [Red, Orange, Yellow, Leaf.Lighter(0.2f), Blue, Purple];
-        for (int i = 0; i < bands.Length; i++) mesh.Torus(bands[i], 6 - i * 0.35f, 0.24f, degrees: 180).Turned(-90, 0, 0).Glowing(0.7f);
+        for (int i = 0; i < bands.Length; i++)
+            mesh.Torus(bands[i], 6 - i * 0.35f, 0.24f, degrees: 180).Turned(-90, 0, 0).Glowing(0.7f);
         mesh.Add(Cloud.Mesh).Scaled(0.7f).At(5.1f, 0, 0).Mirrored();
     });
 
@@ -102,7 +109,8 @@ public static partial class Props
         .Lathe(Cinder.Lighter(0.12f), [new(1.4f, 0), new(0.8f, 0.5f), new(0.45f, 1.2f), new(0.33f, 1.1f)], sides: 9)
         .Group(lava => lava
             .Disc(Yellow, 0.4f).At(0, 1.15f, 0)
-            .Tube(Color.Hex(0xFF6A2B), 0.11f, 0.03f, [new(0.36f, 1.15f, 0), new(0.56f, 0.8f, 0.06f), new(0.8f, 0.47f, -0.04f)]).Around(3))
+            .Tube(Color.Hex(0xFF6A2B), 0.11f, 0.03f, [new(0.36f, 1.15f, 0), new(0.56f, 0.8f, 0.06f), new(0.8f, 0.47f, -0.04f)])
+            .Around(3))
         .Glowing();
 
     static MeshBuilder Crystals(MeshBuilder mesh, Color color)

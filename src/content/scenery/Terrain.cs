@@ -25,6 +25,7 @@ public sealed record Terrain(Material Surface, Color Side)
     static Terrain Of(uint tone, uint secondTone, uint side, Pattern pattern = Pattern.Checker, float size = 2, float glow = 0) =>
         Of(Color.Hex(tone), Color.Hex(secondTone), Color.Hex(side), pattern, size, glow);
 
-    static Terrain Of(Color tone, Color secondTone, Color side, Pattern pattern = Pattern.Checker, float size = 2, float glow = 0) =>
+    static Terrain Of(
+        Color tone, Color secondTone, Color side, Pattern pattern = Pattern.Checker, float size = 2, float glow = 0) =>
         new(new Material { Color = tone, PatternColor = secondTone, Pattern = pattern, PatternSize = size, Glow = glow }, side);
 }

@@ -46,5 +46,6 @@ sealed class EdgeSmoother : IDisposable
 
     // The library's own binding of this call leaves out its arguments.
     [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    static extern void Blit(int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int mask);
+    static extern void Blit(
+        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int mask);
 }

@@ -98,6 +98,7 @@ sealed unsafe class GpuMesh : IDisposable
 
     readonly record struct PackedVertex(Vector3 Position, Vector4 NormalAndGlow, Raylib_cs.Color Color, Vector2 Uv)
     {
-        public PackedVertex(in Vertex vertex) : this(vertex.Position, new(vertex.Normal, vertex.Glow), vertex.Color.Native, vertex.Uv) { }
+        public PackedVertex(in Vertex vertex)
+            : this(vertex.Position, new(vertex.Normal, vertex.Glow), vertex.Color.Native, vertex.Uv) { }
     }
 }

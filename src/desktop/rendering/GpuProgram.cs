@@ -12,7 +12,8 @@ sealed unsafe class GpuProgram : IDisposable
     {
         string heading = "#version 330\n" + string.Concat(switches.Select(name => $"#define {name.ToUpperInvariant()}\n"));
         shader = Raylib.LoadShaderFromMemory(heading + Read($"{vertexShader}.vert"), heading + Read($"{fragmentShader}.frag"));
-        if (shader.Id == Rlgl.GetShaderIdDefault()) Log.Error($"The shaders {vertexShader} and {fragmentShader} did not compile.");
+        if (shader.Id == Rlgl.GetShaderIdDefault())
+            Log.Error($"The shaders {vertexShader} and {fragmentShader} did not compile.");
     }
 
     public GpuProgram Use()

@@ -2,7 +2,8 @@ namespace ToteTown.Desktop.Rendering;
 
 /// <summary>The light and air of one picture.</summary>
 /// <param name="FogRamp">The fog at a depth is that depth times X, plus Y.</param>
-readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector3 Ambient, Vector3 FogColor = default, Vector2 FogRamp = default)
+readonly record struct Lighting(
+    Vector3 ToSun, Vector3 Sunlight, Vector3 Ambient, Vector3 FogColor = default, Vector2 FogRamp = default)
 {
     /// <summary>Maps the world into the shadow map, when there is one.</summary>
     public Matrix4x4? WorldToShadow { get; init; }
@@ -11,7 +12,9 @@ readonly record struct Lighting(Vector3 ToSun, Vector3 Sunlight, Vector3 Ambient
     {
         var (air, sun) = (Atmosphere.Current, Light.Main);
         var fogRamp = air.HasFog ? new Vector2(1, -air.FogStart) / (air.FogEnd - air.FogStart) : default;
-        var (toSun, sunlight) = sun is null ? (Vector3.Up, Vector3.Zero) : (-sun.Transform.Forward, sun.Color.Rgb * sun.Intensity);
+        var (toSun, sunlight) = sun is null
+            ? (Vector3.Up, Vector3.Zero)
+            : (-sun.Transform.Forward, sun.Color.Rgb * sun.Intensity);
         return new(toSun, sunlight, air.Ambient.Rgb, air.FogColor.Rgb, fogRamp);
     }
 

@@ -1,6 +1,8 @@
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>The meshes on the graphics card. One that goes unseen for a while is let go, so past worlds leave nothing behind.</summary>
+/// <summary>
+/// The meshes on the graphics card. One that goes unseen for a while is let go, so past worlds leave nothing behind.
+/// </summary>
 sealed class MeshCache : IDisposable
 {
     const int FramesKept = 600;

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>Takes each portrait once and keeps it. It draws to a target of its own, so never call it in the middle of a pass.</summary>
+/// <summary>
+/// Takes each portrait once and keeps it. It draws to a target of its own, so never call it in the middle of a pass.
+/// </summary>
 sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
 {
     const int Oversampling = 2;
@@ -10,7 +12,8 @@ sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
     readonly Dictionary<Portrait, Texture2D> taken = [];
     readonly RenderList list = new();
 
-    public Texture2D this[Portrait portrait] => taken.TryGetValue(portrait, out var known) ? known : taken[portrait] = Take(portrait);
+    public Texture2D this[Portrait portrait] =>
+        taken.TryGetValue(portrait, out var known) ? known : taken[portrait] = Take(portrait);
 
     public void Dispose()
     {

@@ -20,7 +20,8 @@ sealed class ShadowMap : IDisposable
         target.Id = Rlgl.LoadFramebuffer();
         target.Texture.Width = target.Texture.Height = Resolution;
         target.Depth.Id = Rlgl.LoadTextureDepth(Resolution, Resolution, useRenderBuffer: false);
-        Rlgl.FramebufferAttach(target.Id, target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(
+            target.Id, target.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
     }
 
     /// <summary>Renders the map, leaves it in its texture slot and returns how the world maps into it.</summary>

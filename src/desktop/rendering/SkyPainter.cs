@@ -34,7 +34,8 @@ sealed class SkyPainter : IDisposable
 
     void Draw(GpuMesh spots, in View view, float degrees, Color tint)
     {
-        heavens.Use().Set("domeToClip", Matrix4x4.CreateRotationY(degrees * Scalar.ToRadians) * view.WorldToClip).Set("tint", tint.Vector);
+        heavens.Use().Set("domeToClip", Matrix4x4.CreateRotationY(degrees * Scalar.ToRadians) * view.WorldToClip)
+            .Set("tint", tint.Vector);
         spots.Draw();
     }
 }

@@ -14,7 +14,8 @@ sealed class SkyShapes
         var (shapes, random) = (new SkyShapes(), new RandomSequence(3));
         for (int i = 0; i < Count; i++)
         {
-            float height = i % 2 == 0 ? random.Range(7f, 11) : random.Range(14f, 27), size = random.Range(0.02f, 0.03f) + height / 900;
+            float height = i % 2 == 0 ? random.Range(7f, 11) : random.Range(14f, 27);
+            float size = random.Range(0.02f, 0.03f) + height / 900;
             var place = Quaternion.Euler(-height, (i + random.Value * 0.6f) * 360 / Count, 0);
             Color Paint(float y) => Color.Lerp(Underside, Color.White, y / size * 0.7f + 0.35f);
 
@@ -22,7 +23,8 @@ sealed class SkyShapes
             foreach (float across in new[] { -1.6f, -0.6f, 0.6f, 1.6f })
             {
                 float radius = (1.45f - MathF.Abs(across) / 2) * random.Range(0.75f, 1.1f);
-                shapes.Spot(place, new Vector2(across, radius * 0.85f - 0.55f) * size, new Vector2(1.1f, 0.85f) * radius * size, Paint);
+                shapes.Spot(
+                    place, new Vector2(across, radius * 0.85f - 0.55f) * size, new Vector2(1.1f, 0.85f) * radius * size, Paint);
             }
         }
         return shapes.ToMesh();

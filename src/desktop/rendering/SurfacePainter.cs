@@ -51,7 +51,9 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
         var variant = new Variant(
             material.Finish, material.Pattern, material.Texture is not null, material.IsTransparent, material.IsUnlit,
             hasShadows && !material.IsUnlit);
-        return programs.TryGetValue(variant, out var known) ? known : programs[variant] = new("surface", "surface", variant.Switches());
+        return programs.TryGetValue(variant, out var known)
+            ? known
+            : programs[variant] = new("surface", "surface", variant.Switches());
     }
 
     readonly record struct Variant(Finish Finish, Pattern Pattern, bool Textured, bool Transparent, bool Unlit, bool Shadowed)

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>Draws what the main camera sees. It leaves the depth buffer filled, for signs to be drawn into the world after it.</summary>
+/// <summary>
+/// Draws what the main camera sees. It leaves the depth buffer filled, for signs to be drawn into the world after it.
+/// </summary>
 sealed class WorldRenderer : IDisposable
 {
     /// <summary>At low quality, a view of more triangles than this gives up smooth edges to keep its frame rate.</summary>

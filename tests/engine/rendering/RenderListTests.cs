@@ -18,7 +18,8 @@ public sealed class RenderListTests : IDisposable
             Show(Ball, position);
         Show(Ball, new(0, 0, 6)).MaxDistance = 3;
 
-        Assert.Equal([(Ball.Far, 1), (Ball, 2)], Solids().Select(batch => ((Mesh?)batch.Mesh, batch.Count)).OrderBy(run => run.Count));
+        Assert.Equal(
+            [(Ball.Far, 1), (Ball, 2)], Solids().Select(batch => ((Mesh?)batch.Mesh, batch.Count)).OrderBy(run => run.Count));
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed class LandscapeTests : IDisposable
 
         Assert.Equal(Lay(seed: 4), Lay(seed: 4));
         Assert.NotEqual(Lay(seed: 4), Lay(seed: 5));
-        Assert.False(Casts.Sphere(new(0, 1, -35), 1.9f, Vector3.Forward, out _, 70));
+        Assert.False(Casts.Sphere(new(0, 1, -35), 1.9f, Vector3.Forward, out _, 70, LayerMask.All));
     }
 
     [Fact]
@@ -27,7 +27,7 @@ public sealed class LandscapeTests : IDisposable
 
         for (int yaw = 0; yaw < 360; yaw += 5)
         {
-            Assert.True(Casts.Ray(new(0, 40, 0), Quaternion.Euler(0, yaw, 0) * Vector3.Forward, out var hit, 100));
+            Assert.True(Casts.Ray(new(0, 40, 0), Quaternion.Euler(0, yaw, 0) * Vector3.Forward, out var hit, 100, LayerMask.All));
             Assert.Equal(1, Math.Max(Math.Abs(hit.Point.X) / 20, Math.Abs(hit.Point.Z) / 30), tolerance: 0.01f);
         }
     }
@@ -37,7 +37,7 @@ public sealed class LandscapeTests : IDisposable
     {
         new Landscape(new SceneObject("Hill")).Stairs(Color.White, foot: new(2, 1, 0), top: new(-6, 5, 0), width: 2);
 
-        Assert.True(Casts.Ray(new(-4, 10, 0), Vector3.Down, out var hit, 20));
+        Assert.True(Casts.Ray(new(-4, 10, 0), Vector3.Down, out var hit, 20, LayerMask.All));
         Assert.Equal(4, hit.Point.Y, tolerance: 0.05f);
     }
 }

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace ToteTown.Engine.Rendering.Drawing;
 
-/// <summary>One picture's worth of drawing, culled, batched and in order. It is refilled every frame and then allocates nothing.</summary>
+/// <summary>
+/// One picture's worth of drawing, culled, batched and in order. It is refilled every frame and then allocates nothing.
+/// </summary>
 public sealed class RenderList
 {
     readonly List<(Mesh Mesh, Material Material, Instance Instance)> items = [];

@@ -66,5 +66,6 @@ sealed class Stage
     /// <summary>Whether something is too small to be missed from that far away.</summary>
     public static bool IsSpeck(in Bounds bounds, float distance) => bounds.Size.Length() * Quality.DetailDistance * 4 < distance;
 
-    static float Distance(in Bounds bounds, Vector3 point) => Vector3.Distance(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
+    static float Distance(in Bounds bounds, Vector3 point) =>
+        Vector3.Distance(Vector3.Clamp(point, bounds.Min, bounds.Max), point);
 }

@@ -42,10 +42,12 @@ public sealed class BlobShadow : Renderer
         (poseVersion, strength) = (Transform.Version, 1);
         if (Ground is { } layers)
         {
-            bool isOverGround = Casts.Ray(point + Vector3.Up * Headroom, Vector3.Down, out var hit, Reach, layers, TriggerRule.Ignore);
+            bool isOverGround =
+                Casts.Ray(point + Vector3.Up * Headroom, Vector3.Down, out var hit, Reach, layers, TriggerRule.Ignore);
             (point, normal, strength) = isOverGround ? (hit.Point, hit.Normal, 1 - hit.Distance / Reach) : (point, normal, 0);
         }
-        pose = Matrix4x4.CreateScale(WorldRadius * (1 + strength)) * Matrix4x4.CreateFromQuaternion(Quaternion.FromTo(Vector3.Back, normal));
+        pose = Matrix4x4.CreateScale(WorldRadius * (1 + strength))
+            * Matrix4x4.CreateFromQuaternion(Quaternion.FromTo(Vector3.Back, normal));
         pose.Translation = point + normal * Clearance;
     }
 }

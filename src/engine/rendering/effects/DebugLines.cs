@@ -27,7 +27,8 @@ public static class DebugLines
         var eye = list.View.Position;
         RibbonPoint End(Vector3 point, Color color) => new(point, Vector3.Distance(point, eye) * WidthPerDistance, color);
 
-        foreach (var (from, to, color) in OfThisFrame) list.Ribbons.Add([End(from, color), End(to, color)], Material.Default, eye);
+        foreach (var (from, to, color) in OfThisFrame)
+            list.Ribbons.Add([End(from, color), End(to, color)], Material.Default, eye);
     }
 }
 

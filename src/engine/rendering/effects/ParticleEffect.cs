@@ -59,5 +59,7 @@ public sealed record ParticleEffect
     public bool IgnoresTimeScale { get; init; }
 }
 
-/// <summary>A sphere throws outward, a cone up from a disc, a circle outward from its level rim, a box up from anywhere in it.</summary>
+/// <summary>
+/// A sphere throws outward, a cone up from a disc, a circle outward from its level rim, a box up from anywhere in it.
+/// </summary>
 public enum EmitterShape { Sphere, Cone, Circle, Box }

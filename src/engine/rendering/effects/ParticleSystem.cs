@@ -75,7 +75,8 @@ public sealed class ParticleSystem : Renderer
         {
             float life = particle.Age / particle.Lifetime;
             var turn = facing * Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle * Scalar.ToRadians);
-            var pose = Matrix4x4.CreateScale(particle.Size * Effect.SizeOverLife.Evaluate(life)) * Matrix4x4.CreateFromQuaternion(turn);
+            var pose = Matrix4x4.CreateScale(particle.Size * Effect.SizeOverLife.Evaluate(life))
+                * Matrix4x4.CreateFromQuaternion(turn);
             pose.Translation = Effect.FollowsEmitter ? Transform.TransformPoint(particle.Position) : particle.Position;
             list.Add(mesh, Material, pose, particle.Color * (Effect.ColorOverLife?.Evaluate(life) ?? Color.White), distance);
         }

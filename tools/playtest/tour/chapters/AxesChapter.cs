@@ -1,6 +1,8 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>Checks in real pixels that, looking along +Z, +X is to the right, +Y is up and the nearer thing hides the farther.</summary>
+/// <summary>
+/// Checks in real pixels that, looking along +Z, +X is to the right, +Y is up and the nearer thing hides the farther.
+/// </summary>
 sealed class AxesChapter : Chapter
 {
     const string SceneName = "axes";
@@ -8,7 +10,8 @@ sealed class AxesChapter : Chapter
     static readonly (Color Color, Vector3 Position)[] Markers =
         [(Color.Red, new(3, 0, 10)), (Color.Green, new(0, 3, 10)), (Color.Blue, new(0, 0, 10))];
 
-    protected override PlaythroughOptions Options => new() { Scene = SceneName, Prepare = () => Scene.Register(SceneName, Build) };
+    protected override PlaythroughOptions Options =>
+        new() { Scene = SceneName, Prepare = () => Scene.Register(SceneName, Build) };
 
     protected override void Play(Playthrough play)
     {

@@ -8,7 +8,8 @@ sealed class SceneryChapter : Chapter
     static readonly (string Name, Biome Biome, Prop Left, Prop Right)[] Lands =
     [
         ("meadow", Biomes.Meadow, Props.Well, Props.Signpost), ("beach", Biomes.Beach, Props.BeachHut, Props.Lighthouse),
-        ("orchard", Biomes.Orchard, Props.Mailbox, Props.Windmill), ("fairground", Biomes.Fairground, Props.BigTop, Props.FerrisWheel),
+        ("orchard", Biomes.Orchard, Props.Mailbox, Props.Windmill),
+        ("fairground", Biomes.Fairground, Props.BigTop, Props.FerrisWheel),
         ("canyon", Biomes.Canyon, Props.Campfire, Props.RockSpire), ("volcano", Biomes.Volcano, Props.Vent, Props.Bones),
         ("farm", Biomes.Farm, Props.Silo, Props.Barn), ("forest", Biomes.Forest, Props.Campfire, Props.CampTent),
         ("desert", Biomes.Desert, Props.Column, Props.Pyramid), ("snow", Biomes.Snow, Props.Snowman, Props.Igloo),

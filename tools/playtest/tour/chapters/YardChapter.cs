@@ -8,7 +8,8 @@ sealed class YardChapter : Chapter
     protected override void Play(Playthrough play)
     {
         play.Wait(seconds: 1.5f).Screenshot("day");
-        play.Press(Scene.FindAll<Button>()[1]).Step().Expect(Scene.FindAll<Model>().Exists(model => model.Kind == WorkerModels.All[1]));
+        play.Press(Scene.FindAll<Button>()[1]).Step()
+            .Expect(Scene.FindAll<Model>().Exists(model => model.Kind == WorkerModels.All[1]));
         play.Scroll(Scene.Find<ScrollView>()!, notches: -6).Wait(seconds: 0.5f);
 
         var night = Daylight.Night(tint: Palette.Rarities[2]);
