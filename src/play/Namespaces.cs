@@ -13,3 +13,4 @@ global using ToteTown.Play.Characters.Viewing;
 global using ToteTown.Play.Characters.Zones;
 global using ToteTown.Play.Game;
 global using ToteTown.Play.Gameplay;
+global using ToteTown.Play.Gameplay.Workers;

@@ -3,6 +3,9 @@ namespace ToteTown.Play.Characters.Player;
 /// <summary>The one way into the avatar for the rest of the game. It sits on the character, and moves with it.</summary>
 public sealed class PlayerHub_Qex : Singleton<PlayerHub_Qex>
 {
+    /// <summary>Absent in the egg world.</summary>
+    public WorkerCollectorVun? collector;
+
     public required PlayerMovementController_Qex movement;
     public required PlayerAnimator_Qex animator;
     public required PlayerStats stats;
