@@ -3,8 +3,6 @@ namespace ToteTown.Content;
 /// <summary>The way into the game: tells a fresh engine about every scene, resource and control, and opens a scene.</summary>
 public static class ToteTownGame
 {
-    const string FirstScene = "yard";
-
     /// <param name="scene">A scene to open in place of the first one.</param>
     /// <exception cref="StartUpException">The settings are unreadable, or there is no such scene.</exception>
     public static void Start(string? scene = null)
@@ -13,9 +11,10 @@ public static class ToteTownGame
         GameExtensions.OnGameStart();
         Controls.Bind();
         ScreenCatalog.Register();
+        RegisterTables();
         RegisterScenes();
 
-        scene ??= FirstScene;
+        scene ??= BootScene.Name;
         if (!Scene.Names.Contains(scene))
             throw new StartUpException($"There is no scene named \"{scene}\". Choose from: {string.Join(", ", Scene.Names)}.");
         Scene.Load(scene);
@@ -30,9 +29,15 @@ public static class ToteTownGame
         ServiceSettings.Read();
     }
 
+    static void RegisterTables()
+    {
+        Resources.Register(TablePaths.Modes, ModeTable.Create);
+    }
+
     static void RegisterScenes()
     {
-        Scene.Register(FirstScene, SampleYard.Build);
+        Scene.Register(BootScene.Name, BootScene.Build);
+        Scene.Register(WorkerWorld.SceneName, WorkerWorld.Build);
         Scene.Register(DemoCourse.SceneName, DemoCourse.Build);
     }
 }

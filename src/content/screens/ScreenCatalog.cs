@@ -8,6 +8,10 @@ public static class ScreenCatalog
         Resources.RegisterTemplate(ClickTutorialController.TemplatePath, Overlays.ClickTutorial);
         Add(LoadingScreen.Build);
         Add(RatingScreen.Build);
+        Add(ToastScreen.Build);
+        Add(SettingsScreen.Build);
+        Add(ModeScreen.Build);
+        Add(TravelScreen.Build);
     }
 
     public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);

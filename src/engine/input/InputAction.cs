@@ -7,16 +7,18 @@ public sealed class InputAction
 
     KeySet buttons, up, down, left, right;
     bool followsStick;
+    bool isHeldOnScreen;
+    long pressedOnScreen = -1;
 
     internal InputAction() { }
 
     /// <summary>The first key bound, for showing on a button.</summary>
     public Key? MainKey { get; private set; }
 
-    public bool IsHeld => !State.IsWorldBlocked && State.Now.Keys.Overlaps(buttons);
+    public bool IsHeld => !State.IsWorldBlocked && (isHeldOnScreen || State.Now.Keys.Overlaps(buttons));
 
-    /// <summary>Whether one of its keys went down in this frame.</summary>
-    public bool WasPressed => !State.IsWorldBlocked && State.Pressed.Overlaps(buttons);
+    /// <summary>Whether one of its keys or buttons went down in this frame.</summary>
+    public bool WasPressed => !State.IsWorldBlocked && (pressedOnScreen == Clock.Frame || State.Pressed.Overlaps(buttons));
 
     /// <summary>The direction asked for, at most 1 long. Keys win over the stick.</summary>
     public Vector2 Value
@@ -52,6 +54,12 @@ public sealed class InputAction
     {
         followsStick = true;
         return this;
+    }
+
+    internal void HoldOnScreen(bool isHeld)
+    {
+        isHeldOnScreen = isHeld;
+        if (isHeld) pressedOnScreen = Clock.Frame;
     }
 
     static float Axis(KeySet negative, KeySet positive) =>

@@ -15,7 +15,7 @@ sealed class SceneryChapter : Chapter
         ("desert", Biomes.Desert, Props.Column, Props.Pyramid), ("snow", Biomes.Snow, Props.Snowman, Props.Igloo),
     ];
 
-    protected override PlaythroughOptions Options => new() { Scene = "yard" };
+    protected override PlaythroughOptions Options => new() { Scene = DemoCourse.SceneName };
 
     protected override void Play(Playthrough play)
     {

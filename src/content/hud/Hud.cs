@@ -1,0 +1,66 @@
+namespace ToteTown.Content.Screens;
+
+/// <summary>The play screen as both worlds have it. A world builds one after its avatar, and adds buttons of its own.</summary>
+public sealed class Hud
+{
+    const float Margin = 16;
+    const float TileSize = 76;
+
+    readonly GridLayout menu;
+
+    public Hud()
+    {
+        Canvas = Canvas.Create("Hud", SortOrder.Hud);
+        Canvas.Box("Money", 250, 56).At(Anchor.TopLeft, Margin, -Margin).MoneyBar();
+        Canvas.Box("Day clock", 176, 56).At(Anchor.Top, 0, -Margin).DayClock();
+
+        // Two abreast, so that eight buttons end above the joystick.
+        menu = Canvas.Box("Menu", 2 * TileSize + 30, 0).At(Anchor.TopLeft, Margin, -92)
+            .With(new GridLayout { CellSize = new(TileSize), Spacing = 14, FitsHeight = true });
+        Boosters = Canvas.Column(spacing: 14).Named("Boosters").At(Anchor.TopRight, -Margin, -124);
+
+        var corner = Canvas.Row(spacing: 14).Named("Corner").At(Anchor.TopRight, -Margin, -Margin);
+        var cargo = Canvas.Box("Cargo").Filling().Hidden();
+        var flyHome = cargo.AdButton("FLY HOME", 190, 56).At(Anchor.Top, 0, -118).Named("Fly home");
+        Key(cargo, "Drop", Icons.Drop, Palette.Danger, 96, new(-226, 78));
+        Key(Canvas, "Jump", Icons.Jump, Palette.WatchAd, 132, new(-100, 104));
+
+        Gui = Canvas.With(new PlayGUIVun_Qex
+        {
+            modeButton = corner.IconButton("Worlds", Icons.Map, Skin.Royal, TileSize),
+            refreshButton = corner.IconButton("Home", Icons.Home, Palette.Buy, TileSize),
+            pauseButton = corner.IconButton("Settings", Icons.Gear, Skin.Quiet, TileSize),
+            dropButton = cargo.SceneObject,
+        });
+        flyHome.Clicked += Gui.OnClickFlyBackButton;
+    }
+
+    public Canvas Canvas { get; }
+
+    public PlayGUIVun_Qex Gui { get; }
+
+    /// <summary>The column down the right edge.</summary>
+    public StackLayout Boosters { get; }
+
+    /// <summary>Adds a button to those down the left edge.</summary>
+    public ButtonScale MenuButton(string text, Sprite icon, Color color) => menu.IconButton(text, icon, color, TileSize);
+
+    /// <summary>Adds the ride button, and the two that show in flight.</summary>
+    public Hud Riding()
+    {
+        Key(Canvas, "Ride", Icons.Ride, Skin.Plain, 96, new(-206, 196));
+        var flight = Canvas.Box("Flight").Filling().Hidden();
+        Key(flight, "Up", Icons.ArrowUp, Palette.Buy, 84, new(-76, 340));
+        Key(flight, "Down", Icons.ArrowDown, Palette.Buy, 84, new(-76, 238));
+        Canvas.With(new FlightKeys { keys = flight.SceneObject });
+        return this;
+    }
+
+    /// <param name="place">Of its middle, from the bottom right corner.</param>
+    static void Key(UIComponent parent, string action, Sprite icon, Color color, float size, Vector2 place)
+    {
+        var button = parent.RoundButton(action, icon, color, size).Astride(Anchor.BottomRight, place.X, place.Y).WithKey(action);
+        button.Face.Text(action, size > 100 ? 26 : 21).Astride(Anchor.Bottom, 0, 8);
+        button.With(new ScreenKey { action = InputActions.Find(action) });
+    }
+}

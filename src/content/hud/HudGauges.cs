@@ -1,0 +1,40 @@
+namespace ToteTown.Content.Screens;
+
+/// <summary>What the HUD tells along its upper edge. Each fills the box that it is given.</summary>
+static class HudGauges
+{
+    public static void MoneyBar(this Box bar)
+    {
+        var pill = bar.Pill(0).Filling(new Edges(20, 3, 0, 3));
+        var coin = bar.Icon(Icons.Coin, 68).Astride(Anchor.Left, 30);
+        bar.With(new CoinBarVun_Qex
+        {
+            coinText = pill.Text("0", 36).Filling(new Edges(50, 0, 16, 0)).Tinted(Palette.Money),
+            getPoint = bar.CoinTarget(coin),
+            getCoinPosition = bar.SceneObject.GetInParents<Canvas>()!.Box("Coin source").Transform,
+        });
+
+        var chip = bar.Pill(84, 40).Named("Videos").At(Anchor.Right, 96);
+        chip.Icon(Icons.Video, 40).At(Anchor.Left, 4);
+        bar.With(new VideoTally { chip = chip.SceneObject, count = chip.Text("", 26).Filling(new Edges(42, 0, 8, 0)) });
+    }
+
+    /// <summary>A click on it shows or hides the time played.</summary>
+    public static void DayClock(this Box clock)
+    {
+        var button = clock.Pressable("Clock", null, 0, 0).Filling();
+        var pill = button.Face.Pill(0).Filling(new Edges(20, 3, 0, 3));
+        clock.With(new DayTimeBoard
+        {
+            timeText = pill.Text("", 32).Filling(new Edges(44, 0, 12, 0)),
+            image = button.Face.Icon(Icons.Sun, 68).Astride(Anchor.Left, 30),
+            daySprite = Icons.Sun,
+            nightSprite = Icons.Moon,
+        });
+
+        var played = clock.Pill(176, 32).Named("Time played").At(Anchor.Bottom, 0, -38);
+        played.Text("Played", 20).Sized(70, 26).At(Anchor.Left, 14);
+        played.With(new TimeDisplayVun_Qex { timeText = played.Text("", 20).Sized(76, 26).At(Anchor.Right, -12) });
+        button.Clicked += () => played.SceneObject.SetActive(!played.SceneObject.IsActiveSelf);
+    }
+}

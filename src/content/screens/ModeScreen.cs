@@ -1,0 +1,42 @@
+namespace ToteTown.Content.Screens;
+
+/// <summary>A card with a picture for each world.</summary>
+static class ModeScreen
+{
+    static readonly ITemplate<ModeItem_Qex> Card = Template.Of(() =>
+    {
+        var card = Box.Create("Mode card", 400, 410);
+        var back = card.Plate(null).Filling();
+        var picture = card.Snapshot(360, 232).At(Anchor.Top, 0, -20).Picture;
+        var play = card.Button("PLAY", Palette.Buy, Icons.Play, 240).At(Anchor.Bottom, 0, 24);
+        var unlock = card.AdButton("UNLOCK", 240).At(Anchor.Bottom, 0, 24);
+        var padlock = picture.Icon(Icons.Lock, 110);
+        return card.With(new ModeItem_Qex
+        {
+            avatarImage = picture,
+            bgImage = back,
+            bgSprites = [Skin.Slab(Palette.WatchAd), Skin.Slab(Skin.Plain)],
+            nameText = card.Text("", 38).Across(Anchor.Bottom, 104, margin: 20),
+            playButton = play,
+            unlockButton = unlock,
+            lockToggler = card.With(new TogglerGroup
+            {
+                openSound = Sfx.Unlock,
+                toggles =
+                [
+                    play.With(new ActiveToggler { activeOnOpen = true }),
+                    unlock.With(new ActiveToggler()),
+                    padlock.With(new ActiveToggler()),
+                ],
+            }),
+        });
+    });
+
+    public static ModeGUI_Qex Build()
+    {
+        var popup = new Popup("WORLDS", 890, 530, Skin.Royal);
+        var cards = popup.Body.Row(spacing: 20);
+        var list = cards.With(new ListModeItem_Qex { itemTemplate = Card, itemParent = cards.Transform });
+        return popup.RunBy(new ModeGUI_Qex { modes = list });
+    }
+}

@@ -1,0 +1,57 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The first scene: the managers, the sound and the sky, all of which outlive every world.</summary>
+public static class BootScene
+{
+    public const string Name = "boot";
+
+    public static void Build()
+    {
+        PublisherServices.Build();
+        OfflineNotice.Build();
+
+        var game = new SceneObject("Game");
+        game.Add<DontDestroyTag>();
+        SoundDesk.AddTo(game);
+        game.Add<AppRemoteDatasVun_Qex>();
+        game.Add(new CurrencyManager_Qex { ID = "cash", defaultMoney = BigNumber.Zero });
+        game.Add(new GameplayTime_Qex { updateTimer = new(1) { unscaledTime = true }, engagementTimes = [1, 3, 5, 10, 20, 30, 60] });
+        game.Add(new AppManagerVun_Qex
+        {
+            bgSound = Music.Theme,
+            rarityColors = Palette.Rarities,
+            qualityColors = Auras.Colors,
+            qualityIcon = [.. Enum.GetValues<WorkerQuality>().Select(Icons.Of)],
+        });
+        game.Add<DataManagerVun_Qex>();
+        game.Add<WorldLoader_Qex>();
+        game.Add<ModeManager_Qex>();
+        DayAndNight(game);
+    }
+
+    static void DayAndNight(SceneObject game)
+    {
+        var sun = Daylight.AddSun();
+        sun.Transform.SetParent(game.Transform, keepWorldPose: true);
+        var air = Atmosphere.Current;
+        var days = game.AddChild("Day and night");
+        days.Add(new DayTimeManager_Qex
+        {
+            dayConfig = NightTable.Day,
+            nightConfig = NightTable.Night,
+            saveCycleTimer = new(10),
+            events = NightTable.Create(),
+            environment = days.Add(new EventEnvironment_Qex
+            {
+                light = sun,
+                defaultSettings = new() { Skybox = air.Sky, AmbientColor = air.Ambient, FogColor = air.FogColor },
+            }),
+        });
+        DayTimeManager_Qex.OnChangeCycle.Listen(days.Require<DayTimeManager_Qex>(), Ring);
+    }
+
+    static void Ring(bool isDay)
+    {
+        if (AppManagerVun_Qex.Required.IsInitialized) AudioManager.Required.PlaySFX(isDay ? Sfx.DayBell : Sfx.NightBell);
+    }
+}
