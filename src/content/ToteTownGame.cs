@@ -32,6 +32,7 @@ public static class ToteTownGame
     static void RegisterTables()
     {
         Resources.Register(TablePaths.Modes, ModeTable.Create);
+        Resources.Register(TablePaths.Skins, SkinTable.Create);
     }
 
     static void RegisterScenes()
