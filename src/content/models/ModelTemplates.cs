@@ -36,6 +36,7 @@ public static class ModelTemplates
         poolName = poolName,
         CanFly = model.Kind.CanFly,
         main = model.Main,
+        lod = model.AddLodGroup(),
         RideSlot = model.Seat,
         InforAnchor = model.InfoBar,
         HandStorage = model.SceneObject.Add(new HandStorage { slot = model.Hand }),

@@ -1,0 +1,69 @@
+namespace ToteTown.Playtest;
+
+/// <summary>Plays the avatar as a player does. It reads the scene to decide, and acts only through keys and pointer.</summary>
+public static class Autopilot
+{
+    const float Patience = 120;
+
+    extension(Playthrough play)
+    {
+        public PlayerHub_Qex Player => PlayerHub_Qex.Required;
+
+        public Vector3 Feet => play.Player.Transform.Position;
+
+        /// <summary>Sits through the launch, or a change of world, until the player has control.</summary>
+        public Playthrough Start()
+        {
+            play.WaitUntil(() => play.AdOnScreen is not null || AppManagerVun_Qex.Ins is { IsInitialized: true });
+            return play.WatchAnyAd().WaitUntil(() => AppManagerVun_Qex.Required.IsInitialized).Step().ClearTheWay();
+        }
+
+        /// <summary>Finds a way round, over and down things, and takes it. On a flying pet it flies.</summary>
+        /// <param name="until">Ends the walk early, as when the point moves or the player is bound to be knocked over.</param>
+        public Playthrough WalkTo(Vector3 point, float within = 0.4f, Func<bool>? until = null, float timeout = Patience)
+        {
+            using var driver = new Driver(play, until, timeout);
+            driver.Reach(() => point, within);
+            return play;
+        }
+
+        /// <summary>Runs straight from point to point, jumping at edges and obstacles, and up any ladder in the way.</summary>
+        public Playthrough RunThrough(params Vector3[] points)
+        {
+            using var driver = new Driver(play, until: null, Patience);
+            foreach (var point in points) driver.RunStraightTo(point);
+            return play;
+        }
+
+        /// <summary>Drags the view round until it looks toward a point.</summary>
+        public Playthrough Face(Vector3 point)
+        {
+            using var hands = new Hands(play);
+            for (int left = play.FramesIn(3); left > 0 && Math.Abs(hands.TurnToward(point - play.Feet)) > 1; left--) play.Step();
+            return play;
+        }
+
+        /// <summary>Walks up to a world button until it shows.</summary>
+        public Playthrough Approach<T>(WorldButtonPointVun_Qex<T> point) where T : FollowTransformButtonVun_Qex =>
+            play.Approach(point, point.Require<Collider>().Bounds.Size.X / 2, () => point.playerInside);
+
+        /// <summary>Walks up to a world button and clicks it.</summary>
+        public Playthrough Use<T>(WorldButtonPointVun_Qex<T> point) where T : FollowTransformButtonVun_Qex =>
+            play.Approach(point).ClearTheWay()
+                .Press(point.ShownButton?.button ?? throw new PlaytestException($"{point} shows no button."));
+
+        /// <summary>Walks up to a world button until it is the nearest, and presses it by key.</summary>
+        public Playthrough UseByKey<T>(WorldButtonPointVun_Qex<T> point) where T : FollowTransformButtonVun_Qex
+        {
+            var clicker = play.Player.Require<NearestClicker>();
+            return play.Approach(point, within: 0.4f, () => clicker.FindNearest() == point).ClearTheWay().Tap(Key.E);
+        }
+
+        Playthrough Approach(Component point, float within, Func<bool> isThere)
+        {
+            using (var driver = new Driver(play, () => isThere() || !point.IsActiveAndEnabled, Patience))
+                driver.Reach(() => point.Transform.Position, within);
+            return isThere() ? play.Step() : throw new PlaytestException($"{point} is gone, or cannot be pressed.");
+        }
+    }
+}

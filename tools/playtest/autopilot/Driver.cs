@@ -1,0 +1,108 @@
+namespace ToteTown.Playtest;
+
+/// <summary>Steers the avatar for one journey.</summary>
+sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDisposable
+{
+    /// <summary>Nearer than this, the bearing swings too fast for the view to follow.</summary>
+    const float TurningDistance = 2.5f;
+
+    const float SecondsBeforeJump = 0.15f;
+    const float SecondsBeforeGivingUp = 1.5f;
+    const float CruisingHeight = 4;
+
+    readonly Hands hands = new(play);
+    int framesLeft = play.FramesIn(timeout);
+
+    static PlayerAnimator_Qex Avatar => PlayerHub_Qex.Required.animator;
+
+    static SimpleCharacterController Body => Avatar.controller;
+
+    bool IsDone => until?.Invoke() == true;
+
+    /// <summary>Plans again whenever it is stuck, swept away, or finds that the goal has moved.</summary>
+    public void Reach(Func<Vector3> goal, float within)
+    {
+        while (!IsDone && !(Pathfinder.IsNear(play.Feet, goal(), within) && (Body.IsGrounded || !Body.IsActivated || IsFlying)))
+        {
+            var point = goal();
+            if (IsFlying) Fly(point, within);
+            else if (!Body.IsGrounded && Body.IsActivated && !Avatar.ladderCheck.IsClimbingLadder) hands.Move(Vector3.Zero);
+            else Follow(Pathfinder.Find(play.Feet, point, within), point, within);
+            if (!IsDone) Step(point);
+        }
+    }
+
+    public void RunStraightTo(Vector3 point)
+    {
+        while (!Run(new(point, Leap.AtEdges), within: 0.3f)) Step(point);
+    }
+
+    public void Dispose() => hands.Dispose();
+
+    static bool IsFlying => Avatar.flyAbility.Enabled;
+
+    void Follow(List<WayPoint> path, Vector3 goal, float within)
+    {
+        if (path.TrueForAll(next => Run(next, within: 0.25f))) Run(new(goal, Leap.Never), within);
+        hands.Move(Vector3.Zero);
+    }
+
+    /// <returns>Whether it got there.</returns>
+    bool Run(WayPoint target, float within)
+    {
+        var (nearest, highest, stalled) = (float.MaxValue, float.MinValue, 0f);
+        bool mustLeap = target.Leap == Leap.AtOnce;
+        while (!IsDone && stalled < SecondsBeforeGivingUp)
+        {
+            var way = (target.Position - play.Feet).Flat;
+            float stride = Body.MoveDirection.Length() * play.FrameLength;
+            if (way.Length() <= Math.Max(within, stride * 0.7f)) return true;
+
+            bool isGaining = way.Length() < nearest - 0.02f || (Avatar.ladderCheck.IsClimbingLadder && play.Feet.Y > highest);
+            stalled = isGaining ? 0 : stalled + play.FrameLength;
+            (nearest, highest) = (isGaining ? way.Length() : nearest, Math.Max(highest, play.Feet.Y));
+
+            Steer(way);
+            bool isAtEdge = target.Leap == Leap.AtEdges && !Pathfinder.HasFloor(play.Feet + way.Normalized * (0.3f + stride));
+            if (Body.IsGrounded && (mustLeap || isAtEdge || stalled > SecondsBeforeJump))
+            {
+                play.Input.Tap(Key.Space);
+                mustLeap = false;
+            }
+            Step(target.Position);
+        }
+        return false;
+    }
+
+    /// <summary>Above the houses while the goal is far, and higher still when something is in the way.</summary>
+    void Fly(Vector3 goal, float within)
+    {
+        float ceiling = CruisingHeight;
+        while (!IsDone && IsFlying && !(Pathfinder.IsNear(play.Feet, goal, within) && play.Feet.Y < goal.Y + 0.5f))
+        {
+            var (from, way) = (play.Feet, (goal - play.Feet).Flat);
+            bool isOver = way.Length() <= Math.Max(within, Avatar.flyAbility.moveSpeed * play.FrameLength);
+            float climb = goal.Y + (isOver ? 0 : Math.Min(ceiling, way.Length())) - from.Y;
+            Steer(isOver ? Vector3.Zero : way);
+            if (Math.Abs(climb) > 0.4f) play.Input.Press(climb > 0 ? Key.Space : Key.LeftShift);
+            Step(goal);
+            if (isOver && Body.IsGrounded) return;
+            if (!isOver && (play.Feet - from).Flat.Length() < 0.02f) ceiling += 8 * play.FrameLength;
+        }
+    }
+
+    void Steer(Vector3 way)
+    {
+        hands.Move(way);
+        if (way.Length() > TurningDistance) hands.TurnToward(way);
+    }
+
+    void Step(Vector3 goal)
+    {
+        if (framesLeft-- <= 0) throw new PlaytestException($"In {timeout} s the avatar got to {play.Feet}, and not to {goal}.");
+        play.Step();
+        if (!WorldInput.IsBlocked) return;
+        hands.LetGo();
+        play.ClearTheWay();
+    }
+}
