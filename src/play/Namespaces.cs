@@ -13,4 +13,5 @@ global using ToteTown.Play.Characters.Viewing;
 global using ToteTown.Play.Characters.Zones;
 global using ToteTown.Play.Game;
 global using ToteTown.Play.Gameplay;
+global using ToteTown.Play.Gameplay.Eggs;
 global using ToteTown.Play.Gameplay.Workers;

@@ -6,6 +6,9 @@ public sealed class PlayerHub_Qex : Singleton<PlayerHub_Qex>
     /// <summary>Absent in the egg world.</summary>
     public WorkerCollectorVun? collector;
 
+    /// <summary>Absent in the worker world.</summary>
+    public AnimalCollector_Qex? animalCollector;
+
     public required PlayerMovementController_Qex movement;
     public required PlayerAnimator_Qex animator;
     public required PlayerStats stats;

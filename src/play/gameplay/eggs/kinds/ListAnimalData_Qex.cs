@@ -1,0 +1,31 @@
+namespace ToteTown.Play.Gameplay.Eggs;
+
+/// <summary>A table of kinds in ascending order of luck, with the draw that decides what hatches.</summary>
+public sealed class ListAnimalData_Qex : ListBaseData<AnimalData_Qex>
+{
+    const float Steepness = 5;
+    const float CommonerFalloff = 0.6f;
+    const float RarerShare = 0.5f;
+
+    /// <summary>How many places from the kind closest in luck the draw reaches.</summary>
+    public int maxGap;
+
+    public AnimalData_Qex GetRandomAnimal(BigNumber luck) => Chances(luck).GetRandomItem();
+
+    /// <summary>The kinds that may hatch with this luck, each with its weight.</summary>
+    public WeightRandomizer<AnimalData_Qex> Chances(BigNumber luck)
+    {
+        int closest = Enumerable.Range(0, Datas.Count).MinBy(Distance);
+        WeightRandomizer<AnimalData_Qex> chances = new();
+        foreach (var (i, kind) in Datas.Index())
+        {
+            if (Math.Abs(i - closest) > maxGap) continue;
+            chances.AddItem(kind, i > closest ? RarerShare * Nearness(i) : Nearness(closest) * MathF.Pow(CommonerFalloff, closest - i));
+        }
+        return chances;
+
+        BigNumber Distance(int i) => (Datas[i].Luck - luck).Abs();
+
+        float Nearness(int i) => 1 / (Steepness * (luck.IsZero() ? Distance(i) : Distance(i) / luck).ToFloat() + 1);
+    }
+}
