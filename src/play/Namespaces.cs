@@ -9,6 +9,7 @@ global using ToteTown.Play.Characters.Models;
 global using ToteTown.Play.Characters.Player;
 global using ToteTown.Play.Characters.Sensing;
 global using ToteTown.Play.Characters.Steering;
+global using ToteTown.Play.Characters.Vehicles;
 global using ToteTown.Play.Characters.Viewing;
 global using ToteTown.Play.Characters.Zones;
 global using ToteTown.Play.Game;

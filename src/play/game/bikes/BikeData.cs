@@ -11,6 +11,9 @@ public sealed class BikeData : LockedFeatureData, IEquipableData
 
     public required ITemplate<VehicleModel> Model;
 
+    /// <summary>The boost as it is shown, rounded down.</summary>
+    public int BoostPercent => (int)(BoostSpeed * 100);
+
     public override void Own(string placement = "")
     {
         base.Own(placement);

@@ -1,0 +1,15 @@
+namespace ToteTown.Play.Game;
+
+/// <summary>The HUD's way into the bike shop.</summary>
+public sealed class BikePlayUI_Qex : Component
+{
+    public required Button bikeButton;
+
+    protected override void OnStart() => bikeButton.Clicked += OpenShop;
+
+    static void OpenShop()
+    {
+        AppManagerVun_Qex.Required.TrackClickEvent("wing");
+        GUIController.Ins.Open<BikeGUI_Qex>();
+    }
+}
