@@ -11,4 +11,7 @@ static class AnimatorHashes
     public static readonly int LandingType = Animator.Hash("LandingType");
     public static readonly int Landing = Animator.Hash("Landing");
     public static readonly int Jump = Animator.Hash("Jump");
+    public static readonly int Steering = Animator.Hash("Steering");
+    public static readonly int Grounded = Animator.Hash("Grounded");
+    public static readonly int Restart = Animator.Hash("Restart");
 }

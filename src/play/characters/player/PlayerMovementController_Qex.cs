@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Characters.Player;
 
-/// <summary>Ties the player's life to the character's abilities, and carries out teleports and knock-backs.</summary>
+/// <summary>Ties the player's life to the character's abilities, and carries out bike rides, teleports and knock-backs.</summary>
 public sealed class PlayerMovementController_Qex : Component
 {
     const float StunSeconds = 1.5f;
@@ -16,7 +16,15 @@ public sealed class PlayerMovementController_Qex : Component
     public required CharacterMoveForce moveForceAbility;
     public ItemStorageVun? collector;
 
+    /// <summary>A world without one has no bikes.</summary>
+    public ITemplate<RecyclableObject>? bikeTemplate;
+
     readonly InputAction backAction = InputActions.Find("Back");
+    RecyclableObject? spawnedBike;
+
+    public bool HasBike => spawnedBike is not null;
+
+    public ControllableVehicle? vehicle { get; private set; }
 
     /// <summary>From a knock-back until the next landing.</summary>
     public bool IsKnockedOut { get; private set; }
@@ -25,6 +33,27 @@ public sealed class PlayerMovementController_Qex : Component
     public bool IsStunning { get; private set; }
 
     PlayerStats stats => field ??= Require<PlayerStats>();
+
+    public void SpawnBike()
+    {
+        if (HasBike || bikeTemplate is null) return;
+        var heading = humanoid.graphic.Transform.Rotation;
+        spawnedBike = PoolObjects.Ins.Spawn(bikeTemplate, humanoid.Transform.Position, heading);
+        spawnedBike.Transform.SetParent(root, keepWorldPose: true);
+        vehicle = spawnedBike.Require<ControllableVehicle>();
+        vehicle.SetRotation(heading);
+        vehicle.AssignController(humanoid);
+        TPSCameraTarget.Required.followPoint = vehicle.lookPoint;
+    }
+
+    public void DestroyBike()
+    {
+        if (spawnedBike is null) return;
+        TPSCameraTarget.Required.followPoint = humanoid.lookPoint;
+        vehicle?.RemoveController();
+        spawnedBike.Recycle();
+        (spawnedBike, vehicle) = (null, null);
+    }
 
     public void GoBack()
     {
@@ -35,13 +64,23 @@ public sealed class PlayerMovementController_Qex : Component
 
     public void SetPosition(Vector3 position, Quaternion rotation)
     {
-        controller.SetPosition(position, rotation);
-        rotator.SetRotation(rotation);
+        if (vehicle is null)
+        {
+            controller.SetPosition(position, rotation);
+            rotator.SetRotation(rotation);
+        }
+        else
+        {
+            vehicle.SetPosition(position);
+            vehicle.SetRotation(rotation);
+        }
         TPSCameraTarget.Required.ResetAngle();
     }
 
     public void KnockOut(Vector3 direction, float jumpForce, float moveSpeed)
     {
+        // A seated character cannot land, so the blow would be saved up until the ride ends.
+        DestroyBike();
         (moveForceAbility.direction, moveForceAbility.moveSpeed) = (direction.Flat, moveSpeed);
         collector?.TryDrop();
         controller.Jump(jumpForce);
@@ -62,6 +101,9 @@ public sealed class PlayerMovementController_Qex : Component
         standAbility.Enabled = isDown;
         jumpAbility.Enabled = !isDown && !IsKnockedOut;
         moveForceAbility.Enabled = IsKnockedOut;
+        if (!stats.IsAlive) DestroyBike();
+        if (Keyboard.IsHeld(Key.E) && Keyboard.WasPressed(Key.Digit1)) DestroyBike();
+        if (Keyboard.IsHeld(Key.E) && Keyboard.WasPressed(Key.Digit2)) SpawnBike();
         if (backAction.WasPressed) GoBack();
     }
 
@@ -76,6 +118,7 @@ public sealed class PlayerMovementController_Qex : Component
     /// <summary>Out of every zone's reach while the old world runs its last second.</summary>
     void Park()
     {
+        DestroyBike();
         controller.SetPosition(ParkingSpot, Quaternion.Identity);
         controller.Deactive();
         controller.BackToRoot();
