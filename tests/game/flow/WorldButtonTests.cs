@@ -1,0 +1,82 @@
+using ToteTown.Playtest.Tour;
+
+namespace ToteTown.Tests.Flow;
+
+public sealed class WorldButtonTests : IDisposable
+{
+    readonly Playthrough play = new();
+    readonly SceneObject yard;
+
+    public WorldButtonTests() => yard = PracticeYard.Enter(play).SceneObject;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void A_button_shows_its_latest_content_only_while_the_player_is_at_a_point_that_is_switched_on()
+    {
+        var point = yard.UpgradeButton(new(0, 0, 5));
+        point.Interactable = false;
+        point.SetLevel(0, new(10));
+        play.Approach(point);
+        Assert.Null(point.ShownButton);
+
+        point.Interactable = true;
+        Assert.Equal("Level 1", point.ShownButton!.levelText.Text);
+
+        play.WalkTo(Vector3.Zero);
+        Assert.Null(point.ShownButton);
+    }
+
+    [Theory]
+    [InlineData(100, false, 1, 40)]
+    [InlineData(59, false, 0, 59)]
+    [InlineData(100, true, 0, 100)]
+    public void A_buy_button_charges_once_and_only_what_can_be_paid(int money, bool manualSpend, int purchases, int left)
+    {
+        CurrencyManager_Qex.Required.Get(new(money), quantity: 0);
+        var point = yard.BuyButton("BUY", Icons.Cash, new(0, 0, 5));
+        var (clicks, bought) = (0, 0);
+        point.manualSpend = manualSpend;
+        point.SetPrice(new(60));
+        point.OnClickEvent += () => clicks++;
+        point.OnBuySuccess += () => bought++;
+
+        // The second showing takes the first one's button from the pool.
+        play.Approach(point).WalkTo(Vector3.Zero).Use(point);
+
+        Assert.Equal((1, purchases, new BigNumber(left)), (clicks, bought, CurrencyManager_Qex.Required.Money));
+    }
+
+    [Fact]
+    public void A_fill_clicks_its_button_after_half_a_second_and_never_the_next_owner_of_that_button()
+    {
+        DataManagerVun_Qex.Required.WatchCount = 1;
+        var (first, second) = (yard.AdButton("FREE", at: new(0, 0, 6), radius: 3), yard.AdButton("FREE", at: new(0, 0, 7), radius: 3));
+        List<WatchAdsButtonVun_Qex> paid = [];
+        first.FillingWithin(1).OnGetSucess += () => paid.Add(first);
+        second.OnGetSucess += () => paid.Add(second);
+        second.Interactable = false;
+
+        play.WalkTo(new(0, 0, 5.5f));
+        (first.Interactable, second.Interactable) = (false, true);
+        play.Wait(seconds: 1);
+        Assert.Empty(paid);
+
+        first.Interactable = true;
+        play.WalkTo(new(0, 0, 3.5f)).WalkTo(new(0, 0, 5.5f)).Wait(seconds: 0.6f);
+        Assert.Equal([first], paid);
+    }
+
+    [Fact]
+    public void Buttons_on_one_spot_stay_apart_and_on_screen_and_only_the_nearest_shows_the_key()
+    {
+        var points = Enumerable.Range(1, 4).Select(i => yard.SellButton(new(0, 0, -2 * i), radius: 12)).ToList();
+
+        play.Wait(seconds: 1);
+
+        var cards = points.Select(point => point.ShownButton!.button.RectTransform.ScreenRect).ToList();
+        Assert.All(cards, card => Assert.Single(cards, card.Overlaps));
+        Assert.All(points, point => Assert.True(point.ShownButton!.button.IsWithinReach()));
+        Assert.Same(points[0], Assert.Single(points, point => point.ShownButton!.Require<FloatingButton>().keyCap!.IsActive));
+    }
+}
