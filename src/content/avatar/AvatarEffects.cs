@@ -11,12 +11,12 @@ public static class AvatarEffects
         Extents = new(0.15f, 0, 0.15f),
         Lifetime = (0.35f, 0.5f),
         Speed = (0.3f, 0.8f),
-        Size = (0.22f, 0.36f),
+        Size = (0.3f, 0.48f),
         Gravity = -2.5f,
         Colors = [Color.White.WithAlpha(0.85f), Palette.Panel.WithAlpha(0.85f)],
     };
 
-    static readonly ParticleEffect Ring = Dust with { Extents = new(0.35f, 0, 0.35f), Speed = (3.5f, 5), Size = (0.3f, 0.5f), Drag = 5 };
+    static readonly ParticleEffect Ring = Dust with { Extents = new(0.35f, 0, 0.35f), Speed = (3.5f, 5), Size = (0.4f, 0.6f), Drag = 5 };
 
     static readonly ParticleEffect Cloud = Ring with { Shape = EmitterShape.Sphere, Extents = new(0.5f, 0.7f, 0.5f), Size = (0.6f, 1) };
 

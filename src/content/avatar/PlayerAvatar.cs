@@ -40,9 +40,19 @@ public sealed class PlayerAvatar
     public T Carrying<T>(T carrier) where T : ItemStorageVun
     {
         Hub.stats.collector = Hub.movement.collector = Character.Add(carrier);
+        (Hub.collector, Hub.animalCollector) = (carrier as WorkerCollectorVun, carrier as AnimalCollector_Qex);
         Character.Add(new UpdateSlotListener { graphic = graphic, collector = carrier });
         return carrier;
     }
+
+    /// <summary>Lets the avatar ride the pets of the scene's storage.</summary>
+    public PlayerRide_Qex Riding() => Hub.Rider = Character.Add(new PlayerRide_Qex
+    {
+        animator = Hub.animator,
+        moveAbility = Body.Ability<CharacterMove3D>(),
+        flyAbility = Body.Ability<CharacterLookMove>(),
+        walkSpeed = AvatarBody.BaseSpeed,
+    });
 
     PlayerMovementController_Qex AddMovement(CharacterAnimator_Qex driver) => Character.Add(new PlayerMovementController_Qex
     {

@@ -17,9 +17,13 @@ public sealed class FloatingButton : Component
     /// <summary>Where its point is on the board.</summary>
     public Vector2 Home => follower.ResetPos().RectTransform.AnchoredPosition;
 
+    /// <summary>The offset from its point that it is making for.</summary>
+    public Vector2 StepAside { get; private set; }
+
     /// <summary>Follows <paramref name="spot"/> exactly, and eases into the step aside that keeps it off the others.</summary>
     public void Place(Vector2 spot, Vector2 stepAside)
     {
+        StepAside = stepAside;
         dodge = Vector2.Lerp(dodge ?? stepAside, stepAside, Scalar.Damping(DodgeSharpness, Clock.UnscaledDelta));
         Card.AnchoredPosition = spot + dodge.Value - this.RectTransform.AnchoredPosition;
     }
@@ -33,7 +37,7 @@ public sealed class FloatingButton : Component
 
     protected override void OnEnable()
     {
-        dodge = null;
+        (dodge, StepAside) = (null, Vector2.Zero);
         Pop();
     }
 }

@@ -1,14 +1,27 @@
 namespace ToteTown.Content.Kit;
 
-/// <summary>The layer of world buttons. It keeps them off the HUD and off each other, and marks the one that the key presses.</summary>
+/// <summary>The layer of world buttons. It keeps them off the HUD, the avatar and each other, and marks the one for the key.</summary>
 public sealed class WorldButtonBoard : Component
 {
     internal const string Action = "Interact";
 
-    /// <summary>What the HUD may take along the screen's left, right, bottom and top.</summary>
-    const float HudSide = 250, HudBottom = 84, HudTop = 150;
+    // Costs are in canvas units of distance from where a button would like to be.
+    const float CostOnAvatar = 500;
+    const float CostOnHud = 50;
 
-    /// <summary>A button hangs below its point, so that it hides neither what is on offer nor the player.</summary>
+    /// <summary>Keeps a button from flitting between two places that are about as good.</summary>
+    const float Loyalty = 0.4f;
+
+    /// <summary>By how much the banner at the bottom is lower than the HUD at the top.</summary>
+    const float BannerSlack = 115;
+
+    /// <summary>What the HUD may take at either side, and at the top.</summary>
+    static readonly Vector2 HudBorder = new(270, 170);
+
+    /// <summary>Where the camera keeps the avatar, from the middle of the screen.</summary>
+    static readonly Rect Avatar = new(-36, -118, 72, 148);
+
+    /// <summary>A button hangs below its point, so that it does not hide what is on offer.</summary>
     static readonly Vector2 Hang = new(0, -62);
 
     /// <summary>Leaves room for the key cap and the level badge, which stick out.</summary>
@@ -41,6 +54,7 @@ public sealed class WorldButtonBoard : Component
         var nearest = (clicker.FindNearest() as Component)?.Transform;
         keyed = null;
         taken.Clear();
+        taken.Add(Avatar);
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Children[i].SceneObject.Get<FloatingButton>() is not { IsActiveAndEnabled: true } button) continue;
@@ -50,29 +64,44 @@ public sealed class WorldButtonBoard : Component
         }
     }
 
+    /// <summary>Takes the least awkward of the places that line up with the button's point or with an edge in its way.</summary>
     void Place(FloatingButton button)
     {
         var size = button.Card.Size + Gap;
-        var half = (this.RectTransform.Size - size) / 2;
-        var low = Vector2.Min(new Vector2(HudSide, HudBottom) - half, Vector2.Zero);
-        var high = Vector2.Max(half - new Vector2(HudSide, HudTop), Vector2.Zero);
+        var room = Vector2.Max((this.RectTransform.Size - size) / 2 - HudBorder, Vector2.Zero);
+        var (low, high) = (-room - Vector2.UnitY * BannerSlack, room);
         var spot = Vector2.Clamp(button.Home + Hang, low, high);
 
-        var free = FirstFree(spot, size, direction: -1);
-        if (free.Y < low.Y) free = FirstFree(spot, size, direction: 1);
-        taken.Add(new(free - size / 2, size));
-        button.Place(spot, free - spot);
+        var (best, lowestCost) = (spot, float.MaxValue);
+        for (int column = 0; column <= 2 * taken.Count; column++)
+        {
+            for (int row = 0; row <= 2 * taken.Count; row++)
+            {
+                var place = new Vector2(Beside(column, spot, size).X, Beside(row, spot, size).Y);
+                float cost = Vector2.Distance(place, spot) + Loyalty * Vector2.Distance(place, spot + button.StepAside)
+                    + CostOnHud * Vector2.Distance(place, Vector2.Clamp(place, low, high)) + CostOfCovering(new(place - size / 2, size));
+                if (cost < lowestCost) (best, lowestCost) = (place, cost);
+            }
+        }
+        taken.Add(new(best - size / 2, size));
+        button.Place(spot, best - spot);
     }
 
-    /// <summary>Slides down or up past every button that is in the way.</summary>
-    Vector2 FirstFree(Vector2 spot, Vector2 size, float direction)
+    /// <summary>The spot itself, and from 1 on the places just before and just past each thing in the way.</summary>
+    Vector2 Beside(int choice, Vector2 spot, Vector2 size)
     {
-        for (int i = 0; i < taken.Count; i++)
+        if (choice == 0) return spot;
+        var other = taken[(choice - 1) / 2];
+        return other.Center + (choice % 2 == 0 ? 1 : -1) * ((other.Size + size) / 2 + Vector2.One);
+    }
+
+    float CostOfCovering(Rect card)
+    {
+        float cost = 0;
+        foreach (var other in taken)
         {
-            if (!taken[i].Overlaps(new(spot - size / 2, size))) continue;
-            spot.Y = taken[i].Center.Y + direction * ((taken[i].Height + size.Y) / 2 + 1);
-            i = -1;
+            if (other.Overlaps(card)) cost += other == Avatar ? CostOnAvatar : float.PositiveInfinity;
         }
-        return spot;
+        return cost;
     }
 }

@@ -13,16 +13,21 @@ public sealed class PlayerHub_Qex : Singleton<PlayerHub_Qex>
     public required PlayerAnimator_Qex animator;
     public required PlayerStats stats;
 
+    /// <summary>Absent in the worker world.</summary>
+    public PlayerRide_Qex? Rider;
+
     readonly InputAction dropAction = InputActions.Find("Drop");
 
     /// <summary>As of the hub's last frame step.</summary>
     public Vector3 CurrentPos { get; private set; }
 
-    public bool HasCollected() => stats.collector is { IsCarrying: true };
+    ItemStorageVun? Carrier => (ItemStorageVun?)collector ?? animalCollector;
+
+    public bool HasCollected() => Carrier is { IsCarrying: true };
 
     protected override void OnFrame()
     {
         CurrentPos = Transform.Position;
-        if (dropAction.WasPressed) stats.collector?.TryDrop();
+        if (dropAction.WasPressed) Carrier?.TryDrop();
     }
 }

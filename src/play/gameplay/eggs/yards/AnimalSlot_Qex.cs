@@ -43,9 +43,10 @@ public sealed class AnimalSlot_Qex : BaseWorkerContainer_Qex
 
     public void Ride()
     {
-        var storage = AnimalHouseStorage_Qex.Required;
-        storage.SelectRide(SaveData.ID);
-        storage.UnequipAnimal(SaveData.ID);
+        var (storage, pet) = (AnimalHouseStorage_Qex.Required, SaveData);
+        storage.SelectRide(pet.ID);
+        storage.UnequipAnimal(pet.ID);
+        PlayerHub_Qex.Required.Rider?.Ride(pet.Kind, pet.Size, pet.Quality);
     }
 
     protected override void OnStart()
