@@ -17,13 +17,13 @@ public sealed partial class Landscape
     }
 
     /// <summary>Two ranks of bluffs, the farther one higher, crowned with the biome's tallest prop.</summary>
-    public Landscape Cliffs(Biome biome, Vector3 from, Vector3 to, float height = 4)
+    /// <param name="fillsCorners">The farther rank runs on past both ends.</param>
+    public Landscape Cliffs(Biome biome, Vector3 from, Vector3 to, float height = 4, bool fillsCorners = true)
     {
         const float Width = 8;
         for (int rank = 0; rank < 2; rank++)
         {
-            // The farther rank runs on past the ends, to fill the corners.
-            var overhang = (to - from).Normalized * Width * rank * 1.5f;
+            var overhang = (to - from).Normalized * Width * (fillsCorners ? rank * 1.5f : 0);
             foreach (var (spot, length) in Stretches(from - overhang, to + overhang, Width))
             {
                 float top = height * (1 + rank * 0.9f) * random.Range(0.75f, 1.25f), depth = Width * (1 + rank * 0.3f);

@@ -42,6 +42,9 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         return KeepClear(new Rect(center.XZ - new Vector2(radius), new Vector2(2 * radius)));
     }
 
+    /// <summary>Ground that is only ever seen, beyond the walls.</summary>
+    public Landscape Backdrop(Terrain terrain, Rect area) => Pool(terrain, area, height: 0);
+
     /// <summary>Water or lava, which holds nobody up.</summary>
     public Landscape Pool(Terrain liquid, Rect area, float height = -0.5f)
     {

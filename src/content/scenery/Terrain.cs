@@ -6,6 +6,7 @@ public sealed record Terrain(Material Surface, Color Side)
     public static readonly Terrain Grass = Of(Palette.Grass, Palette.GrassShade, side: Color.Hex(0xC9935F));
     public static readonly Terrain Path = Of(Palette.Path, Color.Hex(0xEBCE90), side: Color.Hex(0xD5B273), size: 1.5f);
     public static readonly Terrain Paving = Of(0xFBEBCB, 0xF1DAB2, side: 0xCDB48C);
+    public static readonly Terrain Cobbles = Of(0xFFC7AE, 0xF7B59B, side: 0xD98F78, size: 1);
     public static readonly Terrain Planks = Of(0xD59A62, 0xC78A54, side: 0x94603A, Pattern.Stripes, size: 0.6f);
     public static readonly Terrain Sand = Of(0xFCE7AC, 0xF5DA96, side: 0xDDB873);
     public static readonly Terrain Orchard = Of(0x9BD64F, 0x8BC945, side: 0xC9935F, Pattern.Stripes);

@@ -5,9 +5,9 @@ static class ModeScreen
 {
     static readonly ITemplate<ModeItem_Qex> Card = Template.Of(() =>
     {
-        var card = Box.Create("Mode card", 400, 410);
+        var card = Box.Create("Mode card", 400, 390);
         var back = card.Plate(null).Filling();
-        var picture = card.Snapshot(360, 232).At(Anchor.Top, 0, -20).Picture;
+        var picture = card.Snapshot(368, 212).At(Anchor.Top, 0, -20).Picture;
         var play = card.Button("PLAY", Palette.Buy, Icons.Play, 240).At(Anchor.Bottom, 0, 24);
         var unlock = card.AdButton("UNLOCK", 240).At(Anchor.Bottom, 0, 24);
         var padlock = picture.Icon(Icons.Lock, 110);
@@ -34,7 +34,7 @@ static class ModeScreen
 
     public static ModeGUI_Qex Build()
     {
-        var popup = new Popup("WORLDS", 890, 530, Skin.Royal);
+        var popup = new Popup("WORLDS", 890, 510, Skin.Royal);
         var cards = popup.Body.Row(spacing: 20);
         var list = cards.With(new ListModeItem_Qex { itemTemplate = Card, itemParent = cards.Transform });
         return popup.RunBy(new ModeGUI_Qex { modes = list });

@@ -12,6 +12,7 @@ public static class ScreenCatalog
         Add(SettingsScreen.Build);
         Add(ModeScreen.Build);
         Add(TravelScreen.Build);
+        Add(HelpScreen.Build);
     }
 
     public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);

@@ -5,8 +5,8 @@ public static class ModeTable
 {
     public static ListModeData_Qex Create()
     {
-        var workers = Mode(WorkerWorld.SceneName, "Worker Town", Icons.Worker);
-        return new() { ID = "modes", DefaultMode = workers, Datas = [workers, Mode("eggs", "Egg Village", Icons.Egg)] };
+        var workers = Mode(WorkerWorld.SceneName, "Worker Town", Postcards.WorkerTown);
+        return new() { ID = "modes", DefaultMode = workers, Datas = [workers, Mode("eggs", "Egg Village", Postcards.EggVillage)] };
     }
 
     static ListWorldData_Qex Mode(string id, string title, Sprite picture) => new()

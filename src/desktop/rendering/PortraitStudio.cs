@@ -22,17 +22,17 @@ sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
 
     Texture2D Take(Portrait portrait)
     {
-        int size = portrait.Resolution;
+        var (width, height) = portrait.Resolution;
         portrait.Pose(list);
-        var target = Raylib.LoadRenderTexture(size * Oversampling, size * Oversampling);
+        var target = Raylib.LoadRenderTexture(width * Oversampling, height * Oversampling);
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(Raylib_cs.Color.Blank);
         draw(list);
         Raylib.EndTextureMode();
 
         var large = Raylib.LoadImageFromTexture(target.Texture);
-        var small = Raylib.GenImageColor(size, size, Raylib_cs.Color.Blank);
-        ShrinkAndFlip((byte*)large.Data, (byte*)small.Data, size);
+        var small = Raylib.GenImageColor(width, height, Raylib_cs.Color.Blank);
+        ShrinkAndFlip((byte*)large.Data, (byte*)small.Data, width, height);
         var texture = Raylib.LoadTextureFromImage(small);
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
@@ -45,14 +45,14 @@ sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
     }
 
     // The library's own resizing takes alpha to be straight, which would leave a dark fringe.
-    static void ShrinkAndFlip(byte* large, byte* small, int size)
+    static void ShrinkAndFlip(byte* large, byte* small, int width, int height)
     {
-        int largeRow = size * Oversampling * 4;
-        for (int y = 0; y < size; y++)
+        int largeRow = width * Oversampling * 4;
+        for (int y = 0; y < height; y++)
         {
-            for (int channel = 0; channel < size * 4; channel++)
+            for (int channel = 0; channel < width * 4; channel++)
             {
-                byte* block = large + (size - 1 - y) * Oversampling * largeRow + channel / 4 * 4 * Oversampling + channel % 4;
+                byte* block = large + (height - 1 - y) * Oversampling * largeRow + channel / 4 * 4 * Oversampling + channel % 4;
                 *small++ = (byte)((block[0] + block[4] + block[largeRow] + block[largeRow + 4]) / 4);
             }
         }

@@ -5,9 +5,13 @@ namespace ToteTown.Engine.Rendering;
 public sealed class Portrait(Func<SceneObject> build) : Texture
 {
     const float FieldOfView = 22;
+    const float PlaceFieldOfView = 36;
 
-    /// <summary>Pixels along each side.</summary>
-    public int Resolution { get; init; } = 256;
+    /// <summary>In pixels.</summary>
+    public (int Width, int Height) Resolution { get; init; } = (256, 256);
+
+    /// <summary>For a picture of a place. Without it the model is framed by the angles below, in a square.</summary>
+    public (Vector3 Eye, Vector3 Target)? Viewpoint { get; init; }
 
     /// <summary>Where the camera looks, in degrees: at 180 it faces a model that looks along +Z.</summary>
     public float Yaw { get; init; } = 205;
@@ -21,7 +25,7 @@ public sealed class Portrait(Func<SceneObject> build) : Texture
 
     public static Sprite Of<T>(ITemplate<T> template) where T : Component => Of(() => template.Prototype.SceneObject);
 
-    public Sprite ToSprite() => new(this, new Vector2(Resolution));
+    public Sprite ToSprite() => new(this, new Vector2(Resolution.Width, Resolution.Height));
 
     /// <summary>Fills <paramref name="list"/> with the model, seen from where it just fills the picture.</summary>
     public void Pose(RenderList list)
@@ -30,10 +34,13 @@ public sealed class Portrait(Func<SceneObject> build) : Texture
         GameEngine.Current.Graph.BuildDormant(() => parts = build().GetAllInChildren<MeshRenderer>());
         parts.RemoveAll(part => !part.Enabled || part.IsOutOfDetail);
 
-        list.Begin(Frame(parts));
+        list.Begin(Viewpoint is var (eye, target) ? Looking(eye, target) : Frame(parts));
         foreach (var part in parts) part.Draw(list, distance: 0);
         list.End();
     }
+
+    View Looking(Vector3 eye, Vector3 target) => View.Perspective(
+        eye, Quaternion.LookRotation(target - eye), PlaceFieldOfView, (float)Resolution.Width / Resolution.Height, 0.5f, 200);
 
     View Frame(List<MeshRenderer> parts)
     {

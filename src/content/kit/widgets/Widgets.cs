@@ -106,4 +106,12 @@ public static partial class Widgets
     /// <summary>A sign in the world that faces the camera and takes widgets. 100 of its units are 1 of the world's.</summary>
     public static WorldCanvas Sign(this SceneObject parent, Vector3 position, float width = 400, float height = 100) =>
         WorldCanvas.Create("Sign", parent.Transform, position, new(width, height));
+
+    /// <summary>A sign that is fixed to its parent's front, and read from up to <paramref name="reach"/> away.</summary>
+    public static WorldCanvas Lettering(this SceneObject parent, Vector3 position, float width, float height, float reach = 60)
+    {
+        var sign = parent.Sign(position, width, height);
+        (sign.FacesCamera, sign.MaxDistance, sign.Transform.LocalEulerAngles) = (false, reach, new(0, 180, 0));
+        return sign;
+    }
 }

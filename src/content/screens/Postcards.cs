@@ -1,0 +1,87 @@
+namespace ToteTown.Content.Screens;
+
+/// <summary>Little scenes staged from the game's own models and props, for the screens that show a place.</summary>
+static class Postcards
+{
+    public static readonly Sprite WorkerTown = Stage(Biomes.Meadow, Terrain.Paving, land =>
+    {
+        Street(land).Place(Props.Fountain, new(5.5f, 0, 7));
+        Toting(land, "baker", new(0, 0, -1), yaw: 195);
+        Worker(land, "wizard", new(-3, 0, 0), yaw: 160);
+        Worker(land, "robot", new(3, 0, 0), yaw: 205);
+    });
+
+    public static readonly Sprite EggVillage = Stage(Biomes.Farm, Terrain.Path, land =>
+    {
+        land.Place(Props.Barn, new(-6, 0, 13), yaw: 160).Place(Props.Windmill, new(7, 0, 14), yaw: 200);
+        Stand(land, PetModels.All["unicorn"], new(0, 0, 0), yaw: 215, scale: 2);
+        Stand(land, PetModels.All["panda"], new(-3.2f, 0, 0.5f), yaw: 155, scale: 1.5f);
+        Stand(land, EggModels.All["blossom_egg"], new(3, 0, -0.5f), scale: 1.7f);
+        Stand(land, EggModels.All["striped_egg"], new(4.4f, 0, 1), scale: 1.4f);
+    });
+
+    public static readonly Sprite Finding = Stage(Biomes.Meadow, Terrain.Path, land =>
+    {
+        Stand(land, SkinModels.All[0], new(-2.6f, 0, -1.5f), yaw: 75);
+        Worker(land, "baker", new(0.3f, 0, -1), yaw: 215);
+        Worker(land, "farmer", new(3.4f, 0, 1.5f), yaw: 200);
+        Worker(land, "painter", new(-1, 0, 5));
+    });
+
+    public static readonly Sprite Hurrying = Stage(Biomes.Orchard, Terrain.Path, land =>
+    {
+        Toting(land, "baker", new(-1.5f, 0, -1), yaw: 220);
+        Stand(land, FoeModels.All["scarecrow"], new(2.6f, 0, 2.5f), yaw: 220, scale: 1.3f);
+    });
+
+    public static readonly Sprite Earning = Stage(Biomes.Meadow, Terrain.Planks, land =>
+    {
+        land.Place(Props.Cottage, new(0, 0, 9), yaw: 180, scale: 1.2f);
+        foreach (var (id, x) in new[] { ("diver", -3.2f), ("baker", 0), ("pirate", 3.2f) })
+        {
+            Worker(land, id, new(x, 0, 1));
+            land.Root.Piece("Takings", new(x, 0, -1)).Showing(mesh => mesh
+                .RoundedBox(Palette.Buy, 2, 0.16f, 1.4f).At(0, 0.08f, 0)
+                .Cylinder(Palette.Money, 0.3f, 0.09f).At(-0.4f, 0.22f, 0).Repeated(5, 0.015f, 0.11f, 0)
+                .Cylinder(Palette.Money, 0.3f, 0.09f).At(0.35f, 0.22f, -0.2f).Repeated(3, -0.02f, 0.11f, 0));
+        }
+    });
+
+    public static readonly Sprite Venturing = Stage(Biomes.Volcano, Terrain.Canyon, land =>
+    {
+        Worker(land, "dragon_khan", new(0, 0, -1.5f));
+        Stand(land, WorkerModels.All["knight"], new(-3.2f, 0, 0), yaw: 160, finish: Finish.Gold);
+        Stand(land, WorkerModels.All["astronaut"], new(3.2f, 0, 0), yaw: 200, finish: Finish.Rainbow);
+    });
+
+    static Sprite Stage(Biome biome, Terrain floor, Action<Landscape> cast) => new Portrait(() =>
+    {
+        var field = new Rect(-24, -10, 48, 34);
+        var land = new Landscape(new SceneObject("Postcard")).Ground(biome.Ground, field).Circle(floor, Vector3.Zero, radius: 5);
+        cast(land);
+        return land.Cliffs(biome, new(-24, 0, 24), new(24, 0, 24), height: 1.5f).KeepClear(new(-5, -10, 10, 10)).Dress(biome, field).Root;
+    })
+    { Resolution = (672, 378), Viewpoint = (new(0, 3.4f, -10), new(0, 1.9f, 0)) }.ToSprite();
+
+    static Landscape Street(Landscape land)
+    {
+        foreach (var (i, house) in Props.TownHouses.Index()) land.Place(house, new(5 * (i - 2), 0, 18), yaw: 180, scale: 0.7f);
+        return land;
+    }
+
+    static void Toting(Landscape land, string worker, Vector3 at, float yaw)
+    {
+        var porter = Stand(land, SkinModels.All[0], at, yaw, scale: 1.15f);
+        Stand(land, WorkerModels.All[worker], porter.Carry.Position, yaw, scale: 0.85f);
+    }
+
+    static void Worker(Landscape land, string id, Vector3 at, float yaw = 180) => Stand(land, WorkerModels.All[id], at, yaw);
+
+    static Model Stand(Landscape land, ModelKind kind, Vector3 at, float yaw = 180, float scale = 1.25f, Finish finish = Finish.Plain)
+    {
+        var model = kind.Build(finish);
+        model.Transform.SetParent(land.Root.Transform, keepWorldPose: false);
+        new TransformConfigs { Position = at, Angle = new(0, yaw, 0), Scale = new(scale) }.PasteValueTo(model.Transform);
+        return model;
+    }
+}

@@ -1,0 +1,46 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The two boards by the fountain: one announces the coming night, the other explains the game.</summary>
+static class NoticeBoards
+{
+    const float Width = 560, Height = 300;
+
+    static readonly Vector3 InFront = new(0, 0, 2);
+
+    public static void Build(SceneObject plaza)
+    {
+        Events(PlazaPlan.EventBoard.AddTo(plaza, "Event board"));
+        Help(PlazaPlan.HelpBoard.AddTo(plaza, "Help board"));
+    }
+
+    static void Events(SceneObject board)
+    {
+        var face = Face(board, Skin.Royal);
+        board.Add(new EventBoard_Qex
+        {
+            frame = face,
+            icon = face.Icon(null, 120).At(0, 76),
+            nameText = face.Text("", 54).Across(Anchor.Center, -14, margin: 20),
+            timeText = face.Text("", 50).Across(Anchor.Center, -84, margin: 20),
+            skipButton = board.WorldButton("START THE NIGHT", Icons.Video, InFront, radius: 2.4f, Palette.WatchAd),
+        });
+    }
+
+    static void Help(SceneObject board)
+    {
+        var face = Face(board, Palette.Buy);
+        face.Icon(Icons.Book, 160).At(0, 48);
+        face.Text("HOW TO PLAY", 68).Across(Anchor.Center, -74);
+        board.WorldButton("READ", Icons.Book, InFront, radius: 2.4f, Palette.Buy).OnClickEvent += () => GUIController.Ins.Open<TutorialGUI_Qex>();
+    }
+
+    static Image Face(SceneObject board, Color color)
+    {
+        board.Filling(new(6, 4.6f, 0.4f)).Showing(mesh => mesh
+            .RoundedBox(Palette.Wood.Darker(0.15f), 0.4f, 4.8f, 0.5f).At(3, 2.4f, 0).Mirrored()
+            .RoundedBox(Palette.Wood.Lighter(0.2f), 6, 3.4f, 0.3f).At(0, 2.9f, 0)
+            .Prism(Palette.Danger, 7, [new(-0.9f, 0), new(0.9f, 0), new(0, 0.7f)]).Turned(0, 90, 0).At(0, 4.7f, 0)
+            .Add(Props.Planter.Mesh).Scaled(1, 1, 0.7f).At(1.4f, 0, 0).Mirrored());
+        return board.Lettering(new(0, 2.9f, 0.2f), Width, Height).Plate(Skin.Slab(color), Width, Height);
+    }
+}

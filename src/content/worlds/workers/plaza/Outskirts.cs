@@ -1,0 +1,42 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>What closes the plaza in: hedges, terraces of houses behind them, and wooded cliffs behind those.</summary>
+static class Outskirts
+{
+    const float Depth = 11;
+    const float HouseWidth = 7;
+
+    public static void Build(Landscape land)
+    {
+        var (area, road) = (PlazaPlan.Area, PlazaPlan.Square);
+        var (west, east, south, north) = (area.Min.X, area.Max.X, area.Min.Y, area.Max.Y);
+        land.Backdrop(Terrain.Grass, new(west - 90, south - 90, area.Width + 180, 90))
+            .Backdrop(Terrain.Grass, new(west - 90, south, 90, area.Height)).Backdrop(Terrain.Grass, new(east, south, 90, area.Height))
+            .Hedge(new(east, 0, north), new(east, 0, south)).Hedge(new(east, 0, south), new(west, 0, south))
+            .Hedge(new(west, 0, south), new(west, 0, north))
+            .Cliffs(Biomes.Meadow, new(west - Depth, 0, north), new(road.Min.X, 0, north), fillsCorners: false)
+            .Cliffs(Biomes.Meadow, new(road.Max.X, 0, north), new(east + Depth, 0, north), fillsCorners: false)
+            .Cliffs(Biomes.Meadow, new(east + Depth, 0, north), new(east + Depth, 0, south - Depth), height: 6)
+            .Cliffs(Biomes.Meadow, new(east + Depth, 0, south - Depth), new(west - Depth, 0, south - Depth), height: 6)
+            .Cliffs(Biomes.Meadow, new(west - Depth, 0, south - Depth), new(west - Depth, 0, north), height: 6);
+
+        Terrace(land.Root, new(west - 6, 0, -38.5f), Vector3.Forward, yaw: 90, count: 12);
+        Terrace(land.Root, new(east + 6, 0, 38.5f), Vector3.Back, yaw: -90, count: 12);
+        Terrace(land.Root, new(-42, 0, south - 6), Vector3.Right, yaw: 0, count: 6);
+        Terrace(land.Root, new(7, 0, south - 6), Vector3.Right, yaw: 0, count: 6);
+        Props.ClockTower.AddTo(land.Root, new(0, 0, south - 5.5f));
+
+        Balloon(land.Root, new(-34, 13, 64));
+        Balloon(land.Root, new(44, 17, 76));
+        Balloon(land.Root, new(26, 17, -60));
+    }
+
+    static void Terrace(SceneObject plaza, Vector3 first, Vector3 along, float yaw, int count)
+    {
+        for (int i = 0; i < count; i++)
+            Props.TownHouses[i % Props.TownHouses.Count].AddTo(plaza, first + along * HouseWidth * i, yaw);
+    }
+
+    static void Balloon(SceneObject plaza, Vector3 at) => Props.HotAirBalloon.AddTo(plaza, at, isStatic: false)
+        .Add(new YoYoAnimation { distance = 2, timeDo1 = 5, timeDo2 = 5, randomDelay = 4 });
+}
