@@ -3,6 +3,9 @@ namespace ToteTown.Content.Scenery;
 // The buildings and finery of the town square.
 public static partial class Props
 {
+    /// <summary>Keeps the fronts that face away from the sun from turning grey.</summary>
+    const float Sunniness = 0.3f;
+
     /// <summary>Each is 7 wide, to stand shoulder to shoulder with the others.</summary>
     public static IReadOnlyList<Prop> TownHouses { get; } =
     [
@@ -12,7 +15,7 @@ public static partial class Props
     ];
 
     public static Prop ClockTower { get; } = new(mesh => mesh
-        .Box(Cream, 6, 11, 6).At(0, 5.5f, 0).Box(Stone, 6.5f, 1, 6.5f).At(0, 0.5f, 0)
+        .Box(Cream, 6, 11, 6).At(0, 5.5f, 0).Glowing(Sunniness).Box(Stone, 6.5f, 1, 6.5f).At(0, 0.5f, 0)
         .Box(Red, 6.6f, 0.45f, 6.6f).At(0, 5.4f, 0).Repeated(2, 0, 5.5f, 0)
         .Cone(Blue, 5.2f, 4.5f, sides: 4).Turned(0, 45, 0).At(0, 13.3f, 0).Ball(Yellow, 0.5f).At(0, 15.7f, 0).SeenFromAfar()
         .RoundedBox(Wood, 2.4f, 3.8f, 0.6f, 0.28f).At(0, 1.9f, 3.1f)
@@ -26,7 +29,7 @@ public static partial class Props
         .Cone(Cream, 2.4f, 7, 2.1f, sides: 10).At(0, 3.5f, 0).Cone(Stone, 2.6f, 0.9f, 2.5f, sides: 10).At(0, 0.45f, 0)
         .Cone(Yellow, 2.2f, 0.7f, 2.7f, sides: 10).At(0, 7, 0)
         .Group(roof => Canopy(roof, Red, White, 3.1f, 3.4f)).At(0, 7.3f, 0).SeenFromAfar()
-        .Add(Flagpole.Mesh).Scaled(0.6f).At(0, 10, 0)
+        .Cylinder(White, 0.08f, 2).At(0, 11.4f, 0).Prism(Yellow, 0.06f, [new(0, 11.4f), new(1.5f, 11.9f), new(0, 12.4f)])
         .Group(Window).At(0, 4.6f, 2.2f).Around(4))
     { Trunk = 2.4f };
 
@@ -59,7 +62,7 @@ public static partial class Props
     });
 
     static Prop TownHouse(Color walls, Color tiles, int storeys) => new(mesh => mesh
-        .Box(walls, 6.8f, storeys * 2.6f, 6).At(0, storeys * 1.3f, 0)
+        .Box(walls, 6.8f, storeys * 2.6f, 6).At(0, storeys * 1.3f, 0).Glowing(Sunniness)
         .Group(roof => Roof(roof, tiles, walls, new(6.4f, 2.6f, 6))).At(0, storeys * 2.6f, 0)
         .Box(White, 7, 0.25f, 6.2f).At(0, 2.7f, 0).SeenFromAfar()
         .Box(Stone, 0.8f, 2, 0.8f).At(1.9f, storeys * 2.6f + 2, 0).SeenFromAfar()

@@ -10,7 +10,7 @@ static class HelpScreen
         new(Postcards.Finding, "Run out through the town gate and pick up a worker."),
         new(Postcards.Hurrying, "Tote it back to your house. Mind the dangers on the road!"),
         new(Postcards.Earning, "At home it earns money. Step on its pad to collect."),
-        new(Postcards.Venturing, "Upgrade yourself to go farther: that is where the best workers are!"),
+        new(Postcards.Venturing, "Upgrade yourself: the best workers live far down the road!"),
     ]);
 
     public static TutorialGUI_Qex Build()
@@ -22,7 +22,7 @@ static class HelpScreen
         {
             data = Pages,
             screenshotImage = picture,
-            descText = popup.Body.Paragraph("", 25).Across(Anchor.Bottom, 68),
+            descText = popup.Body.Paragraph("", 26).Across(Anchor.Bottom, 68),
             nextButton = next,
             buttonText = next.Caption,
             graphics = [Shutter(picture, Skin.Plain, from: new(Width, 0)), Shutter(picture, Skin.Royal, from: new(0, Height))],

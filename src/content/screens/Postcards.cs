@@ -61,7 +61,7 @@ static class Postcards
         cast(land);
         return land.Cliffs(biome, new(-24, 0, 24), new(24, 0, 24), height: 1.5f).KeepClear(new(-5, -10, 10, 10)).Dress(biome, field).Root;
     })
-    { Resolution = (672, 378), Viewpoint = (new(0, 3.4f, -10), new(0, 1.9f, 0)) }.ToSprite();
+    { Resolution = (672, 378), Viewpoint = (new(0, 3.3f, -9.4f), new(0, 2, 0)) }.ToSprite();
 
     static Landscape Street(Landscape land)
     {

@@ -11,11 +11,11 @@ public static class NightTable
         Datas =
         [
             Event("heaven", "HEAVEN NIGHT", WorkerQuality.Heaven, frame: 0x7D6BEA, Weather.Stardust,
-                top: 0x2A2A86, horizon: 0xD9A8EE, ambient: 0xA9A0DC),
+                top: 0x2A2A86, horizon: 0xD9A8EE, ambient: 0xB0AAEA),
             Event("lava", "LAVA NIGHT", WorkerQuality.Lava_Qex, frame: 0xB8322E, Weather.Embers,
-                top: 0x2E1238, horizon: 0xE8623C, ambient: 0xC08A92),
+                top: 0x2E1238, horizon: 0xE8623C, ambient: 0xCC9EA4),
             Event("radioactive", "RADIOACTIVE NIGHT", WorkerQuality.Radioactive, frame: 0x1F6B55, Weather.Bubbles,
-                top: 0x0B2440, horizon: 0x4FC878, ambient: 0x7FAEA8),
+                top: 0x0B2440, horizon: 0x4FC878, ambient: 0x92B8BC),
         ],
     };
 
@@ -35,7 +35,7 @@ public static class NightTable
                 Skybox = new() { Top = above, Horizon = around, Clouds = Color.Lerp(above, around, 0.6f), Night = 1 },
                 FogColor = around,
                 AmbientColor = Color.Hex(ambient),
-                LightIntensity = 0.35f,
+                LightIntensity = 0.45f,
                 EnvGroup = weather,
             },
         };

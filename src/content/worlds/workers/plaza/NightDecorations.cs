@@ -3,7 +3,7 @@ namespace ToteTown.Content.Worlds;
 /// <summary>What the town puts out for each night: an emblem over the fountain, and ornaments along the street.</summary>
 static class NightDecorations
 {
-    static readonly float[] AlongStreet = [-20.5f, -15, 15, 20.5f, 32, 38];
+    static readonly float[] AlongStreet = [-21, -14.5f, 14.5f, 21, 32, 39];
 
     static readonly Prop WingedCloud = new(mesh => mesh
         .Add(Props.Cloud.Mesh).Scaled(0.4f).At(0, 0.5f, 0)
@@ -38,7 +38,7 @@ static class NightDecorations
             ornament.AddTo(night, new(4.8f, 0, z), yaw: 180, isStatic: false);
         }
 
-        var emblem = night.AddChild("Emblem", PlazaPlan.Fountain.Position + Vector3.Up * 6);
+        var emblem = night.AddChild("Emblem", PlazaPlan.Fountain.Position + Vector3.Up * 5.2f);
         emblem.Add<BillBoard>();
         var sign = emblem.Sign(Vector3.Zero);
         (sign.FacesCamera, sign.MaxDistance) = (false, 90);

@@ -21,7 +21,7 @@ static class NoticeBoards
             frame = face,
             icon = face.Icon(null, 120).At(0, 76),
             nameText = face.Text("", 54).Across(Anchor.Center, -14, margin: 20),
-            timeText = face.Text("", 50).Across(Anchor.Center, -84, margin: 20),
+            timeText = face.Pill(400, 68).At(0, -88).Tinted(Palette.Ink).Text("", 48),
             skipButton = board.WorldButton("START THE NIGHT", Icons.Video, InFront, radius: 2.4f, Palette.WatchAd),
         });
     }

@@ -59,11 +59,12 @@ static class Plaza
 
     static void Furniture(Landscape land)
     {
-        var bunting = Props.Bunting(10.4f);
-        foreach (float z in new[] { -23, -12.5f, 12.5f, 23 })
+        // Strung along the street: across it, the pennants would hang just where the camera passes.
+        var bunting = Props.Bunting(10.5f);
+        foreach (var middle in new Vector3[] { new(-5.2f, 0, -17.75f), new(5.2f, 0, -17.75f), new(-5.2f, 0, 17.75f), new(5.2f, 0, 17.75f) })
         {
-            land.Place(Props.Lamp, new(-5.2f, 0, z), scale: 1.5f).Place(Props.Lamp, new(5.2f, 0, z), scale: 1.5f);
-            if (Math.Abs(z) > 20) bunting.AddTo(land.Root, new(0, 5.9f, z));
+            land.Place(Props.Lamp, middle + Vector3.Back * 5.25f, scale: 1.3f).Place(Props.Lamp, middle + Vector3.Forward * 5.25f, scale: 1.3f);
+            bunting.AddTo(land.Root, middle + Vector3.Up * 5, yaw: 90);
         }
         foreach (var plot in PlazaPlan.Plots)
         {

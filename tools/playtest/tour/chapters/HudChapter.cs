@@ -1,0 +1,44 @@
+namespace ToteTown.Playtest.Tour.Chapters;
+
+/// <summary>The HUD's buttons and the small screens behind them, and a setting that outlasts a restart.</summary>
+sealed class HudChapter : Chapter
+{
+    static PlayGUIVun_Qex Hud => Scene.Find<PlayGUIVun_Qex>()!;
+
+    protected override PlaythroughOptions Options => new() { Prepare = () => Store.SetInt("unlock_watch_count", 2) };
+
+    protected override void Play(Playthrough play)
+    {
+        var home = play.Start().Wait(seconds: 0.5f).Feet;
+        play.Click(Named("Jump")).Wait(seconds: 0.25f).Expect(play.Feet.Y > home.Y + 1);
+        ReadTheHelp(play);
+        play.Press(Hud.refreshButton).Wait(seconds: 0.5f).Expect(Vector3.Distance(play.Feet, home) < 0.5f);
+
+        play.Press(Named("Clock"));
+        CurrencyManager_Qex.Required.Spend(new(1e30));
+        play.Wait(seconds: 0.5f).Screenshot("toast").Wait(seconds: 1);
+
+        play.Press(Hud.modeButton).Wait(seconds: 0.5f).Screenshot("modes").ClearTheWay();
+        play.Press(Hud.pauseButton).Press(Named("Camera distance")).Press(Named("Toggle", within: "Music")).Screenshot("settings");
+        play.Restart().Start().Press(Hud.pauseButton).Wait(seconds: 0.5f);
+        play.Expect(Named("Camera distance") is Slider { Value: > 0.4f and < 0.6f } && !MolAudioSettings.IsOn(AudioMixerGroupType.BgMusic));
+    }
+
+    static void ReadTheHelp(Playthrough play)
+    {
+        play.UseByKey(Scene.Objects.First(each => each.Name == "Help board").GetInChildren<WorldButtonVun_Qex>()!);
+        var help = GUIController.Ins.GetGUI<TutorialGUI_Qex>()!;
+        foreach (var (index, page) in help.data.Contents.Index())
+        {
+            play.Wait(seconds: 0.6f).Expect(help.descText.Text == page.Description).Screenshot($"help-{index + 1}");
+            play.Expect(help.buttonText.Text == (index < help.data.Contents.Count - 1 ? "NEXT" : "GET IT"));
+
+            // The second press falls into the turn, and must not skip a page.
+            play.Press(help.nextButton).Click(help.nextButton.PointAt(Anchor.Center));
+        }
+        play.Wait(seconds: 0.3f).Expect(!help.SceneObject.IsActive);
+    }
+
+    static Control Named(string name, string? within = null) =>
+        Scene.FindAll<Control>().First(each => each.SceneObject.Name == name && (within is null || each.SceneObject.Parent?.Name == within));
+}
