@@ -10,16 +10,21 @@ public abstract class BaseGUI : Component
 
     public string GuiName => GetType().Name;
 
+    /// <summary>False again from the moment that it starts to close, though its buttons can still be clicked.</summary>
+    public bool IsOpen { get; private set; }
+
     GUIAnim Anim => field ??= Require<GUIAnim>();
 
     public virtual void Open()
     {
+        IsOpen = true;
         SceneObject.SetActive(true);
         Anim.PlayAnim(GraphicState.Visible, OnOpened);
     }
 
     public virtual void Close()
     {
+        IsOpen = false;
         CloseCallback?.Invoke();
         CloseCallback = null;
         Anim.PlayAnim(GraphicState.Hidden, () =>

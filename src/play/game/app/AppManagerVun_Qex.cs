@@ -60,6 +60,7 @@ public sealed class AppManagerVun_Qex : Singleton<AppManagerVun_Qex>
     protected override void OnFrame()
     {
         ShaderGlobals.Set(ShaderGlobals.Time, (float)Clock.UnscaledTime);
+        if (Keyboard.WasPressed(Key.O)) GUIController.Ins.Open<GetMoneyGUIVun_Qex>();
         if (Keyboard.WasPressed(Key.I)) PlayerDatas.DayLogin++;
     }
 

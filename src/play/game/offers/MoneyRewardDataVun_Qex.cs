@@ -1,0 +1,4 @@
+namespace ToteTown.Play.Game;
+
+/// <summary>A step of the bonus-money ladder.</summary>
+public sealed record MoneyRewardDataVun_Qex(Sprite Avatar, float Multiplier);
