@@ -22,7 +22,12 @@ public sealed class PlayerAvatar
         Body.Ability<CharacterClimb>().OnStartClimb += driver.Climb;
 
         var movement = AddMovement(driver);
-        var stats = Character.Add(new PlayerStats { movement = movement });
+        var stats = Character.Add(new PlayerStats
+        {
+            movement = movement,
+            shield = Body.Graphic.ShieldBubble(),
+            shieldListener = Character.Listener(BoosterTable.Shield),
+        });
         Hub = Character.Add(new PlayerHub_Qex { movement = movement, stats = stats, animator = AddAnimator(driver, movement, stats) });
         Character.Add(new PlayerRotator_Qex { controller = Body.Controller, rotator = Body.Rotator, ladderCheck = Body.LadderCheck });
         AvatarEffects.AddTo(Body, Hub);

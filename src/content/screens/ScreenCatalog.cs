@@ -13,6 +13,10 @@ public static class ScreenCatalog
         Add(ModeScreen.Build);
         Add(TravelScreen.Build);
         Add(HelpScreen.Build);
+        Add(UpgradeScreen.Build);
+        Add(BonusMoneyScreen.Build);
+        Add(GiftScreen.Build);
+        Add(MoreSlotScreen.Build);
     }
 
     public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);

@@ -26,7 +26,24 @@ public static class BootScene
         game.Add<DataManagerVun_Qex>();
         game.Add<WorldLoader_Qex>();
         game.Add<ModeManager_Qex>();
+        BoostersAndOffers(game);
         DayAndNight(game);
+    }
+
+    static void BoostersAndOffers(SceneObject game)
+    {
+        var boosters = game.Add(new BoosterManagerVun_Qex
+        {
+            shieldBooster = BoosterTable.Shield,
+            baseShieldDelay = BoosterTable.ShieldOfferGap,
+            increaseShieldDelay = BoosterTable.GapPerRefusal,
+        });
+        BoosterManagerVun_Qex.OnUseBooster.Listen(boosters,
+            (booster, _) => AudioManager.Required.PlaySFX(booster == BoosterTable.Shield ? Sfx.Shield : Sfx.Boost));
+
+        // On game time, so that no offer falls due behind another popup.
+        game.Add(new BonusMoneyManagerVun_Qex { timer = new(60), delayTimer = new(15) });
+        game.AddChild("Hands full!").Add<GiftManager_Qex>();
     }
 
     static void DayAndNight(SceneObject game)

@@ -79,6 +79,8 @@ public sealed class PlayerMovementController_Qex : Component
 
     public void KnockOut(Vector3 direction, float jumpForce, float moveSpeed)
     {
+        if (stats.IsUsingShield) return;
+
         // A seated character cannot land, so the blow would be saved up until the ride ends.
         DestroyBike();
         (moveForceAbility.direction, moveForceAbility.moveSpeed) = (direction.Flat, moveSpeed);

@@ -5,10 +5,16 @@ public sealed class PlayerStats : Component
 {
     const float ReviveSeconds = 2;
 
+    /// <summary>The bubble.</summary>
+    public required SceneObject shield;
+
+    public required BoosterListener_Qex shieldListener;
     public required PlayerMovementController_Qex movement;
 
     /// <summary>Emptied on death.</summary>
     public ItemStorageVun? collector;
+
+    bool showingShield;
 
     public bool IsAlive { get; private set; } = true;
 
@@ -16,14 +22,19 @@ public sealed class PlayerStats : Component
 
     public bool InHomeZone { get; set; }
 
+    public bool IsUsingShield => shieldListener.IsUsing;
+
     public void Die(bool ignoreShield)
     {
-        if (IsAlive) Fall();
+        if (!IsAlive || showingShield) return;
+        if (ignoreShield) Fall();
+        else if (!IsUsingShield) OfferShield(unlessTaken: Fall);
     }
 
     public void KnockOut(Vector3 direction, float jumpForce, float moveSpeed)
     {
-        if (VipZoneCount <= 0) movement.KnockOut(direction, jumpForce, moveSpeed);
+        if (VipZoneCount > 0 || showingShield || IsUsingShield) return;
+        OfferShield(unlessTaken: () => movement.KnockOut(direction, jumpForce, moveSpeed));
     }
 
     public void Revive() => IsAlive = true;
@@ -34,6 +45,18 @@ public sealed class PlayerStats : Component
     {
         ToggleShield(false);
         WorldLoader_Qex.OnLoadWorldStart.Listen(this, () => (VipZoneCount, InHomeZone) = (0, false));
+    }
+
+    protected override void OnFrame() => shield.SetActive(IsUsingShield);
+
+    void OfferShield(Action unlessTaken)
+    {
+        showingShield = true;
+        BoosterManagerVun_Qex.Required.ShowShield(isTaken =>
+        {
+            showingShield = false;
+            if (!isTaken) unlessTaken();
+        });
     }
 
     void Fall()

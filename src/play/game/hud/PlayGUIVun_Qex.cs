@@ -5,6 +5,7 @@ public sealed class PlayGUIVun_Qex : Component
 {
     public required Button pauseButton;
     public required Button refreshButton;
+    public Button? upgradeButton;
     public required Button modeButton;
     public required SceneObject dropButton;
 
@@ -13,6 +14,8 @@ public sealed class PlayGUIVun_Qex : Component
     static PlayerHub_Qex Player => PlayerHub_Qex.Required;
 
     public void OnClickPauseButton() => Open<SettingGUIVun_Qex>("setting");
+
+    public void ClickUpgrade() => Open<UpgradeGUI_Qex>("upgrade");
 
     public void ClickMode() => Open<ModeGUI_Qex>("mode");
 
@@ -35,6 +38,7 @@ public sealed class PlayGUIVun_Qex : Component
     {
         pauseButton.Clicked += OnClickPauseButton;
         refreshButton.Clicked += OnClickRefreshButton;
+        upgradeButton?.Clicked += ClickUpgrade;
         modeButton.Clicked += ClickMode;
     }
 

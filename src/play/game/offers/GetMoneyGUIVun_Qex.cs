@@ -51,7 +51,9 @@ public sealed class GetMoneyGUIVun_Qex : ShowMrecGUI
         getMoreText.Text = $"Get X{bonusMultiplier}";
     }
 
-    static BigNumber GetBaseReward() => new(1000);
+    static BigNumber GetBaseReward() => WorkerManager_Qex.Ins?.HighestOwnWorker()?.BonusMoney
+        ?? AnimalHouseStorage_Qex.Ins?.GetHighestEquippedIncome()
+        ?? new(1000);
 
     void Take()
     {

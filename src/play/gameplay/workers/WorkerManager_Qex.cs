@@ -13,6 +13,8 @@ public sealed class WorkerManager_Qex : Singleton<WorkerManager_Qex>
     public required ListWorkerDataVun_Qex AllWorkers;
 
     public required ListWorkerDataVun_Qex LuckyWorkers;
+    public required IReadOnlyList<StatsUpgradeData> UpgradeDatas;
+    public required StatsData_Qex CarryStats;
     public int MinBotGap;
     public int MaxBotGap;
 

@@ -129,7 +129,11 @@ public sealed class WorkerVun_Qex : RecyclableObject
     {
         if (BeCollected || buyButton.TriggeredEntity?.Get<PlayerHub_Qex>() is not { collector: { } carrier } player) return;
         if (!player.stats.IsAlive) return;
-        if (carrier.MaxWorker) return;
+        if (carrier.MaxWorker)
+        {
+            GiftManager_Qex.Required.ShowMoreCarry();
+            return;
+        }
 
         Data.Track("steal_worker_boss");
         MolEManager.Ins.Vibrator.SoftVibrate();

@@ -1,0 +1,31 @@
+namespace ToteTown.Content.Tables;
+
+/// <summary>The powers that a rewarded video buys for a while.</summary>
+public static class BoosterTable
+{
+    /// <summary>The take-off speed that the jump booster adds.</summary>
+    public const float JumpBonus = 3;
+
+    /// <summary>Seconds between offers of the shield, and how many more for each refusal in a row.</summary>
+    public const float ShieldOfferGap = 120, GapPerRefusal = 90;
+
+    public static readonly BoosterVun_Qex Jump = new()
+    {
+        ID = "jump",
+        Name = "Super Jump",
+        Description = "Jump higher, and again in mid-air!",
+        Avatar = Icons.Jump,
+        TimeUse = 120,
+        Model = BoosterModels.Spring,
+    };
+
+    public static readonly BoosterVun_Qex Shield = new()
+    {
+        ID = "shield",
+        Name = "Shield",
+        Description = "Shrug off bumps and traps for 60 seconds!",
+        Avatar = Icons.Shield,
+        TimeUse = 60,
+        Model = BoosterModels.Shield,
+    };
+}

@@ -1,0 +1,58 @@
+namespace ToteTown.Content.Tables;
+
+/// <summary>What the avatar can get better at, and what that costs.</summary>
+public static class StatTable
+{
+    /// <summary>Units a second: 12 at level 10, 20 at level 30, 30 at level 70.</summary>
+    public static readonly StatsData_Qex Speed = new()
+    {
+        ID = "speed",
+        Name = "Speed",
+        Avatar = Icons.Speed,
+        UpgradeIcon = Icons.Speed,
+        baseValue = AvatarBody.BaseSpeed,
+        levelConfigs = [new(10, 0.5f), new(30, 0.4f), new(70, 0.25f), new(71, 0.05f)],
+        tutConfigs = [new(0, 1)],
+        baseCost = new(40),
+        costRate = 1.35f,
+    };
+
+    /// <summary>Take-off speed: the jump rises 2.2 units at first, 3.4 at level 10 and 5 at level 30.</summary>
+    public static readonly StatsData_Qex Jump = new()
+    {
+        ID = "jump",
+        Name = "Jump",
+        Avatar = Icons.Jump,
+        UpgradeIcon = Icons.Jump,
+        baseValue = AvatarBody.BaseJumpForce,
+        levelConfigs = [new(10, 0.3f), new(30, 0.175f), new(31, 0.03f)],
+        tutConfigs = [new(0, 1)],
+        baseCost = new(150),
+        costRate = 1.9f,
+    };
+
+    /// <summary>Workers carried at once.</summary>
+    public static readonly StatsData_Qex Carry = new()
+    {
+        ID = "carry",
+        Name = "Carry",
+        Avatar = Icons.Carry,
+        UpgradeIcon = Icons.Carry,
+        baseValue = 1,
+        levelConfigs = [new(1, 1)],
+        tutConfigs = [new(0, 1)],
+        baseCost = new(1000),
+        costRate = 25,
+    };
+
+    public static readonly IReadOnlyList<StatsUpgradeData> Upgrades =
+    [
+        Row(Speed, levels: 1, ads: 1, priority: 2),
+        Row(Speed, levels: 5, ads: 3, priority: 1),
+        Row(Jump, levels: 1, ads: 1, priority: 3),
+        Row(Carry, levels: 1, ads: 2, priority: 0),
+    ];
+
+    static StatsUpgradeData Row(StatsData_Qex stat, int levels, int ads, int priority) =>
+        new() { Data = stat, UpgradeIcon = stat.UpgradeIcon, UpgradeValue = levels, AdsPrice = ads, TutorialPriority = priority };
+}
