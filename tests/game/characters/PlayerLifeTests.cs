@@ -44,7 +44,7 @@ public sealed class PlayerLifeTests : IDisposable
 
         Stats.VipZoneCount = 0;
         Stats.KnockOut(new(-1, 5, 0), 12, 9);
-        play.Input.Press(Key.D);
+        play.Press(Scene.Find<GiftGUIWov_Qex>()!.noThanksButton).WaitUntil(() => !WorldInput.IsBlocked).Input.Press(Key.D);
         var landing = play.WaitUntil(() => Movement.IsStunning, timeout: 1).Feet;
         Assert.InRange(landing.X, -6.5f, -5);
         Assert.Equal(1, Carrier.Drops);
