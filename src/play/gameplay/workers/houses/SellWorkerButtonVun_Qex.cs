@@ -5,6 +5,7 @@ public sealed class SellWorkerButtonVun_Qex : Component
 {
     public required WorldButtonVun_Qex button;
     public required ParticleSystem sellParticle;
+    public AudioClip? sellSound;
 
     public void ClickSell()
     {
@@ -18,6 +19,7 @@ public sealed class SellWorkerButtonVun_Qex : Component
         pawn.CurrentSlot?.FinishSteal(success: true);
         pawn.Recycle();
         sellParticle.Play();
+        AudioManager.Ins?.PlaySFX(sellSound);
         CurrencyManager_Qex.Required.Get(kind.UpgradePrice, quantity: 3);
         kind.Track("delete_worker");
     }

@@ -21,6 +21,10 @@ public sealed partial class WorkerHouseVun_Qex : Component
     public required TogglerGroup toggler;
 
     public required Label nameText;
+
+    /// <summary>What stands over the door while a bot lives here.</summary>
+    public string botName = "";
+
     public required FixedCooldownTimer notifyTimer;
     public required Transform StartPoint;
 
@@ -47,6 +51,7 @@ public sealed partial class WorkerHouseVun_Qex : Component
     public IEnumerator<Wait> IEInitBotHouse(IReadOnlyList<WorkerDataVun_Qex> window)
     {
         foreach (var saver in savers) saver.InitBot();
+        SetName(botName);
         SetType(HouseType.Bot);
 
         var free = GetAvailableSlots();

@@ -1,0 +1,64 @@
+using static ToteTown.Content.Worlds.HouseParts;
+using static ToteTown.Content.Worlds.HousePlan;
+
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The beams across the player's gate, and what switches them. They let the owner through.</summary>
+static class HouseBarrier
+{
+    const int Beams = 11;
+    const float BeamHeight = GateHeight - 0.6f;
+
+    public static void Build(SceneObject own)
+    {
+        float spacing = 2 * HalfGate / (Beams + 1);
+        var beams = own.Piece("Barrier", new(0, 0, Front)).Showing(mesh => mesh
+            .Cone(Palette.Danger, 0.07f, BeamHeight, 0.07f, sides: 5).At(spacing - HalfGate, BeamHeight / 2, 0)
+            .Glowing().SeenFromAfar().Repeated(Beams, spacing, 0, 0)
+            .Group(Padlock).Scaled(1.2f).At(0, 3, 0), moves: true);
+        var keyPost = own.Piece("Key post", Unlock).Showing(Post(Palette.Buy), moves: true);
+        keyPost.Sign(Vector3.Up * 1.7f).Icon(Icons.Unlock, 70);
+
+        var gate = own.AddChild("Locker");
+        var locker = gate.Add(new HouseLockerVun_Qex
+        {
+            toggler = gate.Switching(whenOpen: [beams, keyPost]),
+            unlockButton = keyPost.AdButton("UNLOCK", radius: 1.2f),
+        });
+        AddLockPad(own, locker);
+        AddTimePost(own, locker);
+    }
+
+    static void AddLockPad(SceneObject own, HouseLockerVun_Qex locker)
+    {
+        var pad = own.Zone(LockPad, new(1.2f, 1, 1.2f)).Showing(mesh => mesh.Cone(Skin.Royal, 1.05f, 0.1f, 0.95f, sides: 16));
+        pad.Name = "Lock pad";
+        pad.FloorSign(height: 0.07f).Icon(Icons.Lock, 125);
+        var countdown = pad.Sign(Vector3.Up * 2.6f);
+        pad.Add(new LockerGroupVun_Qex
+        {
+            locker = locker,
+            lockSound = Sfx.Lock,
+            timeText = countdown.Text("", 42),
+            toggler = pad.Switching(whenOpen: [countdown.SceneObject]),
+        });
+    }
+
+    static void AddTimePost(SceneObject own, HouseLockerVun_Qex locker)
+    {
+        var post = own.Piece("Add time", AddTime).Showing(Post(Palette.WatchAd));
+        var sign = post.Sign(Vector3.Up * 1.5f, width: 220);
+        sign.MaxDistance = 15;
+        sign.Icon(Icons.Lock, 56).At(0, 46);
+        post.Add(new AddBarrierTimeVun_Qex
+        {
+            locker = locker,
+            timeText = sign.Text("", 30),
+            addTimeButton = post.AddTimeButton(minutes: 0, radius: 0.9f),
+        });
+    }
+
+    static Action<MeshBuilder> Post(Color knob) => mesh => mesh
+        .Lathe(Palette.Panel, [new(0.5f, 0), new(0.45f, 0.15f), new(0.22f, 0.3f), new(0.22f, 0.75f), new(0.45f, 0.95f), new(0, 0.95f)])
+        .Dome(knob, 0.34f).At(0, 0.94f, 0).Glowing(0.4f);
+}

@@ -1,0 +1,63 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The small shapes of which houses and stalls are made. Each faces +Z.</summary>
+static class HouseParts
+{
+    static readonly Color Glass = Color.Hex(0xBDEBFF);
+
+    /// <summary>Lies flat on the origin.</summary>
+    public static void Coin(MeshBuilder mesh) => mesh
+        .Lathe(Palette.Money.Darker(0.12f), [new(0.36f, 0), new(0.36f, 0.05f), new(0.27f, 0.05f)], sides: 10)
+        .Lathe(Palette.Money, [new(0.27f, 0.05f), new(0, 0.05f)], sides: 10).Glowing(0.4f);
+
+    /// <summary>Stands on the origin.</summary>
+    public static void Padlock(MeshBuilder mesh) => mesh
+        .RoundedBox(Palette.Money, 1.05f, 0.85f, 0.45f, 0.14f).At(0, 0.42f, 0)
+        .Torus(Paints.Silver, 0.32f, 0.09f, degrees: 200).Turned(-90, 0, 0).At(0, 0.92f, 0).SeenFromAfar()
+        .Box(Palette.Ink, 0.1f, 0.3f, 0.47f).At(0, 0.33f, 0).Cylinder(Palette.Ink, 0.11f, 0.47f).Turned(90, 0, 0).At(0, 0.5f, 0);
+
+    public static Action<MeshBuilder> Window(Color shutters) => mesh => mesh
+        .Box(Color.White, 1.4f, 1.5f, 0.16f)
+        .Quad(Glass, 0.5f, 0.54f).Turned(90, 0, 0).At(0.3f, -0.32f, 0.09f).Glowing(0.7f).Repeated(2, 0, 0.64f, 0).Mirrored()
+        .Box(shutters, 0.45f, 1.5f, 0.1f).At(0.95f, 0, 0).Mirrored()
+        .Box(Palette.Wood, 1.6f, 0.26f, 0.4f).At(0, -0.85f, 0.15f).Box(Paints.Green, 1.45f, 0.2f, 0.3f).At(0, -0.65f, 0.17f);
+
+    /// <summary>A striped cloth that hangs forward from the origin.</summary>
+    public static Action<MeshBuilder> Awning(Color color, float width, int stripes) => mesh =>
+    {
+        float stripe = width / stripes;
+        for (int i = 0; i < stripes; i++)
+        {
+            var (cloth, x) = (i % 2 == 0 ? color : Color.White, (i + 0.5f) * stripe - width / 2);
+            mesh.Box(cloth, stripe, 0.08f, 1.6f).Turned(18, 0, 0).At(x, -0.25f, 0.76f).SeenFromAfar()
+                .Box(cloth, stripe, 0.28f, 0.06f).At(x, -0.6f, 1.52f).SeenFromAfar();
+        }
+    };
+
+    /// <summary>A gable with a round window, under a roof whose ridge runs along Z. It stands on the origin.</summary>
+    public static Action<MeshBuilder> Gable(Color tiles, Color wall, float width, float height, float depth) => mesh =>
+    {
+        var (eave, ridge, lap) = (new Vector2(width / 2, 0), new Vector2(0, height), new Vector2(0, 0.55f));
+        var tip = eave + (eave - ridge).Normalized * 0.6f;
+        mesh.Prism(wall, depth, [-eave, eave, ridge])
+            .Prism(tiles, depth + 1, [ridge, tip, tip + lap, ridge + lap]).Mirrored()
+            .Cone(Color.White, 0.68f, 0.16f, 0.68f, sides: 10).Turned(90, 0, 0).At(0, height * 0.38f, depth / 2)
+            .Disc(Glass, 0.5f).Turned(90, 0, 0).At(0, height * 0.38f, depth / 2 + 0.1f).Glowing(0.7f);
+    };
+
+    /// <summary>A round tower with a pointed hat, standing on the origin.</summary>
+    public static Action<MeshBuilder> Turret(Color tiles, Color wall, float radius, float height) => mesh => mesh
+        .Cone(wall, radius, height, radius, sides: 10).At(0, height / 2, 0)
+        .Lathe(tiles.Darker(0.1f), [new(radius * 1.15f, 0), new(radius * 1.15f, 0.7f), new(radius, 0.85f)], sides: 10)
+        .Cone(tiles, radius * 1.45f, radius * 2.6f, sides: 10).At(0, height + radius * 1.3f, 0)
+        .Ball(Palette.Money, 0.22f).At(0, height + radius * 2.6f, 0).Smoothed(0.5f).SeenFromAfar();
+
+    /// <summary>A low wall along X with a coping and round-headed posts, standing on the origin.</summary>
+    public static Action<MeshBuilder> Parapet(Color paint, float length) => mesh =>
+    {
+        int bays = (int)MathF.Ceiling(length / 4.5f);
+        mesh.Box(Palette.Panel, length, 0.75f, 0.35f).At(0, 0.375f, 0).Box(paint, length, 0.18f, 0.52f).At(0, 0.84f, 0)
+            .Lathe(paint, [new(0.38f, 0), new(0.38f, 1.05f), new(0.16f, 1.15f), new(0.3f, 1.35f), new(0, 1.58f)], sides: 6)
+            .At(-length / 2, 0, 0).Repeated(bays + 1, length / bays, 0, 0);
+    };
+}

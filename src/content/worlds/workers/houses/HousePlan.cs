@@ -1,0 +1,42 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>
+/// The measures of a house, about the middle of its plot with the gate toward +Z. Nothing stands over a worker: the ground
+/// slots line an open court, and the upper floor is the roof terrace of the cottage behind it.
+/// </summary>
+static class HousePlan
+{
+    public const float HalfWidth = 11.5f;
+    public const float Front = 11.5f;
+    public const float Facade = -5;
+    public const float Back = -12;
+    public const float CottageMiddle = (Facade + Back) / 2;
+    public const float CottageDepth = Facade - Back;
+    public const float CourtMiddle = (Front + Facade) / 2;
+    public const float CourtDepth = Front - Facade;
+    public const float HalfGate = 4.6f;
+    public const float GateHeight = 6.4f;
+    public const float Floor = 0.08f;
+    public const float Storey = 3.3f;
+    public const float StairsFoot = 1;
+    public const float StairsWidth = 3.6f;
+
+    public static readonly Vector3 Start = new(0, Floor, 6.2f);
+    public static readonly Vector3 LockPad = new(-3.4f, Floor, 9.4f);
+    public static readonly Vector3 AddTime = new(3.6f, Floor, 9.6f);
+    public static readonly Vector3 Unlock = new(HalfGate + 1.8f, 0, Front + 0.9f);
+    public static readonly Vector3 CollectAll = new(3.6f, Floor, -3.4f);
+    public static readonly Vector3 BuyFloor = new(0, Floor, StairsFoot + 1.7f);
+
+    /// <summary>From the gate inward, left and right by turns.</summary>
+    public static IEnumerable<Spot> GroundSeats =>
+        from row in Enumerable.Range(0, 6)
+        from side in (int[])[-1, 1]
+        select new Spot(side * 8.4f, 9.7f - row * 2.65f, -side * 90);
+
+    /// <summary>From the stairs outward.</summary>
+    public static IEnumerable<Spot> UpperSeats =>
+        from place in Enumerable.Range(0, 4)
+        from side in (int[])[-1, 1]
+        select new Spot(side * (1.35f + place * 2.65f), -8.9f, 0);
+}

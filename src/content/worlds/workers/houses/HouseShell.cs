@@ -1,0 +1,103 @@
+using static ToteTown.Content.Worlds.HouseParts;
+using static ToteTown.Content.Worlds.HousePlan;
+
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The masonry of a house in its own colour.</summary>
+sealed class HouseShell(Color paint)
+{
+    const float Width = 2 * HalfWidth;
+    const int Steps = 10;
+
+    readonly Color plaster = Color.Lerp(Palette.Panel, paint, 0.22f);
+
+    public void AddCourt(SceneObject house)
+    {
+        var tiles = new Material
+        {
+            Color = Palette.Panel,
+            Pattern = Pattern.Checker,
+            PatternColor = Color.Lerp(Palette.Panel, paint, 0.2f),
+            PatternSize = 1.5f,
+        };
+        house.Piece("Court", new(0, 0, CourtMiddle)).Filling(new(Width, Floor, CourtDepth))
+            .Showing(mesh => mesh.Box(Color.White, Width, Floor, CourtDepth).At(0, Floor / 2, 0), tiles);
+
+        float wing = HalfWidth - HalfGate;
+        foreach (int side in (int[])[-1, 1])
+        {
+            AddParapet(house, new(side * HalfWidth, 0, CourtMiddle), CourtDepth, yaw: 90);
+            AddParapet(house, new(side * (HalfGate + wing / 2), 0, Front), wing);
+            house.Piece("Gatepost", new(side * (HalfGate + 0.3f), 0, Front), layer: Layers.Barrier)
+                .Filling(new(1.1f, GateHeight, 1.1f)).Showing(Turret(paint, plaster, 0.55f, GateHeight));
+        }
+        house.Piece("Gate", new(0, 0, Front)).Showing(mesh => mesh
+            .RoundedBox(paint, 2 * HalfGate, 0.45f, 0.5f).At(0, GateHeight - 0.35f, 0)
+            .Prism(paint, 0.3f, [new(0, 0), new(0, -1.2f), new(-1.2f, 0)]).At(HalfGate - 0.2f, GateHeight - 0.5f, 0).Mirrored()
+            .Quad(paint, 3, 8).At(0, Floor + 0.02f, -3.8f).Quad(Color.White, 0.14f, 8).At(1.25f, Floor + 0.04f, -3.8f).Mirrored());
+    }
+
+    public void AddCottage(SceneObject house) => house.Piece("Cottage", new(0, 0, CottageMiddle))
+        .Filling(new(Width, Storey, CottageDepth)).Showing(mesh => mesh
+            .Box(plaster, Width, Storey - 0.2f, CottageDepth).At(0, Storey / 2 - 0.1f, 0)
+            .Box(paint.Darker(0.1f), Width + 0.2f, 0.5f, CottageDepth + 0.2f).At(0, 0.25f, 0)
+            .RoundedBox(Color.White, Width + 0.4f, 0.3f, CottageDepth + 0.3f).At(0, Storey - 0.16f, 0)
+            .Group(Window(paint)).At(4.2f, 1.9f, CottageDepth / 2).Repeated(2, 4, 0, 0).Mirrored()
+            .Group(Window(paint)).Turned(0, 90, 0).At(HalfWidth, 1.9f, 0.8f).Mirrored()
+            .RoundedBox(Color.White, 2.2f, 2.75f, 0.3f).At(0, 1.3f, CottageDepth / 2)
+            .RoundedBox(paint.Darker(0.15f), 1.7f, 2.45f, 0.4f).At(0, 1.2f, CottageDepth / 2)
+            .Ball(Palette.Money, 0.12f).At(0.55f, 1.2f, CottageDepth / 2 + 0.24f)
+            .Group(Turret(paint, plaster, 1.15f, 7.4f)).At(HalfWidth - 0.2f, 0, -CottageDepth / 2 + 0.4f).Mirrored());
+
+    /// <summary>What covers the cottage until its upper floor is bought.</summary>
+    public SceneObject AddRoof(SceneObject house) => house.Piece("Roof", new(0, Storey, CottageMiddle))
+        .Filling(new(Width, 2, CottageDepth)).Showing(mesh => mesh
+            .Group(Gable(paint, plaster, 5.6f, 2.6f, Width - 0.6f)).Turned(0, 90, 0)
+            .Group(Gable(paint.Darker(0.08f), plaster, 8, 4.2f, CottageDepth))
+            .Group(Gable(paint.Darker(0.08f), plaster, 4, 2.2f, 3)).At(7.6f, 0, 2).Mirrored()
+            .Box(Paints.Ginger, 1, 2.6f, 1).At(5, 3.2f, -1).Box(Color.White, 1.25f, 0.3f, 1.25f).At(5, 4.5f, -1));
+
+    /// <summary>The upper floor and its stairs. Its origin is over the middle of the plot.</summary>
+    public SceneObject AddTerrace(SceneObject house)
+    {
+        var terrace = house.AddChild("Upper floor", Vector3.Up * Storey);
+        terrace.Piece("Deck", new(0, 0, CottageMiddle)).Showing(mesh => mesh
+            .Quad(Palette.Path, Width, CottageDepth).At(0, 0.01f, 0)
+            .Quad(Palette.Path.Darker(0.08f), Width, 0.7f).At(0, 0.02f, -2.8f).Repeated(5, 0, 0, 1.4f));
+        terrace.Piece("Back wall", new(0, 0, Back + 0.2f)).Filling(new(Width, 4.4f, 0.4f)).Showing(mesh => mesh
+            .Box(plaster, Width, 4.4f, 0.4f).At(0, 2.2f, 0)
+            .Group(Window(paint)).At(-8, 2, 0.2f).Repeated(5, 4, 0, 0)
+            .Group(Awning(paint, Width - 2.6f, stripes: 19)).At(0, 4.4f, 0.2f)
+            .Group(Gable(paint, plaster, 8, 3.4f, 0.5f)).At(0, 4.4f, 0)
+            .Group(Gable(paint, plaster, 4.6f, 2.2f, 0.5f)).At(7.2f, 4.4f, 0).Mirrored());
+
+        float wing = HalfWidth - StairsWidth / 2 - 0.3f;
+        foreach (int side in (int[])[-1, 1])
+        {
+            AddParapet(terrace, new(side * HalfWidth, 0, CottageMiddle), CottageDepth, yaw: 90);
+            AddParapet(terrace, new(side * (HalfWidth - wing / 2), 0, Facade - 0.1f), wing);
+        }
+        AddStairs(terrace);
+        return terrace;
+    }
+
+    void AddStairs(SceneObject terrace)
+    {
+        var size = new Vector3(StairsWidth, Storey, StairsFoot - Facade);
+        var stairs = terrace.Piece("Stairs", new(0, -Storey / 2, (StairsFoot + Facade) / 2), yaw: 180).Showing(mesh =>
+        {
+            for (int step = 0; step < Steps; step++)
+            {
+                float share = (step + 0.5f) / Steps;
+                mesh.Box(step % 2 == 0 ? Palette.Panel : plaster, size.X - 0.1f, size.Y * share, size.Z / Steps)
+                    .At(0, size.Y * (share - 1) / 2, size.Z * (share - 0.5f));
+            }
+            mesh.Wedge(paint, 0.3f, size.Y + 0.3f, size.Z + 0.4f).At(size.X / 2, 0.15f, -0.2f).Mirrored();
+        });
+        stairs.Add(ConvexCollider.Ramp(size));
+    }
+
+    // On the barrier layer, so that the camera looks over it rather than jumping in.
+    void AddParapet(SceneObject parent, Vector3 at, float length, float yaw = 0) =>
+        parent.Piece("Parapet", at, yaw, Layers.Barrier).Filling(new(length, 1, 0.5f)).Showing(Parapet(paint, length));
+}

@@ -1,0 +1,116 @@
+using static ToteTown.Content.Worlds.HouseParts;
+
+namespace ToteTown.Content.Worlds;
+
+/// <summary>
+/// The slots of one house, numbered as they are added. A slot faces +Z: its cash pad lies in front, where the worker is also
+/// upgraded, and the spot for selling lies behind, so that nobody sells by accident.
+/// </summary>
+sealed class HouseSlots(Color paint)
+{
+    const float SeatHeight = 0.22f;
+
+    /// <summary>With the avatar's own width this reaches halfway to the next slot, whose buttons therefore stay hidden.</summary>
+    const float Reach = 0.9f;
+
+    static readonly Vector3 InFront = new(0, 0, 1.35f), Behind = new(0, 0, -1.75f), PadPlace = new(0, 0, 2.15f);
+
+    static readonly Mesh Pad = Mesh.Build(mesh => mesh
+        .RoundedBox(Palette.Buy, 1.9f, 0.14f, 1.5f, 0.06f).At(0, 0.05f, 0)
+        .Quad(Palette.Buy.Lighter(0.35f), 1.55f, 1.15f).At(0, 0.125f, 0).Group(Coin).Scaled(1.1f).At(0, 0.125f, 0));
+
+    static readonly Mesh SellSpot = Mesh.Build(mesh => mesh.Cone(Palette.Danger, 0.62f, 0.1f, 0.56f, sides: 12));
+
+    static readonly Mesh Lock = Mesh.Build(Padlock);
+
+    readonly Mesh seat = Mesh.Build(mesh => mesh
+        .Lathe(paint, [new(1.08f, 0), new(1, SeatHeight), new(0.8f, SeatHeight)], sides: 14)
+        .Lathe(Color.White, [new(0.8f, SeatHeight), new(0, SeatHeight)], sides: 14));
+
+    int count;
+
+    /// <param name="prices">For the last slots of the row, which start locked.</param>
+    public List<WorkerSlotSaverVun_Qex> AddRow(SceneObject floor, IEnumerable<Spot> spots, IReadOnlyList<BigNumber> prices)
+    {
+        int open = spots.Count() - prices.Count;
+        return [.. spots.Select((spot, i) => Add(spot.AddTo(floor, $"Slot {++count}"), i < open ? null : prices[i - open]))];
+    }
+
+    static WorkerSlotVun_Qex AddSlot(SceneObject root)
+    {
+        var place = root.AddChild("Worker", Vector3.Up * SeatHeight);
+        var sellSpot = root.AddChild("Sell spot", Behind);
+        sellSpot.Add(new MeshRenderer { Mesh = SellSpot, CastsShadow = false });
+        sellSpot.FloorSign(height: 0.07f).Text("SELL", 40);
+
+        var slot = root.Add(new WorkerSlotVun_Qex
+        {
+            characterSlot = place.Transform,
+            moneyProducer = AddPad(root),
+            upgradeButton = root.UpgradeButton(InFront, Reach),
+            sellButton = root.SellButton(Behind, Reach),
+            stealButton = root.AdButton("TAKE", "steal_worker", InFront, Reach),
+            skipWaitButton = root.WorldButton("SKIP WAIT", Icons.Video, InFront, Reach, Palette.WatchAd),
+            randomButton = root.WorldButton("SPIN", Icons.Dice, InFront, Reach, Skin.Royal),
+            upgradeEffect = root.Spawner(Effects.LevelUp, Vector3.Up * 0.5f),
+            upgradeAnim = place.Add<SpringAnimation>(),
+            sellSound = Sfx.Sell,
+            upgradeSound = Sfx.Upgrade,
+            playerToggler = root.Switching(whenOpen: [sellSpot]),
+            spinner = root.Add(new LuckySpinnerVun_Qex
+            {
+                workerParent = place.Transform,
+                spinSound = Sfx.Spin,
+                finishSound = Sfx.Win,
+                startEffect = root.Spawner(Effects.Poof, Vector3.Up),
+                completeEffect = root.Spawner(Effects.Confetti, Vector3.Up),
+            }),
+        });
+        slot.OnWelcome += () => Celebrate(root, Sfx.Deliver);
+        slot.sellButton.OnClickEvent += slot.spinner.startEffect.Play;
+        return slot;
+    }
+
+    static MoneyProducerVun_Qex AddPad(SceneObject root)
+    {
+        var zone = root.Zone(PadPlace, new(1.6f, 1, 1.3f));
+        var plate = zone.AddChild("Cash pad");
+        plate.Add(new MeshRenderer { Mesh = Pad, CastsShadow = false });
+        var sign = zone.Sign(Vector3.Up * 0.55f, width: 190);
+        sign.MaxDistance = 19;
+        return zone.Add(new MoneyProducerVun_Qex
+        {
+            moneyText = sign.Text("", 44).Tinted(Palette.Money),
+            collectParticle = zone.Add(new ParticleSystem { Effect = Particles.Coins }),
+            collectSounds = Sfx.Coins,
+            collectAnimation = plate.Add<SpringAnimation>(),
+        });
+    }
+
+    static void Celebrate(SceneObject slot, AudioClip sound)
+    {
+        PoolObjects.Ins.Spawn(Effects.Sparkle, slot.Transform.Position + Vector3.Up);
+        AudioManager.Ins?.PlaySFX(sound);
+    }
+
+    WorkerSlotSaverVun_Qex Add(SceneObject root, BigNumber? price)
+    {
+        root.Add(new MeshRenderer { Mesh = seat, IsStatic = true, CastsShadow = false });
+        var slot = AddSlot(root);
+        var locked = root.AddChild("Lock");
+        locked.AddChild("Padlock", Vector3.Up * SeatHeight).Add(new MeshRenderer { Mesh = Lock });
+        var saver = root.Add(new WorkerSlotSaverVun_Qex
+        {
+            ID = $"{count}",
+            defaultLock = price is not null,
+            UnlockPrice = price ?? BigNumber.Zero,
+            slot = slot,
+            producer = slot.moneyProducer,
+            lockGroup = locked,
+            buyUnlockButton = locked.BuyButton("NEW SLOT", Icons.Unlock, InFront, Reach),
+            unlockButton = locked.WorldButton("FREE SLOT", Icons.Video, InFront * 0.7f, Reach + 0.3f, Palette.WatchAd),
+        });
+        saver.OnUnlock += () => Celebrate(root, Sfx.Unlock);
+        return saver;
+    }
+}

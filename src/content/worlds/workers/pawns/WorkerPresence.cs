@@ -1,0 +1,30 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>
+/// Keeps a crowd readable and lively. A free worker's bar is read from afar, a seated one's from close by, and a carried one's
+/// not at all; and a worker pops whenever it changes hands.
+/// </summary>
+sealed class WorkerPresence : Component
+{
+    const float FreeReach = 28;
+    const float SeatedReach = 16;
+
+    public required WorkerVun_Qex pawn;
+    public required WorldCanvas sign;
+    public required SpringAnimation figure;
+
+    Transform? holder;
+
+    protected override void OnDisable() => holder = null;
+
+    protected override void OnLateFrame()
+    {
+        if (holder == Transform.Parent) return;
+        holder = Transform.Parent;
+        bool isCarried = PlayerHub_Qex.Ins?.collector?.CollectedWorkers.Contains(pawn) == true;
+        sign.SceneObject.SetActive(!isCarried);
+        sign.MaxDistance = pawn.CurrentSlot is null ? FreeReach : SeatedReach;
+        figure.Play();
+        if (isCarried) PoolObjects.Ins.Spawn(Effects.Sparkle, Transform.Position);
+    }
+}
