@@ -10,20 +10,9 @@ public static class WorkerWorld
         var avatar = new PlayerAvatar(new(0, 0, -16));
         var hud = new Hud();
         var world = new SceneObject("World");
-        world.Add(new PlazaWorld { startPoint = world.AddChild("Start", new(0, 0, -16)).Transform });
+        Neighbourhood.Build(world, avatar);
         Plaza.Build(world);
-    }
-
-    sealed class PlazaWorld : BaseWorld_Qex
-    {
-        public required Transform startPoint;
-
-        public override Transform GetStartPoint() => startPoint;
-
-        protected override IEnumerator<Wait> IEInitialize()
-        {
-            PlayerHub_Qex.Required.movement.SetPosition(startPoint);
-            yield break;
-        }
+        new Landscape(world).Ground(Terrain.Grass, new Rect(-20, 42, 40, 55));
+        world.Workers(region: 0, new Rect(-16, 50, 32, 40));
     }
 }

@@ -60,6 +60,7 @@ sealed class HouseSlots(Color paint)
             spinner = root.Add(new LuckySpinnerVun_Qex
             {
                 workerParent = place.Transform,
+                hatchAnim = place.Add(new HatchEggAnim_Qex { spinSound = Sfx.EggWobble }),
                 spinSound = Sfx.Spin,
                 finishSound = Sfx.Win,
                 startEffect = root.Spawner(Effects.Poof, Vector3.Up),

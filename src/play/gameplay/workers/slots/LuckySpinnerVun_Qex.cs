@@ -16,6 +16,9 @@ public sealed class LuckySpinnerVun_Qex : Component
     public AudioClip? spinSound, finishSound;
     public required EffectSpawnerVun_Qex startEffect, completeEffect;
 
+    /// <summary>Played in place of the flashes by a box that holds a single kind.</summary>
+    public HatchEggAnim_Qex? hatchAnim;
+
     public bool IsRandomizing { get; private set; }
 
     /// <summary>An index below <paramref name="count"/>. Those from the centre to <paramref name="maxDiff"/> past it are the favourites.</summary>
@@ -60,12 +63,20 @@ public sealed class LuckySpinnerVun_Qex : Component
             .OwnedBy(this).OnComplete(() => done(pawn));
     }
 
+    static IEnumerator<Wait> Hatch(HatchEggAnim_Qex wobble)
+    {
+        bool hasEnded = false;
+        wobble.StartAnim(() => hasEnded = true);
+        yield return Wait.Until(() => hasEnded);
+    }
+
     IEnumerator<Wait> LuckyBoxRoutine(int level, List<WorkerDataVun_Qex> kinds, Action<WorkerVun_Qex> finish, Action complete)
     {
         IsRandomizing = true;
         var winner = GetRandWorker(kinds);
         startEffect.Play();
         if (kinds.Count > 1) yield return Wait.For(Flash(level, kinds));
+        else if (hatchAnim is not null) yield return Wait.For(Hatch(hatchAnim));
 
         complete();
         Log.Info("Complete spin");
