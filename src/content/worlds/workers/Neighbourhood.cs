@@ -13,8 +13,8 @@ static class Neighbourhood
 
     public static WorldManagerVun_Qex Build(SceneObject world, PlayerAvatar avatar)
     {
-        avatar.Hub.collector = avatar.Carrying(
-            new WorkerCollectorVun { isPlayer = true, sortDistance = 1.15f, disapearEffect = Effects.Poof });
+        var carrier = new WorkerCollectorVun { isPlayer = true, sortDistance = 1.15f, disapearEffect = Effects.Poof };
+        avatar.GrowsWithStats(avatar.Hub.collector = avatar.Carrying(carrier));
         world.Add(new WorkerManager_Qex
         {
             ID = WorkerWorld.SceneName,
@@ -22,6 +22,8 @@ static class Neighbourhood
             Workers = WorkerTable.Kinds,
             AllWorkers = WorkerTable.All,
             LuckyWorkers = WorkerTable.LuckyBoxes,
+            UpgradeDatas = StatTable.Upgrades,
+            CarryStats = StatTable.Carry,
             MinBotGap = WorkerEconomy.BotLead.First,
             MaxBotGap = WorkerEconomy.BotLead.Second,
         });
