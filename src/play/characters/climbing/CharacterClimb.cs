@@ -9,6 +9,8 @@ public sealed class CharacterClimb : CharacterAbility
     public required ClimbConfig ClimbConfig;
     public required Transform graphic;
 
+    Tween? pull;
+
     public event Action? OnStartClimb;
 
     public event Action? OnFinishClimb;
@@ -24,6 +26,13 @@ public sealed class CharacterClimb : CharacterAbility
     public override void Process()
     {
         if (!IsClimbing && !(controller.IsGrounded && disableIfGrounded) && RaycastClimb()) Climb();
+    }
+
+    /// <summary>Abandons a climb, which would otherwise drag a teleported character back to its ledge.</summary>
+    public void LetGo()
+    {
+        pull?.Kill();
+        IsClimbing = false;
     }
 
     public bool RaycastClimb()
@@ -55,13 +64,13 @@ public sealed class CharacterClimb : CharacterAbility
         var away = (controller.Transform.Position - climbingPoint).Flat.ClampLength(ClimbConfig.BeginOffset.Z);
         var begin = climbingPoint + away + Vector3.Down * (ClimbConfig.BeginOffset.Y + graphic.LocalPosition.Y);
         OnStartClimb?.Invoke();
-        controller.Transform.TweenPosition(begin, GrabSeconds).Linear().OnComplete(Lift);
+        pull = controller.Transform.TweenPosition(begin, GrabSeconds).Linear().OnComplete(Lift);
     }
 
     void Lift()
     {
         Log.Info("Complete 1");
-        controller.Transform.TweenPosition(climbingPoint, ClimbConfig.TimeDo).Linear().OnComplete(StandUp);
+        pull = controller.Transform.TweenPosition(climbingPoint, ClimbConfig.TimeDo).Linear().OnComplete(StandUp);
     }
 
     void StandUp()

@@ -3,15 +3,6 @@ namespace ToteTown.Play.Characters.Demo;
 /// <summary>Writes the demo character's state into the animator on its object.</summary>
 public sealed class DemoCharacterAnimator : Component
 {
-    static readonly int MoveXHash = Animator.Hash("MoveX");
-    static readonly int MoveYHash = Animator.Hash("MoveY");
-    static readonly int ClimbHash = Animator.Hash("Climb");
-    static readonly int ChangeStateHash = Animator.Hash("ChangeState");
-    static readonly int StateHash = Animator.Hash("State");
-    static readonly int LandingTypeHash = Animator.Hash("LandingType");
-    static readonly int LandingHash = Animator.Hash("Landing");
-    static readonly int JumpHash = Animator.Hash("Jump");
-
     Vector2 strafe, targetStrafe;
     bool refreshState;
 
@@ -26,13 +17,13 @@ public sealed class DemoCharacterAnimator : Component
     public void SetState(DemoAnimationState state)
     {
         CurrentState = state;
-        animator.SetInteger(StateHash, (int)state);
+        animator.SetInteger(AnimatorHashes.State, (int)state);
     }
 
     public void SwitchState(DemoAnimationState state)
     {
         SetState(state);
-        if (!IsDoingAction) SetTrigger(ChangeStateHash);
+        if (!IsDoingAction) SetTrigger(AnimatorHashes.ChangeState);
     }
 
     public void ChangeState(DemoAnimationState state)
@@ -46,8 +37,7 @@ public sealed class DemoCharacterAnimator : Component
 
     public void SetTrigger(int id)
     {
-        foreach (int pending in (ReadOnlySpan<int>)[LandingHash, ChangeStateHash, JumpHash, ClimbHash])
-            animator.ResetTrigger(pending);
+        AnimatorHashes.ResetTriggers(animator);
         animator.SetTrigger(id);
     }
 
@@ -55,17 +45,17 @@ public sealed class DemoCharacterAnimator : Component
     {
         if (IsDoingAction) return;
         SetState(DemoAnimationState.Falling);
-        SetTrigger(JumpHash);
+        SetTrigger(AnimatorHashes.Jump);
     }
 
-    public void Climb() => SetTrigger(ClimbHash);
+    public void Climb() => SetTrigger(AnimatorHashes.Climb);
 
     public void Landing(LandingType type)
     {
         if (IsDoingAction) return;
         SetState(DemoAnimationState.Locomotion);
-        animator.SetInteger(LandingTypeHash, (int)type);
-        SetTrigger(LandingHash);
+        animator.SetInteger(AnimatorHashes.LandingType, (int)type);
+        SetTrigger(AnimatorHashes.Landing);
     }
 
     public void SetStrafe(float x, float y) => targetStrafe = new(x, y);
@@ -79,8 +69,8 @@ public sealed class DemoCharacterAnimator : Component
     protected override void OnFrame()
     {
         strafe = Vector2.Lerp(strafe, targetStrafe, Scalar.Clamp01(Clock.Delta * 5));
-        animator.SetFloat(MoveXHash, strafe.X);
-        animator.SetFloat(MoveYHash, strafe.Y);
+        animator.SetFloat(AnimatorHashes.MoveX, strafe.X);
+        animator.SetFloat(AnimatorHashes.MoveY, strafe.Y);
     }
 }
 

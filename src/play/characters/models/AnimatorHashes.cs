@@ -14,4 +14,9 @@ static class AnimatorHashes
     public static readonly int Steering = Animator.Hash("Steering");
     public static readonly int Grounded = Animator.Hash("Grounded");
     public static readonly int Restart = Animator.Hash("Restart");
+
+    public static void ResetTriggers(Animator? animator)
+    {
+        foreach (int trigger in (ReadOnlySpan<int>)[Landing, ChangeState, Jump, Climb]) animator?.ResetTrigger(trigger);
+    }
 }

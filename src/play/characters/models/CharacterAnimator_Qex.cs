@@ -45,13 +45,7 @@ public sealed class CharacterAnimator_Qex : HumanoidAnimator
         container.SetTrigger(hash);
     }
 
-    public void ResetAllTrigger()
-    {
-        container.ResetTrigger(AnimatorHashes.Landing);
-        container.ResetTrigger(AnimatorHashes.ChangeState);
-        container.ResetTrigger(AnimatorHashes.Jump);
-        container.ResetTrigger(AnimatorHashes.Climb);
-    }
+    public void ResetAllTrigger() => AnimatorHashes.ResetTriggers(container.animator);
 
     public void Landing(LandingType type)
     {

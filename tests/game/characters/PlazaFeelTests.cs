@@ -1,0 +1,52 @@
+using ToteTown.Playtest.Tour;
+using ToteTown.Playtest.Tour.Chapters;
+
+namespace ToteTown.Tests.Characters;
+
+public sealed class PlazaFeelTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Round_the_playground_the_camera_stays_out_of_walls_and_the_avatar_stays_put_on_the_screen(int rate)
+    {
+        using var play = new Playthrough { FrameLength = 1f / rate };
+        var eyes = play.Start().Player.movement.humanoid.lookPoint;
+        var (framesInWalls, wobble) = (0, 0f);
+        CameraBrain.OnCamerasPlaced.Listen(() =>
+        {
+            var camera = Camera.Main!;
+            if (Overlaps.Sphere(camera.Transform.Position, 0.1f, Layers.BlocksView)) framesInWalls++;
+            wobble = Math.Max(wobble, Vector2.Distance(camera.WorldToScreen(eyes.Position).XY, Display.Size / 2));
+        });
+
+        FirstStepsChapter.ClimbTheTower(play);
+
+        // A full turn of the view with the avatar's back against the tower.
+        play.RunThrough(Playground.TowerTop + new Vector3(1.6f, 0, 6)).WalkTo(Playground.TowerTop.Flat + new Vector3(1.6f, 0, 2.8f));
+        for (int quarter = 0; quarter < 4; quarter++) play.Drag(new Vector2(500, 540), new(830, 580));
+
+        Assert.Equal(0, framesInWalls);
+        Assert.InRange(wobble, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void Dragging_the_view_steers_a_run_by_key_without_slowing_it(int rate)
+    {
+        using var play = new Playthrough { FrameLength = 1f / rate };
+        PracticeYard.Enter(play);
+        var controller = play.Player.animator.controller;
+        play.Input.Press(Key.W);
+        float slowest = float.MaxValue;
+        controller.OnFinishProcess += () => slowest = Math.Min(slowest, controller.MoveDirection.Length());
+
+        play.Drag(new Vector2(500, 540), new(800, 540), seconds: 1).Wait(seconds: 0.3f);
+
+        Assert.Equal(AvatarBody.BaseSpeed, slowest, 0.01f);
+        Assert.InRange(Vector3.Angle(controller.MoveDirection, Vector3.Right), 0, 5);
+    }
+}
