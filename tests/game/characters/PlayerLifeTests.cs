@@ -54,6 +54,29 @@ public sealed class PlayerLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_knock_back_throws_a_flying_pet_as_far_as_a_walker()
+    {
+        play.Player.animator.Ride(PetModels.All["owl"].Skin(), size: 2);
+        play.Hold(0.5f, Key.LeftShift);
+
+        Stats.KnockOut(Vector3.Left, 12, 9);
+
+        Assert.InRange(play.WaitUntil(() => Movement.IsStunning, timeout: 1).Feet.X, -6.5f, -5);
+    }
+
+    [Fact]
+    public void Going_home_in_the_middle_of_a_climb_does_not_end_on_the_ledge()
+    {
+        new SceneObject("Rocks").Ledge(new(0, 0, 12), new(4, 3, 4), Palette.Wood);
+        play.WalkTo(new(0, 0, 9.3f)).Hold(0.1f, Key.W, Key.Space);
+        play.WaitUntil(() => Movement.controller.GetAbility<CharacterClimb>()!.IsClimbing, timeout: 1);
+
+        Movement.GoBack();
+
+        Assert.True(play.Wait(seconds: 1).Feet.Length() < 0.1f);
+    }
+
+    [Fact]
     public void A_revive_that_falls_due_after_a_world_load_leaves_the_new_avatar_alone()
     {
         Stats.InHomeZone = true;
