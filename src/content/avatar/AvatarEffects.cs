@@ -16,16 +16,19 @@ public static class AvatarEffects
         Colors = [Color.White.WithAlpha(0.85f), Palette.Panel.WithAlpha(0.85f)],
     };
 
-    static readonly ParticleEffect Ring = Dust with { Extents = new(0.35f, 0, 0.35f), Speed = (3.5f, 5), Size = (0.4f, 0.6f), Drag = 5 };
+    static readonly ParticleEffect Ring =
+        Dust with { Extents = new(0.35f, 0, 0.35f), Speed = (3.5f, 5), Size = (0.4f, 0.6f), Drag = 5 };
 
-    static readonly ParticleEffect Cloud = Ring with { Shape = EmitterShape.Sphere, Extents = new(0.5f, 0.7f, 0.5f), Size = (0.6f, 1) };
+    static readonly ParticleEffect Cloud =
+        Ring with { Shape = EmitterShape.Sphere, Extents = new(0.5f, 0.7f, 0.5f), Size = (0.6f, 1) };
 
-    static readonly Mesh Stars = Mesh.Build(ring => ring.Star(Palette.Money, 0.17f).At(0, 0, 0.55f).Glowing(0.7f).Around(StarCount));
+    static readonly Mesh Stars =
+        Mesh.Build(ring => ring.Star(Palette.Money, 0.17f).At(0, 0, 0.55f).Glowing(0.7f).Around(StarCount));
 
     public static void AddTo(AvatarBody body, PlayerHub_Qex hub)
     {
         var effects = body.Graphic.AddChild("Effects");
-        effects.Add(new Footwork { player = hub.animator, dust = Emitter(Dust, height: 0.1f), ring = Emitter(Ring, height: 0.12f) });
+        effects.Add(new Footwork { player = hub.animator, dust = Emitter(Dust), ring = Emitter(Ring) });
         body.Ability<CharacterClimb>().OnStartClimb += () => AudioManager.Ins?.PlaySFX(Sfx.Whoosh);
 
         var stars = effects.AddChild("Stars");
@@ -34,7 +37,7 @@ public static class AvatarEffects
         effects.Add(new Mishaps { player = hub.animator, stars = stars, cloud = Emitter(Cloud, height: 0.9f) });
         effects.Add(new SaddleView { player = hub.animator, lookPoint = body.LookPoint });
 
-        ParticleSystem Emitter(ParticleEffect effect, float height) =>
+        ParticleSystem Emitter(ParticleEffect effect, float height = 0.1f) =>
             effects.AddChild("Emitter", Vector3.Up * height).Add(new ParticleSystem { Effect = effect });
     }
 }

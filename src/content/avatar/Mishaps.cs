@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Avatar;
 
-/// <summary>Shows that the player is down, with circling stars, and covers a return to life or a new mount with a cloud.</summary>
+/// <summary>Circles stars over a player who is down, and covers a return to life or a new mount with a cloud.</summary>
 public sealed class Mishaps : Component
 {
     const float StarDegreesPerSecond = 320;
@@ -15,7 +15,8 @@ public sealed class Mishaps : Component
 
     bool wasAlive = true, wasKnockedOut, wasStunned;
 
-    protected override void OnStart() => PlayerAnimator_Qex.OnChangeRiding.Listen(this, pet => Poof(pet is null ? Sfx.Pop : Sfx.Chirp));
+    protected override void OnStart() =>
+        PlayerAnimator_Qex.OnChangeRiding.Listen(this, pet => Poof(pet is null ? Sfx.Pop : Sfx.Chirp));
 
     protected override void OnLateFrame()
     {

@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Avatar;
 
-/// <summary>The whole player of a world's scene: controls, body, skin, camera, and the layer on which world buttons show.</summary>
+/// <summary>The whole player of a world's scene: controls, body, skin, camera, and the layer of world buttons.</summary>
 public sealed class PlayerAvatar
 {
     const float HardLanding = -21;
@@ -28,8 +28,10 @@ public sealed class PlayerAvatar
             shield = Body.Graphic.ShieldBubble(),
             shieldListener = Character.Listener(BoosterTable.Shield),
         });
-        Hub = Character.Add(new PlayerHub_Qex { movement = movement, stats = stats, animator = AddAnimator(driver, movement, stats) });
-        Character.Add(new PlayerRotator_Qex { controller = Body.Controller, rotator = Body.Rotator, ladderCheck = Body.LadderCheck });
+        var animator = AddAnimator(driver, movement, stats);
+        Hub = Character.Add(new PlayerHub_Qex { movement = movement, stats = stats, animator = animator });
+        Character.Add(
+            new PlayerRotator_Qex { controller = Body.Controller, rotator = Body.Rotator, ladderCheck = Body.LadderCheck });
         AvatarEffects.AddTo(Body, Hub);
     }
 

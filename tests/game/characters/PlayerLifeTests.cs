@@ -59,7 +59,7 @@ public sealed class PlayerLifeTests : IDisposable
         play.Player.animator.Ride(PetModels.All["owl"].Skin(), size: 2);
         play.Hold(0.5f, Key.LeftShift);
 
-        Stats.KnockOut(Vector3.Left, 12, 9);
+        Movement.KnockOut(Vector3.Left, 12, 9);
 
         Assert.InRange(play.WaitUntil(() => Movement.IsStunning, timeout: 1).Feet.X, -6.5f, -5);
     }

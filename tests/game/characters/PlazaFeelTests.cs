@@ -24,7 +24,8 @@ public sealed class PlazaFeelTests
         FirstStepsChapter.ClimbTheTower(play);
 
         // A full turn of the view with the avatar's back against the tower.
-        play.RunThrough(Playground.TowerTop + new Vector3(1.6f, 0, 6)).WalkTo(Playground.TowerTop.Flat + new Vector3(1.6f, 0, 2.8f));
+        play.RunThrough(Playground.TowerTop + new Vector3(1.6f, 0, 6));
+        play.WalkTo(Playground.TowerTop.Flat + new Vector3(1.6f, 0, 2.8f));
         for (int quarter = 0; quarter < 4; quarter++) play.Drag(new Vector2(500, 540), new(830, 580));
 
         Assert.Equal(0, framesInWalls);

@@ -51,7 +51,8 @@ public sealed class WorldButtonTests : IDisposable
     public void A_fill_clicks_its_button_after_half_a_second_and_never_the_next_owner_of_that_button()
     {
         DataManagerVun_Qex.Required.WatchCount = 1;
-        var (first, second) = (yard.AdButton("FREE", at: new(0, 0, 6), radius: 3), yard.AdButton("FREE", at: new(0, 0, 7), radius: 3));
+        var first = yard.AdButton("FREE", at: new(0, 0, 6), radius: 3);
+        var second = yard.AdButton("FREE", at: new(0, 0, 7), radius: 3);
         List<WatchAdsButtonVun_Qex> paid = [];
         first.FillingWithin(1).OnGetSucess += () => paid.Add(first);
         second.OnGetSucess += () => paid.Add(second);

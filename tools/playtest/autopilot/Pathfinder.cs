@@ -52,7 +52,8 @@ static class Pathfinder
             foreach (var direction in Directions)
             {
                 if (Next(node.Position, direction * CellSize) is not { } next) continue;
-                float cost = node.Cost + Vector3.Distance(node.Position, next.Position) + (next.Leap == Leap.Never ? 0 : LeapCost);
+                float cost = node.Cost + Vector3.Distance(node.Position, next.Position);
+                if (next.Leap != Leap.Never) cost += LeapCost;
                 open.Enqueue(new(next, node, cost), cost + Greed * Left(next.Position));
             }
         }
@@ -68,7 +69,8 @@ static class Pathfinder
     static WayPoint? Next(Vector3 from, Vector3 step)
     {
         if (Footing(from + step) is { } near) return new(near, near.Y - from.Y > 2 * StepHeight ? Leap.AtOnce : Leap.Never);
-        for (int steps = 1; steps <= LongestLeap && IsClear(from + step * steps + Vector3.Up * (LeapHeight - StepHeight)); steps++)
+        var inTheAir = from + Vector3.Up * (LeapHeight - StepHeight);
+        for (int steps = 1; steps <= LongestLeap && IsClear(inTheAir + step * steps); steps++)
         {
             if (Footing(from + step * steps) is { } far) return new(far, Leap.AtOnce);
         }
@@ -76,11 +78,13 @@ static class Pathfinder
     }
 
     static Vector3? Footing(Vector3 point) =>
-        Casts.Ray(point + Vector3.Up * LeapHeight, Vector3.Down, out var hit, LeapHeight + LongestDrop, Layers.Ground, TriggerRule.Ignore)
+        Casts.Ray(point + Vector3.Up * LeapHeight, Vector3.Down, out var hit,
+            LeapHeight + LongestDrop, Layers.Ground, TriggerRule.Ignore)
         && hit.Normal.Y > 0.7f && IsClear(hit.Point) ? hit.Point : null;
 
     static bool IsClear(Vector3 feet) => !Overlaps.Capsule(
-        feet + Vector3.Up * (StepHeight + Clearance), feet + Vector3.Up * (AvatarBody.Height - Clearance), Clearance, Layers.Ground);
+        feet + Vector3.Up * (StepHeight + Clearance), feet + Vector3.Up * (AvatarBody.Height - Clearance),
+        Clearance, Layers.Ground);
 
     static List<WayPoint> Straightened(List<WayPoint> trail)
     {

@@ -11,7 +11,8 @@ static class ButtonCards
     public static ITemplate<FollowTransformButtonVun_Qex> Plain(ButtonLook look) => Template.Of(() =>
     {
         var root = Root(look, nameof(Plain));
-        var button = root.Button(look.Caption, look.Color, look.Icon, width: Math.Clamp(110 + 17 * look.Caption.Length, 170, 260));
+        float width = Math.Clamp(110 + 17 * look.Caption.Length, 170, 340);
+        var button = root.Button(look.Caption, look.Color, look.Icon, width);
         return root.Floating(new FollowTransformButtonVun_Qex { button = button });
     });
 

@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Kit;
 
-/// <summary>The layer of world buttons. It keeps them off the HUD, the avatar and each other, and marks the one for the key.</summary>
+/// <summary>Keeps world buttons off the HUD, the avatar and each other, and marks the one that the key would press.</summary>
 public sealed class WorldButtonBoard : Component
 {
     internal const string Action = "Interact";
@@ -79,7 +79,8 @@ public sealed class WorldButtonBoard : Component
             {
                 var place = new Vector2(Beside(column, spot, size).X, Beside(row, spot, size).Y);
                 float cost = Vector2.Distance(place, spot) + Loyalty * Vector2.Distance(place, spot + button.StepAside)
-                    + CostOnHud * Vector2.Distance(place, Vector2.Clamp(place, low, high)) + CostOfCovering(new(place - size / 2, size));
+                    + CostOnHud * Vector2.Distance(place, Vector2.Clamp(place, low, high))
+                    + CostOfCovering(new(place - size / 2, size));
                 if (cost < lowestCost) (best, lowestCost) = (place, cost);
             }
         }

@@ -8,12 +8,14 @@ public static class WorldButtons
 
     extension(SceneObject parent)
     {
-        public WorldButtonVun_Qex WorldButton(string caption, Sprite icon, Vector3 at = default, float radius = Reach, Color? color = null) =>
+        public WorldButtonVun_Qex WorldButton(
+            string caption, Sprite icon, Vector3 at = default, float radius = Reach, Color? color = null) =>
             parent.Point(caption, at, radius)
                 .Add(new WorldButtonVun_Qex { followerTemplate = ButtonCards.Plain(new(caption, icon, color ?? Skin.Plain)) });
 
         /// <summary>Its content is a second line under the caption.</summary>
-        public TextButtonPoint_Qex TextButton(string caption, Sprite icon, Vector3 at = default, float radius = Reach, Color? color = null) =>
+        public TextButtonPoint_Qex TextButton(
+            string caption, Sprite icon, Vector3 at = default, float radius = Reach, Color? color = null) =>
             parent.Point(caption, at, radius)
                 .Add(new TextButtonPoint_Qex { followerTemplate = ButtonCards.Text(new(caption, icon, color ?? Skin.Plain)) });
 
@@ -32,13 +34,17 @@ public static class WorldButtons
             parent.Point(caption, at, radius)
                 .Add(new BuyButtonPoint_Qex { followerTemplate = ButtonCards.Buy(new(caption, icon, Palette.Buy)) });
 
-        public UpgradeButtonPointVun_Qex UpgradeButton(Vector3 at = default, float radius = Reach) => parent.Point("UPGRADE", at, radius)
-            .Add(new UpgradeButtonPointVun_Qex { followerTemplate = ButtonCards.Upgrade(new("UPGRADE", Icons.Upgrade, Palette.Buy)) });
+        public UpgradeButtonPointVun_Qex UpgradeButton(Vector3 at = default, float radius = Reach) =>
+            parent.Point("UPGRADE", at, radius).Add(new UpgradeButtonPointVun_Qex
+            {
+                followerTemplate = ButtonCards.Upgrade(new("UPGRADE", Icons.Upgrade, Palette.Buy)),
+            });
 
         public WorldSellButtonVun_Qex SellButton(Vector3 at = default, float radius = Reach) => parent.Point("SELL", at, radius)
             .Add(new WorldSellButtonVun_Qex { followerTemplate = ButtonCards.Text(new("SELL", Icons.Sell, Palette.Danger)) });
 
-        public WatchAdsButtonVun_Qex AdButton(string caption, string placement = "", Vector3 at = default, float radius = Reach) =>
+        public WatchAdsButtonVun_Qex AdButton(
+            string caption, string placement = "", Vector3 at = default, float radius = Reach) =>
             parent.Point(caption, at, radius).Add(new WatchAdsButtonVun_Qex
             {
                 total = 1,
@@ -49,7 +55,8 @@ public static class WorldButtons
         SceneObject Point(string name, Vector3 at, float radius)
         {
             var point = parent.Piece(name, at, layer: Layers.Zone);
-            point.Add(new CylinderCollider { Radius = radius, Height = Height, Center = Vector3.Up * Height / 2, IsTrigger = true });
+            point.Add(
+                new CylinderCollider { Radius = radius, Height = Height, Center = new(0, Height / 2, 0), IsTrigger = true });
             return point;
         }
     }

@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Characters.Models;
 
-/// <summary>Drives the animator beside it on a worker's or pet's model. States are <see cref="CharacterAnimationState"/>s.</summary>
+/// <summary>Drives the animator of a worker's or pet's model. States are <see cref="CharacterAnimationState"/>s.</summary>
 public sealed class WorkerAnimator_Qex : Component
 {
     const float MoveSharpness = 5;

@@ -66,7 +66,7 @@ public sealed class PlayerMovementController_Qex : Component
     {
         if (vehicle is null)
         {
-            controller.SetPosition(position, rotation);
+            Put(position, rotation);
             rotator.SetRotation(rotation);
         }
         else
@@ -86,7 +86,9 @@ public sealed class PlayerMovementController_Qex : Component
         (moveForceAbility.direction, moveForceAbility.moveSpeed) = (direction.Flat, moveSpeed);
         collector?.TryDrop();
         controller.Jump(jumpForce);
-        IsKnockedOut = true;
+
+        // Switched on at once, or a frame of flight would cancel the throw.
+        IsKnockedOut = moveForceAbility.Enabled = true;
     }
 
     protected override void OnStart()
@@ -109,6 +111,12 @@ public sealed class PlayerMovementController_Qex : Component
         if (backAction.WasPressed) GoBack();
     }
 
+    void Put(Vector3 position, Quaternion rotation)
+    {
+        controller.GetAbility<CharacterClimb>()?.LetGo();
+        controller.SetPosition(position, rotation);
+    }
+
     void Land()
     {
         if (!IsKnockedOut) return;
@@ -121,7 +129,7 @@ public sealed class PlayerMovementController_Qex : Component
     void Park()
     {
         DestroyBike();
-        controller.SetPosition(ParkingSpot, Quaternion.Identity);
+        Put(ParkingSpot, Quaternion.Identity);
         controller.Deactive();
         controller.BackToRoot();
     }

@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>Every way of getting about the plaza, a world button pressed both ways, and a setting that outlasts a restart.</summary>
+/// <summary>Getting about the plaza, a world button pressed both ways, and a setting that outlasts a restart.</summary>
 public sealed class FirstStepsChapter : Chapter
 {
     static readonly Vector3 InFront = new(0, 0, 4.5f);
@@ -13,7 +13,8 @@ public sealed class FirstStepsChapter : Chapter
         var climb = avatar.controller.GetAbility<CharacterClimb>()!;
 
         play.WalkTo(ledge.Flat + InFront).Face(ledge).Screenshot("playground").Input.Press(Key.W);
-        play.Wait(seconds: 0.3f).Tap(Key.Space).WaitUntil(() => climb.IsClimbing, timeout: 1).Wait(seconds: 0.15f).Screenshot("ledge");
+        play.Wait(seconds: 0.3f).Tap(Key.Space).WaitUntil(() => climb.IsClimbing, timeout: 1);
+        play.Wait(seconds: 0.15f).Screenshot("ledge");
         play.RunThrough(ledge).Expect(play.Feet.Y > ledge.Y - 0.1f);
 
         play.WalkTo(Playground.Spring + InFront).RunThrough(Playground.Spring);
@@ -44,7 +45,8 @@ public sealed class FirstStepsChapter : Chapter
         var slider = Scene.FindAll<Slider>().Single(each => each.SceneObject.Name == "Camera distance");
         play.Click(slider).ClearTheWay();
         float chosen = CameraDistance();
-        play.Expect(chosen > usual + 2).Restart().Start().Expect(CameraDistance() == chosen).Wait(seconds: 0.5f).Screenshot("restarted");
+        play.Expect(chosen > usual + 2).Restart().Start().Expect(CameraDistance() == chosen);
+        play.Wait(seconds: 0.5f).Screenshot("restarted");
     }
 
     static float CameraDistance() => Scene.Find<VirtualCamera>()!.CameraDistance;
