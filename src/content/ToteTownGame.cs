@@ -39,6 +39,7 @@ public static class ToteTownGame
     {
         Scene.Register(BootScene.Name, BootScene.Build);
         Scene.Register(WorkerWorld.SceneName, WorkerWorld.Build);
+        Scene.Register(EggWorld.SceneName, EggWorld.Build);
         Scene.Register(DemoCourse.SceneName, DemoCourse.Build);
     }
 }

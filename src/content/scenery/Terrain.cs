@@ -15,6 +15,9 @@ public sealed record Terrain(Material Surface, Color Side)
     public static readonly Terrain Basalt = Of(0x6A5870, 0x5D4C64, side: 0x45374D);
     public static readonly Terrain Soil = Of(0xAE7A4E, 0x98673F, side: 0x7D5232, Pattern.Stripes, size: 0.9f);
     public static readonly Terrain Pasture = Of(0xB4DB5A, 0xA5CF4E, side: 0xC9935F);
+    public static readonly Terrain Spring = Of(0x7EDB7A, 0x71D070, side: 0xD9A8A0, Pattern.Stripes, size: 2.5f);
+    public static readonly Terrain Clover = Of(0xA3E67A, 0x96DD6E, side: 0x5FBD45, size: 1);
+    public static readonly Terrain Straw = Of(0xFBE9A6, 0xF5DE92, side: 0xD9B45F, size: 1);
     public static readonly Terrain Moss = Of(0x46AB5C, 0x3C9D53, side: 0x7A5A40);
     public static readonly Terrain Dunes = Of(0xF9CE7A, 0xF0C068, side: 0xD99A52);
     public static readonly Terrain Snow = Of(0xF6FAFF, 0xE2EEFB, side: 0x9FC0E3);

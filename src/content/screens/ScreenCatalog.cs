@@ -17,6 +17,7 @@ public static class ScreenCatalog
         Add(BonusMoneyScreen.Build);
         Add(GiftScreen.Build);
         Add(MoreSlotScreen.Build);
+        Add(BonusTimeScreen.Build);
     }
 
     public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);

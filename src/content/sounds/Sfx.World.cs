@@ -38,7 +38,13 @@ public static partial class Sfx
     public static readonly AudioClip Deliver = Effect(Clear,
         Drum.Slide(220, 100, 0.1f) + Marimba.Play("C5 G5 E5 C6", 0.35f, gap: 0.075f));
 
-    public static readonly AudioClip EggWobble = Effect(Soft, Woodblock.Play("C5 G4 D5 A4 E5 C5 G5 D5 A5 E5", 0.1f, gap: 0.1f));
+    /// <summary>In step with the three wobbles of a hatching egg, and the swell that ends them.</summary>
+    public static readonly AudioClip EggWobble = Effect(Soft, Woodblock.Play("C5 G4 C5", 0.1f, gap: 0.09f)
+        + Woodblock.Play("E5 C5 E5 C5 E5 C5 E5", 0.1f, gap: 0.07f).At(0.57f)
+        + Woodblock.Play("G5 E5 G5 E5 A5 F5 A5 F5 B5 G5 C6", 0.1f, gap: 0.05f).At(1.36f)
+        + Flute.Slide(400, 1000, 0.28f).At(1.91f) * 0.6f);
+
+    public static readonly AudioClip Tick = Effect(Soft, Woodblock.Play("A5", 0.1f));
 
     public static readonly AudioClip Hatch = Effect(Bold,
         Crack + Bubble.Slide(350, 1200, 0.1f).At(0.1f) + Bell.Play("F5 A5 C6 G6", 0.6f, gap: 0.09f).At(0.2f) * 0.7f);

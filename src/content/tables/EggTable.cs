@@ -1,0 +1,57 @@
+namespace ToteTown.Content.Tables;
+
+/// <summary>One egg to a rarity, and the sizes that eggs come in and grow to.</summary>
+public static class EggTable
+{
+    /// <summary>
+    /// Carry times suit where the eggs lie, two kinds to a biome and the last on the islands: each is enough for the way
+    /// home on a pet from the biome before.
+    /// </summary>
+    static readonly (double Luck, int Wait, int Carry, int Ads)[] Rows =
+    [
+        (3, 15, 25, 1), (10, 45, 20, 1),
+        (35, 120, 18, 2), (150, 240, 16, 3),
+        (700, 480, 18, 4), (3_500, 900, 16, 6),
+        (18_000, 1800, 19, 8), (90_000, 2700, 17, 11),
+        (500_000, 3540, 22, 15),
+    ];
+
+    public static ListAnimalData_Qex All { get; } = new() { ID = "eggs", Datas = [.. EggModels.All.Select(Egg)] };
+
+    /// <summary>The size of an egg as it is found.</summary>
+    public static PityRandomizer_Qex<Vector2> Sizes() => Ranges(usual: new(0.9f, 1.15f), good: new(1.15f, 1.4f), great: new(1.5f, 1.8f));
+
+    /// <summary>The share by which an egg grows while it waits.</summary>
+    public static PityRandomizer_Qex<Vector2> Growth() => Ranges(usual: new(0.1f, 0.35f), good: new(0.35f, 0.6f), great: new(0.7f, 1));
+
+    /// <summary>Draws one of a spawner's kinds. Each is rarer than the one before, but the rarest is never long away.</summary>
+    public static PityRandomizer_Qex<int> Odds(int kinds) => new()
+    {
+        datas = [.. Enumerable.Range(0, kinds).Select(i => Entry(i, MathF.Pow(0.35f, i), pity: i > 0 && i == kinds - 1 ? 6 : 0))],
+    };
+
+    static PityRandomizer_Qex<Vector2> Ranges(Vector2 usual, Vector2 good, Vector2 great) =>
+        new() { datas = [Entry(usual, 70), Entry(good, 25), Entry(great, 5, pity: 20)] };
+
+    static RandomData<T> Entry<T>(T value, float weight, int pity = 0) =>
+        new() { Data = value, Weight = weight, NeedPity = pity > 0, pity = new() { MaxTry = pity } };
+
+    static AnimalData_Qex Egg(ModelKind model, int rarity)
+    {
+        var (row, skin) = (Rows[rarity], model.Skin());
+        return new()
+        {
+            ID = model.Id,
+            Name = model.Name,
+            Avatar = skin.Avatar,
+            Rarity = (Rarity)rarity,
+            IsLucky = true,
+            Luck = new(row.Luck),
+            Size = 1.25f,
+            TimeWait = row.Wait,
+            TimeBreak = row.Carry,
+            AdsPrice = row.Ads,
+            Skins = [new(WorkerQuality.Normal, skin)],
+        };
+    }
+}

@@ -1,0 +1,46 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The scene of the egg world.</summary>
+public static class EggWorld
+{
+    public const string SceneName = "eggs";
+
+    public static void Build()
+    {
+        // First, so that the registry and the storage are awake before anything that reads them.
+        var world = new SceneObject("World");
+
+        var avatar = new PlayerAvatar(VillagePlan.Yards[0].Position);
+        avatar.Hub.animalCollector = avatar.Carrying(EggPawn.Carrier());
+        avatar.Riding();
+        var hud = new Hud().Riding();
+        CarryTimer.AddTo(hud);
+        HatchReveal.Build();
+
+        Village.Build(world);
+        Yards.Build(world);
+        Pasture.Build(world);
+
+        Govern(world);
+    }
+
+    /// <summary>Puts the yards and the spawners that have been built under one controller.</summary>
+    static void Govern(SceneObject world)
+    {
+        world.Add(new StealEggManager_Qex
+        {
+            World = world.Add(new EggWorld_Qex
+            {
+                houses = world.GetAllInChildren<AnimalHouse_Qex>(includeInactive: true),
+                eggCreators = world.GetAllInChildren<EggCreator_Qex>(includeInactive: true),
+            }),
+            AllWorkers = new() { Datas = [.. PetTable.All.Datas, .. EggTable.All.Datas] },
+            AllAnimals = PetTable.All,
+            AllEggs = EggTable.All,
+            Radars = new(),
+            RebirthData = new() { Rebirths = [new(0, 1, BigNumber.Zero)] },
+            workerTemplate = EggPawn.Template,
+        });
+        world.Add(PetTable.NewStorage());
+    }
+}

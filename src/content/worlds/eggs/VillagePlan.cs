@@ -1,0 +1,44 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>
+/// Where everything stands in the egg world's village. Five yards make a horseshoe round the green; from the player's, at its
+/// foot, a lane runs straight over the pond and through the market to the gate.
+/// </summary>
+public static class VillagePlan
+{
+    const float YardsFromGreen = 29;
+
+    public static readonly Rect Area = new(-44, -40, 88, 80);
+
+    public static readonly Spot Green = new(0, 2, 0);
+
+    /// <summary>Width and depth.</summary>
+    public static readonly Vector2 YardSize = new(18, 16);
+
+    /// <summary>The middle of each yard, facing the green. The first is the player's.</summary>
+    public static readonly IReadOnlyList<Spot> Yards = [YardAt(0), YardAt(54), YardAt(-54), YardAt(108), YardAt(-108)];
+
+    /// <summary>In the front corners of the player's yard.</summary>
+    public static readonly Spot PenPoint = new(-6, -21.8f, 180), LuckPoint = new(6, -21.8f, 180);
+
+    // Each of these has a circle of radius 3 to itself.
+    public static readonly Spot RadarCounter = new(-9, 24.5f, 110);
+    public static readonly Spot EggsInWorldCounter = new(-9, 33, 110);
+    public static readonly Spot SellCounter = new(9, 24.5f, -110);
+    public static readonly Spot EggStand = new(8, 33, -120);
+    public static readonly Spot PetStand = new(16, 30, -130);
+
+    /// <summary>Where the way to the biomes leaves.</summary>
+    public static readonly Spot Gate = new(0, 40, 180);
+
+    /// <summary>How wide the land beyond the gate is.</summary>
+    public const float WayWidth = 48;
+
+    public static IEnumerable<Spot> Stands => [RadarCounter, EggsInWorldCounter, SellCounter, EggStand, PetStand];
+
+    static Spot YardAt(float yaw)
+    {
+        var place = Green.Position - Quaternion.Euler(0, yaw, 0) * Vector3.Forward * YardsFromGreen;
+        return new(place.X, place.Z, yaw);
+    }
+}

@@ -1,0 +1,52 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The pawn that every egg and pet is made from, and the carrier that picks it up.</summary>
+public static class EggPawn
+{
+    public static readonly ITemplate<AnimalWorker_Qex> Template = Engine.Scenes.Template.Of(Build);
+
+    public static AnimalCollector_Qex Carrier() => new() { isPlayer = true, disapearEffect = Effects.Poof, effectBreak = EggEffects.Break };
+
+    static AnimalWorker_Qex Build()
+    {
+        var root = new SceneObject("Egg pawn");
+        var (figure, sized, tag) = (root.AddChild("Figure"), root.AddChild("Sized"), root.AddChild("Tag"));
+        var pawn = root.Add(new AnimalWorker_Qex
+        {
+            graphic = figure.Add(new CharacterGraphicVun { main = figure.Transform }),
+            scaleGroup = sized,
+            buyButton = sized.WorldButton("TAKE", Icons.Egg, radius: 1.7f),
+            buySound = Sfx.PickUp,
+            auraTemplates = EggEffects.Auras,
+            auraParent = sized.Transform,
+            appearAnim = figure.Add(new SpringAnimation
+            {
+                startScale = new(0.1f),
+                scaleUp = new(1.35f),
+                timeScaleUp = 0.25f,
+                timeScaleDown = 0.3f,
+                sound = Sfx.Chirp,
+            }),
+            inforBar = InfoBar(tag),
+        });
+        tag.Add(new OverPawn { pawn = () => pawn.BeCollected ? null : pawn });
+        pawn.OnAppear += () => HatchReveal.Ins?.Show(pawn);
+        return pawn;
+    }
+
+    static AnimalInforBar_Qex InfoBar(SceneObject tag)
+    {
+        var sign = tag.Sign(new(0, 0.6f, 0), 420, 130);
+        sign.MaxDistance = 32;
+        var rarity = sign.Text("", 62).Sized(420, 70).At(0, 34);
+        return tag.Add(new AnimalInforBar_Qex { rarityText = rarity, luckyText = sign.Figure(Icons.Clover, 54, y: -32) });
+    }
+
+    /// <summary>A centred line of an icon and a number.</summary>
+    internal static Label Figure(this UIComponent sign, Sprite icon, float size, float y)
+    {
+        var row = sign.Row(spacing: 6).At(0, y);
+        row.Icon(icon, size * 1.1f);
+        return row.Text("", size).Snug();
+    }
+}

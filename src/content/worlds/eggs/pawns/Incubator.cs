@@ -1,0 +1,42 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The cushioned nest in which an egg waits in the yard.</summary>
+static class Incubator
+{
+    public static readonly ITemplate<EggIncubator_Qex> Template = Engine.Scenes.Template.Of(() =>
+    {
+        var root = new SceneObject("Incubator");
+        var nest = root.AddChild("Nest");
+        nest.Add(new SpringAnimation { playOnEnable = true, startScale = new(0.2f), scaleUp = new(1.3f), timeScaleUp = 0.2f });
+        Props.CushionedNest.AddTo(nest, Vector3.Zero, isStatic: false);
+        var wobbler = nest.AddChild("Cushion", new(0, 0.3f, 0)).AddChild("Wobbler");
+
+        var tag = root.AddChild("Tag");
+        var sign = tag.Sign(new(0, 0.6f, 0), 360, 130);
+        var time = sign.Text("", 58).Sized(360, 66).At(0, 32);
+        var call = sign.Text("<bounce>READY!</bounce>", 58).Sized(360, 66).At(0, 32).Tinted(Palette.Money);
+        var skip = root.AdButton("SKIP WAIT", radius: 2.2f);
+
+        var incubator = root.Add(new EggIncubator_Qex
+        {
+            characterSlot = wobbler.AddChild("Slot").Transform,
+            timeText = time,
+            luckText = sign.Figure(Icons.Clover, 44, y: -30),
+            hatchButton = root.WorldButton("HATCH", Icons.Hatch, radius: 2.2f, color: Palette.Buy),
+            skipButton = skip,
+            anim = wobbler.Add(new HatchEggAnim_Qex { spinSound = Sfx.EggWobble, finishSound = Sfx.Hatch }),
+            readyToggler = root.Add(new TogglerGroup
+            {
+                toggles =
+                [
+                    time.With(new ActiveToggler()),
+                    skip.SceneObject.Add(new ActiveToggler()),
+                    call.With(new ActiveToggler { activeOnOpen = true }),
+                    root.Emitter(EggEffects.Ready).SceneObject.Add(new ActiveToggler { activeOnOpen = true }),
+                ],
+            }),
+        });
+        tag.Add(new OverPawn { pawn = () => incubator.isHatching ? null : incubator.worker });
+        return incubator;
+    });
+}

@@ -1,0 +1,25 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>A pet at large in a yard, with its income and speed over its head.</summary>
+static class Pen
+{
+    public static readonly ITemplate<AnimalSlot_Qex> Template = Engine.Scenes.Template.Of(() =>
+    {
+        var root = new SceneObject("Pen");
+        var tag = root.AddChild("Tag");
+        var sign = tag.Sign(new(0, 0.5f, 0), 400, 110);
+        sign.MaxDistance = 21;
+        var pen = root.Add(new AnimalSlot_Qex
+        {
+            characterSlot = root.AddChild("Slot").Transform,
+            movement = root.Add(new AnimalMovement_Qex { moveTimer = new(5, 11), moveSpeed = 1.8f, rotationSpeed = 5 }),
+            incomeText = sign.Text("", 52).Sized(400, 60).At(0, 26).Tinted(Palette.Money),
+            speedText = sign.Figure(Icons.Speed, 38, y: -28),
+            stealButton = root.AdButton("GET PET", radius: 2.4f),
+            rideButton = root.WorldButton("RIDE", Icons.Ride, radius: 1.7f),
+        });
+        tag.Add(new OverPawn { pawn = () => pen.worker });
+        pen.stealButton.OnGetSucess += () => root.Cheer(Effects.Confetti, Sfx.Reward);
+        return pen;
+    });
+}

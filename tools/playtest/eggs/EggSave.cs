@@ -1,0 +1,40 @@
+namespace ToteTown.Playtest;
+
+/// <summary>Fills the store for a game that opens in the egg world. For use in <see cref="PlaythroughOptions.Prepare"/>.</summary>
+public sealed class EggSave
+{
+    public const string PetsKey = "list_animal_" + PetTable.StorageId, EggsKey = "list_egg_" + PetTable.StorageId;
+
+    readonly ListAnimalSave pets = new();
+    readonly ListEggSave eggs = new();
+
+    public EggSave() => Store.SetString("selected_mode_id", EggWorld.SceneName);
+
+    public EggSave WithMoney(double amount)
+    {
+        Store.SetBigNumber("money_cash", new(amount));
+        return this;
+    }
+
+    public EggSave WithPet(string kind, float size = 1, WorkerQuality quality = WorkerQuality.Normal)
+    {
+        pets.Datas.Add(new() { ID = $"pet{pets.Datas.Count}", WorkerID = kind, Size = size, Quality = quality });
+        Store.SetValue(PetsKey, pets);
+        return this;
+    }
+
+    public EggSave Riding(string kind, float size = 1)
+    {
+        Store.SetString("animal_ride_" + PetTable.StorageId, WithPet(kind, size).pets.Datas[^1].ID);
+        return this;
+    }
+
+    /// <param name="age">Seconds since it was laid.</param>
+    public EggSave WithEgg(string kind, double age = 0, float size = 1, float maxSize = 1.5f)
+    {
+        var laid = Clock.Calendar.AddSeconds(-age);
+        eggs.Datas.Add(new() { ID = $"egg{eggs.Datas.Count}", WorkerID = kind, Size = size, MaxSize = maxSize, TimeStart = laid });
+        Store.SetValue(EggsKey, eggs);
+        return this;
+    }
+}

@@ -1,0 +1,52 @@
+namespace ToteTown.Playtest.Tour.Chapters;
+
+/// <summary>A player with a full yard buys a pen, takes a bot's pet, skips a wait, changes mounts and lets an egg break.</summary>
+sealed class EggYardChapter : Chapter
+{
+    protected override PlaythroughOptions Options => new()
+    {
+        Prepare = () => new EggSave().WithMoney(200).Riding("puppy", 1.2f)
+            .WithPet("kitten", 1.3f, WorkerQuality.Gold).WithPet("fox", 1.5f).WithPet("bunny").WithPet("panda", 1.6f)
+            .WithEgg("ember_egg", age: 100).WithEgg("cosmic_egg", age: 9000),
+    };
+
+    protected override void Play(Playthrough play)
+    {
+        play.Start().WalkTo(VillagePlan.Green.Position + Vector3.Back * 18).Face(play.Yard.Transform.Position).Screenshot("home");
+
+        var pens = Scene.Find<AddSlotPoint_Qex>()!;
+        play.Use(pens.buyButton).Wait(0.3f).Screenshot("new-pen").Expect(pens.countText.Text == "4/5");
+
+        TakeBotsPet(play);
+        play.Expect(pens.countText.Text == "5/5");
+
+        var nest = play.Yard.incubators[0];
+        play.Use(nest.skipButton).WatchAd().Expect(nest.hatchable);
+
+        var mount = play.Yard.animals[0].SaveData;
+        play.UseByKey(play.Yard.animals[0].rideButton).Wait(0.5f).Screenshot("new-mount");
+        play.Expect(play.Owned.SelectedRideID == mount.ID).Expect(play.Yard.animals.Count == 4);
+
+        Dawdle(play);
+    }
+
+    static void TakeBotsPet(Playthrough play)
+    {
+        var pen = play.EggWorld.GetBotHouses().SelectMany(yard => yard.animals).MinBy(each => each.stealButton.total)!;
+        play.Approach(pen.stealButton).Wait(0.3f).Screenshot("bots-yard");
+        for (int left = pen.stealButton.total; left > 0; left--) play.Use(pen.stealButton).WatchAd();
+        play.Wait(0.3f).Screenshot("bots-pet").Expect(play.Yard.animals[^1].SaveData.Kind == pen.SaveData.Kind);
+    }
+
+    static void Dawdle(Playthrough play)
+    {
+        var egg = play.NearestEgg;
+        play.PickUp(egg).WaitUntil(() => egg.timeBreak < 3, timeout: 30).Screenshot("hurry");
+        play.WaitUntil(() => Offer is not null).Wait(0.6f).Screenshot("times-up");
+        play.Press(Offer!.acceptButton).WatchAd().Wait(1).Expect(egg.timeBreak is > 13 and < 15);
+        play.WaitUntil(() => Offer is not null, timeout: 16).Press(Offer!.denyButton).Wait(0.55f).Screenshot("broken");
+        play.Expect(play.CarriedEgg is null && egg.IsInPool);
+    }
+
+    static BonusTimeGUI? Offer => Scene.Find<BonusTimeGUI>();
+}
