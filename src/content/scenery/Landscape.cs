@@ -32,6 +32,23 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         return KeepClear(area);
     }
 
+    /// <summary>A stain on the ground, under any paths, on which props may stand.</summary>
+    public Landscape Wash(Terrain terrain, Rect area)
+    {
+        Sheet("Wash", terrain, area, PathLift * 0.75f);
+        return this;
+    }
+
+    /// <summary>A slab of <see cref="Ground"/> so deep that its sides show layers of rock.</summary>
+    public Landscape Mesa(Terrain terrain, Rect area, float depth)
+    {
+        const float LayerSpacing = 2.6f;
+        Show("Layers", OnMap(area.Center, -LayerSpacing), Mesh.Build(mesh => mesh
+            .Box(terrain.Side.Lighter(0.22f), area.Width + 0.3f, 0.9f, area.Height + 0.3f)
+            .Repeated((int)(depth / LayerSpacing) - 1, 0, -LayerSpacing, 0)), Material.Default);
+        return Ground(terrain, area, thickness: depth);
+    }
+
     /// <summary>A round <see cref="Path"/> with a rim. It lies over straight ones.</summary>
     public Landscape Circle(Terrain terrain, Vector3 center, float radius)
     {

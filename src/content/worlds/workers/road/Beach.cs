@@ -1,0 +1,46 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>Waves sweep the wet sand from the side, so they are met alike going out and coming home. Decks stand clear of them.</summary>
+public static class Beach
+{
+    const float DeckHeight = Hazards.WaveHeight + 0.3f;
+    const float DeckSize = 6, StairsLength = 4;
+
+    static readonly Rect WetSand = Region.Across(7, 65);
+    static readonly Vector3[] Decks = [new(5, DeckHeight, 17), new(5, DeckHeight, 36), new(5, DeckHeight, 55)];
+
+    public static Region Region { get; } = new("Splash Beach", "Climb a deck when a wave comes", Biomes.Beach, Palette.Water, 70)
+    {
+        Field = new(-15, 16, 14, 40),
+        Stops = [new(5, 0, 5), .. Decks, new(5, 0, 68)],
+    };
+
+    public static void Build(RoadWorks works)
+    {
+        const float Shoreline = -Region.HalfWidth;
+        works.Land
+            .Ground(Terrain.Sand, RoadWorks.Tucked(0, Region.Length) with { X = Shoreline })
+            .Wash(Terrain.WetSand, WetSand).KeepClear(new(-3, 0, 12, Region.Length))
+            .Shore(Terrain.Water, new(Shoreline, 0, 0), new(Shoreline, 0, Region.Length))
+            .Island(Terrain.Sand, new(-52, 0.6f, 58), radius: 7).Place(Props.Lighthouse, new(-52, 0.6f, 58), yaw: 110, scale: 1.5f)
+            .Place(Props.Sailboat, new(-58, -0.6f, 25), yaw: 30).Place(Props.Sailboat, new(-85, -0.6f, 48), yaw: -20)
+            .Place(Props.BeachHut, new(-14, 0, 67.5f), yaw: 180).Place(Props.BeachHut, new(-9.5f, 0, 67.5f), yaw: 180);
+        foreach (var deck in Decks) Shelter(works, deck);
+        VipShelter.Build(works, new(13, 11, 6, 51));
+        works.Root.Surf(WetSand, every: 8);
+        works.Cliffs(side: 1).Dress(0, Region.Length).Carpet(Props.Starfish, 8).Carpet(Props.Shell, 9);
+    }
+
+    static void Shelter(RoadWorks works, Vector3 top)
+    {
+        const float Half = DeckSize / 2;
+        foreach (var way in (Vector3[])[Vector3.Back, Vector3.Forward])
+            works.Land.Stairs(Palette.Wood.Lighter(0.3f), top.Flat + way * (Half + StairsLength), top + way * Half, width: 4.5f);
+        works.Land.Ground(Terrain.Planks, new(top.X - Half, top.Z - Half, DeckSize, DeckSize), top.Y, thickness: top.Y)
+            .Place(Props.Parasol, top + new Vector3(Half - 0.5f, 0, 0), yaw: 270, scale: 1.2f);
+        works.Root.Piece("Lifebuoys", top).Showing(mesh => mesh
+            .Group(buoy => buoy.Torus(Color.White, 0.55f, 0.18f).Torus(Palette.Danger, 0.55f, 0.2f, degrees: 45).Around(4))
+            .Turned(0, 0, 90).At(Half + 0.1f, -1, 0).Smoothed(0.6f).Mirrored()
+            .RoundedBox(Color.White, 0.4f, top.Y + 1, 0.4f).At(Half - 0.1f, 0.5f - top.Y / 2, Half - 0.1f).Around(4));
+    }
+}

@@ -1,0 +1,63 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>A region being built. It starts with its gateway and its workers, and with its stops and field kept clear.</summary>
+public sealed class RoadWorks
+{
+    const float Edge = Region.HalfWidth;
+
+    /// <summary>Ground runs on under the cliffs, whose feet are ragged.</summary>
+    const float Tuck = 3;
+
+    const float UplandFrom = Edge + 14, UplandWidth = 200;
+
+    readonly Region region;
+
+    public RoadWorks(SceneObject world, Region region)
+    {
+        this.region = region;
+        Root = world.AddChild(region.Name, region.Origin);
+        Land = new Landscape(Root, seed: region.Number + 1).KeepClear(region.Field).KeepClear(new(-11, 0, 22, region.GatewayAt + 4));
+        foreach (var stop in region.Stops) Land.KeepClear(new(stop.X - 3, stop.Z - 3, 6, 6));
+        Gateway.Build(Root, region);
+        world.Workers(region.Number, region.Field with { Y = region.Field.Y + region.Origin.Z }, region.FieldHeight);
+    }
+
+    public SceneObject Root { get; }
+
+    public Landscape Land { get; }
+
+    /// <summary>The width of the road and a little more, between two distances from the start.</summary>
+    public static Rect Tucked(float from, float to) => new(-Edge - Tuck, from, 2 * (Edge + Tuck), to - from);
+
+    /// <summary>Level ground from end to end, with a path down the middle.</summary>
+    public Landscape Level(Terrain path) =>
+        Land.Ground(region.Biome.Ground, Tucked(0, region.Length)).Path(path, new(-3, 0, 6, region.Length));
+
+    /// <summary>Cliffs down both sides.</summary>
+    public RoadWorks Valley(float height = 4) => Cliffs(-1, height).Cliffs(1, height);
+
+    /// <summary>Cliffs down one side, -1 or 1, and behind them upland out to the fog, for those who look from a height.</summary>
+    public RoadWorks Cliffs(int side, float height = 4)
+    {
+        var (near, far) = (new Vector3(side * Edge, 0, 0), new Vector3(side * Edge, 0, region.Length));
+        var upland = new Rect(side > 0 ? UplandFrom : -UplandFrom - UplandWidth, 0, UplandWidth, region.Length);
+        Land.Cliffs(region.Biome, side > 0 ? far : near, side > 0 ? near : far, height, fillsCorners: false)
+            .Ground(region.Biome.Ground, upland, height, thickness: height + 2);
+        return this;
+    }
+
+    /// <summary>Scatters the biome's props over what is left of the ground between two distances.</summary>
+    public RoadWorks Dress(float from, float to, float height = 0, float density = 1)
+    {
+        Land.Dress(region.Biome, Region.Across(from, to), height, density);
+        return this;
+    }
+
+    /// <summary>Strews the field, either side of the path, with something that nobody trips over.</summary>
+    public RoadWorks Carpet(Prop prop, int count)
+    {
+        new Landscape(Root, seed: count).KeepClear(new(-3, 0, 6, region.Length))
+            .Scatter(prop, count, region.Field, region.FieldHeight);
+        return this;
+    }
+}

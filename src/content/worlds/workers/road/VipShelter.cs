@@ -1,0 +1,62 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>A glassed-in promenade that no wave troubles. A wait on its doorstep and one video take the glass away for good.</summary>
+static class VipShelter
+{
+    const float Height = 5.4f;
+    const float StepLength = 4;
+    const float WallThickness = 0.3f;
+
+    static readonly Material Glass = new() { Color = Color.Hex(0xFFE9A0, 0.3f), Glow = 0.5f };
+
+    /// <param name="area">With the doorstep, which is at the end nearer town.</param>
+    public static void Build(RoadWorks works, Rect area)
+    {
+        var (width, length) = (area.Width, area.Height - StepLength);
+        works.Land.Path(Terrain.Carpet, area, height: 0.03f).KeepClear(new(area.X - 2, area.Y - 5, width + 4, area.Height + 10));
+
+        var hall = works.Root.Piece("VIP shelter", new(area.Center.X, 0, area.Y + StepLength + length / 2), yaw: 180);
+        hall.Showing(mesh => Frame(mesh, width, length));
+        hall.Piece("Roof", Vector3.Up * Height, layer: Layers.Barrier).Filling(new(width + 1, 0.4f, length + 1));
+
+        // Just outside the zone, so that nobody is sheltered by leaning on it.
+        var glass = hall.Piece("Glass", Vector3.Zero, layer: Layers.Barrier)
+            .Filling(new(width + 2 * WallThickness, Height, length + 2 * WallThickness))
+            .Showing(mesh => mesh.Box(Color.White, width, Height, length).At(0, Height / 2, 0), Glass);
+
+        var door = glass.Lettering(new(0, 2.8f, length / 2 + 0.4f), 500, 400, reach: 45);
+        door.Plate(Skin.Disc(Palette.Ink), 210, 210).At(0, 70);
+        var fill = door.Plate(Skin.Disc(Palette.WatchAd), 210, 210).At(0, 70);
+        fill.FillMethod = FillMethod.Radial;
+        door.Icon(Icons.Video, 130).At(0, 74);
+        door.Paragraph("Stand here to open\nwith an ad", 52).Sized(520, 140).At(0, -110);
+
+        var title = hall.Lettering(new(0, Height + 1, length / 2 + 0.75f), 560, 160);
+        title.Icon(Icons.Crown, 130).At(-215, 0);
+        title.Text("VIP SHELTER", 80).Sized(420, 110).At(65, 0);
+
+        var zone = works.Root.Zone(area, from: 0, to: Height);
+        var gate = glass.Add(new ActiveToggler { openEffect = zone.Add(new ParticleSystem { Effect = Particles.Confetti }) });
+        zone.Add(new VipZoneJump_Qex
+        {
+            id = "beach",
+            timeDo = 1.5f,
+            fillImage = fill,
+            toggler = zone.Add(new TogglerGroup { toggles = [gate], openSound = Sfx.Unlock }),
+        });
+    }
+
+    static void Frame(MeshBuilder mesh, float width, float length)
+    {
+        const int Bays = 8, Stripes = 2 * Bays;
+        mesh.Cone(Palette.Money, 0.22f, Height, 0.22f, sides: 6).At(width / 2, Height / 2, -length / 2)
+            .Repeated(Bays + 1, 0, 0, length / Bays).Mirrored().SeenFromAfar()
+            .RoundedBox(Skin.Royal, width + 0.6f, 1.8f, 0.4f).At(0, Height + 1, -length / 2 - 0.5f).Around(2);
+        Vector2[] awning = [new(-width / 2 - 0.5f, 0), new(width / 2 + 0.5f, 0), new(width / 4, 0.8f), new(-width / 4, 0.8f)];
+        for (int stripe = 0; stripe < Stripes; stripe++)
+        {
+            mesh.Prism(stripe % 2 == 0 ? Skin.Royal : Palette.Panel, length / Stripes, awning)
+                .At(0, Height, length * ((stripe + 0.5f) / Stripes - 0.5f));
+        }
+    }
+}

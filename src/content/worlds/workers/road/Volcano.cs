@@ -1,0 +1,83 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>A basin that floods with lava, crossed by way of its ledges, and a cliff to the summit that takes a good jump.</summary>
+public static class Volcano
+{
+    const float Floor = -2.4f;
+    const float Terrace = 2.5f, Summit = 5.5f;
+    const float RimEnd = 8, TerraceStart = 70, SummitStart = 82;
+
+    static readonly Color Rock = Color.Hex(0x5A4668);
+
+    public static Region Region { get; } =
+        new("Mount Sizzle", "Climb a ledge when the floor glows", Biomes.Volcano, Color.Hex(0xE8402E), 110)
+        {
+            SpeedLevel = 25,
+            JumpLevel = 10,
+            Field = new(-12, 93, 24, 12),
+            FieldHeight = Summit,
+            Stops = [new(0, 0, 6), new(0, 0, 41), new(0, Terrace, 74), new(0, Summit, 84), new(0, Summit, 99)],
+        };
+
+    public static void Build(RoadWorks works)
+    {
+        var (land, mountain, basin) = (works.Land, works.Root, RoadWorks.Tucked(RimEnd, TerraceStart));
+        land.Ground(Terrain.Basalt, RoadWorks.Tucked(0, RimEnd), thickness: 4)
+            .Ramp(Terrain.Cinders, new(0, Floor, RimEnd + 7), new(0, 0, RimEnd), basin.Width)
+            .Ground(Terrain.Cinders, basin, Floor);
+        mountain.RisingLava(basin, Floor, rim: 0, calmFor: 6);
+        Refuge(mountain, 0, 41, width: 12);
+        foreach (int side in (int[])[-1, 1])
+        {
+            Refuge(mountain, side * 16.5f, 33, width: 7);
+            Refuge(mountain, side * 16.5f, 63, width: 7);
+        }
+        Flames(mountain, z: 24);
+        Flames(mountain, z: 54);
+
+        Step(works, TerraceStart, SummitStart, Floor, Terrace);
+        Step(works, SummitStart, Region.Length + 3, Terrace, Summit);
+        mountain.SpikeTrap(new(0, Summit, 89), new(2 * Region.HalfWidth, 1.7f));
+
+        const float Edge = Region.HalfWidth;
+        land.Cliffs(Biomes.Volcano, new(-Edge, Summit, Region.Length), new(Edge, Summit, Region.Length), height: 3)
+            .Ground(Terrain.Basalt, new(-234, Region.Length + 8, 468, 200), Summit + 2, thickness: 10)
+            .Place(Props.Volcano, new(0, Summit, Region.Length + 45), scale: 1.3f)
+            .KeepClear(new(-6, 0, 12, 93)).KeepClear(Region.Across(86, 92));
+        mountain.Emitter(Smoke, new(0, Summit + 1.3f * Props.Volcano.Mesh.Bounds.Max.Y, Region.Length + 45), cullDistance: 220);
+        works.Valley(height: 9).Dress(0, RimEnd).Dress(TerraceStart + 3, SummitStart - 1, Terrace)
+            .Dress(SummitStart + 2, Region.Length, Summit).Carpet(Props.Embers, 12);
+        foreach (var (from, to) in ((float, float)[])[(16, 22), (27, 36), (46, 52), (57, 68)])
+            land.Scatter(Props.FireCrystal, 2, new(-13, from, 26, to - from), Floor).Scatter(Props.Embers, 5, Region.Across(from, to), Floor);
+    }
+
+    static ParticleEffect Smoke => new()
+    {
+        Loops = true,
+        Rate = 3,
+        Shape = EmitterShape.Cone,
+        Extents = new(3),
+        Lifetime = (4, 6),
+        Speed = (4, 6),
+        Size = (8, 13),
+        Colors = [Color.Hex(0x7A6A85), Color.Hex(0xFF8A4A)],
+    };
+
+    static void Refuge(SceneObject mountain, float x, float z, float width) =>
+        mountain.Ledge(new(x, Floor, z), new(width, -Floor, 7), Rock);
+
+    /// <summary>A row of gratings that fire one after another, so that there is always a way through somewhere.</summary>
+    static void Flames(SceneObject mountain, float z)
+    {
+        const float Width = 2 * Region.HalfWidth / 3;
+        for (int i = 0; i < 3; i++) mountain.FireTrap(new((i - 1) * Width, Floor, z), new(Width, 1.7f), phase: i * Striker.Period / 3);
+    }
+
+    /// <summary>A rise across the whole road, faced with ledges.</summary>
+    static void Step(RoadWorks works, float from, float to, float foot, float top)
+    {
+        const float Facing = 2, Width = 9.2f;
+        for (int i = -2; i <= 2; i++) works.Root.Ledge(new(i * Width, foot, from + Facing / 2), new(Width, top - foot, Facing), Rock);
+        works.Land.Ground(Terrain.Basalt, RoadWorks.Tucked(from + Facing, to + Facing), top, thickness: top - Floor);
+    }
+}

@@ -1,0 +1,19 @@
+namespace ToteTown.Play.Game;
+
+/// <summary>Kills the player who enters it.</summary>
+public sealed class TrapTrigger_Qex : Component, IEntityEnter
+{
+    /// <summary>So that a trap which is switched on around the avatar does not fire at once.</summary>
+    const float ArmingSeconds = 0.01f;
+
+    public bool ignoreShield;
+
+    double timeSpawn;
+
+    public void OnEntityEnter(SceneObject entity)
+    {
+        if (Clock.Time - timeSpawn >= ArmingSeconds) entity.Get<PlayerStats>()?.Die(ignoreShield);
+    }
+
+    protected override void OnEnable() => timeSpawn = Clock.Time;
+}
