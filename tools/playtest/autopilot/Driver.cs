@@ -34,7 +34,17 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
 
     public void RunStraightTo(Vector3 point)
     {
-        while (!Run(new(point, Leap.AtEdges), within: 0.3f)) Step(point);
+        while (!Run(new(point, Leap.AtEdges), within: 0.3f) && !IsDone) Step(point);
+    }
+
+    public void StandUntil(Func<bool> condition, Vector3? facing = null)
+    {
+        hands.Move(Vector3.Zero);
+        while (!IsDone && !condition())
+        {
+            if (facing is { } point) hands.TurnToward(point - play.Feet);
+            Step(facing ?? play.Feet);
+        }
     }
 
     public void Dispose() => hands.Dispose();

@@ -12,7 +12,6 @@ public static class WorkerWorld
         var world = new SceneObject("World");
         Neighbourhood.Build(world, avatar);
         Plaza.Build(world);
-        new Landscape(world).Ground(Terrain.Grass, new Rect(-20, 42, 40, 55));
-        world.Workers(region: 0, new Rect(-16, 50, 32, 40));
+        Road.Build(world);
     }
 }

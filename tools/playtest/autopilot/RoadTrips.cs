@@ -1,0 +1,83 @@
+namespace ToteTown.Playtest;
+
+/// <summary>
+/// Getting along the road on foot, from stop to stop, waiting at each for the danger ahead to pass. A trip ends early, and
+/// says so, when the avatar is killed or knocked over.
+/// </summary>
+public static class RoadTrips
+{
+    const float Patience = 60;
+
+    static readonly Vector3[] Stops = [.. Road.Regions.SelectMany(region => region.Stops.Select(stop => region.Origin + stop))];
+
+    /// <summary>None in town.</summary>
+    public static Region? RegionAt(Vector3 point) => Road.Regions.LastOrDefault(region => region.Origin.Z <= point.Z);
+
+    extension(Playthrough play)
+    {
+        public bool IsStruck => !play.Player.stats.IsAlive || play.Player.movement.IsKnockedOut || play.Player.movement.IsStunning;
+
+        /// <summary>From anywhere in the world to the stop nearest a point; for a point in town, that is the first.</summary>
+        /// <returns>Whether it got there unharmed.</returns>
+        public bool TravelTo(Vector3 point)
+        {
+            var (at, goal) = (NearestStop(play.Feet), NearestStop(point));
+            play.WalkTo(Stops[at], until: () => play.IsStruck);
+            while (at != goal && !play.IsStruck) play.RunLeg(Stops[at += Math.Sign(goal - at)]);
+            return !play.IsStruck;
+        }
+
+        /// <inheritdoc cref="TravelTo"/>
+        /// <summary>To the far end of a region.</summary>
+        public bool Cross(Region region) => play.TravelTo(region.Origin + region.Stops[^1]);
+
+        /// <inheritdoc cref="TravelTo"/>
+        /// <summary>Back to the town gate.</summary>
+        public bool TravelHome() => play.TravelTo(PlazaPlan.Gate.Position);
+
+        /// <summary>From the nearest stop, dashes out in a lull to pick up a free worker, and back again.</summary>
+        /// <returns>Whether it is back with the worker, who may have left in the meantime.</returns>
+        public bool Fetch(WorkerVun_Qex worker)
+        {
+            var spot = worker.Transform.Position;
+            if (!play.TravelTo(spot)) return false;
+            play.AwaitLull(spot, trips: 2);
+
+            var clicker = play.Player.Require<NearestClicker>();
+            play.WalkTo(spot, until: () => play.IsStruck || clicker.FindNearest() == worker.buyButton);
+            if (clicker.FindNearest() == worker.buyButton) play.Tap(Key.E);
+            return play.TravelTo(spot) && play.Player.collector!.CollectedWorkers.Contains(worker);
+        }
+
+        void RunLeg(Vector3 stop)
+        {
+            play.AwaitLull(stop, trips: 1);
+            using var driver = new Driver(play, () => play.IsStruck, Patience);
+            if (SpringBetween(play.Feet, stop) is { } spring)
+            {
+                driver.RunStraightTo(play.Feet with { X = spring.X });
+                driver.RunStraightTo(spring);
+                driver.StandUntil(() => play.Player.animator.controller.fallVelocity < 0);
+                driver.StandUntil(() => play.Player.animator.controller.fallVelocity > 0 && play.Feet.Y > 2);
+                driver.RunStraightTo(stop with { X = spring.X });
+            }
+            driver.RunStraightTo(stop);
+            driver.StandUntil(() => play.Player.animator.controller.IsGrounded);
+        }
+
+        void AwaitLull(Vector3 goal, int trips)
+        {
+            float seconds = trips * play.Feet.DistanceXZ(goal) / play.Player.animator.controller.GetAbility<CharacterMove3D>()!.moveSpeed;
+            var lookout = new Lookout(play.Feet, goal);
+            using var driver = new Driver(play, () => play.IsStruck, Patience);
+            driver.StandUntil(() => lookout.IsClearFor(seconds), facing: goal);
+        }
+    }
+
+    static int NearestStop(Vector3 point) => Stops.Index().MinBy(stop => Vector3.Distance(stop.Item, point)).Index;
+
+    /// <summary>The first that one comes to.</summary>
+    static Vector3? SpringBetween(Vector3 from, Vector3 to) => Scene.FindAll<Spring>()
+        .Where(spring => (spring.Transform.Position.Z - from.Z) * (spring.Transform.Position.Z - to.Z) < 0)
+        .MinBy(spring => Math.Abs(spring.Transform.Position.Z - from.Z))?.Transform.Position;
+}
