@@ -60,8 +60,8 @@ public static partial class Props
     { IsBlock = true };
 
     public static Prop EggCottage(Color paint) => new(mesh => mesh
-        .Group(egg => PaintedEgg(egg, Cream, paint)).Scaled(8.4f).At(0, -1.6f, 0)
-        .Dome(paint, 2.75f).Smoothed(1.6f).At(0, 4.5f, 0).Ball(paint, 0.55f).At(0, 4.55f, 2.55f).Around(12)
+        .Group(egg => PaintedEgg(egg, Cream, paint)).Scaled(8.4f).At(0, -1.6f, 0).Glowing(0.35f)
+        .Dome(paint, 2.75f).Smoothed(1.6f).At(0, 4.5f, 0).Glowing(0.3f).Ball(paint, 0.55f).At(0, 4.55f, 2.55f).Glowing(0.3f).Around(12)
         .Cylinder(Stone, 0.4f, 1.6f).Turned(0, 0, -14).At(1.5f, 7, 0)
         .Ball(White, 1.15f, 1.6f, 0.5f).At(0, 1.05f, 3.05f).Ball(Wood, 0.92f, 1.36f, 0.5f).At(0, 1.05f, 3.17f)
         .Ball(Yellow, 0.11f).At(0.5f, 1, 3.62f)

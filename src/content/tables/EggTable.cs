@@ -47,7 +47,7 @@ public static class EggTable
             Rarity = (Rarity)rarity,
             IsLucky = true,
             Luck = new(row.Luck),
-            Size = 1.25f,
+            Size = 1.4f,
             TimeWait = row.Wait,
             TimeBreak = row.Carry,
             AdsPrice = row.Ads,

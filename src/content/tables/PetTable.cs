@@ -40,7 +40,7 @@ public static class PetTable
             Rarity = (Rarity)rarity,
             Income = new(IncomeWithinRarity[rank] * Math.Pow(5, rarity)),
             Luck = new(LuckWithinRarity[rank] * Math.Pow(10, rarity)),
-            Size = 1.1f + 0.02f * rarity,
+            Size = 1,
             Speed = SlowestRide + RideGainPerKind * place,
             AdsPrice = AdsByRarity[rarity],
             Skins = skins,

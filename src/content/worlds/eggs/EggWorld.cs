@@ -33,6 +33,7 @@ public static class EggWorld
             {
                 houses = world.GetAllInChildren<AnimalHouse_Qex>(includeInactive: true),
                 eggCreators = world.GetAllInChildren<EggCreator_Qex>(includeInactive: true),
+                radarTutorial = world.GuideLine(),
             }),
             AllWorkers = new() { Datas = [.. PetTable.All.Datas, .. EggTable.All.Datas] },
             AllAnimals = PetTable.All,
@@ -42,5 +43,6 @@ public static class EggWorld
             workerTemplate = EggPawn.Template,
         });
         world.Add(PetTable.NewStorage());
+        world.Add(new EggGuideLineController_Qex { line = world.GuideLine() });
     }
 }

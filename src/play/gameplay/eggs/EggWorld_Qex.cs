@@ -5,6 +5,7 @@ public sealed class EggWorld_Qex : BaseWorld_Qex
 {
     public required List<AnimalHouse_Qex> houses;
     public required List<EggCreator_Qex> eggCreators;
+    public required TutorialLineVun_Qex radarTutorial;
 
     /// <summary>The qualities of hatched pets and of the bots' pets.</summary>
     public List<QualityRateConfig> qualityRates =
@@ -53,7 +54,9 @@ public sealed class EggWorld_Qex : BaseWorld_Qex
 
     protected override void OnFrame()
     {
-        if (radarWorker is { BeCollected: true }) radarWorker = null;
+        if (!radarWorker.Exists()) radarTutorial.ClearTarget();
+        else if (radarWorker.BeCollected) radarWorker = null;
+        else radarTutorial.SetTarget(PlayerHub_Qex.Required.Transform, radarWorker.Transform);
     }
 
     protected override IEnumerator<Wait> IEInitialize()
@@ -86,7 +89,7 @@ public sealed class EggWorld_Qex : BaseWorld_Qex
 
     void OnCycle(bool isDay)
     {
-        // A morning that comes while the world is being built would lay a second egg on every point.
+        // A world that is still being built has no eggs to reset.
         if (!isDay || !IsInitialized) return;
         AppManagerVun_Qex.Required.ShowNotify("All eggs have been reset!", 1);
         StartRoutine(IEResetEggs());

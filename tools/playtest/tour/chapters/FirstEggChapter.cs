@@ -15,7 +15,7 @@ sealed class FirstEggChapter : Chapter
         play.WalkTo(VillagePlan.Green.Position).Screenshot("carrying").CarryEggHome().Expect(Clock.Time - arrival < 45);
 
         var nest = play.Yard.incubators.Single();
-        play.Approach(nest.skipButton).Face(nest.Transform.Position).Wait(0.5f).Screenshot("waiting");
+        play.Approach(nest.skipButton).Face(nest.Transform.Position + Vector3.Right * 1.5f).Wait(0.5f).Screenshot("waiting");
         play.WaitUntil(() => nest.hatchable, timeout: 20).Wait(1).Screenshot("ready");
         play.Use(nest.hatchButton).Wait(1.5f).Screenshot("wobble");
         play.WaitUntil(() => play.Yard.animals.Count == 1, timeout: 1).Wait(0.5f).Screenshot("hatched");

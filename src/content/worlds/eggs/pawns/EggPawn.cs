@@ -15,7 +15,7 @@ public static class EggPawn
         {
             graphic = figure.Add(new CharacterGraphicVun { main = figure.Transform }),
             scaleGroup = sized,
-            buyButton = sized.WorldButton("TAKE", Icons.Egg, radius: 1.7f),
+            buyButton = sized.WorldButton("TAKE", Icons.Egg, radius: 1.6f),
             buySound = Sfx.PickUp,
             auraTemplates = EggEffects.Auras,
             auraParent = sized.Transform,

@@ -15,14 +15,14 @@ static class Incubator
         var sign = tag.Sign(new(0, 0.6f, 0), 360, 130);
         var time = sign.Text("", 58).Sized(360, 66).At(0, 32);
         var call = sign.Text("<bounce>READY!</bounce>", 58).Sized(360, 66).At(0, 32).Tinted(Palette.Money);
-        var skip = root.AdButton("SKIP WAIT", radius: 2.2f);
+        var skip = root.AdButton("SKIP WAIT", radius: 2.5f);
 
         var incubator = root.Add(new EggIncubator_Qex
         {
             characterSlot = wobbler.AddChild("Slot").Transform,
             timeText = time,
             luckText = sign.Figure(Icons.Clover, 44, y: -30),
-            hatchButton = root.WorldButton("HATCH", Icons.Hatch, radius: 2.2f, color: Palette.Buy),
+            hatchButton = root.WorldButton("HATCH", Icons.Hatch, radius: 2.5f, color: Palette.Buy),
             skipButton = skip,
             anim = wobbler.Add(new HatchEggAnim_Qex { spinSound = Sfx.EggWobble, finishSound = Sfx.Hatch }),
             readyToggler = root.Add(new TogglerGroup

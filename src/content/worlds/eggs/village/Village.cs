@@ -7,7 +7,7 @@ static class Village
     const float RingRadius = 17, GreenRadius = 12.5f, PondRadius = 7.5f;
 
     static readonly Biome Woods = new(Terrain.Spring, Props.BlossomTree,
-        (Props.BlossomTree, 4), (Props.Tree, 1.5f), (Props.GiantToadstool, 0.8f), (Props.Bush, 2.5f), (Props.Daisies, 5), (Props.Tuft, 6));
+        (Props.BlossomTree, 4), (Props.Tree, 1.5f), (Props.GiantToadstool, 0.8f), (Props.Bush, 2.5f), (Props.Daisies, 5), (Props.Tulips, 3), (Props.Tuft, 6));
 
     public static void Build(SceneObject world)
     {
@@ -30,7 +30,7 @@ static class Village
         land.Circle(Terrain.Path, middle, RingRadius)
             .Circle(Terrain.Clover, middle + lift, GreenRadius)
             .Circle(Terrain.Water, middle + 2 * lift, PondRadius)
-            .Path(Terrain.Planks, new(-2.2f, middle.Z - GreenRadius - 0.5f, 4.4f, 2 * GreenRadius + 1), height: 0.09f);
+            .Ground(Terrain.Planks, new(-2.2f, middle.Z - GreenRadius - 0.5f, 4.4f, 2 * GreenRadius + 1), 0.12f, thickness: 0.2f);
         foreach (int side in (int[])[-1, 1])
         {
             land.Row(Props.RopePost, middle + new Vector3(side * 2.2f, 0, -7.5f), middle + new Vector3(side * 2.2f, 0, 7.5f), 6)
@@ -81,9 +81,12 @@ static class Village
     static void Edges(Landscape land, Rect area)
     {
         const float Gap = VillagePlan.WayWidth / 2;
-        var (min, max) = (area.Min, area.Max);
-        Vector2[] rim = [new(Gap, max.Y), max, new(max.X, min.Y), min, new(min.X, max.Y), new(-Gap, max.Y)];
-        foreach (var (from, to) in rim.Zip(rim.Skip(1))) land.Cliffs(Woods, new(from.X, 0, from.Y), new(to.X, 0, to.Y));
+        var (west, east, south, north) = (area.Min.X, area.Max.X, area.Min.Y, area.Max.Y);
+        land.Cliffs(Woods, new(east, 0, north), new(east, 0, south))
+            .Cliffs(Woods, new(east, 0, south), new(west, 0, south))
+            .Cliffs(Woods, new(west, 0, south), new(west, 0, north))
+            .Cliffs(Woods, new(west, 0, north), new(-Gap, 0, north), fillsCorners: false)
+            .Cliffs(Woods, new(Gap, 0, north), new(east, 0, north), fillsCorners: false);
     }
 
     static Rect Around(Vector3 middle, float reach) => new(middle.XZ - new Vector2(reach), new Vector2(2 * reach));
