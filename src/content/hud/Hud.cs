@@ -23,7 +23,7 @@ public sealed class Hud
         var cargo = Canvas.Box("Cargo").Filling().Hidden();
         var flyHome = cargo.AdButton("FLY HOME", 190, 56).At(Anchor.Top, 0, -118).Named("Fly home");
         Key(cargo, "Drop", Icons.Drop, Palette.Danger, 96, new(-226, 78));
-        Key(Canvas, "Jump", Icons.Jump, Palette.WatchAd, 132, new(-100, 104));
+        JumpKey = Key(Canvas, "Jump", Icons.Jump, Palette.WatchAd, 132, new(-100, 104));
 
         Gui = Canvas.With(new PlayGUIVun_Qex
         {
@@ -39,28 +39,22 @@ public sealed class Hud
 
     public PlayGUIVun_Qex Gui { get; }
 
+    public ButtonScale JumpKey { get; }
+
     /// <summary>The column down the right edge.</summary>
     public StackLayout Boosters { get; }
 
     /// <summary>Adds a button to those down the left edge.</summary>
     public ButtonScale MenuButton(string text, Sprite icon, Color color) => menu.IconButton(text, icon, color, TileSize);
 
-    /// <summary>Adds the ride button, and the two that show in flight.</summary>
-    public Hud Riding()
-    {
-        Key(Canvas, "Ride", Icons.Ride, Skin.Plain, 96, new(-206, 196));
-        var flight = Canvas.Box("Flight").Filling().Hidden();
-        Key(flight, "Up", Icons.ArrowUp, Palette.Buy, 84, new(-76, 340));
-        Key(flight, "Down", Icons.ArrowDown, Palette.Buy, 84, new(-76, 238));
-        Canvas.With(new FlightKeys { keys = flight.SceneObject });
-        return this;
-    }
-
+    /// <summary>A round button that works an input action.</summary>
     /// <param name="place">Of its middle, from the bottom right corner.</param>
-    static void Key(UIComponent parent, string action, Sprite icon, Color color, float size, Vector2 place)
+    public static ButtonScale Key(
+        UIComponent parent, string action, Sprite icon, Color color, float size, Vector2 place, string? caption = null)
     {
         var button = parent.RoundButton(action, icon, color, size).Astride(Anchor.BottomRight, place.X, place.Y).WithKey(action);
-        button.Face.Text(action, size > 100 ? 26 : 21).Astride(Anchor.Bottom, 0, 8);
+        button.Face.Text(caption ?? action, size > 100 ? 26 : 21).Astride(Anchor.Bottom, 0, 8);
         button.With(new ScreenKey { action = InputActions.Find(action) });
+        return button;
     }
 }

@@ -18,6 +18,13 @@ public static class ScreenCatalog
         Add(GiftScreen.Build);
         Add(MoreSlotScreen.Build);
         Add(BonusTimeScreen.Build);
+        Add(PetScreen.Build);
+        Add(SellScreen.Build);
+        Add(EggScreen.Build);
+        Add(EggsInWorldScreen.Build);
+        Add(IndexScreen.Build);
+        Add(RadarScreen.Build);
+        Add(RebirthScreen.Build);
     }
 
     public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);

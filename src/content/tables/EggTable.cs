@@ -16,7 +16,8 @@ public static class EggTable
         (500_000, 3540, 22, 15),
     ];
 
-    public static ListAnimalData_Qex All { get; } = new() { ID = "eggs", Datas = [.. EggModels.All.Select(Egg)] };
+    public static ListAnimalData_Qex All { get; } =
+        new() { ID = "eggs", Name = "Eggs", Avatar = Icons.Egg, Datas = [.. EggModels.All.Select(Egg)] };
 
     /// <summary>The size of an egg as it is found.</summary>
     public static PityRandomizer_Qex<Vector2> Sizes() => Ranges(usual: new(0.9f, 1.15f), good: new(1.15f, 1.4f), great: new(1.5f, 1.8f));

@@ -18,7 +18,8 @@ public static class PetTable
     static readonly WorkerQuality[] Qualities =
         [WorkerQuality.Normal, WorkerQuality.Gold, WorkerQuality.Diamond, WorkerQuality.Rainbow];
 
-    public static ListAnimalData_Qex All { get; } = new() { ID = "pets", maxGap = 3, Datas = [.. PetModels.All.Select(Pet)] };
+    public static ListAnimalData_Qex All { get; } =
+        new() { ID = "pets", Name = "Pets", Avatar = Icons.Paw, maxGap = 3, Datas = [.. PetModels.All.Select(Pet)] };
 
     public static AnimalHouseStorage_Qex NewStorage() => new()
     {

@@ -16,9 +16,18 @@ public sealed class EggSave
         return this;
     }
 
-    public EggSave WithPet(string kind, float size = 1, WorkerQuality quality = WorkerQuality.Normal)
+    public EggSave PastTheLessons()
     {
-        pets.Datas.Add(new() { ID = $"pet{pets.Datas.Count}", WorkerID = kind, Size = size, Quality = quality });
+        Store.SetBool("complete_steal_tutorial_" + PetTable.StorageId, true);
+        Store.SetBool("complete_hatch_tutorial", true);
+        Store.SetInt("complete_upgrade_luck_tutorial", 100);
+        return this;
+    }
+
+    public EggSave WithPet(string kind, float size = 1, WorkerQuality quality = WorkerQuality.Normal, bool isNew = false)
+    {
+        pets.Datas.Add(new() { ID = $"pet{pets.Datas.Count}", WorkerID = kind, Size = size, Quality = quality, IsNew = isNew });
+        PetTable.All.GetData(kind)?.OwnCount += 1;
         Store.SetValue(PetsKey, pets);
         return this;
     }
@@ -34,6 +43,7 @@ public sealed class EggSave
     {
         var laid = Clock.Calendar.AddSeconds(-age);
         eggs.Datas.Add(new() { ID = $"egg{eggs.Datas.Count}", WorkerID = kind, Size = size, MaxSize = maxSize, TimeStart = laid });
+        EggTable.All.GetData(kind)?.OwnCount += 1;
         Store.SetValue(EggsKey, eggs);
         return this;
     }

@@ -13,15 +13,17 @@ public static class EggWorld
         var avatar = new PlayerAvatar(VillagePlan.Yards[0].Position);
         avatar.Hub.animalCollector = avatar.Carrying(EggPawn.Carrier());
         avatar.Riding();
-        var hud = new Hud().Riding();
+        var hud = new Hud().WithPets();
         CarryTimer.AddTo(hud);
         HatchReveal.Build();
 
         Village.Build(world);
         Yards.Build(world);
+        Market.Build(world);
         Pasture.Build(world);
 
         Govern(world);
+        EggGuides.Build(world.Get<EggWorld_Qex>()!, hud);
     }
 
     /// <summary>Puts the yards and the spawners that have been built under one controller.</summary>
@@ -38,8 +40,8 @@ public static class EggWorld
             AllWorkers = new() { Datas = [.. PetTable.All.Datas, .. EggTable.All.Datas] },
             AllAnimals = PetTable.All,
             AllEggs = EggTable.All,
-            Radars = new(),
-            RebirthData = new() { Rebirths = [new(0, 1, BigNumber.Zero)] },
+            Radars = RadarTable.All,
+            RebirthData = RebirthTable.Ladder,
             workerTemplate = EggPawn.Template,
         });
         world.Add(PetTable.NewStorage());

@@ -20,6 +20,10 @@ public class ScrollView : UIComponent, IPotentialDragHandler, IBeginDragHandler,
     Vector2 lastPosition;
     Vector2 wheelLeft;
     bool isDragging;
+    Rect? reportedContent;
+
+    /// <summary>The content has moved or changed its size, or the view has just been shown.</summary>
+    public event Action? ValueChanged;
 
     /// <summary>In canvas units a second.</summary>
     public Vector2 Velocity { get; set; }
@@ -88,11 +92,16 @@ public class ScrollView : UIComponent, IPotentialDragHandler, IBeginDragHandler,
         if (isDragging) Velocity = Vector2.Lerp(Velocity, moved / seconds, Scalar.Damping(20, seconds));
         else Glide(seconds);
         lastPosition = content.AnchoredPosition;
+
+        var now = new Rect(lastPosition, content.Size);
+        if (now == reportedContent) return;
+        reportedContent = now;
+        ValueChanged?.Invoke();
     }
 
     protected override void OnDisable()
     {
-        isDragging = false;
+        (isDragging, reportedContent) = (false, null);
         Stop();
     }
 

@@ -7,13 +7,17 @@ public sealed class GridLayout : Layout
 
     public float Spacing { get; set; }
 
+    /// <summary>From one cell to the next.</summary>
+    public Vector2 Pitch => CellSize + new Vector2(Spacing);
+
+    public int Columns => Math.Max(1, (int)((RectTransform.Size.X - Padding.Total.X + Spacing + 0.01f) / Pitch.X));
+
     public override void Arrange()
     {
         int count = 0;
         for (int i = 0; i < Transform.ChildCount; i++) count += ActiveChild(i) is null ? 0 : 1;
 
-        var pitch = CellSize + new Vector2(Spacing);
-        int columns = Math.Max(1, (int)((RectTransform.Size.X - Padding.Total.X + Spacing + 0.01f) / pitch.X));
+        var (pitch, columns) = (Pitch, Columns);
         int rows = (count + columns - 1) / columns;
         var size = Vector2.Max(pitch * new Vector2(columns, rows) - new Vector2(Spacing), Vector2.Zero);
         var room = Enclose(size);

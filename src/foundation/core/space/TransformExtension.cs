@@ -87,9 +87,21 @@ public static partial class TransformExtension
     {
         public IEnumerable<Transform> ToTransforms() => components.Select(each => each.Transform);
 
-        public T? Nearest(Vector3 target) => components.MinBy(each => Vector3.DistanceSquared(each.Transform.Position, target));
+        public T? Nearest(Vector3 target) => components.ToList().Nearest(target);
 
         public T? Furthest(Vector3 target) => components.MaxBy(each => Vector3.DistanceSquared(each.Transform.Position, target));
+    }
+
+    /// <summary>The first wins a tie. Guides ask in every frame, so it allocates nothing.</summary>
+    public static T? Nearest<T>(this List<T> components, Vector3 target) where T : Component
+    {
+        var (nearest, least) = (default(T), float.PositiveInfinity);
+        for (int i = 0; i < components.Count; i++)
+        {
+            float distance = Vector3.DistanceSquared(components[i].Transform.Position, target);
+            if (distance < least) (nearest, least) = (components[i], distance);
+        }
+        return nearest;
     }
 
     public static List<Transform> ToTransforms(this IEnumerable<SceneObject> objects) =>

@@ -16,7 +16,7 @@ public abstract class PooledItemList<T, S> : Component where T : ItemView<S>
     public void AddItem(S data)
     {
         int index = usingItems.Count;
-        SpawnItem().SetData(data, index);
+        SpawnItem(index).SetData(data, index);
     }
 
     public void Remove(T item)
@@ -39,14 +39,14 @@ public abstract class PooledItemList<T, S> : Component where T : ItemView<S>
         OnItemDisplayed(item, index);
     }
 
-    T GetItem(int index) => index < usingItems.Count ? usingItems[index] : SpawnItem();
+    T GetItem(int index) => index < usingItems.Count ? usingItems[index] : SpawnItem(index);
 
-    T SpawnItem()
+    private protected T SpawnItem(int place)
     {
         var item = PoolObjects.Ins.Spawn(itemTemplate, itemParent);
         item.Transform.LocalScale = Vector3.One;
         OnItemSpawned(item);
-        usingItems.Add(item);
+        usingItems.Insert(place, item);
         return item;
     }
 }

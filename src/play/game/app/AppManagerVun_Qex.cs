@@ -39,6 +39,13 @@ public sealed class AppManagerVun_Qex : Singleton<AppManagerVun_Qex>
     public void TrackClickEvent(string buttonId) =>
         AnalyticsLogger.Required.LogEvent("click_button", new AnalyticsParameter("id", buttonId));
 
+    /// <summary>Opens a screen that the player has asked for, and reports the click.</summary>
+    public void OpenByClick<T>(string buttonId) where T : BaseGUI
+    {
+        TrackClickEvent(buttonId);
+        GUIController.Ins.Open<T>();
+    }
+
     public Color GetRarityColor(Rarity rarity) => rarityColors[(int)rarity];
 
     public Color GetQualityColor(WorkerQuality quality) => qualityColors[(int)quality];

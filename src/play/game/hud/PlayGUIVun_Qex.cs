@@ -13,11 +13,11 @@ public sealed class PlayGUIVun_Qex : Component
 
     static PlayerHub_Qex Player => PlayerHub_Qex.Required;
 
-    public void OnClickPauseButton() => Open<SettingGUIVun_Qex>("setting");
+    public void OnClickPauseButton() => Application.OpenByClick<SettingGUIVun_Qex>("setting");
 
-    public void ClickUpgrade() => Open<UpgradeGUI_Qex>("upgrade");
+    public void ClickUpgrade() => Application.OpenByClick<UpgradeGUI_Qex>("upgrade");
 
-    public void ClickMode() => Open<ModeGUI_Qex>("mode");
+    public void ClickMode() => Application.OpenByClick<ModeGUI_Qex>("mode");
 
     public void OnClickRefreshButton()
     {
@@ -43,10 +43,4 @@ public sealed class PlayGUIVun_Qex : Component
     }
 
     protected override void OnFrame() => dropButton.SetActive(Player.HasCollected());
-
-    static void Open<T>(string clickId) where T : BaseGUI
-    {
-        Application.TrackClickEvent(clickId);
-        GUIController.Ins.Open<T>();
-    }
 }

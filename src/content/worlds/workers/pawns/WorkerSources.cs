@@ -6,7 +6,6 @@ namespace ToteTown.Content.Worlds;
 public static class WorkerSources
 {
     const float CellSize = 7;
-    const float StandHeight = 0.45f;
 
     extension(SceneObject parent)
     {
@@ -43,18 +42,12 @@ public static class WorkerSources
         public GetWorkerPointVun_Qex WorkerStand(Spot spot, string workerId)
         {
             var kind = WorkerTable.Get(workerId);
-            var stand = spot.AddTo(parent, $"{kind.Name} stand").Showing(mesh => mesh
-                .Cone(Palette.WatchAd, 1.9f, 0.22f, 1.8f, sides: 16).At(0, 0.11f, 0)
-                .Cone(Palette.Panel, 1.3f, StandHeight, 1.2f, sides: 16).At(0, StandHeight / 2, 0)
-                .Disc(Palette.Rarities[(int)kind.Rarity], 1).At(0, StandHeight + 0.01f, 0).Glowing(0.5f)
-                .Ball(Palette.Money, 0.13f).At(0, 0.26f, 1.55f).Glowing().Smoothed(0.5f).Around(8));
-            stand.Piece("Podium", default, layer: Layers.Barrier)
-                .Add(new CylinderCollider { Radius = 1.1f, Height = 2.4f, Center = Vector3.Up * 1.2f });
+            var stand = spot.AddTo(parent, $"{kind.Name} stand");
             stand.Sign(Vector3.Up * (kind.IsLucky ? 3.7f : 4.8f)).Icon(Icons.Video, 80);
             return stand.Add(new GetWorkerPointVun_Qex
             {
                 data = kind,
-                spawnPoint = stand.AddChild("Display", Vector3.Up * StandHeight).Transform,
+                spawnPoint = stand.Podium(kind.Rarity).Transform,
                 watchButton = stand.AdButton(kind.IsLucky ? "GET BOX" : "HIRE", radius: 2.8f),
             });
         }

@@ -1,0 +1,26 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>What tells the player where to go: the lines of the first lessons, the radar's beacon, and words for each.</summary>
+static class EggGuides
+{
+    public static void Build(EggWorld_Qex world, Hud hud)
+    {
+        var root = world.SceneObject.AddChild("Guides");
+        var lessons = root.Add(new TutorialManager_Qex { id = PetTable.StorageId });
+        var yard = world.houses.Find(house => house.canBePlayerHouse)!;
+        var carry = root.Add(new TrainTutorial_Qex { world = world, eggCreator = world.eggCreators[0], line = root.GuideLine() });
+        var hatch = root.Add(new HatchEggTutorial_Qex { house = yard, tutorialLine = root.GuideLine() });
+        var luck = LuckPoint.Build(world.SceneObject, hatch);
+        RadarBeacon.AddTo(root, world);
+
+        HintBar.AddTo(hud)
+            .Hint(Icons.Radar, "Follow the radar!", when: () => world.radarWorker is not null)
+            .Hint(Icons.Home, "Carry it to your yard!", when: () => !lessons.IsCompleteStealTutorial && carry.hasWorker)
+            .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => !lessons.IsCompleteStealTutorial)
+            .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial)
+            .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing)
+            .Hint(Icons.Clock, "Your egg is warming up...", when: () => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0);
+
+        RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => PlayerHub_Qex.Required.SceneObject.Cheer(Effects.Confetti, Sfx.Rebirth));
+    }
+}

@@ -1,0 +1,37 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The potted clover in the player's yard, at which egg luck is bought.</summary>
+static class LuckPoint
+{
+    const int GuidedUpgrades = 2;
+
+    public static UpgradeLuckPoint_Qex Build(SceneObject world, HatchEggTutorial_Qex hatchGuide)
+    {
+        var point = VillagePlan.LuckPoint.AddTo(world, "Luck point");
+        new Landscape(point).Circle(Terrain.Clover, Vector3.Zero, 2).Place(Props.LuckyPot, new(0, 0, -1));
+        Props.LuckyClover.AddTo(point, new(0, 0.8f, -1), isStatic: false)
+            .Add(new SpinningAnim { spinY = true, timeDo = 7, startInEnable = true });
+
+        var sign = point.Sign(new(0, 3.4f, -1), 320, 120);
+        sign.Text("EGG LUCK", 56).Sized(320, 62).At(0, 30);
+
+        // The single level is the nearer to a player in the yard, and so has the key.
+        var one = point.BuyButton("LUCK +1", Icons.Clover, new(0, 0, 0.1f), radius: 2.2f);
+        var all = point.BuyButton("MAX LUCK", Icons.Upgrade, new(0, 0, -1), radius: 3.3f);
+        all.manualSpend = true;
+        var luck = point.Add(new UpgradeLuckPoint_Qex
+        {
+            levelText = sign.Figure(Icons.Clover, 48, y: -30),
+            upgradeButton = one,
+            upgradeMaxButton = all,
+            tutPoint = point.GuidePoint(new(0, 0, 0.6f)),
+            tutorialTime = GuidedUpgrades,
+            hatchTut = hatchGuide,
+        });
+        AnimalHouseStorage_Qex.OnChangeLuckLevel.Listen(luck, level =>
+        {
+            if (level > 0) point.Cheer(Effects.LevelUp, Sfx.Upgrade);
+        });
+        return luck;
+    }
+}

@@ -1,0 +1,48 @@
+namespace ToteTown.Play.Gameplay;
+
+/// <summary>A screen of the owned pets: the ridden one first, then those in the pens, then the rest, each by income.</summary>
+public abstract class PetListGUI<TList, TView> : BasePopupGUI where TList : PetList<TView> where TView : PetRow
+{
+    public required TList animals;
+
+    public int equipingCount { get; private set; }
+
+    protected static AnimalHouseStorage_Qex Storage => AnimalHouseStorage_Qex.Required;
+
+    public override void Open()
+    {
+        base.Open();
+        animals.ScrollToTop();
+        RefreshView();
+    }
+
+    public virtual void RefreshView()
+    {
+        string ridden = Storage.SelectedRideID;
+        animals.Show([.. Storage.animals.SortList().OrderBy(pet => pet.HasSameID(ridden) ? 0 : Storage.IsEquiping(pet.ID) ? 1 : 2)]);
+        equipingCount = Storage.equipingAnimals.Count;
+    }
+
+    /// <summary>Sells the pet.</summary>
+    public void Delete(TView view)
+    {
+        Storage.RemoveAnimal(view.HoldingData.ID);
+        RefreshView();
+    }
+
+    public void ClickEquipBest()
+    {
+        Storage.EquipBest();
+        Storage.SeenAllAnimals();
+        RefreshView();
+    }
+
+    protected override void SetUp()
+    {
+        base.SetUp();
+        animals.Displayed += Adopt;
+    }
+
+    /// <summary>Ties a view that has come into sight to this screen.</summary>
+    protected virtual void Adopt(TView view) => view.SetEquiping(Storage.IsEquiping(view.HoldingData.ID));
+}

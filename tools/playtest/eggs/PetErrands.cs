@@ -1,0 +1,36 @@
+namespace ToteTown.Playtest;
+
+/// <summary>Working the egg world's screens.</summary>
+public static class PetErrands
+{
+    extension(Playthrough play)
+    {
+        public RidePetPlayUI_Qex PetHud => Scene.Find<RidePetPlayUI_Qex>() ?? throw new PlaytestException("The HUD has no pets.");
+
+        /// <summary>Presses a button, and waits for the screen that it opens.</summary>
+        public T Open<T>(Button button) where T : BasePopupGUI => play.ClearTheWay().Press(button).Await<T>();
+
+        /// <summary>Walks up to a market stall, and waits for the screen that it opens.</summary>
+        public T Visit<T>(ScreenCounter<T> counter) where T : BasePopupGUI =>
+            play.WalkTo(counter.Transform.Position, until: () => Scene.Find<T>() is not null).Await<T>();
+
+        /// <summary>Turns the wheel over a list until the row that is wanted is wholly in view.</summary>
+        public T ScrollTo<T>(Component list, Func<T, bool> isWanted) where T : Component
+        {
+            var view = list.SceneObject.GetInParents<ScrollView>()!;
+            for (var before = new Vector2(float.NaN); before != view.NormalizedPosition; play.Scroll(view, -1).Wait(0.4f))
+            {
+                before = view.NormalizedPosition;
+                var row = view.SceneObject.GetAllInChildren<T>().Find(each => isWanted(each));
+                if (row is not null && view.RectTransform.ContainsScreenPoint(row.PointAt(new(0.5f, 0)))) return row;
+            }
+            throw new PlaytestException($"{list} holds no such row.");
+        }
+
+        T Await<T>() where T : BasePopupGUI
+        {
+            play.WaitUntil(() => Scene.Find<T>() is not null, timeout: 2).Wait(0.5f);
+            return Scene.Find<T>()!;
+        }
+    }
+}
