@@ -16,6 +16,14 @@ static class LoadingScreen
         return page.RunBy(new LoadingGUI { loadImage = fill });
     }
 
+    /// <summary>The same picture without the bar, to stand behind an app-open ad.</summary>
+    public static LoadAOAGUI Backdrop()
+    {
+        var page = new Page(SortOrder.Loading);
+        TownPicture.Paint(page.Canvas);
+        return page.RunBy(new LoadAOAGUI());
+    }
+
     static void Title(Box title)
     {
         string name = App.ProductName.ToUpperInvariant();

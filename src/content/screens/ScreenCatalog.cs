@@ -7,6 +7,7 @@ public static class ScreenCatalog
     {
         Resources.RegisterTemplate(ClickTutorialController.TemplatePath, Overlays.ClickTutorial);
         Add(LoadingScreen.Build);
+        Add(LoadingScreen.Backdrop);
         Add(RatingScreen.Build);
         Add(ToastScreen.Build);
         Add(SettingsScreen.Build);

@@ -1,0 +1,73 @@
+namespace ToteTown.Tests.Flow;
+
+public sealed class DayAndNightTests : IDisposable
+{
+    readonly TestEngine engine = new();
+
+    public void Dispose() => engine.Dispose();
+
+    [Theory]
+    [InlineData(2, "radioactive", "heaven")]
+    [InlineData(int.MaxValue, "radioactive", "heaven")]
+    [InlineData(-7, "heaven", "lava")]
+    public void Nights_take_turns_from_the_stored_one(int stored, string first, string second)
+    {
+        Store.SetInt("event_index", stored);
+        var days = Start();
+        List<string> heard = [];
+        DayTimeManager_Qex.OnStartNewDay.Listen(count => heard.Add($"day {count}"));
+        DayTimeManager_Qex.OnChangeEvent.Listen(night => heard.Add($"next {night.ID}"));
+        DayTimeManager_Qex.OnChangeCycle.Listen(isDay => heard.Add(isDay ? "dawn" : $"{days.CurrentEvent.ID} falls"));
+
+        engine.Run(3 + 2 + 3.5f);
+
+        Assert.Equal([$"{first} falls", "day 1", $"next {second}", "dawn", $"{second} falls"], heard);
+    }
+
+    [Fact]
+    public void A_night_brings_its_own_sky_and_weather_and_a_launch_brings_back_the_day()
+    {
+        var days = Start();
+        days.EndCycle();
+        engine.Run(0.2f);
+        Assert.Same(days.CurrentEvent.EnvSettings.Skybox, Atmosphere.Current.Sky);
+        Assert.True(Scene.Find<ParticleSystem>()!.IsEmitting);
+        Assert.InRange(days.CycleTime, 1.8f, 2);
+
+        engine.Run(2);
+        Assert.Same(Daylight.Day, Atmosphere.Current.Sky);
+        Assert.Null(Scene.Find<ParticleSystem>());
+
+        engine.Run(3).Restart();
+        days = Start();
+        Assert.Equal((true, 0, "lava"), (days.IsDay, days.DayCount, days.CurrentEvent.ID));
+    }
+
+    [Fact]
+    public void The_blender_fades_to_each_new_sky_in_turn()
+    {
+        Sky dusk = new() { Top = Color.Red }, dawn = new() { Top = Color.Green };
+        var blender = new SceneObject("Sky").Add(new CustomBlenderDax_Qex { defaultTexture = new() { Top = Color.Black } });
+
+        blender.ChangeSkybox(dusk, blendTime: 1);
+        engine.Run(0.5f);
+        Assert.InRange(Atmosphere.Current.Sky.Top.R, 0.4f, 0.6f);
+
+        blender.ChangeSkybox(dawn, blendTime: 1);
+        engine.Run(1.1f);
+        Assert.Equal(Color.Green, Atmosphere.Current.Sky.Top);
+    }
+
+    static DayTimeManager_Qex Start()
+    {
+        var sky = new SceneObject("Sky");
+        return sky.Add(new DayTimeManager_Qex
+        {
+            dayConfig = new(3),
+            nightConfig = new(2),
+            saveCycleTimer = new(1),
+            events = NightTable.Create(),
+            environment = sky.Add(new EventEnvironment_Qex { light = sky.Add<Light>(), defaultSettings = new() { Skybox = Daylight.Day } }),
+        });
+    }
+}
