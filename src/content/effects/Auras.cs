@@ -33,8 +33,9 @@ public static class Auras
         _ => Glints with { Colors = [Colors[(int)quality], Color.White] },
     };
 
-    /// <summary>A quality's aura for <see cref="PoolObjects"/> to spawn at a figure's feet. It plays until it is recycled.</summary>
-    public static ITemplate<RecyclableObject>? Pooled(WorkerQuality quality) => Of(quality) is not { } aura ? null : Template.Of(() =>
+    /// <summary>A quality's aura, to spawn from the pool at a figure's feet. It plays until it is recycled.</summary>
+    public static ITemplate<RecyclableObject>? Pooled(WorkerQuality quality) =>
+        Of(quality) is not { } aura ? null : Template.Of(() =>
     {
         var root = new SceneObject($"{quality} aura");
         root.Emitter(aura, Vector3.Up);

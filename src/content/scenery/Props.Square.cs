@@ -57,7 +57,8 @@ public static partial class Props
         for (int i = 0; i < count; i++)
         {
             var (from, to) = (Along((float)i / count).XY, Along((i + 1f) / count).XY);
-            mesh.Prism(colors[i % colors.Length], 0.03f, [from, (from + to) / 2 - new Vector2(0, 0.75f), to]).SeenFromAfar().Glowing(0.4f);
+            mesh.Prism(colors[i % colors.Length], 0.03f, [from, (from + to) / 2 - new Vector2(0, 0.75f), to])
+                .SeenFromAfar().Glowing(0.4f);
         }
     });
 

@@ -59,7 +59,8 @@ static class Postcards
         var field = new Rect(-24, -10, 48, 34);
         var land = new Landscape(new SceneObject("Postcard")).Ground(biome.Ground, field).Circle(floor, Vector3.Zero, radius: 5);
         cast(land);
-        return land.Cliffs(biome, new(-24, 0, 24), new(24, 0, 24), height: 1.5f).KeepClear(new(-5, -10, 10, 10)).Dress(biome, field).Root;
+        return land.Cliffs(biome, new(-24, 0, 24), new(24, 0, 24), height: 1.5f)
+            .KeepClear(new(-5, -10, 10, 10)).Dress(biome, field).Root;
     })
     { Resolution = (672, 378), Viewpoint = (new(0, 3.3f, -9.4f), new(0, 2, 0)) }.ToSprite();
 
@@ -77,7 +78,8 @@ static class Postcards
 
     static void Worker(Landscape land, string id, Vector3 at, float yaw = 180) => Stand(land, WorkerModels.All[id], at, yaw);
 
-    static Model Stand(Landscape land, ModelKind kind, Vector3 at, float yaw = 180, float scale = 1.25f, Finish finish = Finish.Plain)
+    static Model Stand(
+        Landscape land, ModelKind kind, Vector3 at, float yaw = 180, float scale = 1.25f, Finish finish = Finish.Plain)
     {
         var model = kind.Build(finish);
         model.Transform.SetParent(land.Root.Transform, keepWorldPose: false);

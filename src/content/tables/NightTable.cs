@@ -20,7 +20,8 @@ public static class NightTable
     };
 
     static EventData_Qex Event(
-        string id, string name, WorkerQuality quality, uint frame, ITemplate<Component> weather, uint top, uint horizon, uint ambient)
+        string id, string name, WorkerQuality quality, uint frame, ITemplate<Component> weather,
+        uint top, uint horizon, uint ambient)
     {
         var (above, around) = (Color.Hex(top), Color.Hex(horizon));
         return new()

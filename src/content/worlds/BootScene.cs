@@ -15,7 +15,7 @@ public static class BootScene
         SoundDesk.AddTo(game);
         game.Add<AppRemoteDatasVun_Qex>();
         game.Add(new CurrencyManager_Qex { ID = "cash", defaultMoney = BigNumber.Zero });
-        game.Add(new GameplayTime_Qex { updateTimer = new(1) { unscaledTime = true }, engagementTimes = [1, 3, 5, 10, 20, 30, 60] });
+        game.Add(new GameplayTime_Qex { updateTimer = new(1) { unscaledTime = true }, engagementTimes = [1, 5, 10, 30, 60] });
         game.Add(new AppManagerVun_Qex
         {
             bgSound = Music.Theme,

@@ -28,22 +28,25 @@ static class ContentCheck
     {
         foreach (var field in ContentWalk.FieldsOf(item.GetType()).Where(field => !field.FieldType.IsValueType))
         {
-            var property = field.Name.StartsWith('<') ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')]) : null;
-            var declared = field.IsPublic ? nullability.Create(field) : property?.GetSetMethod() is null ? null : nullability.Create(property);
+            var property = field.Name.StartsWith('<')
+                ? field.DeclaringType!.GetProperty(field.Name[1..field.Name.IndexOf('>')]) : null;
+            var declared = field.IsPublic ? nullability.Create(field)
+                : property?.GetSetMethod() is null ? null : nullability.Create(property);
             if (declared is null) continue;
 
             string name = $"{property?.Name ?? field.Name} of {item}";
             var element = declared.ElementType ?? declared.GenericTypeArguments.FirstOrDefault();
             object? value = field.GetValue(item);
             if (value is null && declared.WriteState == NullabilityState.NotNull) yield return $"{name} is unset";
-            if (value is IEnumerable list && element?.ReadState == NullabilityState.NotNull && list.Cast<object?>().Contains(null))
-                yield return $"{name} has an unset entry";
+            bool hasGap = value is IEnumerable list && list.Cast<object?>().Contains(null);
+            if (hasGap && element?.ReadState == NullabilityState.NotNull) yield return $"{name} has an unset entry";
         }
     }
 
     static IEnumerable<string> RepeatedRows(object item) =>
         item is BaseData && item.GetType().GetField(nameof(ListBaseData<>.Datas))?.GetValue(item) is IEnumerable<BaseData?> rows
-            ? rows.OfType<BaseData>().CountBy(row => row.ID).Where(id => id.Value > 1).Select(id => $"{item} has the duplicate ID \"{id.Key}\"")
+            ? rows.OfType<BaseData>().CountBy(row => row.ID).Where(id => id.Value > 1)
+                .Select(id => $"{item} has the duplicate ID \"{id.Key}\"")
             : [];
 
     /// <summary>Features of every table keep their flags under their bare ID.</summary>
@@ -62,7 +65,8 @@ static class ContentCheck
     }
 
     static IEnumerable<string> MissingTables() => typeof(TablePaths).GetFields()
-        .Select(path => (string)path.GetRawConstantValue()!).Except(Resources.Paths).Select(path => $"The table \"{path}\" is missing");
+        .Select(path => (string)path.GetRawConstantValue()!).Except(Resources.Paths)
+        .Select(path => $"The table \"{path}\" is missing");
 
     static IEnumerable<string> MissingScreens(Type[] moreTypes) =>
         from type in Game.SelectMany(assembly => assembly.GetTypes()).Concat(moreTypes)

@@ -4,10 +4,11 @@ using System.Runtime.CompilerServices;
 
 namespace ToteTown.Tests.Content;
 
-/// <summary>Builds every registered scene and resource without waking it, and follows all that they refer to, templates included.</summary>
+/// <summary>Builds every registered scene and resource without waking it, and follows all references, also into templates.</summary>
 static class ContentWalk
 {
-    const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     /// <summary>Each object once, with the scene or resource through which it was first reached.</summary>
     public static List<(object Item, string Origin)> Everything()

@@ -61,13 +61,14 @@ public sealed class DayAndNightTests : IDisposable
     static DayTimeManager_Qex Start()
     {
         var sky = new SceneObject("Sky");
+        var day = new EnvironmentSettings { Skybox = Daylight.Day };
         return sky.Add(new DayTimeManager_Qex
         {
             dayConfig = new(3),
             nightConfig = new(2),
             saveCycleTimer = new(1),
             events = NightTable.Create(),
-            environment = sky.Add(new EventEnvironment_Qex { light = sky.Add<Light>(), defaultSettings = new() { Skybox = Daylight.Day } }),
+            environment = sky.Add(new EventEnvironment_Qex { light = sky.Add<Light>(), defaultSettings = day }),
         });
     }
 }

@@ -39,7 +39,8 @@ public sealed class PlacementTests : IDisposable
         engine.Run(0.1f);
         Assert.Equal([false, true, true, true], markers.Select(marker => marker.main.IsActive));
 
-        static NearestGroupZeg Marker(string group, float x) => At(x, 0).Add(new NearestGroupZeg { GroupID = group, main = new("Marker") });
+        static NearestGroupZeg Marker(string group, float x) =>
+            At(x, 0).Add(new NearestGroupZeg { GroupID = group, main = new("Marker") });
     }
 
     [Theory]
@@ -50,7 +51,8 @@ public sealed class PlacementTests : IDisposable
     {
         At(5, 0).Add(new BoxCollider { Size = new(1, 20, 20) });
 
-        var result = GameplayUtilitiesVun_Qex.GetSafePushPosition(default, Vector3.Right * push, 0.5f, 2, LayerMask.Of(Layers.Scenery));
+        var result =
+            GameplayUtilitiesVun_Qex.GetSafePushPosition(default, Vector3.Right * push, 0.5f, 2, LayerMask.Of(Layers.Scenery));
 
         Assert.Equal(end, result.X, tolerance: 0.005f);
     }
@@ -61,7 +63,8 @@ public sealed class PlacementTests : IDisposable
     [InlineData(0, 1, 2, 10, 10)]
     public void Random_values_fill_just_their_segments(int segments, int first, int last, float least, float most)
     {
-        var values = Enumerable.Range(0, 300).Select(_ => GameplayUtilitiesVun_Qex.GetRandomInSegmentRange(10, 20, segments, first, last)).ToList();
+        var values = Enumerable.Range(0, 300)
+            .Select(_ => GameplayUtilitiesVun_Qex.GetRandomInSegmentRange(10, 20, segments, first, last)).ToList();
 
         Assert.InRange(values.Min(), least, least + 0.3f);
         Assert.InRange(values.Max(), most - 0.3f, most);

@@ -3,15 +3,17 @@ namespace ToteTown.Content.Kit;
 /// <summary>Framed pictures of places.</summary>
 public static class Snapshots
 {
-    static readonly Sprite Sky = Sprite.Painted(8, 128, canvas => canvas.Round(new(-4, -4, 12, 132), 0, Palette.SkyTop, Palette.Horizon));
+    static readonly Sprite Sky =
+        Sprite.Painted(8, 128, canvas => canvas.Round(new(-4, -4, 12, 132), 0, Palette.SkyTop, Palette.Horizon));
 
     static readonly Sprite Frame = Sprite.Painted(64, 64, canvas =>
     {
-        using var pen = new SkiaSharp.SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 10, Color = Palette.Ink.ToSkia() };
+        using var pen =
+            new SkiaSharp.SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 10, Color = Palette.Ink.ToSkia() };
         canvas.DrawRoundRect(new(5, 5, 59, 59), 12, 12, pen);
     }, border: 28);
 
-    /// <summary>A frame with a sky in it, before which the picture stands. What is added to the picture is cut off at the frame.</summary>
+    /// <summary>A frame with a sky behind its picture. What is added to the picture is cut off at the frame.</summary>
     public static Snapshot Snapshot(this UIComponent parent, float width, float height)
     {
         var holder = parent.Box("Snapshot", width, height);

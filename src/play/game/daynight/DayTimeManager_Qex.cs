@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>Runs day and night in turn. Every launch begins with a fresh day; only the order of the nights carries over.</summary>
+/// <summary>Runs day and night in turn. A launch begins a fresh day; only the order of the nights carries over.</summary>
 public sealed class DayTimeManager_Qex : Singleton<DayTimeManager_Qex>
 {
     const string IsDayKey = "forest_is_day_time";

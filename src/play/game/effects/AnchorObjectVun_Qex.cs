@@ -6,7 +6,8 @@ public sealed class AnchorObjectVun_Qex : Component
     public Vector2 anchorPosition;
     public required RectTransform rect;
 
-    public void SetPosition() => Transform.LocalPosition = Transform.LocalPosition with { X = anchorPosition.X - rect.Size.X / 2 };
+    public void SetPosition() =>
+        Transform.LocalPosition = Transform.LocalPosition with { X = anchorPosition.X - rect.Size.X / 2 };
 
     protected override void OnFrame() => SetPosition();
 }

@@ -32,7 +32,8 @@ public sealed class PlayGUIVun_Qex : Component
     }
 
     /// <summary>The way home for a player who carries something. It is granted however the video ends.</summary>
-    public void OnClickFlyBackButton() => AdManager.Required.ShowRewardedVideo("go_back", _ => PlayerHub_Qex.Ins?.movement.GoBack());
+    public void OnClickFlyBackButton() =>
+        AdManager.Required.ShowRewardedVideo("go_back", _ => PlayerHub_Qex.Ins?.movement.GoBack());
 
     protected override void OnStart()
     {

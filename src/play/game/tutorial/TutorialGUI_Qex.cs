@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>Explains the game one picture at a time. Each page turns behind a cover, and the last one closes the screen.</summary>
+/// <summary>Explains the game one picture at a time. Pages turn behind a cover, and the last one closes the screen.</summary>
 public sealed class TutorialGUI_Qex : BasePauseGUI
 {
     public required TutorialData_Qex data;

@@ -19,9 +19,11 @@ sealed class HudChapter : Chapter
         play.Wait(seconds: 0.5f).Screenshot("toast").Wait(seconds: 1);
 
         play.Press(Hud.modeButton).Wait(seconds: 0.5f).Screenshot("modes").ClearTheWay();
-        play.Press(Hud.pauseButton).Press(Named("Camera distance")).Press(Named("Toggle", within: "Music")).Screenshot("settings");
+        play.Press(Hud.pauseButton).Press(Named("Camera distance")).Press(Named("Toggle", within: "Music"))
+            .Screenshot("settings");
         play.Restart().Start().Press(Hud.pauseButton).Wait(seconds: 0.5f);
-        play.Expect(Named("Camera distance") is Slider { Value: > 0.4f and < 0.6f } && !MolAudioSettings.IsOn(AudioMixerGroupType.BgMusic));
+        play.Expect(Named("Camera distance") is Slider { Value: > 0.4f and < 0.6f });
+        play.Expect(!MolAudioSettings.IsOn(AudioMixerGroupType.BgMusic));
     }
 
     static void ReadTheHelp(Playthrough play)
@@ -40,5 +42,6 @@ sealed class HudChapter : Chapter
     }
 
     static Control Named(string name, string? within = null) =>
-        Scene.FindAll<Control>().First(each => each.SceneObject.Name == name && (within is null || each.SceneObject.Parent?.Name == within));
+        Scene.FindAll<Control>()
+            .First(each => each.SceneObject.Name == name && (within is null || each.SceneObject.Parent?.Name == within));
 }

@@ -15,7 +15,8 @@ static class NightDecorations
         .Cone(Palette.Money, 0.42f, 1.5f, sides: 5).At(0, 1.8f, 0).Glowing());
 
     static readonly Prop SlimeDrum = new(mesh => mesh
-        .Cylinder(Palette.Money, 0.55f, 1.2f).At(0, 0.6f, 0).Cylinder(Palette.Ink, 0.57f, 0.16f).At(0, 0.3f, 0).Repeated(2, 0, 0.55f, 0)
+        .Cylinder(Palette.Money, 0.55f, 1.2f).At(0, 0.6f, 0)
+        .Cylinder(Palette.Ink, 0.57f, 0.16f).At(0, 0.3f, 0).Repeated(2, 0, 0.55f, 0)
         .Group(slime => slime.Ball(Slime, 0.58f, 0.3f, 0.58f).At(0, 1.22f, 0).Disc(Slime, 1).At(0.2f, 0.07f, 0.1f)
             .Ball(Slime, 0.2f).At(0.2f, 1.8f, 0)).Glowing());
 

@@ -31,7 +31,8 @@ static class NoticeBoards
         var face = Face(board, Palette.Buy);
         face.Icon(Icons.Book, 160).At(0, 48);
         face.Text("HOW TO PLAY", 68).Across(Anchor.Center, -74);
-        board.WorldButton("READ", Icons.Book, InFront, radius: 2.4f, Palette.Buy).OnClickEvent += () => GUIController.Ins.Open<TutorialGUI_Qex>();
+        board.WorldButton("READ", Icons.Book, InFront, radius: 2.4f, Palette.Buy)
+            .OnClickEvent += () => GUIController.Ins.Open<TutorialGUI_Qex>();
     }
 
     static Image Face(SceneObject board, Color color)

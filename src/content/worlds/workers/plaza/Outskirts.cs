@@ -11,7 +11,8 @@ static class Outskirts
         var (area, road) = (PlazaPlan.Area, PlazaPlan.Square);
         var (west, east, south, north) = (area.Min.X, area.Max.X, area.Min.Y, area.Max.Y);
         land.Backdrop(Terrain.Grass, new(west - 90, south - 90, area.Width + 180, 90))
-            .Backdrop(Terrain.Grass, new(west - 90, south, 90, area.Height)).Backdrop(Terrain.Grass, new(east, south, 90, area.Height))
+            .Backdrop(Terrain.Grass, new(west - 90, south, 90, area.Height))
+            .Backdrop(Terrain.Grass, new(east, south, 90, area.Height))
             .Hedge(new(east, 0, north), new(east, 0, south)).Hedge(new(east, 0, south), new(west, 0, south))
             .Hedge(new(west, 0, south), new(west, 0, north))
             .Cliffs(Biomes.Meadow, new(west - Depth, 0, north), new(road.Min.X, 0, north), fillsCorners: false)

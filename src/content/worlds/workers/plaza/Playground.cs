@@ -3,7 +3,9 @@ namespace ToteTown.Content.Worlds;
 /// <summary>A sandpit under the clock tower: a tower to climb in three ways, a gap to jump, and a water chute.</summary>
 public static class Playground
 {
-    public static readonly Vector3 LedgeTop = new(-16, 3.2f, -37.5f), TowerTop = new(-11.5f, 5, -37.5f), Spring = new(-6.5f, 0, -37.5f);
+    public static readonly Vector3 LedgeTop = new(-16, 3.2f, -37.5f);
+    public static readonly Vector3 TowerTop = new(-11.5f, 5, -37.5f);
+    public static readonly Vector3 Spring = new(-6.5f, 0, -37.5f);
 
     const float BlockWidth = 4.5f;
 
@@ -15,11 +17,21 @@ public static class Playground
         foreach (var (x, y) in new[] { (6, 4), (26, 30), (46, 14) }) canvas.Round(new(x, y, x + 8, y + 28), 4, Palette.Horizon);
     }, repeats: true);
 
+    static readonly ParticleEffect Foam = Particles.Smoke with
+    {
+        Loops = true,
+        Burst = 1,
+        Extents = new(1.3f, 0, 0.2f),
+        Size = (0.4f, 0.8f),
+        Speed = (1, 2),
+    };
+
     public static void Build(Landscape land)
     {
         var yard = land.Path(Terrain.Sand, new(-20, -42, 40, 11)).Root.AddChild("Playground");
         land.Place(Props.Sandcastle, new(-2.4f, 0, -40)).Place(Props.BlueParasol, new(18.4f, 0, -32.4f))
-            .Place(Props.Flagpole, new(-19, 0, -32)).Place(Props.Starfish, new(-4, 0, -33)).Place(Props.SwimRing, new(4, 0, -32.6f));
+            .Place(Props.Flagpole, new(-19, 0, -32)).Place(Props.Starfish, new(-4, 0, -33))
+            .Place(Props.SwimRing, new(4, 0, -32.6f));
         Tower(yard);
         Gap(land, yard);
         Waterfall(yard.Piece("Waterfall", new(10, 0, -41.2f)));
@@ -54,7 +66,8 @@ public static class Playground
         follower.Add(new PlayerFollower_Qex { minZ = float.MinValue });
         var trails = Particles.Festive.Take(3).Select((color, i) => follower.AddChild("Streamer", new(0.35f * (i - 1), 0.5f, 0))
             .Add(new TrailRenderer { Width = 0.3f, Material = new() { Color = color, IsUnlit = true } }));
-        yard.Zone(Spring + Vector3.Up * 2.5f, new(5, 9, 5)).Add(new TrailZone { trail = follower.Add(new SmoothTrail { trails = [.. trails] }) });
+        yard.Zone(Spring + Vector3.Up * 2.5f, new(5, 9, 5))
+            .Add(new TrailZone { trail = follower.Add(new SmoothTrail { trails = [.. trails] }) });
     }
 
     static void Gap(Landscape land, SceneObject yard)
@@ -71,11 +84,11 @@ public static class Playground
     static void Waterfall(SceneObject fall)
     {
         const float Height = 3;
+        var water = new Material { Texture = Stream, Tiling = new(2), Glow = 0.5f };
         fall.Block(Vector3.Zero, new(4.4f, Height, 1.4f), Palette.Panel);
         fall.Piece("Water", new(0, Height / 2, 0.75f))
-            .Showing(mesh => mesh.Quad(Color.White, 2.6f, Height).Turned(90, 0, 0), new() { Texture = Stream, Tiling = new(2), Glow = 0.5f }, moves: true)
+            .Showing(mesh => mesh.Quad(Color.White, 2.6f, Height).Turned(90, 0, 0), water, moves: true)
             .Add(new AnimatedUVs { speedY = -1.2f });
-        fall.Emitter(Particles.Smoke with { Loops = true, Burst = 1, Duration = 0.1f, Size = (0.4f, 0.8f), Speed = (1, 2), Extents = new(1.3f, 0, 0.2f) },
-            new(0, 0.1f, 1));
+        fall.Emitter(Foam, new(0, 0.1f, 1));
     }
 }

@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>The town square: its streets, its fountain and its furniture. The house plots and the stands are left empty.</summary>
+/// <summary>The town square: its streets, fountain and furniture. The house plots and the stands are left empty.</summary>
 static class Plaza
 {
     const float StreetWidth = 9;
@@ -38,7 +38,10 @@ static class Plaza
     {
         land.Path(Terrain.Paving, new(-StreetWidth / 2, -31, StreetWidth, 73), height: 0.005f);
         foreach (var plot in PlazaPlan.Plots)
-            land.Path(Terrain.Path, new(plot.X < 0 ? -21 : StreetWidth / 2, plot.Z - LaneWidth / 2, 21 - StreetWidth / 2, LaneWidth));
+        {
+            float door = Math.Abs(plot.X) - PlazaPlan.PlotSize / 2, kerb = StreetWidth / 2;
+            land.Path(Terrain.Path, new(plot.X < 0 ? -door : kerb, plot.Z - LaneWidth / 2, door - kerb, LaneWidth));
+        }
         foreach (var stand in PlazaPlan.Stands) land.Circle(Terrain.Paving, stand.Position, StandRadius);
     }
 
@@ -51,7 +54,8 @@ static class Plaza
 
         foreach (float corner in new[] { 45, 135, 225, 315 })
         {
-            Vector3 Round(float degrees, float radius) => middle + Quaternion.Euler(0, corner + degrees, 0) * Vector3.Forward * radius;
+            Vector3 Round(float degrees, float radius) =>
+                middle + Quaternion.Euler(0, corner + degrees, 0) * Vector3.Forward * radius;
             land.Place(Props.Bench, Round(0, 8.7f), corner + 180).Place(Props.FlowerBed, Round(0, 11.4f))
                 .Place(Props.Topiary, Round(-13, 9)).Place(Props.Topiary, Round(13, 9));
         }
@@ -61,15 +65,18 @@ static class Plaza
     {
         // Strung along the street: across it, the pennants would hang just where the camera passes.
         var bunting = Props.Bunting(10.5f);
-        foreach (var middle in new Vector3[] { new(-5.2f, 0, -17.75f), new(5.2f, 0, -17.75f), new(-5.2f, 0, 17.75f), new(5.2f, 0, 17.75f) })
+        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
-            land.Place(Props.Lamp, middle + Vector3.Back * 5.25f, scale: 1.3f).Place(Props.Lamp, middle + Vector3.Forward * 5.25f, scale: 1.3f);
+            var middle = new Vector3(5.2f * x, 0, 17.75f * z);
+            land.Place(Props.Lamp, middle + Vector3.Back * 5.25f, scale: 1.3f)
+                .Place(Props.Lamp, middle + Vector3.Forward * 5.25f, scale: 1.3f);
             bunting.AddTo(land.Root, middle + Vector3.Up * 5, yaw: 90);
         }
         foreach (var plot in PlazaPlan.Plots)
         {
             float side = Math.Sign(plot.X);
-            land.Place(Props.Mailbox, new(side * 19, 0, plot.Z + 3.2f), plot.Yaw).Place(Props.Planter, new(side * 18, 0, plot.Z - 3.3f));
+            land.Place(Props.Mailbox, new(side * 19, 0, plot.Z + 3.2f), plot.Yaw)
+                .Place(Props.Planter, new(side * 18, 0, plot.Z - 3.3f));
         }
 
         // The market corner.
@@ -85,6 +92,7 @@ static class Plaza
         land.Place(Props.BlossomTree, new(-17, 0, 19.5f), scale: 1.1f).Place(Props.BlossomTree, new(17, 0, 20), yaw: 90)
             .Place(Props.AppleTree, new(-18.3f, 0, -16)).Place(Props.Tree, new(16.5f, 0, 35.5f), scale: 1.1f)
             .Scatter(Props.Bush, 4, new(-20.5f, -24, 3, 48)).Scatter(Props.Bush, 4, new(17.5f, -24, 3, 48))
-            .Scatter(Props.Daisies, 22, PlazaPlan.Square).Scatter(Props.Tulips, 16, PlazaPlan.Square).Scatter(Props.Tuft, 40, PlazaPlan.Square);
+            .Scatter(Props.Daisies, 22, PlazaPlan.Square).Scatter(Props.Tulips, 16, PlazaPlan.Square)
+            .Scatter(Props.Tuft, 40, PlazaPlan.Square);
     }
 }

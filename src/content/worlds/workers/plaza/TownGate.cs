@@ -31,7 +31,8 @@ static class TownGate
         banner.Piece("Back", Vector3.Zero, yaw: 180).Lettering(new(0, 0, 0.62f), 1160, 180, reach: 110).Text("TOTE TOWN", 150);
 
         var bulbs = banner.Piece("Bulbs", new(0, 1.5f, 0))
-            .Showing(mesh => mesh.Ball(Color.White, 0.3f).Smoothed(0.6f).At(-6, 0, 0).Glowing().SeenFromAfar().Repeated(9, 1.5f, 0, 0), moves: true);
+            .Showing(mesh => mesh.Ball(Color.White, 0.3f).Smoothed(0.6f).At(-6, 0, 0).Glowing().SeenFromAfar()
+                .Repeated(9, 1.5f, 0, 0), moves: true);
         bulbs.Add(new Bulbs { light = bulbs.Add(new Light { Enabled = false }) });
         bulbs.Add(new HueLight_Qex { speed = 0.15f });
     }
