@@ -15,7 +15,9 @@ public static class PublisherServices
         root.Add<OrvaPublisher>();
 
         var remote = root.Add(new RemoteConfigManager { sdk = new LocalRemoteConfig(settings.RemoteConfig.Address) });
-        root.Add(new ApiRemoteData { remoteManager = remote });
+
+        // It binds first, so its value for the key that it shares with the game is the one that holds.
+        root.Add(new ApiRemoteData { remoteManager = remote, UseRate = true });
         root.Add(new AdManager
         {
             sdk = HouseAdCards.Build(root, journal, hasFill: !settings.Ads.NoFill),

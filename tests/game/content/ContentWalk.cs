@@ -4,7 +4,7 @@ using System.Runtime.CompilerServices;
 
 namespace ToteTown.Tests.Content;
 
-/// <summary>Builds every registered scene and resource without waking it, and follows all references, also into templates.</summary>
+/// <summary>Builds every registered scene and resource, dormant, and follows all references, also into templates.</summary>
 static class ContentWalk
 {
     const BindingFlags OwnFields =
