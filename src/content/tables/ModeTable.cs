@@ -6,7 +6,8 @@ public static class ModeTable
     public static ListModeData_Qex Create()
     {
         var workers = Mode(WorkerWorld.SceneName, "Worker Town", Postcards.WorkerTown);
-        return new() { ID = "modes", DefaultMode = workers, Datas = [workers, Mode(EggWorld.SceneName, "Egg Village", Postcards.EggVillage)] };
+        var eggs = Mode(EggWorld.SceneName, "Egg Village", Postcards.EggVillage);
+        return new() { ID = "modes", DefaultMode = workers, Datas = [workers, eggs] };
     }
 
     static ListWorldData_Qex Mode(string id, string title, Sprite picture) => new()

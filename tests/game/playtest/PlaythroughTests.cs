@@ -5,7 +5,7 @@ public sealed class PlaythroughTests
     [Fact]
     public void A_button_is_pressed_through_the_pointer_and_only_while_nothing_covers_it()
     {
-        using var play = new Playthrough();
+        using var play = new Playthrough(new() { Scene = DemoCourse.SceneName });
         var canvas = Canvas.Create("Test", sortOrder: 30000);
         var face = RectTransform.Create("Button", canvas.Transform).Pin(Anchor.Center, new(200, 100), new(80, 40));
         face.SceneObject.Add(new Image { RaycastTarget = true });

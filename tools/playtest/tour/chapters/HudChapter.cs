@@ -13,17 +13,29 @@ sealed class HudChapter : Chapter
         play.Click(Named("Jump")).Wait(seconds: 0.25f).Expect(play.Feet.Y > home.Y + 1);
         ReadTheHelp(play);
         play.Press(Hud.refreshButton).Wait(seconds: 0.5f).Expect(Vector3.Distance(play.Feet, home) < 0.5f);
+        GoHomeLoaded(play);
 
-        play.Press(Named("Clock"));
-        CurrencyManager_Qex.Required.Spend(new(1e30));
-        play.Wait(seconds: 0.5f).Screenshot("toast").Wait(seconds: 1);
+        play.Press(Hud.modeButton).Wait(seconds: 0.5f).Screenshot("modes").Press(Scene.FindAll<ModeItem_Qex>()[1].playButton);
+        play.Wait(seconds: 0.6f).Screenshot("travel").Start().Expect(Scene.Name == EggWorld.SceneName);
+        play.Press(Named("Clock")).Wait(seconds: 0.5f).Screenshot("other-world");
 
-        play.Press(Hud.modeButton).Wait(seconds: 0.5f).Screenshot("modes").ClearTheWay();
         play.Press(Hud.pauseButton).Press(Named("Camera distance")).Press(Named("Toggle", within: "Music"))
             .Screenshot("settings");
         play.Restart().Start().Press(Hud.pauseButton).Wait(seconds: 0.5f);
         play.Expect(Named("Camera distance") is Slider { Value: > 0.4f and < 0.6f });
         play.Expect(!MolAudioSettings.IsOn(AudioMixerGroupType.BgMusic));
+    }
+
+    static void GoHomeLoaded(Playthrough play)
+    {
+        var worker = play.SpotWorker();
+        var far = play.Expect(!Hud.dropButton.IsActive).PickUp(worker).Wait(seconds: 0.5f).Feet;
+        play.Press(Hud.refreshButton).Wait(seconds: 0.5f).Screenshot("toast").Expect(Vector3.Distance(play.Feet, far) < 0.5f);
+        play.Expect(Scene.Find<NotifyGUIVun_Qex>()?.contentText.Text == "Cant go back!!");
+
+        play.Press(Named("Drop")).Wait(seconds: 1).Expect(play.Carried.Count == 0);
+        play.PickUp(play.SpotWorker()).Press(Named("Fly home")).SkipAd().Wait(seconds: 0.5f).Expect(play.Home.slots[0].HasWorker);
+        play.ClearTheWay();
     }
 
     static void ReadTheHelp(Playthrough play)

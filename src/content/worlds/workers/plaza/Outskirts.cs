@@ -27,6 +27,10 @@ static class Outskirts
         Terrace(land.Root, new(7, 0, south - 6), Vector3.Right, yaw: 0, count: 6);
         Props.ClockTower.AddTo(land.Root, new(0, 0, south - 5.5f));
 
+        // Only along the edges: over the square, pennants would hang just where the camera passes.
+        var bunting = Props.Bunting(2 * HouseWidth);
+        foreach (int x in new[] { -38, -24, -10, 10, 24, 38 }) bunting.AddTo(land.Root, new(x, 5.2f, south - 2.4f));
+
         Balloon(land.Root, new(-34, 13, 64));
         Balloon(land.Root, new(44, 17, 76));
         Balloon(land.Root, new(26, 17, -60));

@@ -63,15 +63,8 @@ static class Plaza
 
     static void Furniture(Landscape land)
     {
-        // Strung along the street: across it, the pennants would hang just where the camera passes.
-        var bunting = Props.Bunting(10.5f);
-        foreach (var (x, z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
-        {
-            var middle = new Vector3(5.2f * x, 0, 17.75f * z);
-            land.Place(Props.Lamp, middle + Vector3.Back * 5.25f, scale: 1.3f)
-                .Place(Props.Lamp, middle + Vector3.Forward * 5.25f, scale: 1.3f);
-            bunting.AddTo(land.Root, middle + Vector3.Up * 5, yaw: 90);
-        }
+        foreach (float z in new[] { -23, -12.5f, 12.5f, 23 })
+            land.Place(Props.Lamp, new(-5.2f, 0, z), scale: 1.2f).Place(Props.Lamp, new(5.2f, 0, z), scale: 1.2f);
         foreach (var plot in PlazaPlan.Plots)
         {
             float side = Math.Sign(plot.X);
