@@ -21,8 +21,8 @@ public sealed class Hud
 
         var corner = Canvas.Row(spacing: 14).Named("Corner").At(Anchor.TopRight, -Margin, -Margin);
         var cargo = Canvas.Box("Cargo").Filling().Hidden();
-        var flyHome = cargo.AdButton("FLY HOME", 190, 56).At(Anchor.Top, 0, -118).Named("Fly home");
-        Key(cargo, "Drop", Icons.Drop, Palette.Danger, 96, new(-226, 78));
+        var flyHome = cargo.AdButton("FLY HOME", 176, 56).At(Anchor.TopRight, -124, -104).Named("Fly home");
+        Key(cargo, "Drop", Icons.Drop, Palette.Danger, 96, new(-240, 112));
         JumpKey = Key(Canvas, "Jump", Icons.Jump, Palette.WatchAd, 132, new(-100, 104));
 
         Gui = Canvas.With(new PlayGUIVun_Qex

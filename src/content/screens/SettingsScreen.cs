@@ -7,12 +7,14 @@ static class SettingsScreen
 
     public static SettingGUIVun_Qex Build()
     {
-        var popup = new Popup("SETTINGS", Width, 480);
+        var popup = new Popup("SETTINGS", Width, 540);
         var rows = popup.Body.Column(spacing: 10);
-        Volume(Line(rows, "Music", Icons.Music), AudioMixerGroupType.BgMusic);
-        Volume(Line(rows, "Sounds", Icons.Sound), AudioMixerGroupType.SFX);
-        Line(rows, "Vibration", Icons.Vibration).Toggle().At(Anchor.Right, -14).With(new VibrateToggler());
-        var distance = Line(rows, "Camera", Icons.Camera).Slider(330).Named("Camera distance").At(Anchor.Right, -14);
+        var volume = Scale(Line(rows, "Volume", Icons.Sound));
+        volume.With(new AudioSettingSlider { mixerType = AudioMixerGroupType.Master, slider = volume });
+        Switch(Line(rows, "Music", Icons.Music)).With(new AudioToggle { mixerType = AudioMixerGroupType.BgMusic });
+        Switch(Line(rows, "Effects", Icons.Star)).With(new AudioToggle { mixerType = AudioMixerGroupType.SFX });
+        Switch(Line(rows, "Vibration", Icons.Vibration)).With(new VibrateToggler());
+        var distance = Scale(Line(rows, "Camera", Icons.Camera)).Named("Camera distance");
         distance.With(new CameraDistanceSlider());
 
         var screen = popup.RunBy(new SettingGUIVun_Qex());
@@ -22,17 +24,15 @@ static class SettingsScreen
 
     static Image Line(UIComponent rows, string name, Sprite icon)
     {
-        var line = rows.Well(Width - 52, 84).Named(name);
+        var line = rows.Well(Width - 52, 78).Named(name);
         line.Icon(icon, 60).At(Anchor.Left, 14);
         line.Text(name, 30).Sized(140, 40).Aligned(Anchor.Left).At(Anchor.Left, 84);
         return line;
     }
 
-    static void Volume(Image line, AudioMixerGroupType group)
-    {
-        line.With(new AudioSettingSlider { mixerType = group, slider = line.Slider(200).At(Anchor.Right, -144) });
-        line.Toggle().At(Anchor.Right, -14).With(new AudioToggle { mixerType = group });
-    }
+    static ButtonScale Switch(Image line) => line.Toggle().At(Anchor.Right, -14);
+
+    static Slider Scale(Image line) => line.Slider(330).At(Anchor.Right, -14);
 
     /// <summary>Starts the slider at the stored setting.</summary>
     sealed class CameraDistanceSlider : Component

@@ -15,15 +15,16 @@ sealed class HudChapter : Chapter
         play.Press(Hud.refreshButton).Wait(seconds: 0.5f).Expect(Vector3.Distance(play.Feet, home) < 0.5f);
         GoHomeLoaded(play);
 
-        play.Press(Hud.modeButton).Wait(seconds: 0.5f).Screenshot("modes").Press(Scene.FindAll<ModeItem_Qex>()[1].playButton);
-        play.Wait(seconds: 0.6f).Screenshot("travel").Start().Expect(Scene.Name == EggWorld.SceneName);
-        play.Press(Named("Clock")).Wait(seconds: 0.5f).Screenshot("other-world");
-
         play.Press(Hud.pauseButton).Press(Named("Camera distance")).Press(Named("Toggle", within: "Music"))
             .Screenshot("settings");
         play.Restart().Start().Press(Hud.pauseButton).Wait(seconds: 0.5f);
         play.Expect(Named("Camera distance") is Slider { Value: > 0.4f and < 0.6f });
         play.Expect(!MolAudioSettings.IsOn(AudioMixerGroupType.BgMusic));
+
+        play.ClearTheWay().Press(Hud.modeButton).Wait(seconds: 0.5f).Screenshot("modes");
+        play.Press(Scene.FindAll<ModeItem_Qex>()[1].playButton);
+        play.Wait(seconds: 0.6f).Screenshot("travel").Start().Expect(Scene.Name == EggWorld.SceneName);
+        play.Press(Named("Clock")).Wait(seconds: 0.5f).Screenshot("other-world");
     }
 
     static void GoHomeLoaded(Playthrough play)
