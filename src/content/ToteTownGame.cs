@@ -33,6 +33,7 @@ public static class ToteTownGame
     {
         Resources.Register(TablePaths.Modes, ModeTable.Create);
         Resources.Register(TablePaths.Skins, SkinTable.Create);
+        Resources.Register(TablePaths.Bikes, BikeTable.Create);
     }
 
     static void RegisterScenes()

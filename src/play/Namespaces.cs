@@ -1,6 +1,7 @@
 // The namespaces that this floor exports, to itself and to the floors above.
 global using ToteTown.Play.Characters;
 global using ToteTown.Play.Characters.Abilities;
+global using ToteTown.Play.Characters.Bots;
 global using ToteTown.Play.Characters.Clicking;
 global using ToteTown.Play.Characters.Climbing;
 global using ToteTown.Play.Characters.Demo;

@@ -29,8 +29,7 @@ public sealed class AvatarBody
 
         Graphic = Character.AddChild("Graphic");
         Rotator = Graphic.Add<CharacterRotator>();
-        LookPoint = Character.AddChild("Look point", new(0, 1.6f, 0)).Transform;
-        LookPoint.LocalEulerAngles = new(RestingViewPitch, 0, 0);
+        LookPoint = AddLookPoint(Character);
 
         Trigger = Character.Add<CharacterControllerTrigger>();
         Character.Add(new NearestClicker { triggerManager = Trigger });
@@ -78,6 +77,14 @@ public sealed class AvatarBody
         BeginOffset = new(0, 1.1f, 0.95f),
         TimeDo = 0.3f,
     };
+
+    /// <summary>A <see cref="LookPoint"/> for anything that carries the player.</summary>
+    public static Transform AddLookPoint(SceneObject carrier)
+    {
+        var point = carrier.AddChild("Look point", new(0, 1.6f, 0)).Transform;
+        point.LocalEulerAngles = new(RestingViewPitch, 0, 0);
+        return point;
+    }
 
     public T Ability<T>() where T : CharacterAbility => Controller.abilityProcessor.Require<T>();
 

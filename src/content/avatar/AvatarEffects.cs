@@ -37,7 +37,16 @@ public static class AvatarEffects
         effects.Add(new Mishaps { player = hub.animator, stars = stars, cloud = Emitter(Cloud, height: 0.9f) });
         effects.Add(new SaddleView { player = hub.animator, lookPoint = body.LookPoint });
 
-        ParticleSystem Emitter(ParticleEffect effect, float height = 0.1f) =>
-            effects.AddChild("Emitter", Vector3.Up * height).Add(new ParticleSystem { Effect = effect });
+        ParticleSystem Emitter(ParticleEffect effect, float height = 0.1f) => EmitterAt(effects, effect, Vector3.Up * height);
     }
+
+    public static void AddTo(BikeController bike, Vector3 rearWheel) => bike.SceneObject.Add(new Wheelwork
+    {
+        bike = bike,
+        dust = EmitterAt(bike.SceneObject, Dust, rearWheel),
+        ring = EmitterAt(bike.SceneObject, Ring, Vector3.Up * 0.12f),
+    });
+
+    static ParticleSystem EmitterAt(SceneObject owner, ParticleEffect effect, Vector3 at) =>
+        owner.AddChild("Emitter", at).Add(new ParticleSystem { Effect = effect });
 }

@@ -15,8 +15,11 @@ public sealed class Mishaps : Component
 
     bool wasAlive = true, wasKnockedOut, wasStunned;
 
-    protected override void OnStart() =>
+    protected override void OnStart()
+    {
         PlayerAnimator_Qex.OnChangeRiding.Listen(this, pet => Poof(pet is null ? Sfx.Pop : Sfx.Chirp));
+        player.movement.humanoid.OnChangeVehicle += isSeated => Poof(isSeated ? Sfx.BikeBell : Sfx.Pop);
+    }
 
     protected override void OnLateFrame()
     {

@@ -30,6 +30,7 @@ public sealed class Hud
             modeButton = corner.IconButton("Worlds", Icons.Map, Skin.Royal, TileSize),
             refreshButton = corner.IconButton("Home", Icons.Home, Palette.Buy, TileSize),
             pauseButton = corner.IconButton("Settings", Icons.Gear, Skin.Quiet, TileSize),
+            skinButton = MenuButton("Skins", Icons.Shirt, Skin.Royal),
             dropButton = cargo.SceneObject,
         });
         flyHome.Clicked += Gui.OnClickFlyBackButton;

@@ -3,6 +3,7 @@ namespace ToteTown.Content.Kit;
 public static partial class Obstacles
 {
     const float ChevronSpacing = 1.6f;
+    const float StripHeight = 0.08f;
     const float WindSpeed = 9;
 
     /// <summary>One arrowhead that points along +V.</summary>
@@ -43,11 +44,22 @@ public static partial class Obstacles
                 .Cylinder(Metal, Height * 0.6f, width).Turned(0, 0, 90).At(0, Height / 2, length / 2).Around(2));
             conveyor.Add(new ForceGround { force = speed });
 
-            var rubber = new Material { Texture = Chevron, Tiling = new(1, length / ChevronSpacing) };
-            conveyor.Piece("Belt", Vector3.Up * Height)
-                .Showing(mesh => mesh.Quad(Color.White, width, length), rubber, moves: true)
-                .Add(new MaterialOffsetAnim { deltaSpeed = new(0, -speed / ChevronSpacing) });
+            conveyor.BikeStrip(Vector3.Up * (Height - StripHeight), width, length, speed);
             return conveyor;
+        }
+
+        /// <summary>Arrows that run along their +Z, and carry bikes with them.</summary>
+        public SceneObject BikeStrip(Vector3 at, float width, float length, float speed, float yaw = 0)
+        {
+            var rubber = new Material { Texture = Chevron, Tiling = new(1, length / ChevronSpacing) };
+            var belt = parent.Piece("Belt", at + Vector3.Up * StripHeight, yaw)
+                .Showing(mesh => mesh.Quad(Color.White, width, length), rubber, moves: true);
+            belt.Add(new MaterialOffsetAnim { deltaSpeed = new(0, -speed / ChevronSpacing) });
+
+            // Narrower than it looks, because a bike's body is far wider than its tyres.
+            belt.Zone(Vector3.Zero, new(Math.Max(0.1f, width - 1.2f), 0.4f, length))
+                .Add(new PhysicForceGround { dir = belt.Transform, force = PlayerBike.PushFor(speed) });
+            return belt;
         }
 
         /// <summary>A frozen puddle, on which walkers slip outward.</summary>
@@ -63,6 +75,7 @@ public static partial class Obstacles
 
             // Only what exceeds the rate at which a character's push dies away builds up.
             ice.Add(new ForceGround { pushFromCenter = true, AddForce = true, force = AvatarBody.PushDecay + 6 });
+            ice.Add(new PhysicGroundRuk { inertiaForce = 2 });
             return ice;
         }
 

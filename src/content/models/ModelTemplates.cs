@@ -22,6 +22,9 @@ public static class ModelTemplates
             ModelTemplate = Template.Of(() => Pawn(kind.Build(finish, Layers.Ground), $"{finish} {kind.Id}")),
         };
 
+        /// <summary>For a bike: a new model whose wheels and pedals turn, and which steers, leans and rears up in the air.</summary>
+        public VehicleModel BuildVehicle() => Vehicle(kind.Build(ground: Layers.Ground));
+
         public Sprite Picture(Finish finish = Finish.Plain) => Portrait.Of(() => kind.Build(finish).SceneObject);
     }
 
@@ -29,6 +32,26 @@ public static class ModelTemplates
     {
         /// <summary>The two are listed in the same order.</summary>
         public Finish Finish => (Finish)quality;
+    }
+
+    static BikeModelRuk Vehicle(Model bike)
+    {
+        return bike.SceneObject.Add(new BikeModelRuk
+        {
+            poolName = $"Bike {bike.Kind.Id}",
+            Seat = bike.Seat,
+            pedal = Fit(BikeModels.Pedals, new BikePedalRuk { reverse = false }),
+            wheels = [Wheel(BikeModels.FrontWheel), Wheel(BikeModels.RearWheel)],
+            rotators =
+            [
+                Fit(BikeModels.Handlebar, new BikeRotatorRuk { Axis = 1, maxAngle = 24, weightMult = 2, rotateSpeed = 12 }),
+                Fit(BikeModels.Frame, new BikeRotatorRuk { Axis = 2, maxAngle = 30, weightMult = 3, rotateSpeed = 9, reverse = true }),
+                bike.Main.SceneObject.Add(new BikeRotatorRuk { Axis = 0, customAirAngle = true, inAirAngle = -18, rotateSpeed = 8 }),
+            ],
+        });
+
+        T Fit<T>(string joint, T part) where T : BikePartRuk => bike.Joint(joint).SceneObject.Add(part);
+        BikeWheelRuk Wheel(string joint) => Fit(joint, new BikeWheelRuk { reverse = false });
     }
 
     static WorkerModel_Qex Pawn(Model model, string poolName) => model.SceneObject.Add(new WorkerModel_Qex

@@ -26,6 +26,8 @@ public static class ScreenCatalog
         Add(IndexScreen.Build);
         Add(RadarScreen.Build);
         Add(RebirthScreen.Build);
+        Add(SkinShop.Build);
+        Add(BikeShop.Build);
     }
 
     public static void Add<T>(Func<T> build) where T : BaseGUI => Resources.RegisterTemplate($"GUI/{typeof(T).Name}", build);

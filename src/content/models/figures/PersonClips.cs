@@ -117,7 +117,7 @@ static class PersonClips
         .Legs(_ => Turn(-48, 0, 38));
 
     static AnimationClip Pedal(float steering, float effort, float inAir) => new AnimationClip(PedalSeconds)
-        .Track(Root, t => Seated + Move(0, 0.12f * inAir, -0.08f) + Turn(10, 0, 2.5f * effort * Wave(t)))
+        .Track(Root, t => Seated + Move(0, Bike.SaddleHeight + 0.12f * inAir, -0.08f) + Turn(10, 0, 2.5f * effort * Wave(t)))
         .Track(Body, _ => default)
         .Track(Head, _ => Turn(-9, 24 * steering))
         .Track(RightArm, _ => Turn(-78, 16 * steering, -12)).Track(LeftArm, _ => Turn(-78, 16 * steering, 12))

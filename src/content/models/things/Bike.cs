@@ -5,9 +5,11 @@ namespace ToteTown.Content.Models;
 /// <summary>The kit for bikes, cut to fit folk: their hands meet the grips and their feet the pedals.</summary>
 sealed class Bike : Rig
 {
+    public const float SaddleHeight = 0.74f;
+
     const float WheelRadius = 0.3f;
 
-    static readonly Vector3 Saddle = new(0, 0.74f, -0.22f), Crank = new(0, 0.4f, 0.06f), Stem = new(0, 0.8f, 0.44f);
+    static readonly Vector3 Saddle = new(0, SaddleHeight, -0.22f), Crank = new(0, 0.4f, 0.06f), Stem = new(0, 0.8f, 0.44f);
     static readonly Vector3 RearHub = new(0, WheelRadius, -0.55f), FrontHub = new(0, WheelRadius, 0.66f);
 
     static readonly AnimatorController Flapping = new([], new AnimatorLayer(
@@ -17,7 +19,8 @@ sealed class Bike : Rig
 
     public Bike(Color paint, Color trim, Color tyres, float tyreWidth) : base(Flapping)
     {
-        (Seat, ShadowRadius) = (Saddle, 0.75f);
+        // The rider's origin stays on the ground, where it meets the same pads and pickups as it does on foot.
+        (Seat, ShadowRadius) = (Saddle.Flat, 0.75f);
         frame = Joint(Joints.Body, Vector3.Zero, Joints.Root)
             .Rod(paint, 0.075f, Crank, Stem).Rod(paint, 0.055f, Crank, Saddle)
             .Rod(paint, 0.055f, Saddle - Vector3.Up * 0.12f, Stem)

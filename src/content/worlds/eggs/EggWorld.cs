@@ -20,6 +20,7 @@ public static class EggWorld
         Village.Build(world);
         Yards.Build(world);
         Market.Build(world);
+        VillageBots.Build(world);
         Pasture.Build(world);
 
         Govern(world);

@@ -13,5 +13,7 @@ public static class WorkerWorld
         Neighbourhood.Build(world, avatar);
         Plaza.Build(world);
         Road.Build(world);
+        Cycling.Build(world, avatar, hud);
+        PlazaBots.Build(world);
     }
 }

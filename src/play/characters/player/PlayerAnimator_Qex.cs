@@ -38,11 +38,9 @@ public sealed class PlayerAnimator_Qex : Component
     public void Ride(WorkerModelData_Qex model, float size)
     {
         ReleaseAnimal();
-        var animal = ridingAnimal = PoolObjects.Ins.Spawn(model.ModelTemplate, Transform);
-        animal.SetSize(1);
-        animal.Transform.LocalScale = new(size);
+        var animal = ridingAnimal = model.SpawnMount(Transform, size);
         flyAbility.Enabled = animal.CanFly;
-        SeatOn(animal.RideSlot);
+        main.SitOn(animal.RideSlot);
         OnChangeRiding.Raise(animal);
     }
 
@@ -105,16 +103,8 @@ public sealed class PlayerAnimator_Qex : Component
 
     void ReleaseAnimal()
     {
-        SeatOn(Transform);
+        main.SitOn(Transform);
         ridingAnimal?.Recycle();
         ridingAnimal = null;
-    }
-
-    /// <summary>The player stays the same size on a pet of any size.</summary>
-    void SeatOn(Transform seat)
-    {
-        main.SetParent(seat);
-        main.ResetLocalSize();
-        main.LocalScale = Transform.WorldScale / seat.WorldScale;
     }
 }

@@ -5,11 +5,6 @@ public sealed class BikePlayUI_Qex : Component
 {
     public required Button bikeButton;
 
-    protected override void OnStart() => bikeButton.Clicked += OpenShop;
-
-    static void OpenShop()
-    {
-        AppManagerVun_Qex.Required.TrackClickEvent("wing");
-        GUIController.Ins.Open<BikeGUI_Qex>();
-    }
+    protected override void OnStart() =>
+        bikeButton.Clicked += () => AppManagerVun_Qex.Required.OpenByClick<BikeGUI_Qex>("wing");
 }

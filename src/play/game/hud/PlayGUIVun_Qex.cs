@@ -6,6 +6,7 @@ public sealed class PlayGUIVun_Qex : Component
     public required Button pauseButton;
     public required Button refreshButton;
     public Button? upgradeButton;
+    public required Button skinButton;
     public required Button modeButton;
     public required SceneObject dropButton;
 
@@ -16,6 +17,8 @@ public sealed class PlayGUIVun_Qex : Component
     public void OnClickPauseButton() => Application.OpenByClick<SettingGUIVun_Qex>("setting");
 
     public void ClickUpgrade() => Application.OpenByClick<UpgradeGUI_Qex>("upgrade");
+
+    public void ClickSkin() => Application.OpenByClick<SkinGUIVun_Qex>("skin");
 
     public void ClickMode() => Application.OpenByClick<ModeGUI_Qex>("mode");
 
@@ -40,6 +43,7 @@ public sealed class PlayGUIVun_Qex : Component
         pauseButton.Clicked += OnClickPauseButton;
         refreshButton.Clicked += OnClickRefreshButton;
         upgradeButton?.Clicked += ClickUpgrade;
+        skinButton.Clicked += ClickSkin;
         modeButton.Clicked += ClickMode;
     }
 

@@ -1,0 +1,28 @@
+namespace ToteTown.Content.Tables;
+
+/// <summary>The bikes. The first is free, and owning one unlocks the next.</summary>
+public static class BikeTable
+{
+    /// <summary>For each of <see cref="BikeModels.All"/>: how much faster than running it is, and its price in videos.</summary>
+    static readonly (float Boost, int Ads)[] Terms = [(0.25f, 0), (0.4f, 1), (0.55f, 2), (0.75f, 3), (1, 5)];
+
+    public static ListBikeData Create()
+    {
+        List<BikeData> bikes = [.. BikeModels.All.Select(Row)];
+        foreach (var (bike, next) in bikes.Zip(bikes.Skip(1))) bike.FeaturesToUnlock.Add(next);
+        return new() { ID = BikeSkinListener.GroupID, Datas = bikes };
+    }
+
+    static BikeData Row(ModelKind kind, int rank) => new()
+    {
+        ID = "bike_" + kind.Id,
+        Name = kind.Name,
+        Avatar = new Portrait(() => kind.Build().SceneObject) { Yaw = 120 }.ToSprite(),
+        GroupID = BikeSkinListener.GroupID,
+        Model = Template.Of(() => kind.BuildVehicle()),
+        DefaultUnlocked = rank <= 1,
+        DefaultOwned = rank == 0,
+        BoostSpeed = Terms[rank].Boost,
+        AdsPrice = Terms[rank].Ads,
+    };
+}

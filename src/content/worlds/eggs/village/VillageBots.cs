@@ -1,0 +1,20 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>Four bots that ride their pets round the green and up to the gate.</summary>
+static class VillageBots
+{
+    const float RingRadius = 14.8f;
+    const int RingStops = 8;
+    const float MountGirth = 1;
+
+    /// <summary>The green and the market, and none of the yards.</summary>
+    static readonly Rect Common = new(-18, -15.5f, 36, 55);
+
+    public static void Build(SceneObject world)
+    {
+        var ring = Enumerable.Range(0, RingStops).Select(stop =>
+            VillagePlan.Green.Position + Quaternion.Euler(0, (stop + 0.5f) * 360 / RingStops, 0) * Vector3.Forward * RingRadius);
+        new Passersby(world, Common, [.. ring, new(0, 0, 27), new(0, 0, 36)], MountGirth)
+            .OnPet(speed: 6).OnPet(speed: 7).OnPet(speed: 8).OnPet(speed: 9);
+    }
+}

@@ -1,0 +1,64 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>The two stands on the plaza at which videos buy a skin and a bike.</summary>
+static class WardrobeStands
+{
+    const string SkinOnShow = "captain_comet", BikeOnShow = "dusk_glider";
+
+    public static void Build(SceneObject world)
+    {
+        SkinStand(PlazaPlan.SkinStand.AddTo(world, "Skin stand"), SkinTable.Create().Datas.Single(skin => skin.ID.EndsWith(SkinOnShow)));
+        WingStand(PlazaPlan.WingStand.AddTo(world, "Wing stand"), BikeTable.Create().Datas.Single(bike => bike.ID.EndsWith(BikeOnShow)));
+    }
+
+    static void SkinStand(SceneObject stand, SkinDataFep skin)
+    {
+        stand.Sign(new(0, 4, 0)).Text(skin.Name.ToUpperInvariant(), 52);
+        stand.Add(new GetSkinPoint
+        {
+            data = skin,
+            spawnPoint = Turntable(stand, Skin.Royal, scale: 0.7f),
+            watchButton = Button(stand, "GET SKIN"),
+        });
+    }
+
+    static void WingStand(SceneObject stand, BikeData bike)
+    {
+        var sign = stand.Sign(new(0, 3.7f, 0));
+        sign.Text(bike.Name.ToUpperInvariant(), 52);
+        var boost = sign.Row().At(0, -62);
+        boost.Icon(Icons.Speed, 60);
+        stand.Add(new GetWingPoint_Qex
+        {
+            wingData = bike,
+            energyText = boost.Text("", 60).Snug(),
+            modelParent = Turntable(stand, Palette.Water, scale: 1.5f),
+            button = Button(stand, "GET BIKE"),
+        });
+    }
+
+    static WatchAdsButtonVun_Qex Button(SceneObject stand, string caption)
+    {
+        var button = stand.AdButton(caption, radius: 3);
+        button.OnGetSucess += () =>
+        {
+            PoolObjects.Ins.Spawn(Effects.Confetti, stand.Transform.Position);
+            AudioManager.Ins?.PlaySFX(Sfx.Reward);
+        };
+        return button;
+    }
+
+    static Transform Turntable(SceneObject stand, Color color, float scale)
+    {
+        const float Height = 0.6f, Radius = 1.6f;
+        stand.Showing(mesh => mesh
+            .Cone(color, Radius, Height, Radius - 0.15f).At(0, Height / 2, 0)
+            .Torus(Palette.Money, Radius - 0.15f, 0.1f).At(0, Height, 0)
+            .Cylinder(Palette.Panel, Radius - 0.2f, 0.04f).At(0, Height, 0), moves: true);
+        stand.Add(new CylinderCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2 });
+        var table = stand.AddChild("Turntable", Vector3.Up * (Height + 0.02f));
+        table.Transform.LocalScale = new(scale);
+        table.Add(new SpinningAnim { spinY = true, timeDo = 9 });
+        return table.Transform;
+    }
+}

@@ -1,0 +1,65 @@
+namespace ToteTown.Tests.Bikes;
+
+/// <summary>The shops, the stands and the bike stop, in the worker world.</summary>
+public sealed class WardrobeTests : IDisposable
+{
+    readonly Playthrough play = new Playthrough().Start();
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void A_skin_is_given_only_for_a_whole_video_and_its_stand_goes_for_good()
+    {
+        var stand = Scene.Find<GetSkinPoint>()!;
+        play.Press(Scene.Find<PlayGUIVun_Qex>()!.skinButton).Wait(0.5f);
+        var cards = Scene.FindAll<SkinItemVun_Qex>().OrderBy(card => card.Index).ToList();
+        var (first, shown) = (cards[0], cards.Single(card => card.HoldingData.ID == stand.data!.ID));
+
+        play.Press(shown.getButton).SkipAd();
+        Assert.Equal(("worn", "get", true), (Offer(first), Offer(shown), stand.IsActiveAndEnabled));
+        play.Press(shown.getButton).WatchAd();
+        Assert.Equal(("use", "worn", false), (Offer(first), Offer(shown), stand.IsActiveAndEnabled));
+        play.Press(first.useButton);
+        Assert.Equal(("worn", "use"), (Offer(first), Offer(shown)));
+
+        play.Restart().Start();
+        Assert.Null(Scene.Find<GetSkinPoint>());
+    }
+
+    [Fact]
+    public void Each_bike_unlocks_the_next_and_costs_its_count_of_videos()
+    {
+        play.Press(Scene.Find<BikePlayUI_Qex>()!.bikeButton).Wait(0.5f);
+        var cards = Scene.FindAll<BikeView_Qex>().OrderBy(card => card.Index).ToList();
+        string Shelf() => string.Join(", ", cards.Select(Offer));
+        Assert.Equal("in use, 0/1, locked, locked, locked", Shelf());
+        Assert.Equal(["+25%", "+40%", "+55%", "+75%", "+100%"], cards.Select(card => card.speedText.Text));
+
+        play.Press(cards[1].watchButton).WatchAd().Press(cards[2].watchButton).WatchAd();
+        Assert.Equal("equip, in use, 1/2, locked, locked", Shelf());
+
+        play.Press(cards[2].watchButton).WatchAd().Press(cards[0].equipButton);
+        Assert.Equal("in use, equip, equip, 0/3, locked", Shelf());
+    }
+
+    [Fact]
+    public void A_rider_picks_up_delivers_and_collects()
+    {
+        play.WalkTo(PlazaPlan.BikeZone.Position, until: () => play.Player.movement.HasBike);
+        play.PickUp(play.SpotWorker()).CarryHome();
+        var slot = play.Home.slots[0];
+        Assert.True(slot.HasWorker);
+
+        play.Wait(3).WalkTo(slot.moneyProducer.Transform.Position);
+        Assert.True(play.Cash > BigNumber.Zero && play.Player.movement.HasBike);
+    }
+
+    static string Offer(SkinItemVun_Qex card) =>
+        Shown((card.usingGroup, "worn"), (card.useButton.SceneObject, "use"), (card.getButton.SceneObject, "get"));
+
+    static string Offer(BikeView_Qex card) => Shown(
+        (card.usingGroup, "in use"), (card.equipButton.SceneObject, "equip"), (card.lockGroup!, "locked"),
+        (card.watchButton.SceneObject, card.adsTxt.text.Text));
+
+    static string Shown(params (SceneObject Part, string Word)[] parts) => parts.Single(each => each.Part.IsActive).Word;
+}

@@ -1,0 +1,40 @@
+namespace ToteTown.Tests.Bots;
+
+public sealed class TownLifeTests
+{
+    const float LongestRest = 20;
+
+    [Theory]
+    [InlineData(WorkerWorld.SceneName, 6, true)]
+    [InlineData(EggWorld.SceneName, 4, false)]
+    public void In_ten_minutes_no_bot_is_stuck_in_a_wall_or_off_the_ground(string world, int count, bool hasGap)
+    {
+        using var play = new Playthrough(new() { Prepare = () => Store.SetString("selected_mode_id", world) });
+        play.Start().FrameLength = 1 / 30f;
+        var bots = Scene.FindAll<AgentController_Qex>();
+        Assert.Equal(count, bots.Select(bot => bot.SceneObject.Name).Distinct().Count());
+        Assert.All(bots, bot => Assert.NotNull(bot.SceneObject.GetInChildren<HumanoidModel>()));
+
+        int jumps = 0;
+        bots.ForEach(bot => bot.OnFinishJump += () => jumps++);
+        var lastStops = bots.ToDictionary(bot => bot, bot => (Place: bot.Transform.Position, Clock.Time));
+        for (double end = Clock.Time + 600; Clock.Time < end; play.Step(3).ClearTheWay())
+        {
+            foreach (var bot in bots)
+            {
+                var feet = bot.Transform.Position;
+                if (Vector3.Distance(feet, lastStops[bot].Place) > 1) lastStops[bot] = (feet, Clock.Time);
+                Assert.True(Clock.Time - lastStops[bot].Time < LongestRest, $"{bot} is stuck at {feet}.");
+                Assert.False(IsInWall(feet), $"{bot} is in a wall at {feet}.");
+                Assert.True(bot.isJumping || IsOnGround(feet), $"{bot} is off the ground at {feet}.");
+            }
+        }
+        Assert.Equal(hasGap, jumps >= 10);
+    }
+
+    static bool IsInWall(Vector3 feet) =>
+        Overlaps.Capsule(feet + Vector3.Up * 0.85f, feet + Vector3.Up * 1.5f, 0.25f, Layers.Ground, null, TriggerRule.Ignore);
+
+    static bool IsOnGround(Vector3 feet) =>
+        Overlaps.Sphere(feet, 0.3f, Layers.Ground, null, TriggerRule.Ignore);
+}
