@@ -33,4 +33,7 @@ public static class PetErrands
             return Scene.Find<T>()!;
         }
     }
+
+    public static bool HasRedDot(this Button button) =>
+        button.SceneObject.GetAllInChildren<Image>().Exists(image => image.SceneObject.Name == "RedDot");
 }

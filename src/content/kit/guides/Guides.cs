@@ -5,9 +5,10 @@ public static class Guides
 {
     const float ArrowsPerSecond = 2.5f;
 
-    static readonly Sprite Chevron = Sprite.Painted(64, 64, canvas => canvas.Inked("M8 7 H30 L54 32 L30 57 H8 L32 32Z", Palette.Money));
+    static readonly Texture Chevron =
+        Texture.Painted(64, 64, canvas => canvas.Inked("M8 7 H30 L54 32 L30 57 H8 L32 32Z", Palette.Money), repeats: true);
 
-    static readonly Material Arrows = new() { Texture = Chevron.Texture, Blend = Blend.Alpha, IsUnlit = true };
+    static readonly Material Arrows = new() { Texture = Chevron, Blend = Blend.Alpha, IsUnlit = true };
 
     static readonly Mesh Pointer = Mesh.Build(pointer => pointer
         .Cone(Palette.Money, 0.55f, 0.7f).Turned(180, 0, 0).At(0, 0.35f, 0).Glowing(0.6f)

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace ToteTown.Content.Screens;
 
 /// <summary>The pieces that the egg world's screens share.</summary>
@@ -6,12 +8,21 @@ static class CardParts
     public const float WideCard = 412;
     public const float NarrowCard = 156;
 
+    /// <summary>Sets a model off from a card of its own colour.</summary>
+    static readonly Sprite Halo = Sprite.Painted(128, 128, canvas =>
+    {
+        using var glow = SKShader.CreateRadialGradient(new(64, 64), 62,
+            [SKColors.White.WithAlpha(230), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)], SKShaderTileMode.Clamp);
+        using var brush = new SKPaint { IsAntialias = true, Shader = glow };
+        canvas.DrawCircle(64, 64, 62, brush);
+    });
+
     extension(UIComponent parent)
     {
-        /// <summary>A portrait before a sunburst. Both fill a box that is placed by the caller.</summary>
+        /// <summary>A portrait before a halo. Both fill a box that is placed by the caller.</summary>
         public Image Sitter()
         {
-            parent.Plate(Skin.Rays).Filling(-6).Tinted(Color.White.WithAlpha(0.55f));
+            parent.Plate(Halo).Filling(-6);
             return parent.Icon(null).Named("Portrait").Filling();
         }
 

@@ -9,13 +9,13 @@ static class RadarScreen
     static readonly ITemplate<RadarView_Qex> Card = Template.Of(() =>
     {
         var card = Box.Create("Radar card", CardParts.WideCard, CardHeight);
-        card.Card(Color.Hex(0x5D52A8)).Filling();
+        card.Card(Color.Hex(0x463C8C)).Filling();
         var frame = card.Box("Picture", 104, 104).At(Anchor.Left, 12, 3);
         var portrait = frame.Sitter();
         frame.Icon(Icons.Radar, 46).At(Anchor.BottomRight, 6, -4);
         var buy = card.BuyButton("", 156, 56).At(Anchor.BottomLeft, Indent, 13);
         var watch = card.AdButton("", 114, 56).At(Anchor.BottomRight, -10, 13);
-        var noSignal = card.Text("None out today", 18).Sized(140, 24).At(Anchor.TopRight, -14, -41).Aligned(Anchor.Right);
+        var noSignal = card.Text("None left today", 18).Sized(140, 24).At(Anchor.TopRight, -14, -41).Aligned(Anchor.Right);
         return card.With(new RadarView_Qex
         {
             avatarImage = portrait,

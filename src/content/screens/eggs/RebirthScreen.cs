@@ -8,7 +8,7 @@ static class RebirthScreen
         var popup = new Popup("REBIRTH", 620, 550, Skin.Royal);
         var offer = popup.Body.Box("Offer").Filling();
         var now = Multiplier(offer, "NOW", Icons.Coin, Skin.Quiet.Lighter(0.3f), Anchor.TopLeft);
-        var next = Multiplier(offer, "FOR GOOD", Icons.MoneyBag, Palette.Money, Anchor.TopRight);
+        var next = Multiplier(offer, "NEXT", Icons.MoneyBag, Palette.Money, Anchor.TopRight);
         offer.Icon(Icons.ArrowRight, 72).At(Anchor.Top, 0, -66).Tinted(Palette.Buy.Lighter(0.3f)).With(new Fidget { throb = 0.1f });
         offer.Paragraph("Your cash and egg luck start over.\nYou keep your pets, eggs and pens.", 23).At(Anchor.Top, 0, -218);
 
@@ -29,7 +29,7 @@ static class RebirthScreen
             moneyFill = fill,
             moneyText = bar.Text("", 28),
             rebirthButton = buttons.Button("REBIRTH", Skin.Royal, Icons.Rebirth, 260, 80),
-            watchRebirthButton = buttons.AdButton("SKIP WAIT", 260, 80),
+            watchRebirthButton = buttons.AdButton("FREE NOW", 260, 80),
             group = offer.SceneObject,
             maxGroup = top.SceneObject,
         });

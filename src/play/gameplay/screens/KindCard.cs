@@ -7,7 +7,6 @@ public sealed class KindCard : Component
     public required Graphic back;
 
     public Label? nameText;
-    public Label? rarityText;
 
     /// <summary>Shown for a pet that flies.</summary>
     public SceneObject? flierMark;
@@ -16,7 +15,6 @@ public sealed class KindCard : Component
     {
         back.Color = AppManagerVun_Qex.Required.GetRarityColor(kind.Rarity);
         nameText?.Text = kind.Name;
-        rarityText?.Text = kind.Rarity.ToString();
         flierMark?.SetActive(kind.GetSkin(WorkerQuality.Normal) is { ModelTemplate.Prototype.CanFly: true });
     }
 }

@@ -38,21 +38,21 @@ sealed class MarketDayChapter : Chapter
         var radars = play.Visit(Scene.Find<GearCounter>()!);
         play.Screenshot("radars").Press(radars.SceneObject.GetInChildren<RadarView_Qex>()!.buyButton).Wait(0.5f);
         var egg = play.EggWorld.radarWorker ?? throw new PlaytestException("The radar points at nothing.");
-        play.WalkTo(new(0, 0, 28)).Face(egg.Transform.Position).Screenshot("radar").Expect(play.EggWorld.radarWorker == egg);
-        play.PickUp(egg).CarryEggHome().Expect(play.EggWorld.radarWorker is null);
+        play.WalkTo(new(0, 0, 28)).Face(egg.Transform.Position).Screenshot("radar").Expect(play.EggWorld.radarTutorial.end == egg.Transform);
+        play.PickUp(egg).CarryEggHome().Expect(play.EggWorld.radarTutorial.end is null);
     }
 
     static void BuyLuck(Playthrough play)
     {
         var luck = Scene.Find<UpgradeLuckPoint_Qex>()!;
-        play.Approach(luck.upgradeButton).Use(luck.upgradeMaxButton).Wait(0.3f).Screenshot("luck").Expect(play.Owned.LuckLevel > 100);
+        play.Use(luck.upgradeMaxButton).Wait(0.3f).Screenshot("luck").Expect(play.Owned.LuckLevel > 100);
     }
 
     static void BeReborn(Playthrough play)
     {
         var screen = play.Open<RebirthGUI_Qex>(play.PetHud.rebirthButton);
         play.Screenshot("saving-up").Press(screen.rebirthButton).Expect(RebirthData_Pim.RebirthIndex == 0).ClearTheWay();
-        play.WaitUntil(() => play.PetHud.rebirthButton.SceneObject.GetInChildren<Fidget>() is not null);
+        play.WaitUntil(() => play.PetHud.rebirthButton.HasRedDot());
 
         play.Open<RebirthGUI_Qex>(play.PetHud.rebirthButton);
         play.Screenshot("rebirth").Press(screen.rebirthButton).Expect(CurrencyManager_Qex.Required.Money.IsZero());

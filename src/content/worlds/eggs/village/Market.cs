@@ -29,7 +29,7 @@ static class Market
         stall.Piece("Counter", Booth, layer: Layers.Barrier).Filling(new(3.6f, 3, 2.4f));
         WorkerModels.All[keeper].Build().Transform.SetParent(stall.AddChild("Keeper", Booth + new Vector3(0, 0.3f, -0.3f)).Transform, false);
 
-        var sign = stall.Sign(Booth + new Vector3(0, 4.1f, 1.6f), 460, 90);
+        var sign = stall.Sign(Booth + new Vector3(0, 3.5f, 1.9f), 460, 90);
         sign.MaxDistance = 45;
         sign.Figure(icon, 72, y: 0).Text = title;
 
@@ -46,7 +46,7 @@ static class Market
         var turntable = stand.Podium(kind.Rarity);
         turntable.Add(new SpinningAnim { spinY = true, timeDo = 9, startInEnable = true });
 
-        var sign = stand.Sign(new(0, 4.2f, 0), 460, 130);
+        var sign = stand.Sign(new(0, 3.9f, 0), 460, 130);
         sign.MaxDistance = 35;
         sign.Text(quality == WorkerQuality.Normal ? kind.Name : $"{quality} {kind.Name}", 62).At(0, 32).Tinted(color);
         sign.Figure(Icons.Video, 46, y: -34).Text = kind.IsLucky ? $"Luck {kind.Luck}" : $"Flies! ${(kind.Income * StandSize).RoundString(1)}/s";

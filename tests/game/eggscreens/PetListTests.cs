@@ -1,0 +1,83 @@
+namespace ToteTown.Tests.EggScreens;
+
+public sealed class PetListTests : VillageGame
+{
+    [Fact]
+    public void The_ridden_pet_comes_first_then_the_penned_then_the_rest_by_income()
+    {
+        Launch(save => save.Riding("puppy", 2).WithPet("kitten", 1, WorkerQuality.Gold).WithPet("fox").WithPet("bunny"));
+        var screen = Open();
+        var rows = screen.animals.Views;
+        Assert.Equal([" Puppy", " Fox", " Bunny", "Gold Kitten"], rows.Select(row => row.nameText.Text));
+        var puppy = PetTable.All.GetData("puppy")!;
+        Assert.Equal(($"${puppy.Income * 2}/s", $"{MathF.Ceiling(puppy.Speed * 22)}"), (rows[0].incomeText.Text, rows[0].speedText.Text));
+        Assert.Equal(rows[3].HoldingData.Kind.GetSkin(WorkerQuality.Gold)!.Avatar, rows[3].avatarImage.Sprite);
+
+        Play.Press(rows[1].unequipButton).Press(rows[2].rideButton);
+        Assert.Equal(["kitten", "bunny", "fox", "puppy"], rows.Select(row => row.HoldingData.WorkerID));
+        Assert.Equal([false, false, true, true], rows.Select(row => row.equipButton.IsActiveAndEnabled));
+        Assert.Equal([true, false, false, false], rows.Select(row => row.notiEquipRide.IsActiveSelf));
+        Assert.Equal([false, true, true, true], rows.Select(row => row.deleteButton.IsActiveAndEnabled));
+
+        var (money, price) = (Wallet.Money, rows[2].HoldingData.Income);
+        Play.Press(rows[2].deleteButton).Press(screen.addSlotButton).SkipAd();
+        Assert.Equal((money + price, 3, "1/4"), (Wallet.Money, rows.Count, screen.countText.Text));
+        Assert.Equal(["add_slot"], Placements);
+    }
+
+    [Fact]
+    public void A_pet_is_seen_when_it_scrolls_into_view_and_the_badge_waits_for_the_last()
+    {
+        LaunchWithHerd(20);
+        var list = Open().animals;
+        Assert.True(Play.PetHud.animalButton.HasRedDot());
+        Assert.Equal(14, Play.Owned.animals.Datas.Count(pet => pet.IsNew));
+        Assert.True(list.Views[^1].notiObj.IsActiveSelf);
+
+        Play.ScrollTo<AnimalView_Qex>(list, row => row.Index == 19);
+        Assert.False(Play.PetHud.animalButton.HasRedDot());
+        Assert.False(Play.Restart().Start().Owned.animals.HasNewData());
+    }
+
+    [Fact]
+    public void Five_hundred_pets_take_a_screenful_of_cards_and_a_sale_keeps_the_place_in_the_list()
+    {
+        LaunchWithHerd(500);
+        var list = Open().animals;
+        var byIncome = Play.Owned.animals.SortList();
+        foreach (float notches in (float[])[-1, -7, -120, 33, -1000])
+        {
+            Play.Scroll(list.scroll, notches).Wait(1);
+            Assert.InRange(list.Views.Count, 6, 8);
+            Assert.Equal(byIncome.Skip(list.Views[0].Index).Take(list.Views.Count), list.Views.Select(row => row.HoldingData));
+            Assert.All(list.Views, row => Assert.True(Vector2.Distance(row.PointAt(new(0.5f)), list.scroll.PointAt(new(0.5f))) < 400));
+        }
+        Assert.Equal(499, list.Views[^1].Index);
+
+        Play.Press(list.Views[^1].deleteButton).Press(list.Views[^1].deleteButton).Wait(1);
+        Assert.Equal(byIncome[497], list.Views[^1].HoldingData);
+        Assert.Equal(0, Open().animals.Views[0].Index);
+    }
+
+    [Fact]
+    public void Selling_the_last_pet_from_under_the_player_leaves_them_on_foot()
+    {
+        Launch(save => save.Riding("owl", 2));
+        Assert.True(Play.PetHud.flyGroup.IsActiveSelf && Play.PetHud.dismountButton.IsActiveAndEnabled);
+
+        var screen = Play.Visit(Scene.Find<SellCounter>()!);
+        Play.Press(screen.animals.Views[0].deleteButton);
+        Assert.Equal(PetTable.All.GetData("owl")!.Income * 2, Wallet.Money);
+        Assert.True(screen.emptyNote.IsActiveSelf && Play.PetHud.jumpGroup.IsActiveSelf);
+
+        Play.ClearTheWay().Press(Play.PetHud.rideButton).Step(2);
+        Assert.Equal("please select a pet to ride!", Toast);
+    }
+
+    void LaunchWithHerd(int count) => Launch(save =>
+    {
+        for (int i = 0; i < count; i++) save.WithPet(PetTable.All.Datas[i % 9].ID, 1 + i / 1000f, isNew: true);
+    });
+
+    AnimalGUI_Qex Open() => Play.Open<AnimalGUI_Qex>(Play.PetHud.animalButton);
+}
