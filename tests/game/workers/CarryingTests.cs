@@ -1,0 +1,121 @@
+namespace ToteTown.Tests.Workers;
+
+public sealed class CarryingTests : WorkerWorldFixture
+{
+    public CarryingTests()
+    {
+        Launch();
+        GoOutside();
+    }
+
+    [Fact]
+    public void A_workers_life_stands_still_while_it_is_carried_and_runs_out_after_a_drop()
+    {
+        var pawn = FreeWorker(life: 6);
+        Play.PickUp(pawn);
+        float left = pawn.waitTime;
+        Play.Wait(10);
+        Assert.Equal((left, "6s"), (pawn.waitTime, pawn.inforBar.clockText.Text));
+
+        Play.Tap(Key.Q).Wait(left - 0.5f);
+        Assert.InRange(pawn.Transform.Position.Y, -0.01f, 0.1f);
+        Assert.Contains(pawn, Play.Meadow.SpawnedWorkers);
+        Play.WaitUntil(() => pawn.IsInPool, timeout: 0.6f);
+        Assert.DoesNotContain(pawn, Play.Meadow.SpawnedWorkers);
+    }
+
+    [Fact]
+    public void Full_arms_leave_the_worker_standing_and_bring_the_offer_of_more_room()
+    {
+        Play.PickUp(FreeWorker());
+        var second = FreeWorker();
+
+        Play.Use(second.buyButton).Step(3);
+
+        Assert.False(second.BeCollected);
+        Assert.NotNull(Scene.Find<GiftGUIWov_Qex>());
+    }
+
+    [Fact]
+    public void The_row_stays_centred_and_the_oldest_leaves_first()
+    {
+        Carrier.sortDistance = 1;
+        List<WorkerVun_Qex> pawns = [FreeWorker(), FreeWorker(), FreeWorker()];
+        pawns.ForEach(Carrier.Collect);
+        Assert.Equal([-1, 0, 1], pawns.Select(pawn => pawn.Transform.LocalPosition.X));
+
+        Assert.Same(pawns[0], Carrier.Pop());
+        Assert.Equal([-0.5f, 0.5f], Play.Carried.Select(pawn => pawn.Transform.LocalPosition.X));
+    }
+
+    [Fact]
+    public void A_drop_returns_a_bots_worker_at_its_level_frees_a_free_one_and_keeps_one_from_a_stand()
+    {
+        var slot = Play.BotSlot;
+        var (level, income) = (slot.worker!.Level, slot.moneyProducer.generateValue);
+        var taken = TakeFrom(slot);
+        var stand = Scene.Find<GetWorkerPointVun_Qex>()!;
+        DataManagerVun_Qex.Required.WatchCount = stand.data.AdsPrice;
+        GoTo(stand.Transform.TransformPoint(new(0, 0, 2.2f)));
+        Play.Use(stand.watchButton).Step(3);
+        var free = FreeWorker();
+        Carrier.Collect(free);
+
+        Play.Tap(Key.Q).Step();
+
+        Assert.Equal((taken, level, income, false), (slot.worker, taken.Level, slot.moneyProducer.generateValue, slot.IsStealing));
+        Assert.False(free.BeCollected);
+        Assert.Single(Events("drop_worker"));
+        GoTo(Play.Home.StartPoint.Position);
+        Assert.Equal((stand.data, 5), (FirstSlot.worker?.Data, FirstSlot.worker?.Level));
+    }
+
+    [Fact]
+    public void The_sell_pad_pays_the_full_price_and_frees_the_bots_slot()
+    {
+        var (stall, slot) = (Scene.Find<SellWorkerButtonVun_Qex>()!, Play.BotSlot);
+        Press(stall.button);
+        Assert.Equal("You dont have worker!", Toast);
+
+        var kind = TakeFrom(slot).Data;
+        Assert.False(slot.CanGetWorker);
+        Press(stall.button);
+
+        Assert.Equal(kind.UpgradePrice, Play.Cash);
+        Assert.True(slot.CanGetWorker);
+    }
+
+    [Fact]
+    public void Seating_a_bots_worker_empties_its_old_slot_and_makes_the_kind_owned()
+    {
+        var slot = Play.BotSlot;
+        var kind = TakeFrom(slot).Data;
+        slot.StealWorker();
+        Assert.Single(Play.Carried);
+
+        GoTo(Play.Home.StartPoint.Position);
+
+        Assert.True(slot.CanGetWorker && slot.moneyProducer.CurrentValue.IsZero());
+        Assert.Equal((kind.Index, 1), (WorkerManager_Qex.Required.HighestOwnIndex, DataManagerVun_Qex.Required.StealCount));
+        Assert.Contains(kind.ID, Assert.Single(Events("steal_friend_complete")));
+    }
+
+    [Fact]
+    public void A_bots_house_takes_no_carried_worker()
+    {
+        Carrier.Collect(FreeWorker());
+        GoTo(Play.BotSlot.House!.StartPoint.Position);
+        Assert.Single(Play.Carried);
+    }
+
+    [Theory]
+    [InlineData("baker", 0, "COMMON", "<color=#00FF00>Lv1</color> $2/s")]
+    [InlineData("pirate_gold", 2, "LEGENDARY", "<color=#00FF00>Lv3</color> $1.2K/s")]
+    [InlineData("baker_rainbow", 0, "COMMON", "<COLOR=#00FF00>LV1</COLOR> <BOUNCE><RAINB>8/S</RAINB></BOUNCE>")]
+    public void The_info_bar_tells_rarity_level_and_income(string id, int level, string rarity, string income)
+    {
+        var bar = FreeWorker(id).inforBar;
+        bar.SetLevel(level);
+        Assert.Equal((rarity, income), (bar.rarityText.Text, bar.incomeText.Text));
+    }
+}

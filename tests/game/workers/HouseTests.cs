@@ -1,0 +1,143 @@
+namespace ToteTown.Tests.Workers;
+
+public sealed class HouseTests : WorkerWorldFixture
+{
+    static WorldManagerVun_Qex World => StealManager_Qex.Required.World;
+
+    [Fact]
+    public void The_houses_go_to_the_player_and_four_bots_whose_workers_keep_changing()
+    {
+        Launch();
+        var bots = World.GetBotHouses();
+        Assert.Equal((4, 1, "YOUR HOUSE"), (bots.Count, World.EmptyCount(), Play.Home.nameText.Text));
+        Assert.True(Play.Player.stats.InHomeZone);
+        Assert.All(bots, house => Assert.InRange(house.GetUsingSlots().Count, 4, 6));
+
+        WorkerManager_Qex.Required.HighestOwnIndex = 20;
+        for (int i = 0; i < 200; i++)
+        {
+            World.refreshWorkerTimer.SetNextTime(0);
+            Play.Step();
+        }
+
+        Assert.All(bots, house => Assert.Equal(3, house.AvailableCount()));
+        Assert.All(bots.SelectMany(house => house.GetUsingSlots()), slot =>
+            Assert.True(slot.worker is { Data.Index: >= 21 and <= 25, Level: >= 5 and <= 19 }));
+        Assert.False(Play.Home.HasWorker());
+    }
+
+    [Theory]
+    [InlineData(-3, 1, 5)]
+    [InlineData(9, 10, 14)]
+    [InlineData(34, 31, 35)]
+    public void Bots_hold_kinds_just_above_the_best_ever_owned(int best, int first, int last)
+    {
+        Launch(() => Store.SetInt("highest_own_workers", best));
+        WorkerTable.Get("baker").Own();
+        Assert.Equal(Enumerable.Range(first, last - first + 1), WorkerManager_Qex.Required.BotBuyableWorkers().Select(kind => kind.Index));
+    }
+
+    [Fact]
+    public void A_full_house_offers_its_locked_slots_but_none_of_a_floor_that_is_not_built()
+    {
+        Launch(() =>
+        {
+            for (int slot = 1; slot <= 11; slot++) WorkerErrands.SaveWorker(slot, "baker");
+        });
+        GoOutside();
+        Carrier.Collect(FreeWorker("robot"));
+        Carrier.Collect(FreeWorker("fairy"));
+
+        GoTo(Play.Home.StartPoint.Position);
+        Assert.Equal("Full slot!", Toast);
+        Assert.NotNull(Scene.Find<GetMoreSlotGUI_Qex>());
+
+        Play.Home.UnlockNextSlot();
+        Play.ClearTheWay().Step(2);
+        Assert.Equal(("robot", "fairy"), (Play.Home.slots[11].worker?.Data.ID, Assert.Single(Play.Carried).Data.ID));
+        Assert.False(Play.Home.CanUnlockSlot());
+    }
+
+    [Fact]
+    public void A_bought_floor_stands_in_the_players_house_alone()
+    {
+        Launch(() => WorkerErrands.SaveCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
+        Press(Scene.Find<HouseFloor_Qex>()!.buyButton);
+        Play.Restart().Start();
+
+        Assert.Equal(17, Play.Home.GetAvailableSlots().Count(slot => slot.SceneObject.IsActive));
+        Assert.Equal(5, Scene.Objects.Count(part => part is { Name: "Roof", IsActive: true }));
+        Assert.Single(Events("unlock_floor"));
+    }
+
+    [Fact]
+    public void An_ad_that_is_closed_early_grants_nothing()
+    {
+        Launch(() => WorkerErrands.SaveWorker(1, "lucky_treasure"), withRealAds: true);
+        Play.Home.slots[1].Welcome(WorkerTable.Get("baker"), level: 0);
+        var (saver, post) = (Play.Home.savers[9], Scene.Find<AddBarrierTimeVun_Qex>()!);
+
+        Play.Use(FirstSlot.skipWaitButton).SkipAd().Use(saver.unlockButton).SkipAd();
+        var cash = Play.Approach(Scene.Find<CollectAllGroup_Qex>()!.button).Cash;
+        Play.Use(Scene.Find<CollectAllGroup_Qex>()!.button).SkipAd();
+        Assert.Equal(cash, Play.Cash);
+        Play.Use(post.addTimeButton).SkipAd();
+
+        Assert.True(!FirstSlot.randomButton.Interactable && saver.IsLocked && !post.locker.IsLocked);
+    }
+
+    [Fact]
+    public void Collecting_all_doubles_the_pads_and_clears_them()
+    {
+        Launch(() =>
+        {
+            WorkerErrands.SaveWorker(1, "baker");
+            WorkerErrands.SaveWorker(2, "baker");
+        });
+        foreach (var (slot, money) in Play.Home.slots.Zip([100, 50]))
+            (slot.moneyProducer.generateValue, slot.moneyProducer.CurrentValue) = (BigNumber.Zero, new(money));
+        var chest = Scene.Find<CollectAllGroup_Qex>()!;
+        Play.Step();
+        Assert.Equal("$150", chest.totalMoneyText.Text);
+
+        Press(chest.button);
+
+        Assert.Equal((300, "$0"), (Play.Cash.ToDouble(), chest.totalMoneyText.Text));
+    }
+
+    [Fact]
+    public void The_pad_starts_a_lock_an_ad_lengthens_it_and_three_ads_end_it()
+    {
+        Launch();
+        var pad = Scene.Find<LockerGroupVun_Qex>()!;
+        var locker = pad.locker;
+        GoTo(pad);
+        GoOutside();
+        GoTo(pad);
+        Assert.Equal("Locked: 00:02", pad.timeText.Text);
+
+        Press(Scene.Find<AddBarrierTimeVun_Qex>()!.addTimeButton);
+        Assert.InRange(locker.timeLock, 3601, 3603);
+
+        for (int ads = 0; ads < 3; ads++)
+        {
+            Assert.True(locker.IsLocked);
+            Press(locker.unlockButton!);
+        }
+        Assert.False(locker.IsLocked);
+    }
+
+    [Fact]
+    public void A_lock_renewed_in_its_last_frame_runs_down_at_the_usual_speed()
+    {
+        Launch();
+        var locker = Scene.Find<HouseLockerVun_Qex>()!;
+        locker.Lock();
+        Play.WaitUntil(() => locker.timeLock <= 0);
+
+        locker.Lock(10);
+        Play.Wait(4);
+
+        Assert.Equal(6, locker.timeLock, 0.1);
+    }
+}

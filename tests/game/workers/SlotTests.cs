@@ -1,0 +1,86 @@
+namespace ToteTown.Tests.Workers;
+
+public sealed class SlotTests : WorkerWorldFixture
+{
+    [Fact]
+    public void Upgrades_raise_income_and_prices_until_the_money_runs_out()
+    {
+        double price = WorkerTable.Get("pirate").UpgradePrice.ToDouble(), income = WorkerTable.Get("pirate").Income.ToDouble();
+        Launch(() =>
+        {
+            WorkerErrands.SaveWorker(1, "pirate");
+            WorkerErrands.SaveCash(2.5 * price);
+        });
+
+        for (int i = 0; i < 3; i++) Press(FirstSlot.upgradeButton);
+
+        Assert.Equal((2, "NOT ENOUGH MONEY!"), (FirstSlot.saver.CurrentLevel, Toast));
+        Assert.Equal(3.2 * income, FirstSlot.moneyProducer.generateValue.ToDouble(), 0.01);
+        Assert.Equal(2.25 * price, FirstSlot.upgradePrice.ToDouble(), 0.01);
+        Assert.Equal(1.5 * price, FirstSlot.sellPrice.ToDouble(), 0.01);
+        Assert.Contains("level_2", Events("upgrade_worker")[^1]);
+    }
+
+    [Fact]
+    public void Selling_pays_for_the_worker_and_its_pad_and_empties_the_slot_for_good()
+    {
+        Launch(() => WorkerErrands.SaveWorker(1, "baker", level: 4));
+        GoTo(FirstSlot.sellButton);
+        FirstSlot.moneyProducer.SetIncome(BigNumber.Zero);
+        var due = FirstSlot.sellPrice + FirstSlot.GetMoneyEarned();
+
+        Press(FirstSlot.sellButton);
+        Play.Restart().Start();
+
+        Assert.Equal(due, Play.Cash);
+        Assert.Equal((true, 0), (FirstSlot.CanGetWorker, FirstSlot.saver.CurrentLevel));
+    }
+
+    [Fact]
+    public void A_pad_earns_by_the_second_of_game_time_and_pays_only_its_owner()
+    {
+        Launch(() => WorkerErrands.SaveWorker(1, "baker"));
+        var pad = FirstSlot.moneyProducer;
+        pad.Clear();
+        Play.WaitUntil(() => !pad.CurrentValue.IsZero()).Wait(3.5f);
+        Assert.Equal("$8", pad.moneyText.Text);
+
+        Clock.TimeScale = 0;
+        Play.Wait(3);
+        Clock.TimeScale = 1;
+        GoTo(Play.BotSlot.moneyProducer);
+        Assert.True(Play.Cash.IsZero());
+
+        GoTo(pad);
+        Assert.Equal((8, 0), (Play.Cash.ToDouble(), FirstSlot.saver.Money.ToDouble()));
+    }
+
+    [Theory]
+    [InlineData(0, "pirate_gold", 4)]
+    [InlineData(0, "tote_king", 7)]
+    [InlineData(15, "pirate", 1)]
+    public void A_bots_worker_costs_more_ads_the_further_it_is_ahead(int best, string id, int ads)
+    {
+        Launch(() => Store.SetInt("highest_own_workers", best));
+        var slot = Play.BotSlot;
+        slot.InitWorker(WorkerTable.Get(id));
+        Assert.Equal(ads, slot.stealButton.total);
+    }
+
+    [Fact]
+    public void A_damaged_save_loads_what_it_can_and_keeps_the_rest()
+    {
+        Launch(() =>
+        {
+            WorkerErrands.SaveWorker(1, "retired_kind", level: 3);
+            WorkerErrands.SaveWorker(2, "baker", level: -7);
+            WorkerErrands.SaveWorker(3, "baker", level: 2_000_000_000);
+            Store.SetInt("highest_own_workers", 999);
+        });
+
+        Assert.Equal((false, "retired_kind"), (FirstSlot.HasWorker, FirstSlot.saver.WorkerID));
+        Assert.Equal(0, Play.Home.slots[1].worker?.Level);
+        Assert.True(Play.Home.slots[2].upgradePrice > new BigNumber(1e300));
+        Assert.Equal("tote_king", WorkerManager_Qex.Required.HighestOwnWorker()?.ID);
+    }
+}

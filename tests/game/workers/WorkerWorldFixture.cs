@@ -1,0 +1,62 @@
+namespace ToteTown.Tests.Workers;
+
+/// <summary>The real worker world, launched on a prepared save, with ads that pay at once and no long walks.</summary>
+public abstract class WorkerWorldFixture : IDisposable
+{
+    protected Playthrough Play { get => field ?? throw new InvalidOperationException("Launch the game first."); private set; }
+
+    protected WorkerSlotVun_Qex FirstSlot => Play.Home.slots[0];
+
+    protected WorkerCollectorVun Carrier => Play.Player.collector!;
+
+    protected static string? Toast => Scene.Find<NotifyGUIVun_Qex>()?.contentText.Text;
+
+    public void Dispose()
+    {
+        if (GameEngine.IsRunning) Play.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    protected void Launch(Action? prepare = null, bool withRealAds = false)
+    {
+        MemoryFolder files = new();
+        if (!withRealAds) files.Write("settings.json", """{"ads":{"isCheating":true}}""");
+        Play = new Playthrough(new() { Files = files, Prepare = prepare }).Start();
+    }
+
+    protected void GoTo(Vector3 point)
+    {
+        Play.Player.movement.SetPosition(point, Quaternion.Identity);
+        Play.Step(5);
+    }
+
+    protected void GoTo(Component place) => GoTo(place.Transform.Position);
+
+    protected void GoOutside() => GoTo(new Vector3(0, 0, -12));
+
+    protected void Press<T>(WorldButtonPointVun_Qex<T> button) where T : FollowTransformButtonVun_Qex
+    {
+        GoTo(button);
+        Play.Use(button).Step(3);
+    }
+
+    /// <summary>A free worker of the meadow's, moved to the player's feet.</summary>
+    protected WorkerVun_Qex FreeWorker(string id = "baker", float life = 60)
+    {
+        Play.Meadow.cheatSpawnWorkers.Add(WorkerTable.Get(id));
+        var pawn = Play.Meadow.SpawnWorker(life);
+        pawn.Transform.Position = Play.Feet;
+        return pawn;
+    }
+
+    protected WorkerVun_Qex TakeFrom(WorkerSlotVun_Qex botSlot)
+    {
+        DataManagerVun_Qex.Required.WatchCount = botSlot.stealButton.total;
+        Press(botSlot.stealButton);
+        return Play.Carried[^1];
+    }
+
+    /// <summary>The journal's lines for one analytics event.</summary>
+    protected List<string> Events(string name) =>
+        [.. (Play.Files.Read("logs/" + EventJournal.FileName) ?? "").Split('\n').Where(line => line.Contains($"\"name\":\"{name}\""))];
+}
