@@ -93,8 +93,12 @@ public sealed class DrawingTests : Stage
     [Fact]
     public void Signs_face_the_eye_farthest_first_and_vanish_behind_it_or_out_of_range()
     {
-        foreach (float x in new[] { 5, -5, 10, 30 })
-            WorldCanvas.Create("Sign", null, new(x, 0, 0), new(200, 100)).SceneObject.Add<Image>();
+        foreach (float x in new[] { 5, -5, 10, 30, 2 })
+        {
+            var sign = WorldCanvas.Create("Sign", null, new(x, 0, 0), new(200, 100));
+            sign.MinDistance = x == 2 ? 3 : 0;
+            sign.SceneObject.Add<Image>();
+        }
 
         var vertices = painter.PaintWorld(Vector3.Zero, Quaternion.LookRotation(Vector3.Right)).Vertices;
 

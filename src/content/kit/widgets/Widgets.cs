@@ -104,8 +104,14 @@ public static partial class Widgets
     }
 
     /// <summary>A sign in the world that faces the camera and takes widgets. 100 of its units are 1 of the world's.</summary>
-    public static WorldCanvas Sign(this SceneObject parent, Vector3 position, float width = 400, float height = 100) =>
-        WorldCanvas.Create("Sign", parent.Transform, position, new(width, height));
+    public static WorldCanvas Sign(this SceneObject parent, Vector3 position, float width = 400, float height = 100)
+    {
+        var sign = WorldCanvas.Create("Sign", parent.Transform, position, new(width, height));
+
+        // Nearer than the avatar usually stands, so only what comes between the two is hidden.
+        sign.MinDistance = 5.6f;
+        return sign;
+    }
 
     /// <summary>A sign that is fixed to its parent's front, and read from up to <paramref name="reach"/> away.</summary>
     public static WorldCanvas Lettering(this SceneObject parent, Vector3 position, float width, float height, float reach = 60)

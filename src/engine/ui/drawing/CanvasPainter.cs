@@ -9,6 +9,9 @@ public sealed class CanvasPainter
     /// <summary>The share of a sign's range over which it fades.</summary>
     const float FadeShare = 0.12f;
 
+    /// <summary>How far outside its least distance a sign begins to fade.</summary>
+    const float NearFade = 1.2f;
+
     readonly DrawList list = new();
     readonly List<(float Distance, WorldCanvas Canvas)> signs = [];
 
@@ -33,8 +36,8 @@ public sealed class CanvasPainter
         foreach (var canvas in WorldCanvas.All)
         {
             var offset = canvas.Transform.Position - eye;
-            bool isBehind = canvas.FacesCamera && Vector3.Dot(offset, forward) < 0;
-            if (!isBehind && offset.Length() < canvas.MaxDistance) signs.Add((offset.Length(), canvas));
+            bool isTooNear = canvas.FacesCamera && Vector3.Dot(offset, forward) < canvas.MinDistance;
+            if (!isTooNear && offset.Length() < canvas.MaxDistance) signs.Add((offset.Length(), canvas));
         }
 
         signs.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
@@ -43,9 +46,11 @@ public sealed class CanvasPainter
             var rotation = canvas.FacesCamera ? view : canvas.Transform.Rotation;
             var unit = canvas.Transform.WorldScale * canvas.UnitSize;
             var (right, up) = (rotation * Vector3.Right * unit.X, rotation * Vector3.Up * unit.Y);
+            float depth = Vector3.Dot(canvas.Transform.Position - eye, forward);
+            float clearance = canvas.FacesCamera ? (depth - canvas.MinDistance) / NearFade : 1;
             Paint(canvas.Transform, new(canvas.Transform.Position, right, up)
             {
-                Alpha = Scalar.Clamp01((1 - distance / canvas.MaxDistance) / FadeShare),
+                Alpha = Scalar.Clamp01(Math.Min(clearance, (1 - distance / canvas.MaxDistance) / FadeShare)),
             });
         }
         return list;

@@ -9,7 +9,7 @@ static class House
     const string UpperFloorId = "workers_upper";
 
     static readonly Mesh Board = Mesh.Build(mesh => mesh
-        .RoundedBox(Color.White, 7.4f, 1.75f, 0.24f, 0.11f).RoundedBox(Palette.Ink.Lighter(0.12f), 7, 1.4f, 0.3f, 0.1f));
+        .RoundedBox(Color.White, 6.4f, 1.35f, 0.24f, 0.11f).RoundedBox(Palette.Ink.Lighter(0.12f), 6.1f, 1.08f, 0.3f, 0.1f));
 
     public static WorkerHouseVun_Qex Build(SceneObject world, Spot plot, string owner, Color paint)
     {
@@ -23,23 +23,24 @@ static class House
         var seats = new HouseSlots(paint);
         var ground = seats.AddRow(root.AddChild("Slots", Vector3.Up * Floor), GroundSeats, WorkerEconomy.SlotPrices);
         var upper = seats.AddRow(terrace, UpperSeats, [.. UpperSeats.Select(_ => WorkerEconomy.UpperFloorPrice)]);
-        var board = AddNameBoard(root);
+        var lintel = shell.AddLintel(root);
+        var (board, banners) = (AddNameBoard(lintel), AddBanners(lintel));
         var house = root.Add(new WorkerHouseVun_Qex
         {
             savers = [.. ground, .. upper],
             slots = [.. ground.Concat(upper).Select(saver => saver.slot)],
-            toggler = root.Switching(whenOpen: [own]),
-            nameText = board.Text("", 96),
+            toggler = root.Switching(whenOpen: [own, banners]),
+            nameText = board.Text("", 80),
             botName = $"{owner}'S HOUSE",
             notifyTimer = new(2.5f),
             StartPoint = root.AddChild("Start", Start).Transform,
         });
-        board.With(new VacancyNotice { house = house, notice = board.Text("TO LET", 84).Tinted(Paints.Silver) });
+        var notice = board.Text("TO LET", 72).Tinted(Paints.Silver);
+        board.With(new ShownWhile { shown = notice.SceneObject, condition = () => house.type == HouseType.Empty });
 
         var inside = own.Zone(new(0, 0, (Front + Back) / 2), new(2 * HalfWidth - 2, 3 * Storey, Front - Back - 2));
         inside.Add(new StealTriggerVun_Qex { workerHouse = house });
         inside.Add<HomeZone>();
-        AddBanners(own);
         AddFloorForSale(own, terrace, shell.AddRoof(root), upper);
         AddCollectAll(own, house);
         HouseBarrier.Build(own);
@@ -47,29 +48,30 @@ static class House
     }
 
     /// <summary>It swivels on top of the gate, so that it is read from the square and from the court alike.</summary>
-    static WorldCanvas AddNameBoard(SceneObject root)
+    static WorldCanvas AddNameBoard(SceneObject lintel)
     {
-        var board = root.AddChild("Name board", new(0, GateHeight + 0.8f, Front));
+        var board = lintel.AddChild("Name board", Vector3.Up * 0.7f);
         board.Add(new MeshRenderer { Mesh = Board });
         board.Add(new FollowCameraObjectVun_Qex { onlyY = true });
-        var sign = board.Sign(new(0, 0, -0.25f), width: 660);
+        var sign = board.Sign(new(0, 0, -0.25f), width: 580);
         (sign.FacesCamera, sign.MaxDistance) = (false, 110);
         return sign;
     }
 
-    static void AddBanners(SceneObject own)
+    static SceneObject AddBanners(SceneObject lintel)
     {
-        var beacon = own.Sign(new(0, GateHeight + 3.7f, Front));
+        var banners = lintel.AddChild("Banners");
+        var beacon = banners.Sign(Vector3.Up * 2.9f);
         beacon.MaxDistance = 220;
-        beacon.Icon(Icons.Home, 340).With(new Fidget { throb = 0.06f });
-        own.Piece("Bunting", new(0, GateHeight - 0.6f, Front)).Showing(mesh =>
+        beacon.Icon(Icons.Home, 280).With(new Fidget { throb = 0.06f });
+        return banners.Showing(mesh =>
         {
             for (int i = 0; i < 9; i++)
             {
-                mesh.Prism(Particles.Festive[i % Particles.Festive.Count], 0.04f, [new(-0.33f, 0), new(0, -0.7f), new(0.33f, 0)])
-                    .At((i - 4) * 0.76f, 0, 0).Glowing(0.4f).SeenFromAfar();
+                mesh.Prism(Particles.Festive[i % Particles.Festive.Count], 0.04f, [new(-0.33f, 0), new(0, -0.55f), new(0.33f, 0)])
+                    .At((i - 4) * 0.76f, -0.4f, 0).Glowing(0.4f).SeenFromAfar();
             }
-        });
+        }, moves: true);
     }
 
     static void AddFloorForSale(SceneObject own, SceneObject terrace, SceneObject roof, List<WorkerSlotSaverVun_Qex> slots)
@@ -107,13 +109,5 @@ static class House
             totalMoneyText = sign.Text("", 46).Tinted(Palette.Money),
             button = chest.TextButton("ALL PADS", Icons.Video, new(0, 0, 1.3f), radius: 1, Palette.WatchAd),
         });
-    }
-
-    sealed class VacancyNotice : Component
-    {
-        public required WorkerHouseVun_Qex house;
-        public required Label notice;
-
-        protected override void OnFrame() => notice.SceneObject.SetActive(house.type == HouseType.Empty);
     }
 }

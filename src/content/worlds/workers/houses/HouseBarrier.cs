@@ -7,7 +7,7 @@ namespace ToteTown.Content.Worlds;
 static class HouseBarrier
 {
     const int Beams = 11;
-    const float BeamHeight = GateHeight - 0.6f;
+    const float BeamHeight = GateHeight - 0.4f;
 
     public static void Build(SceneObject own)
     {
@@ -15,7 +15,7 @@ static class HouseBarrier
         var beams = own.Piece("Barrier", new(0, 0, Front)).Showing(mesh => mesh
             .Cone(Palette.Danger, 0.07f, BeamHeight, 0.07f, sides: 5).At(spacing - HalfGate, BeamHeight / 2, 0)
             .Glowing().SeenFromAfar().Repeated(Beams, spacing, 0, 0)
-            .Group(Padlock).Scaled(1.2f).At(0, 3, 0), moves: true);
+            .Group(Padlock).Scaled(1.2f).At(0, 1.9f, 0), moves: true);
         var keyPost = own.Piece("Key post", Unlock).Showing(Post(Palette.Buy), moves: true);
         keyPost.Sign(Vector3.Up * 1.7f).Icon(Icons.Unlock, 70);
 
@@ -31,15 +31,15 @@ static class HouseBarrier
 
     static void AddLockPad(SceneObject own, HouseLockerVun_Qex locker)
     {
-        var pad = own.Zone(LockPad, new(1.2f, 1, 1.2f)).Showing(mesh => mesh.Cone(Skin.Royal, 1.05f, 0.1f, 0.95f, sides: 16));
+        var pad = own.Zone(LockPad, new(0.8f, 1, 0.8f)).Showing(mesh => mesh.Cone(Skin.Royal, 1.05f, 0.1f, 0.95f, sides: 16));
         pad.Name = "Lock pad";
         pad.FloorSign(height: 0.07f).Icon(Icons.Lock, 125);
-        var countdown = pad.Sign(Vector3.Up * 2.6f);
+        var countdown = pad.Sign(Vector3.Up * 2.9f);
         pad.Add(new LockerGroupVun_Qex
         {
             locker = locker,
             lockSound = Sfx.Lock,
-            timeText = countdown.Text("", 42),
+            timeText = countdown.Text("", 36),
             toggler = pad.Switching(whenOpen: [countdown.SceneObject]),
         });
     }

@@ -3,6 +3,9 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The small shapes of which houses and stalls are made. Each faces +Z.</summary>
 static class HouseParts
 {
+    /// <summary>Keeps a pale wall from going grey on its shady side.</summary>
+    public const float PlasterGlow = 0.28f;
+
     static readonly Color Glass = Color.Hex(0xBDEBFF);
 
     /// <summary>Lies flat on the origin.</summary>
@@ -39,7 +42,7 @@ static class HouseParts
     {
         var (eave, ridge, lap) = (new Vector2(width / 2, 0), new Vector2(0, height), new Vector2(0, 0.55f));
         var tip = eave + (eave - ridge).Normalized * 0.6f;
-        mesh.Prism(wall, depth, [-eave, eave, ridge])
+        mesh.Prism(wall, depth, [-eave, eave, ridge]).Glowing(PlasterGlow)
             .Prism(tiles, depth + 1, [ridge, tip, tip + lap, ridge + lap]).Mirrored()
             .Cone(Color.White, 0.68f, 0.16f, 0.68f, sides: 10).Turned(90, 0, 0).At(0, height * 0.38f, depth / 2)
             .Disc(Glass, 0.5f).Turned(90, 0, 0).At(0, height * 0.38f, depth / 2 + 0.1f).Glowing(0.7f);
@@ -47,7 +50,7 @@ static class HouseParts
 
     /// <summary>A round tower with a pointed hat, standing on the origin.</summary>
     public static Action<MeshBuilder> Turret(Color tiles, Color wall, float radius, float height) => mesh => mesh
-        .Cone(wall, radius, height, radius, sides: 10).At(0, height / 2, 0)
+        .Cone(wall, radius, height, radius, sides: 10).At(0, height / 2, 0).Glowing(PlasterGlow)
         .Lathe(tiles.Darker(0.1f), [new(radius * 1.15f, 0), new(radius * 1.15f, 0.7f), new(radius, 0.85f)], sides: 10)
         .Cone(tiles, radius * 1.45f, radius * 2.6f, sides: 10).At(0, height + radius * 1.3f, 0)
         .Ball(Palette.Money, 0.22f).At(0, height + radius * 2.6f, 0).Smoothed(0.5f).SeenFromAfar();
@@ -56,7 +59,8 @@ static class HouseParts
     public static Action<MeshBuilder> Parapet(Color paint, float length) => mesh =>
     {
         int bays = (int)MathF.Ceiling(length / 4.5f);
-        mesh.Box(Palette.Panel, length, 0.75f, 0.35f).At(0, 0.375f, 0).Box(paint, length, 0.18f, 0.52f).At(0, 0.84f, 0)
+        mesh.Box(Palette.Panel, length, 0.75f, 0.35f).At(0, 0.375f, 0).Glowing(PlasterGlow)
+            .Box(paint, length, 0.18f, 0.52f).At(0, 0.84f, 0)
             .Lathe(paint, [new(0.38f, 0), new(0.38f, 1.05f), new(0.16f, 1.15f), new(0.3f, 1.35f), new(0, 1.58f)], sides: 6)
             .At(-length / 2, 0, 0).Repeated(bays + 1, length / bays, 0, 0);
     };

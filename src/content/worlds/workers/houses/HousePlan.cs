@@ -15,18 +15,18 @@ static class HousePlan
     public const float CourtMiddle = (Front + Facade) / 2;
     public const float CourtDepth = Front - Facade;
     public const float HalfGate = 4.6f;
-    public const float GateHeight = 6.4f;
+    public const float GateHeight = 4.6f;
     public const float Floor = 0.08f;
     public const float Storey = 3.3f;
     public const float StairsFoot = 1;
     public const float StairsWidth = 3.6f;
 
-    public static readonly Vector3 Start = new(0, Floor, 6.2f);
-    public static readonly Vector3 LockPad = new(-3.4f, Floor, 9.4f);
-    public static readonly Vector3 AddTime = new(3.6f, Floor, 9.6f);
+    public static readonly Vector3 Start = new(0, Floor, 6);
+    public static readonly Vector3 LockPad = new(-2.9f, Floor, 10.1f);
+    public static readonly Vector3 AddTime = new(3.3f, Floor, 10.1f);
     public static readonly Vector3 Unlock = new(HalfGate + 1.8f, 0, Front + 0.9f);
     public static readonly Vector3 CollectAll = new(3.6f, Floor, -3.4f);
-    public static readonly Vector3 BuyFloor = new(0, Floor, StairsFoot + 1.7f);
+    public static readonly Vector3 BuyFloor = new(0, Floor, StairsFoot + 1.5f);
 
     /// <summary>From the gate inward, left and right by turns.</summary>
     public static IEnumerable<Spot> GroundSeats =>

@@ -9,7 +9,7 @@ sealed class HouseShell(Color paint)
     const float Width = 2 * HalfWidth;
     const int Steps = 10;
 
-    readonly Color plaster = Color.Lerp(Palette.Panel, paint, 0.22f);
+    readonly Color plaster = Color.Lerp(Palette.Panel, paint, 0.3f);
 
     public void AddCourt(SceneObject house)
     {
@@ -29,17 +29,26 @@ sealed class HouseShell(Color paint)
             AddParapet(house, new(side * HalfWidth, 0, CourtMiddle), CourtDepth, yaw: 90);
             AddParapet(house, new(side * (HalfGate + wing / 2), 0, Front), wing);
             house.Piece("Gatepost", new(side * (HalfGate + 0.3f), 0, Front), layer: Layers.Barrier)
-                .Filling(new(1.1f, GateHeight, 1.1f)).Showing(Turret(paint, plaster, 0.55f, GateHeight));
+                .Filling(new(1.1f, GateHeight, 1.1f)).Showing(Turret(paint, plaster, 0.48f, GateHeight));
         }
-        house.Piece("Gate", new(0, 0, Front)).Showing(mesh => mesh
-            .RoundedBox(paint, 2 * HalfGate, 0.45f, 0.5f).At(0, GateHeight - 0.35f, 0)
-            .Prism(paint, 0.3f, [new(0, 0), new(0, -1.2f), new(-1.2f, 0)]).At(HalfGate - 0.2f, GateHeight - 0.5f, 0).Mirrored()
-            .Quad(paint, 3, 8).At(0, Floor + 0.02f, -3.8f).Quad(Color.White, 0.14f, 8).At(1.25f, Floor + 0.04f, -3.8f).Mirrored());
+        house.Piece("Carpet", new(0, Floor, Front - 3.8f)).Showing(mesh => mesh
+            .Quad(paint, 3, 8).At(0, 0.02f, 0).Quad(Color.White, 0.14f, 8).At(1.25f, 0.04f, 0).Mirrored());
+    }
+
+    /// <summary>The beam between the gateposts, which carries the name. Its origin is the middle of its top.</summary>
+    public SceneObject AddLintel(SceneObject house)
+    {
+        var mount = house.AddChild("Gate", new(0, GateHeight - 0.1f, Front));
+        var lintel = mount.AddChild("Lintel").Showing(mesh => mesh
+            .RoundedBox(paint, 2 * HalfGate, 0.4f, 0.45f).At(0, -0.2f, 0)
+            .Prism(paint, 0.3f, [new(0, 0), new(0, -0.9f), new(-0.9f, 0)]).At(HalfGate - 0.1f, -0.35f, 0).Mirrored(), moves: true);
+        mount.Add(new CameraShy { overhead = lintel });
+        return lintel;
     }
 
     public void AddCottage(SceneObject house) => house.Piece("Cottage", new(0, 0, CottageMiddle))
         .Filling(new(Width, Storey, CottageDepth)).Showing(mesh => mesh
-            .Box(plaster, Width, Storey - 0.2f, CottageDepth).At(0, Storey / 2 - 0.1f, 0)
+            .Box(plaster, Width, Storey - 0.2f, CottageDepth).At(0, Storey / 2 - 0.1f, 0).Glowing(PlasterGlow)
             .Box(paint.Darker(0.1f), Width + 0.2f, 0.5f, CottageDepth + 0.2f).At(0, 0.25f, 0)
             .RoundedBox(Color.White, Width + 0.4f, 0.3f, CottageDepth + 0.3f).At(0, Storey - 0.16f, 0)
             .Group(Window(paint)).At(4.2f, 1.9f, CottageDepth / 2).Repeated(2, 4, 0, 0).Mirrored()
@@ -65,11 +74,12 @@ sealed class HouseShell(Color paint)
             .Quad(Palette.Path, Width, CottageDepth).At(0, 0.01f, 0)
             .Quad(Palette.Path.Darker(0.08f), Width, 0.7f).At(0, 0.02f, -2.8f).Repeated(5, 0, 0, 1.4f));
         terrace.Piece("Back wall", new(0, 0, Back + 0.2f)).Filling(new(Width, 4.4f, 0.4f)).Showing(mesh => mesh
-            .Box(plaster, Width, 4.4f, 0.4f).At(0, 2.2f, 0)
+            .Box(plaster, Width, 4.4f, 0.4f).At(0, 2.2f, 0).Glowing(PlasterGlow)
             .Group(Window(paint)).At(-8, 2, 0.2f).Repeated(5, 4, 0, 0)
             .Group(Awning(paint, Width - 2.6f, stripes: 19)).At(0, 4.4f, 0.2f)
             .Group(Gable(paint, plaster, 8, 3.4f, 0.5f)).At(0, 4.4f, 0)
             .Group(Gable(paint, plaster, 4.6f, 2.2f, 0.5f)).At(7.2f, 4.4f, 0).Mirrored());
+        terrace.Piece("Awning", new(0, 3.6f, Back + 1)).Filling(new(Width, 1, 2));
 
         float wing = HalfWidth - StairsWidth / 2 - 0.3f;
         foreach (int side in (int[])[-1, 1])
@@ -89,7 +99,7 @@ sealed class HouseShell(Color paint)
             for (int step = 0; step < Steps; step++)
             {
                 float share = (step + 0.5f) / Steps;
-                mesh.Box(step % 2 == 0 ? Palette.Panel : plaster, size.X - 0.1f, size.Y * share, size.Z / Steps)
+                mesh.Box(step % 2 == 0 ? Palette.Path : Palette.Path.Darker(0.1f), size.X - 0.1f, size.Y * share, size.Z / Steps)
                     .At(0, size.Y * (share - 1) / 2, size.Z * (share - 0.5f));
             }
             mesh.Wedge(paint, 0.3f, size.Y + 0.3f, size.Z + 0.4f).At(size.X / 2, 0.15f, -0.2f).Mirrored();

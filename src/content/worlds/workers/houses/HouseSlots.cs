@@ -39,7 +39,8 @@ sealed class HouseSlots(Color paint)
     static WorkerSlotVun_Qex AddSlot(SceneObject root)
     {
         var place = root.AddChild("Worker", Vector3.Up * SeatHeight);
-        var sellSpot = root.AddChild("Sell spot", Behind);
+        var own = root.AddChild("The player's own");
+        var sellSpot = own.AddChild("Sell spot", Behind);
         sellSpot.Add(new MeshRenderer { Mesh = SellSpot, CastsShadow = false });
         sellSpot.FloorSign(height: 0.07f).Text("SELL", 40);
 
@@ -56,7 +57,7 @@ sealed class HouseSlots(Color paint)
             upgradeAnim = place.Add<SpringAnimation>(),
             sellSound = Sfx.Sell,
             upgradeSound = Sfx.Upgrade,
-            playerToggler = root.Switching(whenOpen: [sellSpot]),
+            playerToggler = root.Switching(whenOpen: [own]),
             spinner = root.Add(new LuckySpinnerVun_Qex
             {
                 workerParent = place.Transform,
@@ -67,6 +68,7 @@ sealed class HouseSlots(Color paint)
                 completeEffect = root.Spawner(Effects.Confetti, Vector3.Up),
             }),
         });
+        own.Add(new ShownWhile { shown = sellSpot, condition = () => slot.sellButton.Interactable });
         slot.OnWelcome += () => Celebrate(root, Sfx.Deliver);
         slot.sellButton.OnClickEvent += slot.spinner.startEffect.Play;
         return slot;

@@ -43,7 +43,7 @@ public static class WorkerSources
         {
             var kind = WorkerTable.Get(workerId);
             var stand = spot.AddTo(parent, $"{kind.Name} stand");
-            stand.Sign(Vector3.Up * (kind.IsLucky ? 3.7f : 4.8f)).Icon(Icons.Video, 80);
+            stand.Sign(Vector3.Up * (kind.IsLucky ? 4.2f : 4.9f)).Icon(Icons.Video, 80);
             return stand.Add(new GetWorkerPointVun_Qex
             {
                 data = kind,
