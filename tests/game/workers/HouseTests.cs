@@ -73,7 +73,8 @@ public sealed class HouseTests : WorkerWorldFixture
     [Fact]
     public void An_ad_that_is_closed_early_grants_nothing()
     {
-        Launch(() => WorkerErrands.SaveWorker(1, "lucky_treasure"), withRealAds: true);
+        Launch(withRealAds: true);
+        FirstSlot.Welcome(WorkerTable.Get("lucky_treasure"), level: 0);
         Play.Home.slots[1].Welcome(WorkerTable.Get("baker"), level: 0);
         var (saver, post) = (Play.Home.savers[9], Scene.Find<AddBarrierTimeVun_Qex>()!);
 

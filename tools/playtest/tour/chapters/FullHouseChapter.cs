@@ -30,7 +30,7 @@ sealed class FullHouseChapter : Chapter
         var upstairs = play.Home.slots[GroundSlots + 2];
         play.WalkTo(upstairs.moneyProducer.Transform.Position).Face(upstairs.Transform.Position).Screenshot("upstairs");
         play.Face(PlazaPlan.Fountain.Position).Screenshot("view-from-upstairs");
-        play.WalkTo(play.Home.Transform.TransformPoint(new(5, 0, 22))).Face(play.Home.Transform.Position).Screenshot("from-the-square");
+        play.WalkTo(play.Home.Transform.TransformPoint(new(0, 0, 17))).Face(play.Home.Transform.Position).Screenshot("from-the-square");
     }
 
     static void Seat(int slot)

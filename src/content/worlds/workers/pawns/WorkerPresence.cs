@@ -15,7 +15,11 @@ sealed class WorkerPresence : Component
 
     Transform? holder;
 
-    protected override void OnDisable() => holder = null;
+    protected override void OnDisable()
+    {
+        figure.Stop();
+        holder = null;
+    }
 
     protected override void OnLateFrame()
     {
