@@ -98,6 +98,14 @@ public sealed class LuckyBoxTests : WorkerWorldFixture
         Assert.Equal(eighth, (double)wins.Count(prizes[7].Equals) / Draws, 0.03);
     }
 
+    [Fact]
+    public void Every_box_is_on_offer_somewhere()
+    {
+        Launch();
+        var offers = Scene.FindAll<GetWorkerPointVun_Qex>().ConvertAll(stand => stand.data);
+        Assert.All(WorkerTable.LuckyBoxes.Datas, box => Assert.Contains(box, offers));
+    }
+
     void SeatBox()
     {
         Launch();

@@ -33,6 +33,13 @@ public sealed class RoadWorks
     public Landscape Level(Terrain path) =>
         Land.Ground(region.Biome.Ground, Tucked(0, region.Length)).Path(path, new(-3, 0, 6, region.Length));
 
+    /// <summary>An ad stand for a lucky box, on the left of the road.</summary>
+    public void BoxStand(string boxId, Vector3 at)
+    {
+        Root.AddChild("Lucky box", at).WorkerStand(new(0, 0, Yaw: 120), boxId);
+        Land.KeepClear(new(at.X - 3, at.Z - 3, 6, 6));
+    }
+
     /// <summary>Cliffs down both sides.</summary>
     public RoadWorks Valley(float height = 4) => Cliffs(-1, height).Cliffs(1, height);
 

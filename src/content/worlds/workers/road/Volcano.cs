@@ -45,6 +45,7 @@ public static class Volcano
             .Place(Props.Volcano, new(0, Summit, Region.Length + 45), scale: 1.3f)
             .KeepClear(new(-6, 0, 12, 93)).KeepClear(Region.Across(86, 92));
         mountain.Emitter(Smoke, new(0, Summit + 1.3f * Props.Volcano.Mesh.Bounds.Max.Y, Region.Length + 45), cullDistance: 220);
+        works.BoxStand("lucky_treasure", new(-15.5f, Summit, 99));
         works.Valley(height: 9).Dress(0, RimEnd).Dress(TerraceStart + 3, SummitStart - 1, Terrace)
             .Dress(SummitStart + 2, Region.Length, Summit).Carpet(Props.Embers, 12);
         foreach (var (from, to) in ((float, float)[])[(16, 22), (27, 36), (46, 52), (57, 68)])
