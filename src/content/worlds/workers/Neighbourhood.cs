@@ -13,7 +13,7 @@ static class Neighbourhood
 
     public static WorldManagerVun_Qex Build(SceneObject world, PlayerAvatar avatar)
     {
-        var carrier = new WorkerCollectorVun { isPlayer = true, sortDistance = 1.15f, disapearEffect = Effects.Poof };
+        var carrier = new WorkerCollectorVun { isPlayer = true, sortDistance = 0.78f, disapearEffect = Effects.Poof };
         avatar.GrowsWithStats(avatar.Hub.collector = avatar.Carrying(carrier));
         world.Add(new WorkerManager_Qex
         {

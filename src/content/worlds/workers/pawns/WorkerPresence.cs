@@ -9,6 +9,9 @@ sealed class WorkerPresence : Component
     const float FreeReach = 28;
     const float SeatedReach = 16;
 
+    /// <summary>At full size, a row of them would hide the road ahead.</summary>
+    const float CarriedSize = 0.62f;
+
     public required WorkerVun_Qex pawn;
     public required WorldCanvas sign;
     public required SpringAnimation figure;
@@ -18,6 +21,7 @@ sealed class WorkerPresence : Component
     protected override void OnDisable()
     {
         figure.Stop();
+        figure.Transform.LocalScale = Vector3.One;
         holder = null;
     }
 
@@ -28,6 +32,8 @@ sealed class WorkerPresence : Component
         bool isCarried = PlayerHub_Qex.Ins?.collector?.CollectedWorkers.Contains(pawn) == true;
         sign.SceneObject.SetActive(!isCarried);
         sign.MaxDistance = pawn.CurrentSlot is null ? FreeReach : SeatedReach;
+        figure.originalScale = new(isCarried ? CarriedSize : 1);
+        (figure.startScale, figure.scaleUp) = (figure.Transform.LocalScale, 1.2f * figure.originalScale);
         figure.Play();
         if (isCarried) PoolObjects.Ins.Spawn(Effects.Sparkle, Transform.Position);
     }
