@@ -12,8 +12,8 @@ public sealed class Playthrough : IDisposable, ILogSink
     // Drawing costs far more than stepping, so the window shows only enough frames to follow the action.
     const int FramesPerDrawing = 60;
 
-    readonly PlaythroughOptions options;
     readonly List<string> errors = [];
+    PlaythroughOptions options;
     ScreenPainter? painter;
 
     public Playthrough(PlaythroughOptions? options = null)
@@ -96,8 +96,10 @@ public sealed class Playthrough : IDisposable, ILogSink
     }
 
     /// <summary>Quits, and launches again on the same files after <paramref name="away"/>.</summary>
-    public Playthrough Restart(TimeSpan away = default)
+    /// <param name="seed">Another seed, for a launch whose draws should fall differently.</param>
+    public Playthrough Restart(TimeSpan away = default, int? seed = null)
     {
+        options = options with { Seed = seed ?? options.Seed };
         Dispose();
         Input.ReleaseAll();
         Calendar += away;

@@ -46,6 +46,18 @@ public sealed class CarryingTests : WorkerWorldFixture
 
         Assert.Same(pawns[0], Carrier.Pop());
         Assert.Equal([-0.5f, 0.5f], Play.Carried.Select(pawn => pawn.Transform.LocalPosition.X));
+
+        Carrier.Clear();
+        Assert.Null(Carrier.Pop());
+        Assert.Equal([false, true, true], pawns.Select(pawn => pawn.IsInPool));
+    }
+
+    [Fact]
+    public void The_nearest_stealer_is_found_and_none_among_none()
+    {
+        Stealer[] stealers = [new(new(9, 0, 0)), new(new(0, 0, -2)), new(new(0, 5, 0))];
+        Assert.Same(stealers[1], stealers.GetNearest(Vector3.Zero));
+        Assert.Null(stealers[..0].GetNearest(Vector3.Zero));
     }
 
     [Fact]
@@ -117,5 +129,18 @@ public sealed class CarryingTests : WorkerWorldFixture
         var bar = FreeWorker(id).inforBar;
         bar.SetLevel(level);
         Assert.Equal((rarity, income), (bar.rarityText.Text, bar.incomeText.Text));
+    }
+
+    sealed class Stealer(Vector3 position) : IStealer
+    {
+        public Vector3 GetPosition() => position;
+
+        public int GetInstanceID() => 0;
+
+        public bool CanAttack() => false;
+
+        public bool IsStealing() => false;
+
+        public void KnockUp(Vector3 direction, float jumpForce, float moveSpeed) { }
     }
 }

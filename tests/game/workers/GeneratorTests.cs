@@ -85,6 +85,21 @@ public sealed class GeneratorTests : WorkerWorldFixture
         Assert.All(kinds.Zip(kinds.Skip(1)), pair => Assert.True(pair.First.Income < pair.Second.Income));
     }
 
+    [Fact]
+    public void A_reminder_of_a_missed_worker_is_due_once_in_each_base_time()
+    {
+        Launch();
+        var reminders = new SceneObject("Reminders").Add(new WorkerUtilitiesVun_Qex { baseTime = 2 });
+
+        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(_ => IsDueAfter(1.2f)).ToList());
+
+        bool IsDueAfter(float seconds)
+        {
+            Play.Wait(seconds);
+            return reminders.CheckShowMissWorker(Baker);
+        }
+    }
+
     /// <summary>The meadow once it is stocked, with neither chance nor pity for any rare variant.</summary>
     WorkerGeneratorVun_Qex PlainMeadow()
     {

@@ -59,6 +59,36 @@ public sealed class HouseTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void A_house_sums_and_ranks_its_workers_by_their_base_income()
+    {
+        Launch(() =>
+        {
+            WorkerErrands.SaveWorker(2, "farmer");
+            WorkerErrands.SaveWorker(4, "baker", level: 9);
+            WorkerErrands.SaveWorker(5, "baker");
+        });
+
+        Assert.Equal(7, Play.Home.GetTotalIncome().ToDouble());
+        Assert.Same(Play.Home.slots[3], Play.Home.GetCheapestSlot());
+        Assert.Equal(3, Play.Home.GetStealableSlots().Count);
+    }
+
+    [Fact]
+    public void A_worker_seated_in_a_bots_house_keeps_its_level_and_is_not_owned()
+    {
+        Launch();
+        GoOutside();
+        var (house, pawn) = (World.GetBotHouses()[0], FreeWorker("robot"));
+        var (slot, level) = (house.GetAvailableSlot()!, pawn.Level);
+        Carrier.Collect(pawn);
+
+        house.Steal(Carrier, isPlayer: true, "player");
+
+        Assert.Equal(("robot", level, true), (slot.worker?.Data.ID, slot.worker?.Level, slot.stealButton.Interactable));
+        Assert.Equal(0, WorkerManager_Qex.Required.HighestOwnIndex);
+    }
+
+    [Fact]
     public void A_bought_floor_stands_in_the_players_house_alone()
     {
         Launch(() => WorkerErrands.SaveCash(WorkerEconomy.UpperFloorPrice.ToDouble()));

@@ -10,9 +10,7 @@ sealed class FirstWorkerChapter : Chapter
         SellAtTheStall(play);
         TakeFromABot(play);
         SpinABox(play);
-
-        var before = Household.Of(play.Home);
-        Household.ExpectKept(play.Restart(TimeSpan.FromHours(3)).Start(), before).Screenshot("restarted");
+        play.MoveHouse().Screenshot("restarted");
     }
 
     static void EarnAndUpgrade(Playthrough play)

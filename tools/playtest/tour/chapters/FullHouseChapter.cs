@@ -21,9 +21,7 @@ sealed class FullHouseChapter : Chapter
         play.Start().Wait(1).Screenshot("start");
         SellAndExtend(play);
         CollectAllAndLock(play);
-
-        var before = Household.Of(play.Home);
-        Household.ExpectKept(play.Restart().Start(), before).Expect(!play.Home.SceneObject.GetInChildren<HouseLockerVun_Qex>()!.IsLocked);
+        play.MoveHouse().Expect(!Scene.Find<HouseLockerVun_Qex>()!.IsLocked);
 
         for (int slot = GroundSlots + 1; slot <= AllSlots; slot++) Seat(slot);
         play.Restart().Start().Face(play.Home.Transform.Position).Wait(2).Screenshot("two-floors");

@@ -85,7 +85,7 @@ sealed class HouseShell(Color paint)
         foreach (int side in (int[])[-1, 1])
         {
             AddParapet(terrace, new(side * HalfWidth, 0, CottageMiddle), CottageDepth, yaw: 90);
-            AddParapet(terrace, new(side * (HalfWidth - wing / 2), 0, Facade - 0.1f), wing);
+            AddParapet(terrace, new(side * (HalfWidth - wing / 2), 0, Facade - 0.1f), wing).Transform.SetLocalScaleY(0.6f);
         }
         AddStairs(terrace);
         return terrace;
@@ -108,6 +108,6 @@ sealed class HouseShell(Color paint)
     }
 
     // On the barrier layer, so that the camera looks over it rather than jumping in.
-    void AddParapet(SceneObject parent, Vector3 at, float length, float yaw = 0) =>
+    SceneObject AddParapet(SceneObject parent, Vector3 at, float length, float yaw = 0) =>
         parent.Piece("Parapet", at, yaw, Layers.Barrier).Filling(new(length, 1, 0.5f)).Showing(Parapet(paint, length));
 }

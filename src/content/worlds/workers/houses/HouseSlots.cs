@@ -9,6 +9,7 @@ namespace ToteTown.Content.Worlds;
 sealed class HouseSlots(Color paint)
 {
     const float SeatHeight = 0.22f;
+    const float SeenWithin = 45;
 
     /// <summary>With the avatar's own width this reaches halfway to the next slot, whose buttons therefore stay hidden.</summary>
     const float Reach = 0.9f;
@@ -41,7 +42,7 @@ sealed class HouseSlots(Color paint)
         var place = root.AddChild("Worker", Vector3.Up * SeatHeight);
         var own = root.AddChild("The player's own");
         var sellSpot = own.AddChild("Sell spot", Behind);
-        sellSpot.Add(new MeshRenderer { Mesh = SellSpot, CastsShadow = false });
+        sellSpot.Add(new MeshRenderer { Mesh = SellSpot, CastsShadow = false, MaxDistance = SeenWithin });
         sellSpot.FloorSign(height: 0.07f).Text("SELL", 40);
 
         var slot = root.Add(new WorkerSlotVun_Qex
@@ -78,7 +79,7 @@ sealed class HouseSlots(Color paint)
     {
         var zone = root.Zone(PadPlace, new(1.6f, 1, 1.3f));
         var plate = zone.AddChild("Cash pad");
-        plate.Add(new MeshRenderer { Mesh = Pad, CastsShadow = false });
+        plate.Add(new MeshRenderer { Mesh = Pad, CastsShadow = false, MaxDistance = SeenWithin });
         var sign = zone.Sign(Vector3.Up * 0.55f, width: 190);
         sign.MaxDistance = 19;
         return zone.Add(new MoneyProducerVun_Qex
