@@ -13,7 +13,8 @@ public sealed class CameraShy : Component
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera) return;
-        float share = Scalar.Clamp01((Vector3.Distance(camera.Transform.Position, Transform.Position) - distance) / FoldingDistance);
+        float clearance = Vector3.Distance(camera.Transform.Position, Transform.Position) - distance;
+        float share = Scalar.Clamp01(clearance / FoldingDistance);
         overhead.SetActive(share > 0);
         if (share > 0) overhead.Transform.SetLocalScaleY(share);
     }

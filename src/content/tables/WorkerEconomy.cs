@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Tables;
 
-/// <summary>The numbers that set the pace of the worker world: what workers earn, what things cost, and what turns up where.</summary>
+/// <summary>The pace of the worker world: what workers earn, what things cost, and what turns up where.</summary>
 public static class WorkerEconomy
 {
     public const double FirstIncome = 2;

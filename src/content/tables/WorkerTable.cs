@@ -16,7 +16,8 @@ public static class WorkerTable
         new() { ID = "all_workers", Datas = [.. Kinds.Datas.SelectMany(kind => kind.AllWorkers()), .. LuckyBoxes.Datas] };
 
     /// <summary>A kind by its model's ID, a variant such as "baker_gold", or a box.</summary>
-    public static WorkerDataVun_Qex Get(string id) => All.GetData(id) ?? throw new KeyNotFoundException($"No worker is \"{id}\".");
+    public static WorkerDataVun_Qex Get(string id) =>
+        All.GetData(id) ?? throw new KeyNotFoundException($"No worker is \"{id}\".");
 
     static WorkerDataVun_Qex Kind(ModelKind model, int index)
     {

@@ -75,7 +75,8 @@ public sealed class CarryingTests : WorkerWorldFixture
 
         Play.Tap(Key.Q).Step();
 
-        Assert.Equal((taken, level, income, false), (slot.worker, taken.Level, slot.moneyProducer.generateValue, slot.IsStealing));
+        Assert.Equal((taken, level, income), (slot.worker, taken.Level, slot.moneyProducer.generateValue));
+        Assert.False(slot.IsStealing);
         Assert.False(free.BeCollected);
         Assert.Single(Events("drop_worker"));
         GoTo(Play.Home.StartPoint.Position);

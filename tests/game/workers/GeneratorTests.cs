@@ -12,7 +12,8 @@ public sealed class GeneratorTests : WorkerWorldFixture
         Play.Wait(1);
         var lives = meadow.SpawnedWorkers.ConvertAll(pawn => pawn.waitTime);
         Assert.Equal(meadow.maxWorkerNumb, lives.Count);
-        Assert.All(lives.Zip(lives.Skip(1)), pair => Assert.Equal(meadow.timeRecycle / lives.Count, pair.Second - pair.First, 0.2));
+        Assert.All(lives.Zip(lives.Skip(1)), pair =>
+            Assert.Equal(meadow.timeRecycle / lives.Count, pair.Second - pair.First, 0.2));
 
         Play.FrameLength = 0.1f;
         for (int second = 0; second < 150; second++)
@@ -29,7 +30,8 @@ public sealed class GeneratorTests : WorkerWorldFixture
         meadow.cheatSpawnWorkers = [WorkerTable.Get("robot"), WorkerTable.Get("fairy")];
         meadow.rarePities = [new(WorkerQuality.Gold, new() { MaxTry = 2 }), new(WorkerQuality.Diamond, new() { MaxTry = 3 })];
 
-        Assert.Equal(["robot", "fairy", "baker", "baker", "baker_gold", "baker", "baker_diamond", "baker", "baker_gold"], Draw(9));
+        Assert.Equal(
+            ["robot", "fairy", "baker", "baker", "baker_gold", "baker", "baker_diamond", "baker", "baker_gold"], Draw(9));
     }
 
     [Fact]

@@ -34,7 +34,8 @@ public sealed class HouseTests : WorkerWorldFixture
     {
         Launch(() => Store.SetInt("highest_own_workers", best));
         WorkerTable.Get("baker").Own();
-        Assert.Equal(Enumerable.Range(first, last - first + 1), WorkerManager_Qex.Required.BotBuyableWorkers().Select(kind => kind.Index));
+        var window = WorkerManager_Qex.Required.BotBuyableWorkers();
+        Assert.Equal(Enumerable.Range(first, last - first + 1), window.Select(kind => kind.Index));
     }
 
     [Fact]
@@ -96,7 +97,8 @@ public sealed class HouseTests : WorkerWorldFixture
         Play.Restart().Start();
 
         Assert.Equal(17, Play.Home.GetAvailableSlots().Count(slot => slot.SceneObject.IsActive));
-        Assert.Equal(5, Scene.Objects.Count(part => part is { Name: "Roof", IsActive: true }));
+        Assert.All(World.houses, house =>
+            Assert.Equal(house != Play.Home, house.SceneObject.FindByName("Roof")?.IsActive == true));
         Assert.Single(Events("unlock_floor"));
     }
 

@@ -74,7 +74,8 @@ public sealed class LuckyBoxTests : WorkerWorldFixture
     {
         Launch();
         var prize = WorkerTable.Get("robot");
-        FirstSlot.Welcome(new() { ID = "sure_box", Skin = Box.Skin, IsLucky = true, SkipTime = true, LuckyWorkers = [prize] }, level: 4);
+        FirstSlot.Welcome(
+            new() { ID = "sure_box", Skin = Box.Skin, IsLucky = true, SkipTime = true, LuckyWorkers = [prize] }, level: 4);
 
         Press(FirstSlot.randomButton);
         Assert.True(FirstSlot.HasWorker && !FirstSlot.Stealable && FirstSlot.spinner.hatchAnim!.IsRandomizing);

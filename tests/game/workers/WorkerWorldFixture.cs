@@ -58,5 +58,6 @@ public abstract class WorkerWorldFixture : IDisposable
 
     /// <summary>The journal's lines for one analytics event.</summary>
     protected List<string> Events(string name) =>
-        [.. (Play.Files.Read("logs/" + EventJournal.FileName) ?? "").Split('\n').Where(line => line.Contains($"\"name\":\"{name}\""))];
+        [.. (Play.Files.Read("logs/" + EventJournal.FileName) ?? "").Split('\n')
+            .Where(line => line.Contains($"\"name\":\"{name}\""))];
 }

@@ -17,8 +17,8 @@ public static class WorkerErrands
         public WorkerGeneratorVun_Qex Meadow => Scene.FindAll<WorkerGeneratorVun_Qex>().MinBy(generator => generator.minIndex)!;
 
         /// <summary>The one nearest the player that has a worker in it.</summary>
-        public WorkerSlotVun_Qex BotSlot =>
-            StealManager_Qex.Required.World.GetBotHouses().SelectMany(house => house.GetUsingSlots()).ToList().Nearest(play.Feet)!;
+        public WorkerSlotVun_Qex BotSlot => StealManager_Qex.Required.World.GetBotHouses()
+            .SelectMany(house => house.GetUsingSlots()).ToList().Nearest(play.Feet)!;
 
         /// <summary>The nearest free worker of the meadow that will wait for the player.</summary>
         public WorkerVun_Qex SpotWorker()
@@ -27,7 +27,8 @@ public static class WorkerErrands
             return play.Meadow.SpawnedWorkers.FindAll(WillWait).Nearest(play.Feet)!;
         }
 
-        public Playthrough PickUp(WorkerVun_Qex worker) => play.Use(worker.buyButton).WaitUntil(() => worker.BeCollected, timeout: 1);
+        public Playthrough PickUp(WorkerVun_Qex worker) =>
+            play.Use(worker.buyButton).WaitUntil(() => worker.BeCollected, timeout: 1);
 
         public Playthrough CarryHome() => play.WalkTo(play.Home.StartPoint.Position).Expect(play.Carried.Count == 0);
 

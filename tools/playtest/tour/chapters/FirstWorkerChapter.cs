@@ -19,11 +19,14 @@ sealed class FirstWorkerChapter : Chapter
         var (kind, level, slot) = (worker.Data, worker.Level, play.Home.slots[0]);
         play.Approach(worker.buyButton).Wait(0.4f).Screenshot("free-worker").PickUp(worker);
         play.Face(play.Home.StartPoint.Position).Screenshot("carrying");
-        play.WalkTo(play.Home.Transform.TransformPoint(new(0, 0, 28))).Face(play.Home.Transform.Position).Screenshot("house-front");
+        play.WalkTo(play.Home.Transform.TransformPoint(new(0, 0, 28))).Face(play.Home.Transform.Position)
+            .Screenshot("house-front");
         play.CarryHome().Expect(slot.worker?.Data == kind && slot.worker.Level == level);
 
-        play.Face(slot.Transform.Position).WaitUntil(() => slot.GetMoneyEarned() >= slot.upgradePrice, timeout: 90).Screenshot("earning");
-        play.WalkTo(slot.moneyProducer.Transform.Position).Expect(play.Cash >= slot.upgradePrice).Wait(0.2f).Screenshot("collected");
+        play.Face(slot.Transform.Position).WaitUntil(() => slot.GetMoneyEarned() >= slot.upgradePrice, timeout: 90)
+            .Screenshot("earning");
+        play.WalkTo(slot.moneyProducer.Transform.Position).Expect(play.Cash >= slot.upgradePrice).Wait(0.2f)
+            .Screenshot("collected");
         play.Use(slot.upgradeButton).Wait(0.3f).Screenshot("upgraded").Expect(slot.worker?.Level == level + 1);
     }
 

@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>A well-off player sells a worker, buys slots and the upper floor, collects everything, locks up, and restarts.</summary>
+/// <summary>A rich player sells, buys slots and the upper floor, collects everything, locks up, and restarts.</summary>
 sealed class FullHouseChapter : Chapter
 {
     const int OpenSlots = 9;
@@ -28,7 +28,8 @@ sealed class FullHouseChapter : Chapter
         var upstairs = play.Home.slots[GroundSlots + 2];
         play.WalkTo(upstairs.moneyProducer.Transform.Position).Face(upstairs.Transform.Position).Screenshot("upstairs");
         play.Face(PlazaPlan.Fountain.Position).Screenshot("view-from-upstairs");
-        play.WalkTo(play.Home.Transform.TransformPoint(new(0, 0, 17))).Face(play.Home.Transform.Position).Screenshot("from-the-square");
+        play.WalkTo(play.Home.Transform.TransformPoint(new(0, 0, 17))).Face(play.Home.Transform.Position)
+            .Screenshot("from-the-square");
     }
 
     static void Seat(int slot)
@@ -44,12 +45,15 @@ sealed class FullHouseChapter : Chapter
         play.Use(sold.sellButton).Step(2).Expect(sold.CanGetWorker);
 
         var (bought, earned) = (home.savers[OpenSlots], home.savers[OpenSlots + 1]);
-        play.Approach(bought.buyUnlockButton).Face(bought.Transform.Position).Screenshot("locked-slot").Use(bought.buyUnlockButton);
+        play.Approach(bought.buyUnlockButton).Face(bought.Transform.Position).Screenshot("locked-slot")
+            .Use(bought.buyUnlockButton);
         play.Use(earned.unlockButton).WatchAd().Expect(home.AvailableCount() == 3);
 
         var floor = home.SceneObject.GetInChildren<HouseFloor_Qex>()!;
-        play.WalkTo(home.StartPoint.Position).Approach(floor.buyButton).Face(home.Transform.Position).Screenshot("floor-for-sale");
-        play.Use(floor.buyButton).Wait(0.5f).Screenshot("floor-bought").Expect(home.AvailableCount() == 3 + AllSlots - GroundSlots);
+        play.WalkTo(home.StartPoint.Position).Approach(floor.buyButton).Face(home.Transform.Position)
+            .Screenshot("floor-for-sale");
+        play.Use(floor.buyButton).Wait(0.5f).Screenshot("floor-bought")
+            .Expect(home.AvailableCount() == 3 + AllSlots - GroundSlots);
     }
 
     static void CollectAllAndLock(Playthrough play)

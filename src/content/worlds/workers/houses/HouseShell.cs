@@ -41,7 +41,8 @@ sealed class HouseShell(Color paint)
         var mount = house.AddChild("Gate", new(0, GateHeight - 0.1f, Front));
         var lintel = mount.AddChild("Lintel").Showing(mesh => mesh
             .RoundedBox(paint, 2 * HalfGate, 0.4f, 0.45f).At(0, -0.2f, 0)
-            .Prism(paint, 0.3f, [new(0, 0), new(0, -0.9f), new(-0.9f, 0)]).At(HalfGate - 0.1f, -0.35f, 0).Mirrored(), moves: true);
+            .Prism(paint, 0.3f, [new(0, 0), new(0, -0.9f), new(-0.9f, 0)])
+            .At(HalfGate - 0.1f, -0.35f, 0).Mirrored(), moves: true);
         mount.Add(new CameraShy { overhead = lintel });
         return lintel;
     }

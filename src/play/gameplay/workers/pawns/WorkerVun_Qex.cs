@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Gameplay.Workers;
 
-/// <summary>Every worker that the player sees: free in the world, carried, seated, on a stand, or flashing past in a spin.</summary>
+/// <summary>Every worker that the player sees: free, carried, seated, on a stand, or flashing past in a spin.</summary>
 public sealed class WorkerVun_Qex : RecyclableObject
 {
     const float DropProbeLift = 0.5f;

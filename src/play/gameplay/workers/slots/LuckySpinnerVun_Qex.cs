@@ -21,7 +21,7 @@ public sealed class LuckySpinnerVun_Qex : Component
 
     public bool IsRandomizing { get; private set; }
 
-    /// <summary>An index below <paramref name="count"/>. Those from the centre to <paramref name="maxDiff"/> past it are the favourites.</summary>
+    /// <summary>Draws an index, favouring those from the centre to <paramref name="maxDiff"/> past it.</summary>
     public static int GetRandomIndex(int centre, int count, float maxDiff, float power)
     {
         WeightRandomizer<int> draw = new();

@@ -94,7 +94,7 @@ public sealed class WorkerSlotSaverVun_Qex : Component
 
     public void RemoveWorker() => (WorkerID, CurrentLevel) = ("", 0);
 
-    /// <summary>The seconds left of a wait that began when the worker entered. A clock set back cannot add to the total.</summary>
+    /// <summary>The seconds left of a wait that began when the worker entered. A clock set back cannot lengthen it.</summary>
     public float GetTimeWait(int total)
     {
         double elapsed = (Clock.Calendar - SaveTime).TotalSeconds;

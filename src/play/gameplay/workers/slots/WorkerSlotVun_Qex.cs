@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Gameplay.Workers;
 
-/// <summary>One seat of a house. The player upgrades or sells the worker in a seat of their own, and takes a bot's for ads.</summary>
+/// <summary>One seat of a house. The player upgrades or sells their own worker, and takes a bot's for ads.</summary>
 public sealed partial class WorkerSlotVun_Qex : Component
 {
     const double PriceGrowth = 1.5;

@@ -91,7 +91,8 @@ public sealed class WorkerGeneratorVun_Qex : Component
         botBuyableWorkers.Remove(pawn);
     }
 
-    public IEnumerable<WorkerVun_Qex> GetWorker(WorkerDataVun_Qex kind) => SpawnedWorkers.Where(pawn => pawn.Data.HasSameID(kind));
+    public IEnumerable<WorkerVun_Qex> GetWorker(WorkerDataVun_Qex kind) =>
+        SpawnedWorkers.Where(pawn => pawn.Data.HasSameID(kind));
 
     public Vector3 GetRandPos() => zone.GetRandPos();
 
