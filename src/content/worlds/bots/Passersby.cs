@@ -6,6 +6,9 @@ public sealed class Passersby
     const float NameHeight = 2.6f;
     const float Headroom = 6;
 
+    /// <summary>Any higher, and bots are seen to wade through the sides of stairs.</summary>
+    const float HighestStep = 0.3f;
+
     static readonly NameDatas_Qex Nicknames = new()
     {
         Names = ["ZoomyZara", "Pickle_77", "MangoMax", "LunaLoop", "TurboTeo", "Waffles9", "KikiKite", "NoodleNed", "Bibi_Bop", "SirSocks"],
@@ -22,7 +25,10 @@ public sealed class Passersby
     {
         root = world.AddChild("Bots");
         var ground = new Bounds(new(area.Min.X, -1, area.Min.Y), new(area.Max.X, Headroom, area.Max.Y));
-        root.Add(new NavSurface { Settings = new() { Layers = Layers.Ground, Area = ground, AgentRadius = girth } });
+        root.Add(new NavSurface
+        {
+            Settings = new() { Layers = Layers.Ground, Area = ground, AgentRadius = girth, StepHeight = HighestStep },
+        });
         this.haunts = [.. haunts.Select(place => root.AddChild("Haunt", place).Transform)];
     }
 
