@@ -1,0 +1,88 @@
+namespace ToteTown.Tests.Eggs;
+
+public sealed class CarryingTests : InTheVillage
+{
+    static BonusTimeGUI? Offer => Scene.Find<BonusTimeGUI>();
+
+    static BreakEggBar_Qex? Bar => Scene.Find<BreakEggBar_Qex>();
+
+    static Transform? WayHome => Scene.Find<EggGuideLineController_Qex>()!.line.end;
+
+    public CarryingTests() => Launch();
+
+    [Fact]
+    public void A_dropped_egg_lies_on_the_ground_and_keeps_the_time_that_it_had_left()
+    {
+        var egg = CarryAnEgg();
+        play.NearestEgg.Collect();
+        Assert.Same(play.Yard.Transform, WayHome);
+
+        play.Wait(9.8f).Tap(Key.Q).Wait(5);
+        Near.Equal(play.Feet, egg.Transform.Position, tolerance: 0.1f);
+        Assert.Null(Bar);
+        Assert.Null(WayHome);
+
+        play.PickUp(egg);
+        Assert.Equal($"Egg breaks in {egg.Data.TimeBreak - 9}s", Bar?.timeText.Text);
+        Assert.Equal((2, 1), (Logged("steal_worker_boss").Count, Logged("drop_animal").Count));
+    }
+
+    [Fact]
+    public void Even_a_skipped_video_gives_fifteen_seconds_but_an_egg_never_has_more_than_it_began_with()
+    {
+        var egg = RunOutOfTime();
+
+        play.Press(Offer!.acceptButton).SkipAd();
+        Assert.InRange(egg.timeBreak, 14.5f, 15);
+
+        egg.AddTimeBreak(1000);
+        Assert.Equal(egg.Data.TimeBreak, egg.timeBreak);
+    }
+
+    [Fact]
+    public void Declining_breaks_the_egg_and_with_none_in_hand_nothing_breaks()
+    {
+        Carrier.BreakEgg();
+        Assert.Null(Toast);
+
+        var egg = RunOutOfTime();
+        play.Press(Offer!.denyButton).Step();
+
+        Assert.Equal("Egg broken!!!!!", Toast);
+        Assert.DoesNotContain(egg, Spawner.workers);
+        Assert.True(egg.IsInPool && play.CarriedEgg is null && Bar is null && WayHome is null);
+    }
+
+    [Fact]
+    public void An_egg_that_is_gone_when_the_video_ends_does_not_make_the_next_unbreakable()
+    {
+        RunOutOfTime();
+        play.Press(Offer!.acceptButton);
+        Carrier.Clear();
+        play.WatchAd().WaitUntil(() => Offer is null);
+
+        RunOutOfTime();
+
+        Assert.NotNull(Offer);
+    }
+
+    [Fact]
+    public void Time_that_runs_out_as_the_world_changes_opens_no_popup_in_the_next()
+    {
+        var egg = CarryAnEgg();
+        egg.ReduceTimeBreak(egg.timeBreak - 0.5f);
+
+        ModeManager_Qex.Required.PlayMode(ModeManager_Qex.Required.Modes!.DefaultMode);
+        play.WaitUntil(() => Scene.Name == WorkerWorld.SceneName);
+
+        Assert.Null(Offer);
+    }
+
+    AnimalWorker_Qex RunOutOfTime()
+    {
+        var egg = CarryAnEgg();
+        egg.ReduceTimeBreak(egg.timeBreak - 0.5f);
+        play.Wait(1);
+        return egg;
+    }
+}

@@ -1,0 +1,103 @@
+namespace ToteTown.Tests.Eggs;
+
+public sealed class SpawnerTests : InTheVillage
+{
+    static readonly RadarData_Qex CommonRadar = new() { Rarity = Rarity.Common };
+
+    public SpawnerTests() => Launch();
+
+    [Fact]
+    public void Morning_clears_away_a_dropped_egg_and_leaves_a_carried_one_with_its_carrier()
+    {
+        Spawner.maxSpawn = 99;
+        CarryAnEgg();
+        Carrier.TryDrop();
+        var carried = Spawner.workers.First(egg => egg.Transform.Parent == Spawner.Transform);
+        carried.Collect();
+        float size = carried.currentSize;
+
+        BreakOfDay();
+
+        Assert.Equal((carried, false, size), (play.CarriedEgg, carried.IsInPool, carried.currentSize));
+        Assert.Equal(Spawner.createPoints.ToHashSet(), Spawner.workers.Select(egg => egg.SpawnPoint!).ToHashSet());
+        Assert.All(Spawner.workers.Except([carried]), egg => Near.Equal(egg.SpawnPoint!.Position, egg.Transform.Position));
+        Assert.Equal(Spawner.createPoints.Count, Spawner.workers.Count);
+    }
+
+    [Theory]
+    [InlineData(true, false, true, 0, true)]
+    [InlineData(true, true, true, 0, false)]
+    [InlineData(true, false, false, 2, true)]
+    [InlineData(false, true, true, 2, true)]
+    public void The_flags_decide_what_the_morning_lays(bool resets, bool all, bool missingOnly, int missing, bool keepsTheRest)
+    {
+        (Spawner.isResetWhenDaychange, Spawner.resetAllEggs, Spawner.resetMissingEggsOnly) = (resets, all, missingOnly);
+        Spawner.workers[0].Recycle();
+        Spawner.workers[0].Recycle();
+        var rest = Sizes();
+
+        DayTimeManager_Qex.Required.StartCycle(isDay: false);
+        Assert.Equal(rest, Sizes());
+        DayTimeManager_Qex.Required.StartCycle(isDay: true);
+
+        Assert.Equal("All eggs have been reset!", Toast);
+        Assert.Equal(Spawner.MaxSpawn - missing, Spawner.workers.Count);
+        Assert.Equal(keepsTheRest, rest.All(Sizes().Contains));
+        Assert.Distinct(Spawner.workers.Select(egg => egg.SpawnPoint));
+
+        List<float> Sizes() => Spawner.workers.ConvertAll(egg => egg.currentSize);
+    }
+
+    [Fact]
+    public void The_radar_finds_only_eggs_that_lie_in_the_world()
+    {
+        var (world, carried) = (play.EggWorld, CarryAnEgg());
+        var lying = world.EggCreators.SelectMany(spawner => spawner.workers).Where(egg => egg != carried).ToList();
+        var last = lying.First(egg => egg.Data.Rarity == Rarity.Common);
+        foreach (var egg in lying.Except([last])) egg.Recycle();
+
+        for (int i = 0; i < 10; i++)
+        {
+            world.UseRadar(CommonRadar);
+            Assert.Same(last.Transform, play.Step().EggWorld.radarTutorial.end);
+        }
+
+        last.Recycle();
+        Assert.False(world.CanUseRadar(CommonRadar));
+    }
+
+    [Fact]
+    public void The_radar_lets_go_of_an_egg_that_is_picked_up_or_reset()
+    {
+        play.EggWorld.UseRadar(CommonRadar);
+        BreakOfDay();
+        Assert.Null(play.EggWorld.radarTutorial.end);
+
+        play.EggWorld.UseRadar(CommonRadar);
+        play.Player.movement.SetPosition(VillagePlan.Green.Position + Vector3.Up, Quaternion.Identity);
+        play.Step(3).EggWorld.radarWorker!.Collect();
+        Assert.Null(play.Step(2).EggWorld.radarTutorial.end);
+    }
+
+    [Fact]
+    public void An_egg_is_drawn_at_its_kinds_size_times_its_own_and_says_what_it_is()
+    {
+        var egg = play.NearestEgg;
+
+        egg.SetData(Kind("blossom_egg"), WorkerQuality.Normal);
+        egg.SetSize(1.5f);
+
+        Near.Equal(new Vector3(1.5f * egg.Data.Size), egg.graphic.Model!.main!.WorldScale);
+        Assert.Equal(("EPIC", $"{egg.Data.Luck}"), (egg.inforBar.rarityText.Text, egg.inforBar.luckyText.Text));
+    }
+
+    [Fact]
+    public void Qualities_come_at_their_rates_and_without_a_table_all_are_normal()
+    {
+        var drawn = Enumerable.Range(0, 20_000).CountBy(_ => play.EggWorld.GetRandomQuality()).OrderBy(count => count.Key);
+        Assert.Equal([0.75, 0.15, 0.08, 0.02], drawn.Select(count => count.Value / 20_000.0), (a, b) => Math.Abs(a - b) < 0.01);
+
+        play.EggWorld.qualityRates.Clear();
+        Assert.Equal(WorkerQuality.Normal, play.EggWorld.GetRandomQuality());
+    }
+}

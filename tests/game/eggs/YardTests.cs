@@ -1,0 +1,88 @@
+namespace ToteTown.Tests.Eggs;
+
+public sealed class YardTests : InTheVillage
+{
+    [Fact]
+    public void Every_other_yard_goes_to_a_bot_whose_five_big_pets_stay_inside_it_and_can_only_be_copied()
+    {
+        Launch();
+        var yards = play.EggWorld.GetBotHouses();
+        play.Wait(30);
+
+        Assert.Equal(4, yards.Count);
+        Assert.All(yards, yard =>
+        {
+            Assert.Equal(("test", false), (yard.nameText.Text, yard.nameText.SceneObject.IsActive));
+            Assert.Equal(5, yard.animals.Count);
+            Assert.All(yard.animals, pen =>
+            {
+                Assert.True(pen is { SaveData.Size: 2 or 3, stealButton.Interactable: true, rideButton.Interactable: false });
+                Assert.True(new Rect(-VillagePlan.YardSize / 2, VillagePlan.YardSize)
+                    .Contains(yard.Transform.InverseTransformPoint(pen.Transform.Position).XZ));
+            });
+        });
+
+        var original = yards[0].animals[0];
+        original.Steal();
+        var copy = Assert.Single(play.Yard.animals).SaveData;
+        Assert.Equal((original.data, original.SaveData.Size, original.SaveData.Quality), (copy.Kind, copy.Size, copy.Quality));
+        Assert.All(yards, yard => Assert.Equal(5, yard.animals.Count));
+    }
+
+    [Fact]
+    public void The_pens_pay_every_second_times_the_rebirth_multiplier()
+    {
+        Launch(save => save.WithPet("kitten").WithPet("kitten", size: 2));
+        double income = 3 * Kind("kitten").Income.ToDouble();
+        Assert.Equal(5 * income, EarnedInFivePayments(), tolerance: 0.01);
+
+        StealEggManager_Qex.Required.RebirthData = new() { Rebirths = [new(0, 1, BigNumber.Zero), new(1, 2, BigNumber.Zero)] };
+        RebirthData_Pim.RebirthIndex = 1;
+
+        Assert.Equal(10 * income, EarnedInFivePayments(), tolerance: 0.01);
+        Assert.Equal($"${2 * income}/s", play.Yard.incomeText.Text);
+
+        double EarnedInFivePayments()
+        {
+            double before = Money;
+            play.WaitUntil(() => Money > before);
+            before = Money;
+            play.Wait(5.5f);
+            return Money - before;
+        }
+    }
+
+    [Fact]
+    public void Only_the_players_yard_takes_an_egg_and_it_takes_it_once()
+    {
+        Launch();
+        var egg = CarryAnEgg();
+        var (kind, size) = (egg.Data, egg.currentSize);
+
+        play.EggWorld.GetBotHouses()[0].Steal(Carrier);
+        Assert.Same(egg, play.CarriedEgg);
+
+        play.CarryEggHome().Wait(1);
+        var laid = Assert.Single(play.Yard.incubators).SaveData;
+        Assert.Equal((kind, size), (laid.Kind, laid.Size));
+        Assert.Equal([kind.ID], Logged("steal_egg"));
+        Assert.Equal(1, DataManagerVun_Qex.Required.StealCount);
+        Assert.Equal(Spawner.MaxSpawn - 1, Spawner.workers.Count);
+    }
+
+    [Fact]
+    public void Once_the_priced_pens_are_bought_an_ad_still_adds_one()
+    {
+        Launch(save => save.WithMoney(1e12));
+        var (point, prices) = (Scene.Find<AddSlotPoint_Qex>()!, play.Owned.upgradePrices);
+        play.Owned.MaxSlot += prices.Count - 1;
+        int pens = play.Owned.MaxSlot;
+
+        play.Use(point.buyButton).Step();
+        Assert.Equal(1e12 - prices[^1].ToDouble(), Money, tolerance: 1);
+        Assert.False(point.buyButton.Interactable);
+
+        play.Use(point.watchButton).WatchAd();
+        Assert.Equal($"0/{pens + 2}", point.countText.Text);
+    }
+}
