@@ -93,6 +93,17 @@ public sealed class StorageTests : InTheVillage
     }
 
     [Fact]
+    public void The_developer_checks_log_a_term_a_sum_and_a_reach_of_the_luck_prices()
+    {
+        Launch();
+        (play.Owned.testN, play.Owned.i, play.Owned.j, play.Owned.testMoney) = (5, 1, 3, new(320));
+
+        play.Owned.RunChecks();
+
+        Assert.Equal(["Term 5: 115", "Sum from 1 to 3: 75", "Highest level from 5 with 320: 6"], play.Messages[^3..]);
+    }
+
+    [Fact]
     public void A_sale_pays_the_pets_income_once_and_empties_its_pen()
     {
         Launch(save => save.WithPet("kitten", size: 1.5f));

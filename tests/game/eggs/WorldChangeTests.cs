@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ToteTown.Tests.Eggs;
 
 public sealed class WorldChangeTests : InTheVillage
@@ -6,28 +8,50 @@ public sealed class WorldChangeTests : InTheVillage
     public void Twenty_changes_of_world_leak_nothing_and_show_nothing_of_one_world_in_the_other()
     {
         Launch(save => save.Riding("owl").WithPet("fox").WithEgg("royal_egg"));
-        List<(int Objects, int Listeners, int Tweens)> counts = [];
+        List<Census> counts = [];
+        List<WeakReference> leftBehind = [];
 
         for (int trip = 0; trip < 10; trip++)
         {
-            CarryAnEgg();
-            play.Owned.EquipBest();
+            leftBehind.Add(StirThingsUp());
             play.ChangeWorld(WorkerWorld.SceneName);
-            AssertNoneShows<AnimalWorker_Qex, AnimalSlot_Qex, EggIncubator_Qex>();
+            Assert.DoesNotContain(Scene.FindAll<Component>(), BelongsToEggWorld);
             Assert.Null(play.Player.animator.ridingAnimal);
-            AssertSurvivorsHoldNothingDestroyed();
 
+            leftBehind.Add(ThisWorld());
             play.ChangeWorld(EggWorld.SceneName).Wait(3);
-            AssertNoneShows<WorkerVun_Qex, WorkerHouseVun_Qex, PhysicVehicle>();
-            AssertSurvivorsHoldNothingDestroyed();
-            counts.Add((Scene.Objects.Count(), Signal.TotalListeners, Tween.RunningCount));
+            Assert.DoesNotContain(Scene.FindAll<Component>(), BelongsToWorkerWorld);
+            Assert.Null(play.CarriedEgg);
+            counts.Add(TakeCensus());
         }
 
-        Assert.Fail(string.Join(' ', counts));
+        Assert.True(counts.Distinct().Count() == 1, string.Join('\n', counts));
+        GC.Collect();
+        Assert.Equal("", string.Join(' ', leftBehind.Index().Where(world => world.Item.IsAlive).Select(world => world.Index)));
     }
 
-    static void AssertNoneShows<T1, T2, T3>() =>
-        Assert.DoesNotContain(Scene.FindAll<Component>(), component => component is T1 or T2 or T3);
+    static bool BelongsToEggWorld(Component component) => component.GetType().Namespace == typeof(EggWorld_Qex).Namespace
+        || component is Model { Kind: var kind } && (PetModels.All.Contains(kind) || EggModels.All.Contains(kind));
 
-    static void AssertSurvivorsHoldNothingDestroyed() { }
+    static bool BelongsToWorkerWorld(Component component) => component is WorkerVun_Qex or WorkerHouseVun_Qex or PhysicVehicle
+        || component is WorkerModel_Qex && WorkerModels.All.Contains(component.Require<Model>().Kind);
+
+    /// <summary>A model counts as one object: the bots' pets are drawn anew each time, and differ in their joints.</summary>
+    static Census TakeCensus() => new(
+        Scene.Objects.Count(each => each.Parent?.GetInParents<Model>() is null), Signal.TotalListeners, Tween.RunningCount);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference ThisWorld() => new(WorldLoader_Qex.Required.worldManager);
+
+    /// <summary>Leaves an egg in hand, the radar on, and pens and pawns in the pool.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference StirThingsUp()
+    {
+        CarryAnEgg();
+        play.EggWorld.UseRadar(new());
+        play.Owned.UnequipAnimal("pet1");
+        return ThisWorld();
+    }
+
+    sealed record Census(int Objects, int Listeners, int Tweens);
 }

@@ -1,14 +1,23 @@
+using static ToteTown.Play.Gameplay.Eggs.SequenceBigNumberCalculator;
+
 namespace ToteTown.Play.Gameplay.Eggs;
 
-// For looking into the luck prices from a debugger: set the inputs, run a check, and read the log.
+// For a developer who is tuning the price of luck.
 public sealed partial class AnimalHouseStorage_Qex
 {
     public int testN, i, j;
     public BigNumber testMoney;
 
-    internal void CheckTerm() => Log.Info($"{SequenceBigNumberCalculator.GetSequenceValue(testN)}");
+    public void RunChecks()
+    {
+        CheckTerm();
+        CheckSum();
+        CheckReach();
+    }
 
-    internal void CheckSum() => Log.Info($"{SequenceBigNumberCalculator.GetSequenceSumFast(i, j)}");
+    void CheckTerm() => Log.Info($"Term {testN}: {GetSequenceValue(testN)}");
 
-    internal void CheckAffordableLevel() => Log.Info($"{SequenceBigNumberCalculator.GetMaxLevelWithBudget(testN, testMoney)}");
+    void CheckSum() => Log.Info($"Sum from {i} to {j}: {GetSequenceSumFast(i, j)}");
+
+    void CheckReach() => Log.Info($"Highest level from {testN} with {testMoney}: {GetMaxLevelWithBudget(testN, testMoney)}");
 }
