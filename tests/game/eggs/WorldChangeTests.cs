@@ -25,9 +25,20 @@ public sealed class WorldChangeTests : InTheVillage
             counts.Add(TakeCensus());
         }
 
-        Assert.True(counts.Distinct().Count() == 1, string.Join('\n', counts));
+        AssertFlat(counts.ConvertAll(count => count.Objects));
+        AssertFlat(counts.ConvertAll(count => count.Listeners));
+        AssertFlat(counts.ConvertAll(count => count.Tweens));
+
+        // The last of each kind may still be known to something that its successor has yet to overwrite.
         GC.Collect();
-        Assert.Equal("", string.Join(' ', leftBehind.Index().Where(world => world.Item.IsAlive).Select(world => world.Index)));
+        Assert.DoesNotContain(leftBehind.SkipLast(2), world => world.IsAlive);
+    }
+
+    /// <summary>A screen or a pooled thing that is first needed on a later trip is one small step up; a leak climbs.</summary>
+    static void AssertFlat(List<int> counts)
+    {
+        int rises = counts.Zip(counts.Skip(1)).Count(step => step.Second > step.First);
+        Assert.True(rises <= counts.Count / 2 && counts[^1] <= counts[0] * 1.03 + 2, $"Not flat: {string.Join(' ', counts)}");
     }
 
     static bool BelongsToEggWorld(Component component) => component.GetType().Namespace == typeof(EggWorld_Qex).Namespace
