@@ -20,6 +20,16 @@ public static partial class Props
         .Ball(Iron, 0.42f, 0.6f, 0.05f).At(0, 0.35f, 0.65f).Around(2))
     { Trunk = 0.8f };
 
+    /// <summary>Treetops in a clump, to be seen from far off.</summary>
+    public static Prop BlossomGrove { get; } = new(mesh => mesh
+        .Ball(Pink, 4.5f).Smoothed(0.4f).At(0, 5, 0).Ball(Pink.Lighter(0.3f), 3.4f).Smoothed(0.4f).At(4.5f, 2.8f, 1)
+        .Ball(Leaf, 3.6f).Smoothed(0.4f).At(-3, 2.6f, 3).Ball(Leaf.Lighter(0.15f), 3).Smoothed(0.4f).At(-1, 2.2f, -4));
+
+    /// <summary>Hangs by its middle.</summary>
+    public static Prop NameBoard { get; } = new(mesh => mesh
+        .RoundedBox(White, 5.5f, 2.1f, 0.2f, 0.09f).Glowing(0.3f).RoundedBox(Wood, 5.2f, 1.8f, 0.3f, 0.1f).Glowing(0.3f)
+        .Box(Bark, 0.16f, 0.16f, 1).At(1.4f, 0, -0.55f).Mirrored());
+
     public static Prop RopePost { get; } = new(mesh => mesh.Cylinder(Bark, 0.14f, 0.7f).At(0, 0.35f, 0).Ball(Cream, 0.2f).At(0, 0.8f, 0));
 
     public static Prop WaterLily { get; } = new(mesh => mesh

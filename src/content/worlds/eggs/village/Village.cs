@@ -21,6 +21,7 @@ static class Village
         Market(land);
         Gate(land, VillagePlan.Gate.Position);
         Edges(land, VillagePlan.Area);
+        Surroundings(new Landscape(world.AddChild("Woods"), seed: 15), VillagePlan.Area);
         land.Place(Props.Windmill, new(-27, 0, 32), 150, 1.7f).Place(Props.Well, new(25, 0, 33), 30, 1.2f).Dress(Woods, VillagePlan.Area);
     }
 
@@ -87,6 +88,20 @@ static class Village
             .Cliffs(Woods, new(west, 0, south), new(west, 0, north))
             .Cliffs(Woods, new(west, 0, north), new(-Gap, 0, north), fillsCorners: false)
             .Cliffs(Woods, new(Gap, 0, north), new(east, 0, north), fillsCorners: false);
+    }
+
+    /// <summary>What a flier sees over the cliffs: woods as far as the fog.</summary>
+    static void Surroundings(Landscape land, Rect area)
+    {
+        const float Reach = 260, Treeline = 20, WoodsDepth = 45;
+        var (min, max) = (area.Min, area.Max);
+        land.Backdrop(Woods.Ground, Rect.Between(min - new Vector2(Reach), new(max.X + Reach, min.Y)))
+            .Backdrop(Woods.Ground, Rect.Between(new(min.X - Reach, min.Y), new(min.X, max.Y)))
+            .Backdrop(Woods.Ground, Rect.Between(new(max.X, min.Y), new(max.X + Reach, max.Y)))
+            .KeepClear(Rect.Between(min - new Vector2(Treeline), max + new Vector2(Treeline)));
+
+        var woods = Rect.Between(min - new Vector2(Treeline + WoodsDepth), max + new Vector2(Treeline + WoodsDepth, 0));
+        land.Scatter(Props.BlossomGrove, 40, woods);
     }
 
     static Rect Around(Vector3 middle, float reach) => new(middle.XZ - new Vector2(reach), new Vector2(2 * reach));

@@ -19,14 +19,14 @@ static class Yards
         Grounds(new Landscape(yard), paint, isPlayers ? Terrain.Straw : Terrain.Clover);
 
         var ownersOnly = yard.AddChild("Owner's");
-        var sign = ownersOnly.Sign(new(0, 4.4f, -Half.Y + 2.2f), 700, 180);
-        sign.MaxDistance = 80;
+        var sign = ownersOnly.Lettering(new(0, 4, -Half.Y + 1.75f), 480, 170, reach: 80);
+        Props.NameBoard.AddTo(ownersOnly, new(0, 4, -Half.Y + 1.55f), isStatic: false);
         var house = yard.Add(new AnimalHouse_Qex
         {
             canBePlayerHouse = isPlayers,
             toggler = yard.Add(new TogglerGroup { toggles = [ownersOnly.Add(new ActiveToggler { activeOnOpen = true })] }),
-            nameText = sign.Text("", 88).Sized(700, 100).At(0, 40),
-            incomeText = sign.Text("", 70).Sized(700, 80).At(0, -46).Tinted(Palette.Money),
+            nameText = sign.Text("", 76).Sized(480, 86).At(0, 36),
+            incomeText = sign.Text("", 62).Sized(480, 70).At(0, -40).Tinted(Palette.Money),
             stealTrigger = ownersOnly.Zone(Vector3.Zero, new(2 * Half.X - 2, 12, 2 * Half.Y - 2)).Add<PlayerTrigger_Qex>(),
             squareZone = yard.AddChild("Run", new(0, 0, -1.2f)).Add(new SquareZoneVun_Qex { rangeX = 14.5f, rangeZ = 8 }),
             StartPoint = yard.AddChild("Start", new(0, 0, 5)).Transform,

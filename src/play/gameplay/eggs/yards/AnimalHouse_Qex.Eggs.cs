@@ -39,7 +39,7 @@ public sealed partial class AnimalHouse_Qex
     public void SpawnEgg(AnimalData_Qex kind, EggSaveData egg)
     {
         var incubator = PoolObjects.Ins.Spawn(incubatorTemplate, Transform);
-        incubator.Transform.Position = squareZone.RandPosition();
+        incubator.Transform.Position = RoomForANest();
         incubator.InitWorker(kind, WorkerQuality.Normal);
         incubator.InitSaveData(egg);
         incubator.OnHatch = Hatch;
@@ -66,6 +66,10 @@ public sealed partial class AnimalHouse_Qex
         if (Storage.RemoveEgg(incubator.SaveData.ID) is { } egg) BringForth(egg, place);
         OnEggHatched.Raise();
     }
+
+    /// <summary>The roomiest of a few random places, since nests never move out of each other's way.</summary>
+    Vector3 RoomForANest() => Enumerable.Range(0, 6).Select(_ => squareZone.RandPosition())
+        .MaxBy(place => incubators.Min(nest => (float?)Vector3.Distance(nest.Transform.Position, place)) ?? 0);
 
     void BringForth(EggSaveData egg, Vector3 place)
     {
