@@ -31,7 +31,7 @@ sealed class WorkerPresence : Component
         holder = Transform.Parent;
         bool isCarried = PlayerHub_Qex.Ins?.collector?.CollectedWorkers.Contains(pawn) == true;
         sign.SceneObject.SetActive(!isCarried);
-        sign.MaxDistance = pawn.CurrentSlot is null ? FreeReach : SeatedReach;
+        sign.MaxDistance = pawn.BeStealed ? SeatedReach : FreeReach;
         figure.originalScale = new(isCarried ? CarriedSize : 1);
         (figure.startScale, figure.scaleUp) = (figure.Transform.LocalScale, 1.2f * figure.originalScale);
         figure.Play();
