@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Screens;
 
-/// <summary>Greets a pet that has just hatched: a burst where it stands, and for a moment its card at the top of the screen.</summary>
+/// <summary>Greets a pet that has just hatched: a burst where it stands, and its card at the top of the screen.</summary>
 sealed class HatchReveal : Singleton<HatchReveal>
 {
     const float ShowSeconds = 3;

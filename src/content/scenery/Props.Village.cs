@@ -8,7 +8,8 @@ public static partial class Props
         .Box(Wood, 1, 0.07f, 0.07f).Turned(0, 14, 12).At(0, 0.27f, 1.02f).Around(7));
 
     public static Prop CushionedNest { get; } = new(mesh => mesh
-        .Cone(Wood, 1, 0.2f, 1.15f).At(0, 0.1f, 0).Add(Nest.Mesh).At(0, 0.16f, 0).Ball(Pink, 0.85f, 0.16f, 0.85f).At(0, 0.26f, 0));
+        .Cone(Wood, 1, 0.2f, 1.15f).At(0, 0.1f, 0).Add(Nest.Mesh).At(0, 0.16f, 0)
+        .Ball(Pink, 0.85f, 0.16f, 0.85f).At(0, 0.26f, 0));
 
     public static Prop Trough { get; } = new(mesh => mesh
         .RoundedBox(Wood, 2.6f, 0.6f, 0.9f).At(0, 0.3f, 0).Quad(Palette.Water, 2.2f, 0.55f).At(0, 0.61f, 0))
@@ -30,7 +31,8 @@ public static partial class Props
         .RoundedBox(White, 5.5f, 2.1f, 0.2f, 0.09f).Glowing(0.3f).RoundedBox(Wood, 5.2f, 1.8f, 0.3f, 0.1f).Glowing(0.3f)
         .Box(Bark, 0.16f, 0.16f, 1).At(1.4f, 0, -0.55f).Mirrored());
 
-    public static Prop RopePost { get; } = new(mesh => mesh.Cylinder(Bark, 0.14f, 0.7f).At(0, 0.35f, 0).Ball(Cream, 0.2f).At(0, 0.8f, 0));
+    public static Prop RopePost { get; } = new(mesh => mesh
+        .Cylinder(Bark, 0.14f, 0.7f).At(0, 0.35f, 0).Ball(Cream, 0.2f).At(0, 0.8f, 0));
 
     public static Prop WaterLily { get; } = new(mesh => mesh
         .Cylinder(Leaf, 0.6f, 0.05f).Cylinder(Leaf.Lighter(0.2f), 0.38f, 0.05f).At(0.5f, 0, 0.95f)
@@ -71,7 +73,8 @@ public static partial class Props
 
     public static Prop EggCottage(Color paint) => new(mesh => mesh
         .Group(egg => PaintedEgg(egg, Cream, paint)).Scaled(8.4f).At(0, -1.6f, 0).Glowing(0.35f)
-        .Dome(paint, 2.75f).Smoothed(1.6f).At(0, 4.5f, 0).Glowing(0.3f).Ball(paint, 0.55f).At(0, 4.55f, 2.55f).Glowing(0.3f).Around(12)
+        .Dome(paint, 2.75f).Smoothed(1.6f).At(0, 4.5f, 0).Glowing(0.3f)
+        .Ball(paint, 0.55f).At(0, 4.55f, 2.55f).Glowing(0.3f).Around(12)
         .Cylinder(Stone, 0.4f, 1.6f).Turned(0, 0, -14).At(1.5f, 7, 0)
         .Ball(White, 1.15f, 1.6f, 0.5f).At(0, 1.05f, 3.05f).Ball(Wood, 0.92f, 1.36f, 0.5f).At(0, 1.05f, 3.17f)
         .Ball(Yellow, 0.11f).At(0.5f, 1, 3.62f)
@@ -83,7 +86,8 @@ public static partial class Props
     static MeshBuilder PaintedEgg(MeshBuilder mesh, Color shell, Color stripes, int sides = 16)
     {
         Color[] coats = [shell, stripes, shell, stripes, shell];
-        float[][] heights = [[0, 0.06f, 0.15f, 0.24f], [0.24f, 0.31f], [0.31f, 0.42f, 0.52f], [0.52f, 0.6f], [0.6f, 0.76f, 0.9f, 0.97f, 1]];
+        float[][] heights =
+            [[0, 0.06f, 0.15f, 0.24f], [0.24f, 0.31f], [0.31f, 0.42f, 0.52f], [0.52f, 0.6f], [0.6f, 0.76f, 0.9f, 0.97f, 1]];
         foreach (var (coat, band) in coats.Zip(heights))
             mesh.Lathe(coat, [.. band.Select(height => new Vector2(EggModels.RadiusAt(height), height))], sides).SeenFromAfar();
         return mesh;

@@ -11,7 +11,8 @@ static class BonusTimeScreen
         stage.Rays(250, Palette.Money);
         stage.Icon(Icons.Egg.Enlarged(160), 160).With(new Fidget { sway = 9, period = 0.45f });
         stage.Icon(Icons.Clock, 76).At(62, -42).With(new Fidget { throb = 0.1f, period = 0.5f });
-        popup.Body.Paragraph("Your egg is about to break! Watch a video to keep it safe a little longer.").Across(Anchor.Bottom, 88);
+        popup.Body.Paragraph("Your egg is about to break! Watch a video to keep it safe a little longer.")
+            .Across(Anchor.Bottom, 88);
         return popup.RunBy(new BonusTimeGUI
         {
             denyButton = popup.Body.Button("LOSE IT", Palette.Danger, width: 210).At(Anchor.BottomLeft, 8, 0),

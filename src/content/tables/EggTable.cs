@@ -20,10 +20,12 @@ public static class EggTable
         new() { ID = "eggs", Name = "Eggs", Avatar = Icons.Egg, Datas = [.. EggModels.All.Select(Egg)] };
 
     /// <summary>The size of an egg as it is found.</summary>
-    public static PityRandomizer_Qex<Vector2> Sizes() => Ranges(usual: new(0.9f, 1.15f), good: new(1.15f, 1.4f), great: new(1.5f, 1.8f));
+    public static PityRandomizer_Qex<Vector2> Sizes() =>
+        Ranges(usual: new(0.9f, 1.15f), good: new(1.15f, 1.4f), great: new(1.5f, 1.8f));
 
     /// <summary>The share by which an egg grows while it waits.</summary>
-    public static PityRandomizer_Qex<Vector2> Growth() => Ranges(usual: new(0.1f, 0.35f), good: new(0.35f, 0.6f), great: new(0.7f, 1));
+    public static PityRandomizer_Qex<Vector2> Growth() =>
+        Ranges(usual: new(0.1f, 0.35f), good: new(0.35f, 0.6f), great: new(0.7f, 1));
 
     /// <summary>Draws one of a spawner's kinds. Each is rarer than the one before, but the rarest is never long away.</summary>
     public static PityRandomizer_Qex<int> Odds(int kinds) => new()

@@ -32,7 +32,7 @@ public static class PetTable
     static AnimalData_Qex Pet(ModelKind model, int place)
     {
         var (rarity, rank) = Math.DivRem(place, KindsPerRarity);
-        List<AnimalQualitySkin> skins = [.. Qualities.Select(quality => new AnimalQualitySkin(quality, model.Skin(quality.Finish)))];
+        var skins = Qualities.Select(quality => new AnimalQualitySkin(quality, model.Skin(quality.Finish))).ToList();
         return new()
         {
             ID = model.Id,

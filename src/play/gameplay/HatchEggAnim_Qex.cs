@@ -34,7 +34,8 @@ public sealed class HatchEggAnim_Qex : Component
         wobble.Then(Swell(1.4f * scale, 0.2f)).Then(Swell(scale, 0.1f)).OwnedBy(this).OnComplete(() => Settle(scale, finish));
     }
 
-    Tween Tilt(float degrees, float seconds) => Transform.TweenLocalRotation(new Vector3(0, 0, degrees), seconds).Eased(Ease.InOutSine);
+    Tween Tilt(float degrees, float seconds) =>
+        Transform.TweenLocalRotation(new Vector3(0, 0, degrees), seconds).Eased(Ease.InOutSine);
 
     Tween Swell(Vector3 scale, float seconds) => Transform.TweenScale(scale, seconds).Eased(Ease.InOutSine);
 

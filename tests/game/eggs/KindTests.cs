@@ -8,10 +8,11 @@ public sealed class KindTests
     [InlineData(55, 1, new[] { 0.6 * 11 / 56, 11.0 / 56, 0.5 * 11 / 56 })]
     [InlineData(0, 1, new[] { 1.0 / 6, 0.5 / 51 })]
     [InlineData(2000, 3, new[] { 0.216 / 3.5, 0.36 / 3.5, 0.6 / 3.5, 1 / 3.5 })]
-    public void Hatching_favours_the_kind_closest_in_luck_and_the_commoner_ones_below_it(double luck, int maxGap, double[] weights)
+    public void Hatching_favours_the_kind_closest_in_luck_and_those_below_it(double luck, int maxGap, double[] weights)
     {
         double[] lucks = [1, 10, 100, 1000];
-        var table = new ListAnimalData_Qex { maxGap = maxGap, Datas = [.. lucks.Select(each => new AnimalData_Qex { Luck = new(each) })] };
+        var table = new ListAnimalData_Qex { maxGap = maxGap };
+        table.Datas.AddRange(lucks.Select(each => new AnimalData_Qex { Luck = new(each) }));
 
         var chances = table.Chances(new(luck)).Items;
 
@@ -28,7 +29,8 @@ public sealed class KindTests
         Assert.Equal("puppy_gold", puppy.GetSkin(WorkerQuality.Gold)?.ID);
         Assert.Equal("puppy_plain", puppy.GetSkin(WorkerQuality.Heaven)?.ID);
         Assert.Null(new AnimalData_Qex { Name = "Ghost" }.GetSkin(WorkerQuality.Normal));
-        Assert.Contains("AnimalData_Qex: Ghost has no skins defined.", Assert.Throws<PlaytestException>(() => play.Step()).Message);
+        var complaint = Assert.Throws<PlaytestException>(() => play.Step());
+        Assert.Contains("AnimalData_Qex: Ghost has no skins defined.", complaint.Message);
     }
 
     [Fact]
@@ -36,8 +38,8 @@ public sealed class KindTests
     {
         var (pets, eggs) = (PetTable.All.Datas, EggTable.All.Datas);
 
-        Assert.All(pets.Zip(pets.Skip(1)), step => Assert.True(
-            step.First.Luck < step.Second.Luck && step.First.Income < step.Second.Income && step.First.Speed < step.Second.Speed));
+        Assert.All(pets.Zip(pets.Skip(1)), step => Assert.True(step.First.Luck < step.Second.Luck
+            && step.First.Income < step.Second.Income && step.First.Speed < step.Second.Speed));
         Assert.All(eggs.Zip(eggs.Skip(1)), step => Assert.True(step.First.Luck < step.Second.Luck));
         // A nest's clock shows minutes and seconds only.
         Assert.All(eggs, egg => Assert.InRange(egg.TimeWait, 1, 3599));

@@ -26,7 +26,8 @@ public sealed class StorageTests : InTheVillage
         Assert.Equal(1, Store.GetInt("animal_own_count_honey_egg"));
         Assert.Equal(["puppy", "honey_egg"], Logged("add_animal"));
 
-        static string Stored(string key) => Regex.Replace(Regex.Replace(Store.GetString(key), "[0-9a-f]{32}", ""), @"(?<=instanceID"":)\d+", "n");
+        static string Stored(string key) =>
+            Regex.Replace(Regex.Replace(Store.GetString(key), "[0-9a-f]{32}", ""), @"(?<=instanceID"":)\d+", "n");
     }
 
     [Theory]
@@ -42,7 +43,8 @@ public sealed class StorageTests : InTheVillage
         });
         play.Restart().Start();
 
-        Assert.Equal(["an earlier mishap", text, ""], Enumerable.Range(1, 3).Select(n => Store.GetString($"{key}_unreadable_{n}")));
+        var kept = Enumerable.Range(1, 3).Select(n => Store.GetString($"{key}_unreadable_{n}"));
+        Assert.Equal(["an earlier mishap", text, ""], kept);
         Assert.Contains(play.Messages, message => message.Contains(key + "_unreadable_2"));
         Assert.Single(play.Owned.animals.Datas);
     }
@@ -53,7 +55,8 @@ public sealed class StorageTests : InTheVillage
         Launch(save =>
         {
             save.WithPet("dodo").WithPet("fox", size: -2, (WorkerQuality)99);
-            Store.SetString(EggSave.EggsKey, """{"Datas":[null,{"ID":"e","WorkerID":"honey_egg","Size":0,"timeStartTicks":-5}]}""");
+            Store.SetString(EggSave.EggsKey,
+                """{"Datas":[null,{"ID":"e","WorkerID":"honey_egg","Size":0,"timeStartTicks":-5}]}""");
             Store.SetInt("animal_house_luck_level" + PetTable.StorageId, int.MaxValue);
             Store.SetInt("animal_house_slot_count" + PetTable.StorageId, 1);
             Store.SetInt("rebirth_level", 999);

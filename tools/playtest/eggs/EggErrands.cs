@@ -17,7 +17,8 @@ public static class EggErrands
             play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers).Where(egg => !egg.BeCollected).Nearest(play.Feet)
             ?? throw new PlaytestException("No egg lies in the world.");
 
-        public Playthrough PickUp(AnimalWorker_Qex egg) => play.UseByKey(egg.buyButton).WaitUntil(() => play.CarriedEgg == egg, timeout: 1);
+        public Playthrough PickUp(AnimalWorker_Qex egg) =>
+            play.UseByKey(egg.buyButton).WaitUntil(() => play.CarriedEgg == egg, timeout: 1);
 
         public Playthrough CarryEggHome() =>
             play.WalkTo(play.Yard.StartPoint.Position, until: () => play.CarriedEgg is null).Expect(play.CarriedEgg is null);
@@ -25,9 +26,11 @@ public static class EggErrands
         /// <summary>Travels to a world by way of the mode screen.</summary>
         public Playthrough ChangeWorld(string id)
         {
-            play.Press(Scene.Find<PlayGUIVun_Qex>()!.modeButton).WatchAnyAd().WaitUntil(() => Scene.Find<ModeItem_Qex>() is not null);
+            play.Press(Scene.Find<PlayGUIVun_Qex>()!.modeButton).WatchAnyAd()
+                .WaitUntil(() => Scene.Find<ModeItem_Qex>() is not null);
             play.Press(Scene.FindAll<ModeItem_Qex>().Single(card => card.HoldingData.ID == id).playButton);
-            return play.WaitUntil(() => Scene.Name == id).WaitUntil(() => Scene.Find<LoadWorldGUIVun_Qex>() is null).ClearTheWay();
+            return play.WaitUntil(() => Scene.Name == id)
+                .WaitUntil(() => Scene.Find<LoadWorldGUIVun_Qex>() is null).ClearTheWay();
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest;
 
-/// <summary>Fills the store for a game that opens in the egg world. For use in <see cref="PlaythroughOptions.Prepare"/>.</summary>
+/// <summary>Fills the store, in <see cref="PlaythroughOptions.Prepare"/>, for a game that opens in the egg world.</summary>
 public sealed class EggSave
 {
     public const string PetsKey = "list_animal_" + PetTable.StorageId, EggsKey = "list_egg_" + PetTable.StorageId;
@@ -41,8 +41,8 @@ public sealed class EggSave
     /// <param name="age">Seconds since it was laid.</param>
     public EggSave WithEgg(string kind, double age = 0, float size = 1, float maxSize = 1.5f)
     {
-        var laid = Clock.Calendar.AddSeconds(-age);
-        eggs.Datas.Add(new() { ID = $"egg{eggs.Datas.Count}", WorkerID = kind, Size = size, MaxSize = maxSize, TimeStart = laid });
+        var (id, laid) = ($"egg{eggs.Datas.Count}", Clock.Calendar.AddSeconds(-age));
+        eggs.Datas.Add(new() { ID = id, WorkerID = kind, Size = size, MaxSize = maxSize, TimeStart = laid });
         EggTable.All.GetData(kind)?.OwnCount += 1;
         Store.SetValue(EggsKey, eggs);
         return this;

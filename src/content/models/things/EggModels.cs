@@ -7,8 +7,8 @@ public static class EggModels
 {
     public static ModelCatalogue All { get; } = new(kindsPerTier: 1,
     [
-        Egg("speckled_egg", "Speckled Egg", Cream,
-            egg => egg.Group(Dots(Green, 0.22f, 0.08f)).Group(Dots(Tan, 0.47f, 0.1f)).Turned(0, 30, 0).Group(Dots(Green, 0.72f, 0.06f))),
+        Egg("speckled_egg", "Speckled Egg", Cream, egg => egg
+            .Group(Dots(Green, 0.22f, 0.08f)).Group(Dots(Tan, 0.47f, 0.1f)).Turned(0, 30, 0).Group(Dots(Green, 0.72f, 0.06f))),
         Egg("striped_egg", "Striped Egg", Azure,
             egg => egg.Group(Stripe(White, 0.2f)).Group(Stripe(Blue, 0.42f)).Group(Stripe(White, 0.64f))),
         Egg("blossom_egg", "Blossom Egg", Lilac, egg => egg

@@ -9,7 +9,9 @@ public sealed class EggWorld_Qex : BaseWorld_Qex
 
     /// <summary>The qualities of hatched pets and of the bots' pets.</summary>
     public List<QualityRateConfig> qualityRates =
-        [new(WorkerQuality.Normal, 75), new(WorkerQuality.Gold, 15), new(WorkerQuality.Diamond, 8), new(WorkerQuality.Rainbow, 2)];
+    [
+        new(WorkerQuality.Normal, 75), new(WorkerQuality.Gold, 15), new(WorkerQuality.Diamond, 8), new(WorkerQuality.Rainbow, 2),
+    ];
 
     /// <summary>Null until the world is built.</summary>
     public AnimalHouse_Qex? playerHouse { get; private set; }

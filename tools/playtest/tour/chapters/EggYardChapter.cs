@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>A player with a full yard buys a pen, takes a bot's pet, skips a wait, changes mounts and lets an egg break.</summary>
+/// <summary>A player buys a pen, takes a bot's pet, skips a wait, changes mounts and lets an egg break.</summary>
 sealed class EggYardChapter : Chapter
 {
     protected override PlaythroughOptions Options => new()
@@ -34,7 +34,7 @@ sealed class EggYardChapter : Chapter
     {
         var pen = play.EggWorld.GetBotHouses().SelectMany(yard => yard.animals).MinBy(each => each.stealButton.total)!;
         play.Approach(pen.stealButton).Wait(0.3f).Screenshot("bots-yard");
-        for (int left = pen.stealButton.total; left > 0; left--) play.Use(pen.stealButton).WatchAd();
+        for (int left = pen.stealButton.total; left > 0; left--) play.UseByKey(pen.stealButton).WatchAd();
         play.Wait(0.3f).Screenshot("bots-pet").Expect(play.Yard.animals[^1].SaveData.Kind == pen.SaveData.Kind);
     }
 

@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>A new player travels to the egg world, brings an egg home and hatches it, and finds all as it was after a restart.</summary>
+/// <summary>A new player travels to the egg world, fetches and hatches an egg, and finds it all again after a restart.</summary>
 sealed class FirstEggChapter : Chapter
 {
     protected override void Play(Playthrough play)

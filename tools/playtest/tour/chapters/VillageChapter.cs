@@ -6,7 +6,7 @@ sealed class VillageChapter : Chapter
     protected override PlaythroughOptions Options => new()
     {
         Prepare = () => EggTable.All.Datas.Aggregate(
-            new EggSave().Riding("owl", 1.3f).WithPet("unicorn", 1.5f, WorkerQuality.Rainbow).WithPet("fox", 1.3f).WithPet("penguin"),
+            new EggSave().Riding("owl", 1.3f).WithPet("unicorn", 1.5f, WorkerQuality.Rainbow).WithPet("fox", 1.3f),
             (save, egg) => save.WithEgg(egg.ID, age: 300, maxSize: 1.3f)),
     };
 

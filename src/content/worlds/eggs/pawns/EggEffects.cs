@@ -13,7 +13,8 @@ static class EggEffects
         Speed = (5, 9),
         Size = (0.35f, 0.7f),
         Colors = [Color.White, Palette.Panel],
-        Mesh = Mesh.Build(shard => shard.Prism(Color.White, 0.08f, [new(-0.5f, -0.3f), new(0.5f, -0.4f), new(0.1f, 0.5f)]).Glowing(0.6f)),
+        Mesh = Mesh.Build(shard => shard
+            .Prism(Color.White, 0.08f, [new(-0.5f, -0.3f), new(0.5f, -0.4f), new(0.1f, 0.5f)]).Glowing(0.6f)),
     };
 
     static readonly ParticleEffect Yolk = Shards with { Speed = (2, 6), Mesh = null, Colors = [Palette.Money, Skin.Plain] };
@@ -52,7 +53,8 @@ static class EggEffects
     static ITemplate<RecyclableObject> Aura(Rarity rarity)
     {
         var color = Palette.Rarities[(int)rarity];
-        var beads = Mesh.Build(ring => ring.Ball(color, 0.055f).Smoothed(0.5f).At(0, 0.42f, 0.66f).Glowing().Around(3 + (int)rarity));
+        var beads = Mesh.Build(ring => ring
+            .Ball(color, 0.055f).Smoothed(0.5f).At(0, 0.42f, 0.66f).Glowing().Around(3 + (int)rarity));
         return Template.Of(() =>
         {
             var aura = new SceneObject($"{rarity} egg aura");

@@ -5,7 +5,8 @@ public static class EggPawn
 {
     public static readonly ITemplate<AnimalWorker_Qex> Template = Engine.Scenes.Template.Of(Build);
 
-    public static AnimalCollector_Qex Carrier() => new() { isPlayer = true, disapearEffect = Effects.Poof, effectBreak = EggEffects.Break };
+    public static AnimalCollector_Qex Carrier() =>
+        new() { isPlayer = true, disapearEffect = Effects.Poof, effectBreak = EggEffects.Break };
 
     static AnimalWorker_Qex Build()
     {

@@ -11,7 +11,7 @@ sealed class OverPawn : Component
 
     const float SecondsToShrink = 0.15f;
 
-    static readonly Vector2 SignSize = new(1.8f, 1.1f);
+    static readonly Vector2 SignSize = new(2.1f, 1.1f);
     static readonly EngineLocal<List<OverPawn>> All = new(() => []);
 
     public required Func<AnimalWorker_Qex?> pawn;

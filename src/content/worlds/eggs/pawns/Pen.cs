@@ -18,6 +18,7 @@ static class Pen
             stealButton = root.AdButton("GET PET", radius: 2.8f),
             rideButton = root.WorldButton("RIDE", Icons.Ride, radius: 1.7f),
         });
+        root.Add(new PetManners { pen = pen });
         tag.Add(new OverPawn { pawn = () => pen.worker });
         pen.stealButton.OnGetSucess += () => root.Cheer(Effects.Confetti, Sfx.Reward);
         return pen;

@@ -5,6 +5,7 @@ sealed class Homecoming : Component
 {
     public required AnimalHouse_Qex house;
 
-    protected override void OnStart() =>
-        AnimalHouse_Qex.OnPlayerStealComplete.Listen(this, () => house.incubators[^1].SceneObject.Cheer(Effects.Sparkle, Sfx.Deliver));
+    protected override void OnStart() => AnimalHouse_Qex.OnPlayerStealComplete.Listen(this, Welcome);
+
+    void Welcome() => house.incubators[^1].SceneObject.Cheer(Effects.Sparkle, Sfx.Deliver);
 }

@@ -7,7 +7,8 @@ static class Village
     const float RingRadius = 17, GreenRadius = 12.5f, PondRadius = 7.5f;
 
     static readonly Biome Woods = new(Terrain.Spring, Props.BlossomTree,
-        (Props.BlossomTree, 4), (Props.Tree, 1.5f), (Props.GiantToadstool, 0.8f), (Props.Bush, 2.5f), (Props.Daisies, 5), (Props.Tulips, 3), (Props.Tuft, 6));
+        (Props.BlossomTree, 4), (Props.Tree, 1.5f), (Props.GiantToadstool, 0.8f), (Props.Bush, 2.5f),
+        (Props.Daisies, 5), (Props.Tulips, 3), (Props.Tuft, 6));
 
     public static void Build(SceneObject world)
     {
@@ -22,7 +23,8 @@ static class Village
         Gate(land, VillagePlan.Gate.Position);
         Edges(land, VillagePlan.Area);
         Surroundings(new Landscape(world.AddChild("Woods"), seed: 15), VillagePlan.Area);
-        land.Place(Props.Windmill, new(-27, 0, 32), 150, 1.7f).Place(Props.Well, new(25, 0, 33), 30, 1.2f).Dress(Woods, VillagePlan.Area);
+        land.Place(Props.Windmill, new(-27, 0, 32), 150, 1.7f).Place(Props.Well, new(25, 0, 33), 30, 1.2f)
+            .Dress(Woods, VillagePlan.Area);
     }
 
     static void Green(Landscape land, Vector3 middle)
@@ -74,8 +76,9 @@ static class Village
         land.Place(Props.GateBow, gate);
         foreach (var (side, paint) in new[] { (-1, Paints.Pink), (1, Paints.Azure) })
         {
-            land.Place(Props.GiantEgg(paint), gate + Vector3.Right * side * 8)
-                .Fence(gate + Vector3.Right * side * 9.5f, gate + Vector3.Right * side * VillagePlan.WayWidth / 2, Props.RailFence);
+            var outward = Vector3.Right * side;
+            land.Place(Props.GiantEgg(paint), gate + outward * 8)
+                .Fence(gate + outward * 9.5f, gate + outward * VillagePlan.WayWidth / 2, Props.RailFence);
         }
     }
 

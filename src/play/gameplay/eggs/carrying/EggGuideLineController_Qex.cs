@@ -7,7 +7,8 @@ public sealed class EggGuideLineController_Qex : Component
 
     public void OnPickEgg()
     {
-        if (StealEggManager_Qex.Ins?.World.playerHouse is { } home) line.SetTarget(PlayerHub_Qex.Required.Transform, home.Transform);
+        if (StealEggManager_Qex.Ins?.World.playerHouse is { } home)
+            line.SetTarget(PlayerHub_Qex.Required.Transform, home.Transform);
     }
 
     public void OnDropOrHatchEgg() => line.ClearTarget();

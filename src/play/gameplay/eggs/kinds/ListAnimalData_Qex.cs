@@ -19,10 +19,12 @@ public sealed class ListAnimalData_Qex : ListBaseData<AnimalData_Qex>
         WeightRandomizer<AnimalData_Qex> chances = new();
         foreach (var (i, kind) in Datas.Index())
         {
-            if (Math.Abs(i - closest) > maxGap) continue;
-            chances.AddItem(kind, i > closest ? RarerShare * Nearness(i) : Nearness(closest) * MathF.Pow(CommonerFalloff, closest - i));
+            if (Math.Abs(i - closest) <= maxGap) chances.AddItem(kind, Weight(i));
         }
         return chances;
+
+        float Weight(int i) =>
+            i > closest ? RarerShare * Nearness(i) : Nearness(closest) * MathF.Pow(CommonerFalloff, closest - i);
 
         BigNumber Distance(int i) => (Datas[i].Luck - luck).Abs();
 

@@ -90,7 +90,8 @@ public sealed class AnimalWorker_Qex : RecyclableObject
     /// <summary>Lies down on the ground below <paramref name="target"/>.</summary>
     public void BeDrop(Transform target)
     {
-        bool hasGround = Casts.Ray(target.Position + Vector3.Up / 2, Vector3.Down, out var hit, 100, LayerMask.All, TriggerRule.Ignore);
+        var above = target.Position + Vector3.Up / 2;
+        bool hasGround = Casts.Ray(above, Vector3.Down, out var hit, 100, LayerMask.All, TriggerRule.Ignore);
         if (!hasGround) Log.Info("Ray không chạm vào collider nào.");
         Transform.SetParent(WorldLoader_Qex.Required.worldManager?.Transform);
         Transform.SetPose(hasGround ? hit.Point : target.Position, target.Rotation);

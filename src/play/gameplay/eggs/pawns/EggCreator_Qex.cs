@@ -95,7 +95,8 @@ public sealed class EggCreator_Qex : Component
         generateTimer.ResetNextTime();
     }
 
-    protected override void OnStart() => indexRandomizer.datas.RemoveAll(entry => !entry.Data.InRange(0, workerData.Datas.Count - 1));
+    protected override void OnStart() =>
+        indexRandomizer.datas.RemoveAll(entry => !entry.Data.InRange(0, workerData.Datas.Count - 1));
 
     bool TryLay()
     {

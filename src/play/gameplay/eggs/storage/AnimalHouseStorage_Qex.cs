@@ -39,7 +39,11 @@ public sealed partial class AnimalHouseStorage_Qex : Singleton<AnimalHouseStorag
     public int Luck => LuckLevel + 1;
 
     /// <summary>The ridden pet's record, or empty.</summary>
-    public string SelectedRideID { get => Store.GetString("animal_ride_" + id); set => Store.SetString("animal_ride_" + id, value); }
+    public string SelectedRideID
+    {
+        get => Store.GetString("animal_ride_" + id);
+        set => Store.SetString("animal_ride_" + id, value);
+    }
 
     public int RebirthIndex { get => Store.GetInt("rebirth_level" + id, 0); set => Store.SetInt("rebirth_level" + id, value); }
 
@@ -54,7 +58,8 @@ public sealed partial class AnimalHouseStorage_Qex : Singleton<AnimalHouseStorag
         Link(animals.Datas);
         Link(eggs.Datas);
         if (animals.Datas.Count > 0) return;
-        SelectRide(AddAnimal(StealEggManager_Qex.Required.AllAnimals.Datas[0], StarterSize, WorkerQuality.Normal, equip: false).ID);
+        var starter = StealEggManager_Qex.Required.AllAnimals.Datas[0];
+        SelectRide(AddAnimal(starter, StarterSize, WorkerQuality.Normal, equip: false).ID);
     }
 
     /// <summary>The pets, then the eggs.</summary>
@@ -64,7 +69,8 @@ public sealed partial class AnimalHouseStorage_Qex : Singleton<AnimalHouseStorag
     {
         kind.Own();
         var growth = sizeRandomizer.GetRandom().Data;
-        var egg = new EggSaveData { TimeStart = Clock.Calendar, Size = size, MaxSize = Rng.Range(growth.X, growth.Y) * size + size };
+        float grown = Rng.Range(growth.X, growth.Y) * size + size;
+        var egg = new EggSaveData { TimeStart = Clock.Calendar, Size = size, MaxSize = grown };
         egg.Init(kind);
         eggs.Datas.Add(egg);
         SaveEgg();
