@@ -32,7 +32,8 @@ public static partial class Props
         .Turned(0, 0, 12).At(0, 4.85f, -0.7f)
         .Cylinder(Yellow, 0.22f, 0.08f).At(1.15f, 1.13f, 0.85f).Glowing(0.3f).Repeated(4, 0.015f, 0.1f, 0)
         .Cylinder(Yellow, 0.22f, 0.08f).At(0.7f, 1.13f, 0.95f).Glowing(0.3f).Repeated(2, -0.02f, 0.1f, 0)
-        .Cone(Blue, 0.36f, 0.2f, topRadius: 0.28f).At(-1.1f, 1.18f, 0.85f).Ball(Bark, 0.24f, 0.1f, 0.24f).At(-1.1f, 1.29f, 0.85f));
+        .Cone(Blue, 0.36f, 0.2f, topRadius: 0.28f).At(-1.1f, 1.18f, 0.85f)
+        .Ball(Bark, 0.24f, 0.1f, 0.24f).At(-1.1f, 1.29f, 0.85f));
 
     /// <summary>A crock of gold.</summary>
     public static Prop LuckyPot { get; } = new(mesh => mesh
@@ -56,7 +57,8 @@ public static partial class Props
         .Box(paint, 0.4f, 0.7f, 0.06f).At(-1.2f, 0.6f, 1.16f).Repeated(4, 0.8f, 0, 0).SeenFromAfar()
         .RoundedBox(Wood, 3.6f, 0.16f, 0.85f, 0.05f).At(0, 1, 0.85f)
         .Box(paint, 3.2f, 3.2f, 0.1f).At(0, 1.9f, -1.1f)
-        .Group(posts => posts.Box(White, 0.16f, 2.8f, 0.16f).At(1.65f, 1.7f, 1.05f).Box(White, 0.16f, 3.3f, 0.16f).At(1.65f, 1.95f, -1.1f))
+        .Group(posts => posts.Box(White, 0.16f, 2.8f, 0.16f).At(1.65f, 1.7f, 1.05f)
+            .Box(White, 0.16f, 3.3f, 0.16f).At(1.65f, 1.95f, -1.1f))
         .Mirrored().SeenFromAfar()
         .Group(stripe => Awning(stripe, paint)).At(-1.68f, 0, 0).Repeated(4, 1.12f, 0, 0)
         .Group(stripe => Awning(stripe, White)).At(-1.12f, 0, 0).Repeated(3, 1.12f, 0, 0);

@@ -46,7 +46,8 @@ public sealed class EggListTests : VillageGame
         Assert.Equal(("NOT ENOUGH MONEY!", radars[1].Price, null), (Toast, Wallet.Money, Play.EggWorld.radarWorker));
 
         Play.Press(rows[1].buyButton).Wait(0.5f);
-        Assert.Equal((Eggs[1], BigNumber.Zero, false), (Play.EggWorld.radarWorker?.Data, Wallet.Money, BasePopupGUI.HasOpeningPopup));
+        Assert.Equal((Eggs[1], BigNumber.Zero), (Play.EggWorld.radarWorker?.Data, Wallet.Money));
+        Assert.False(BasePopupGUI.HasOpeningPopup);
 
         Play.Press(OpenRadars()[2].watchButton).WatchAd();
         Assert.Equal(Eggs[2], Play.EggWorld.radarWorker?.Data);
@@ -73,6 +74,21 @@ public sealed class EggListTests : VillageGame
         Assert.Equal("piglet", Lit().HoldingData.ID);
 
         IndexView_Qex Lit() => rows.Single(row => row.avatarImage.Color != row.lockColor);
+    }
+
+    [Fact]
+    public void Each_way_to_a_screen_is_reported_under_its_own_click_id()
+    {
+        var hud = Launch(_ => { }).PetHud;
+        foreach (var button in (Button[])[hud.animalButton, hud.eggButton, hud.indexButton, hud.radarButton, hud.rebirthButton])
+            Play.Open<BasePopupGUI>(button);
+        Play.Visit(Scene.Find<GearCounter>()!);
+        Play.Visit(Scene.Find<SellCounter>()!);
+        Play.Visit(Scene.Find<TrackCounter>()!);
+
+        Assert.Equal(
+            ["animal_list", "egg_list", "trail", "trail", "rebirth", "Open_radar", "Open_AnimalSell", "Open_EggsInWorld"],
+            Events("click_button"));
     }
 
     List<RadarView_Qex> OpenRadars() =>

@@ -10,7 +10,8 @@ public sealed class PetListTests : VillageGame
         var rows = screen.animals.Views;
         Assert.Equal([" Puppy", " Fox", " Bunny", "Gold Kitten"], rows.Select(row => row.nameText.Text));
         var puppy = PetTable.All.GetData("puppy")!;
-        Assert.Equal(($"${puppy.Income * 2}/s", $"{MathF.Ceiling(puppy.Speed * 22)}"), (rows[0].incomeText.Text, rows[0].speedText.Text));
+        Assert.Equal(($"${puppy.Income * 2}/s", $"{MathF.Ceiling(puppy.Speed * 22)}"),
+            (rows[0].incomeText.Text, rows[0].speedText.Text));
         Assert.Equal(rows[3].HoldingData.Kind.GetSkin(WorkerQuality.Gold)!.Avatar, rows[3].avatarImage.Sprite);
 
         Play.Press(rows[1].unequipButton).Press(rows[2].rideButton);
@@ -45,12 +46,13 @@ public sealed class PetListTests : VillageGame
         LaunchWithHerd(500);
         var list = Open().animals;
         var byIncome = Play.Owned.animals.SortList();
+        var windowAndGap = new Edges(0, -13).Shrink(list.viewPort.ScreenRect);
         foreach (float notches in (float[])[-1, -7, -120, 33, -1000])
         {
             Play.Scroll(list.scroll, notches).Wait(1);
             Assert.InRange(list.Views.Count, 6, 8);
             Assert.Equal(byIncome.Skip(list.Views[0].Index).Take(list.Views.Count), list.Views.Select(row => row.HoldingData));
-            Assert.All(list.Views, row => Assert.True(Vector2.Distance(row.PointAt(new(0.5f)), list.scroll.PointAt(new(0.5f))) < 400));
+            Assert.All(list.Views, row => Assert.True(row.myRect!.ScreenRect.Overlaps(windowAndGap)));
         }
         Assert.Equal(499, list.Views[^1].Index);
 

@@ -22,7 +22,8 @@ static class EggsInWorldScreen
     {
         var popup = new Popup("EGG WATCH", 920, 610, Palette.WatchAd);
         var grid = popup.Body.Box("Eggs").Filling(new Edges(0, 34, 0, 0)).ScrollGrid(CardParts.NarrowCard, CardHeight);
-        popup.Body.Paragraph("New eggs appear every morning. Luckier eggs hatch rarer pets!", 22, lines: 1).Across(Anchor.Bottom, -2);
+        popup.Body.Paragraph("New eggs appear every morning. Luckier eggs hatch rarer pets!", 22, lines: 1)
+            .Across(Anchor.Bottom, -2);
         return popup.RunBy(new EggsInWorldGUI_Qex { contentContainer = grid.Transform, itemTemplate = Card });
     }
 }

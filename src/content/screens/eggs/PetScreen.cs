@@ -9,7 +9,8 @@ static class PetScreen
         var buttons = card.Strip.Box("Buttons").Filling();
         var equip = buttons.SmallButton("EQUIP", Palette.Buy, 106).At(Anchor.Left).Sounding(Sfx.Equip);
         var unequip = buttons.SmallButton("UNEQUIP", Skin.Plain, 106).At(Anchor.Left).Sounding(Sfx.Drop);
-        card.InPen.toggles.Add(buttons.With(new OnOffGroupToggler { onGroup = unequip.SceneObject, offGroup = equip.SceneObject }));
+        var swap = buttons.With(new OnOffGroupToggler { onGroup = unequip.SceneObject, offGroup = equip.SceneObject });
+        card.InPen.toggles.Add(swap);
         var riding = card.Strip.Box("Riding", 250, 38).At(0, 2);
         riding.Stat(Icons.Ride, Color.White).Text = "YOUR RIDE";
 

@@ -9,7 +9,8 @@ static class RebirthScreen
         var offer = popup.Body.Box("Offer").Filling();
         var now = Multiplier(offer, "NOW", Icons.Coin, Skin.Quiet.Lighter(0.3f), Anchor.TopLeft);
         var next = Multiplier(offer, "NEXT", Icons.MoneyBag, Palette.Money, Anchor.TopRight);
-        offer.Icon(Icons.ArrowRight, 72).At(Anchor.Top, 0, -66).Tinted(Palette.Buy.Lighter(0.3f)).With(new Fidget { throb = 0.1f });
+        offer.Icon(Icons.ArrowRight, 72).At(Anchor.Top, 0, -66).Tinted(Palette.Buy.Lighter(0.3f))
+            .With(new Fidget { throb = 0.1f });
         offer.Paragraph("Your cash and egg luck start over.\nYou keep your pets, eggs and pens.", 23).At(Anchor.Top, 0, -218);
 
         var bar = offer.Box("Progress", 540, 48).At(Anchor.Bottom, 0, 100);

@@ -8,7 +8,8 @@ static class EggGuides
         var root = world.SceneObject.AddChild("Guides");
         var lessons = root.Add(new TutorialManager_Qex { id = PetTable.StorageId });
         var yard = world.houses.Find(house => house.canBePlayerHouse)!;
-        var carry = root.Add(new TrainTutorial_Qex { world = world, eggCreator = world.eggCreators[0], line = root.GuideLine() });
+        var nearestNests = world.eggCreators.MinBy(nests => nests.createPoints.Min(point => point.Position.Z))!;
+        var carry = root.Add(new TrainTutorial_Qex { world = world, eggCreator = nearestNests, line = root.GuideLine() });
         var hatch = root.Add(new HatchEggTutorial_Qex { house = yard, tutorialLine = root.GuideLine() });
         var luck = LuckPoint.Build(world.SceneObject, hatch);
         RadarBeacon.AddTo(root, world);
@@ -19,8 +20,12 @@ static class EggGuides
             .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => !lessons.IsCompleteStealTutorial)
             .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial)
             .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing)
-            .Hint(Icons.Clock, "Your egg is warming up...", when: () => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0);
+            .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting);
 
-        RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => PlayerHub_Qex.Required.SceneObject.Cheer(Effects.Confetti, Sfx.Rebirth));
+        RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => CheerRebirth());
+
+        bool IsFirstEggWaiting() => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0;
     }
+
+    static void CheerRebirth() => PlayerHub_Qex.Required.SceneObject.Cheer(Effects.Confetti, Sfx.Rebirth);
 }

@@ -7,9 +7,10 @@ sealed class RadarBeacon : Component
     const float PingSeconds = 1.2f;
     const float PingReach = 4;
 
-    static readonly Material Light = new() { Color = Paints.Green.WithAlpha(0.55f), IsUnlit = true };
-    static readonly Mesh Shaft = Mesh.Build(shaft => shaft.Cone(Color.White, 0.4f, Height, topRadius: 4).At(0, Height / 2 + 5, 0));
-    static readonly Mesh Ring = Mesh.Build(ring => ring.Torus(Paints.Green, 1, 0.035f).Smoothed(2).Glowing());
+    static readonly Material Light = new() { Color = Paints.Yellow.WithAlpha(0.7f), IsUnlit = true };
+    static readonly Mesh Shaft =
+        Mesh.Build(shaft => shaft.Cone(Color.White, 0.7f, Height, topRadius: 4).At(0, Height / 2 + 3, 0));
+    static readonly Mesh Ring = Mesh.Build(ring => ring.Torus(Paints.Yellow, 1, 0.035f).Smoothed(2).Glowing());
 
     public required EggWorld_Qex world;
     public required SceneObject beacon;

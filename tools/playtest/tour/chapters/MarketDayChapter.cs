@@ -38,7 +38,8 @@ sealed class MarketDayChapter : Chapter
         var radars = play.Visit(Scene.Find<GearCounter>()!);
         play.Screenshot("radars").Press(radars.SceneObject.GetInChildren<RadarView_Qex>()!.buyButton).Wait(0.5f);
         var egg = play.EggWorld.radarWorker ?? throw new PlaytestException("The radar points at nothing.");
-        play.WalkTo(new(0, 0, 28)).Face(egg.Transform.Position).Screenshot("radar").Expect(play.EggWorld.radarTutorial.end == egg.Transform);
+        play.WalkTo(new(0, 0, 28)).Face(egg.Transform.Position).Screenshot("radar")
+            .Expect(play.EggWorld.radarTutorial.end == egg.Transform);
         play.PickUp(egg).CarryEggHome().Expect(play.EggWorld.radarTutorial.end is null);
     }
 

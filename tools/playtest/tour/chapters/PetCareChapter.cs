@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>A collector sorts out the pens, takes off on a flier, hatches from the egg list, leafs through the index and sells.</summary>
+/// <summary>A collector sorts out the pens, flies, hatches from the egg list, leafs through the index and sells.</summary>
 sealed class PetCareChapter : Chapter
 {
     protected override PlaythroughOptions Options => new()
@@ -29,7 +29,8 @@ sealed class PetCareChapter : Chapter
         var screen = play.Open<AnimalGUI_Qex>(play.PetHud.animalButton);
         play.Screenshot("pets").Press(Row(play, screen, "lion").unequipButton).Expect(screen.countText.Text == "3/4");
         play.Press(Row(play, screen, "bunny").equipButton).Expect(play.Yard.animals[^1].SaveData.WorkerID == "bunny");
-        play.Press(Row(play, screen, "piglet").equipButton).Wait(0.3f).Screenshot("pens-full").Expect(screen.countText.Text == "4/4");
+        play.Press(Row(play, screen, "piglet").equipButton).Wait(0.3f).Screenshot("pens-full")
+            .Expect(screen.countText.Text == "4/4");
         play.Press(screen.addSlotButton).WatchAd().Press(screen.equipBestButton).Expect(screen.countText.Text == "5/5");
         play.Press(Row(play, screen, "piglet").deleteButton).Expect(play.Owned.animals.Datas.Count == 6);
 
@@ -42,7 +43,8 @@ sealed class PetCareChapter : Chapter
         var hud = play.PetHud;
         play.Expect(hud.flyGroup.IsActiveSelf && !hud.jumpGroup.IsActiveSelf);
         play.Hold(0.6f, Key.Space, Key.W).Screenshot("flying").Expect(play.Feet.Y > 2);
-        play.Press(hud.dismountButton).Wait(1.5f).Expect(play.Feet.Y < 1 && hud.jumpGroup.IsActiveSelf && !hud.flyGroup.IsActiveSelf);
+        play.Press(hud.dismountButton).Wait(1.5f)
+            .Expect(play.Feet.Y < 1 && hud.jumpGroup.IsActiveSelf && !hud.flyGroup.IsActiveSelf);
         play.Press(hud.rideButton).Step(2).Expect(play.Player.animator.ridingAnimal is { CanFly: true });
     }
 

@@ -15,9 +15,9 @@ static class LuckPoint
         var sign = point.Sign(new(0, 3.4f, -1), 320, 120);
         sign.Text("EGG LUCK", 56).Sized(320, 62).At(0, 30);
 
-        // Raised, the button that spends everything is never the nearer, and so never has the key.
+        // Sunk into the ground, the button that spends everything is never the nearer, and so never has the key.
         var one = point.BuyButton("LUCK +1", Icons.Clover, radius: 2.3f);
-        var all = point.BuyButton("MAX LUCK", Icons.Upgrade, Vector3.Up * 0.5f, radius: 2.3f);
+        var all = point.BuyButton("MAX LUCK", Icons.Upgrade, Vector3.Down * 0.5f, radius: 2.3f);
         all.manualSpend = true;
         var luck = point.Add(new UpgradeLuckPoint_Qex
         {

@@ -10,11 +10,11 @@ static class Market
 
     public static void Build(SceneObject world)
     {
-        Stall(VillagePlan.RadarCounter, world, "RADAR", Icons.Radar, Props.RadarStall, Paints.Green, keeper: "inventor")
+        Stall(VillagePlan.RadarCounter, world, "RADAR", Icons.Radar, Props.RadarStall, Paints.Green, "inventor")
             .Add<GearCounter>();
-        Stall(VillagePlan.EggsInWorldCounter, world, "EGG WATCH", Icons.Search, Props.LookoutStall, Paints.Blue, keeper: "detective")
+        Stall(VillagePlan.EggsInWorldCounter, world, "EGG WATCH", Icons.Search, Props.LookoutStall, Paints.Blue, "detective")
             .Add<TrackCounter>();
-        Stall(VillagePlan.SellCounter, world, "SELL PETS", Icons.Sell, Props.PetStall, Paints.Red, keeper: "farmer")
+        Stall(VillagePlan.SellCounter, world, "SELL PETS", Icons.Sell, Props.PetStall, Paints.Red, "farmer")
             .Add<SellCounter>();
 
         Stand(VillagePlan.EggStand.AddTo(world, "Egg stand"), EggTable.All.GetData("honey_egg")!, WorkerQuality.Normal);
@@ -27,9 +27,10 @@ static class Market
         var stall = spot.AddTo(world, title);
         booth.AddTo(stall, Booth);
         stall.Piece("Counter", Booth, layer: Layers.Barrier).Filling(new(3.6f, 3, 2.4f));
-        WorkerModels.All[keeper].Build().Transform.SetParent(stall.AddChild("Keeper", Booth + new Vector3(0, 0.3f, -0.3f)).Transform, false);
+        var post = stall.AddChild("Keeper", Booth + new Vector3(0, 0.3f, -0.3f));
+        WorkerModels.All[keeper].Build().Transform.SetParent(post.Transform, keepWorldPose: false);
 
-        var sign = stall.Sign(Booth + new Vector3(0, 3.5f, 1.9f), 460, 90);
+        var sign = stall.Sign(Booth + new Vector3(0, 4, 2), 460, 90);
         sign.MaxDistance = 45;
         sign.Figure(icon, 72, y: 0).Text = title;
 
@@ -49,7 +50,8 @@ static class Market
         var sign = stand.Sign(new(0, 3.9f, 0), 460, 130);
         sign.MaxDistance = 35;
         sign.Text(quality == WorkerQuality.Normal ? kind.Name : $"{quality} {kind.Name}", 62).At(0, 32).Tinted(color);
-        sign.Figure(Icons.Video, 46, y: -34).Text = kind.IsLucky ? $"Luck {kind.Luck}" : $"Flies! ${(kind.Income * StandSize).RoundString(1)}/s";
+        sign.Figure(Icons.Video, 46, y: -34).Text =
+            kind.IsLucky ? $"Luck {kind.Luck}" : $"Earns ${(kind.Income * StandSize).RoundString(1)}/s";
 
         var watch = stand.AdButton(kind.IsLucky ? "GET EGG" : "GET PET", radius: 3);
         watch.OnGetSucess += () => turntable.Cheer(Effects.Confetti, Sfx.Reward);

@@ -74,7 +74,8 @@ public sealed class UpgradeLuckPoint_Qex : Component
     }
 
     public bool NeedTut() =>
-        !hatchTut.isDoingTutorial && TutorialManager_Qex.Required.IsCompleteStealTutorial && tutCount < tutorialTime && enoughMoney;
+        !hatchTut.isDoingTutorial && TutorialManager_Qex.Required.IsCompleteStealTutorial
+        && tutCount < tutorialTime && enoughMoney;
 
     public void CheckTut()
     {

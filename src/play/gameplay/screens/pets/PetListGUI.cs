@@ -19,8 +19,10 @@ public abstract class PetListGUI<TList, TView> : BasePopupGUI where TList : PetL
     public virtual void RefreshView()
     {
         string ridden = Storage.SelectedRideID;
-        animals.Show([.. Storage.animals.SortList().OrderBy(pet => pet.HasSameID(ridden) ? 0 : Storage.IsEquiping(pet.ID) ? 1 : 2)]);
+        animals.Show([.. Storage.animals.SortList().OrderBy(Rank)]);
         equipingCount = Storage.equipingAnimals.Count;
+
+        int Rank(AnimalSaveData pet) => pet.HasSameID(ridden) ? 0 : Storage.IsEquiping(pet.ID) ? 1 : 2;
     }
 
     /// <summary>Sells the pet.</summary>
