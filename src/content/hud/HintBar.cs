@@ -13,7 +13,7 @@ public sealed class HintBar : Component
     /// <summary>Narrow enough for the room between the joystick and the keys at 4:3.</summary>
     public static HintBar AddTo(Hud hud)
     {
-        var place = hud.Canvas.Box("Hints", 410, 60).At(Anchor.Bottom, 0, 66);
+        var place = hud.Canvas.Box("Hints", 376, 60).At(Anchor.Bottom, 0, 66);
         return place.With(new HintBar { place = place });
     }
 
