@@ -38,7 +38,7 @@ public static class EggHud
     }
 
     static ButtonScale RideKey(Hud hud, string caption, Color color) =>
-        Hud.Key(hud.Canvas, "Ride", Icons.Ride, color, 96, new(-232, 240), caption);
+        Hud.Key(hud.Canvas, "Ride", Icons.Ride, color, 96, Hud.RidePlace, caption);
 
     static TogglerGroup Badge(ButtonScale button) => button.Either(button.Face.RedDot().Hidden());
 }

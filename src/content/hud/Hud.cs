@@ -6,6 +6,9 @@ public sealed class Hud
     const float Margin = 16;
     const float TileSize = 76;
 
+    /// <summary>For the key that mounts or dismounts: clear of Drop, of Jump and of their key hints.</summary>
+    public static readonly Vector2 RidePlace = new(-196, 246);
+
     readonly GridLayout menu;
 
     public Hud()

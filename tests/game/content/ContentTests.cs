@@ -7,6 +7,16 @@ public sealed class ContentTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
+    public void Every_scene_template_and_table_is_whole()
+    {
+        ToteTownGame.Start();
+
+        var faults = ContentCheck.Faults();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
     public void The_check_finds_each_kind_of_slip()
     {
         var deep = Template.Of(() =>

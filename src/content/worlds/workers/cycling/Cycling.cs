@@ -23,7 +23,7 @@ public static class Cycling
     static void AddButtons(Hud hud)
     {
         hud.Canvas.With(new BikePlayUI_Qex { bikeButton = hud.MenuButton("Bikes", Icons.Bike, Palette.WatchAd) });
-        var getOff = Hud.Key(hud.Canvas, "Ride", Icons.Bike, Skin.Plain, 96, new(-232, 204), "Get off").Hidden();
+        var getOff = Hud.Key(hud.Canvas, "Ride", Icons.Bike, Skin.Plain, 96, Hud.RidePlace, "Get off").Hidden();
         hud.Canvas.With(new GetOffKey { button = getOff.SceneObject });
     }
 }
