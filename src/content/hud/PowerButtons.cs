@@ -7,35 +7,61 @@ public static class PowerButtons
 
     extension(Hud hud)
     {
-        /// <summary>With a badge while a level is affordable, and the speed level beside the money.</summary>
-        public void AddUpgradeButton()
+        /// <summary>The button, with a badge while a level is affordable, and the stats under the menu.</summary>
+        public void AddUpgrades()
         {
             var button = hud.Gui.upgradeButton = hud.MenuButton("Upgrade", Icons.Upgrade, Palette.Buy);
-            var badge = button.Face.RedDot().With(new ActiveToggler { activeOnOpen = true });
-            button.With(new UpgradeNoti_Qex { toggler = button.With(new TogglerGroup { toggles = [badge] }) });
+            button.With(new UpgradeNoti_Qex { toggler = button.SceneObject.Switching(whenOpen: [button.Face.RedDot().SceneObject]) });
+
+            var stats = hud.Canvas.Column(spacing: 6).Named("Stats").At(Anchor.TopLeft, 16, -276);
+            Gauge(stats, StatTable.Speed, showLevel: true);
+            Gauge(stats, StatTable.Jump, showLevel: true);
+            Gauge(stats, StatTable.Carry, showLevel: false);
         }
 
-        /// <summary>A button for a video, which turns into a dial while the booster lasts.</summary>
-        public void AddBoosterButton(BoosterVun_Qex booster, string caption, Color color)
+        public void AddBoosters()
         {
-            var place = hud.Boosters.Box(booster.Name, TileSize, TileSize);
-            var button = place.IconButton(caption, booster.Avatar!, color, TileSize);
-            button.Face.Icon(Icons.Video, 34).Astride(Anchor.TopLeft, 4, -6);
-
-            var dial = place.Icon(Skin.Disc(Skin.Quiet), TileSize).Named("Dial").Hidden();
-            var fill = dial.Icon(Skin.Disc(Palette.Buy), TileSize);
-            fill.FillMethod = FillMethod.Radial;
-            dial.Icon(booster.Avatar, 48).At(0, 5).With(new Fidget { throb = 0.06f });
-            var time = dial.Text("", 24).Astride(Anchor.Bottom, 0, 8);
-
-            place.With(new BoosterButtonYul_Qex
-            {
-                booster = booster,
-                rewardButton = button,
-                unuseGroup = button.SceneObject,
-                useGroup = dial.SceneObject,
-                countDown = place.With(new CountDownGroupVun_Qex { progressImage = fill, timeText = time, suffixes = "s" }),
-            });
+            Booster(hud.Boosters, BoosterTable.Jump, "2x Jump", Skin.Plain);
+            Booster(hud.Boosters, BoosterTable.Shield, "Shield", Palette.Water);
         }
+    }
+
+    static void Gauge(UIComponent stats, StatsData_Qex stat, bool showLevel)
+    {
+        var chip = stats.Pill(104, 30).Named(stat.Name);
+        chip.Icon(stat.Avatar, 36).Astride(Anchor.Left, 14);
+        var reading = chip.Row(spacing: 3).At(Anchor.Left, 38);
+        reading.Text(showLevel ? "Lv" : "x", 17).Snug();
+        chip.With(new StatsBar_Qex { stats = stat, showLevel = showLevel, valueText = reading.Text("", 21).Snug(maxWidth: 36) });
+    }
+
+    /// <summary>A button for a video. While the booster lasts a dial takes its place, with the time left beside it.</summary>
+    static void Booster(UIComponent column, BoosterVun_Qex booster, string caption, Color color)
+    {
+        var place = column.Box(booster.Name, TileSize, TileSize);
+        var clock = place.Pill(116, 38).Named("Time left").Astride(Anchor.Left, -30);
+        var button = place.IconButton(caption, booster.Avatar!, color, TileSize);
+        button.Face.Icon(Icons.Video, 34).Astride(Anchor.TopLeft, 4, -6);
+
+        var dial = place.Icon(Skin.Disc(Skin.Quiet), TileSize).Named("Dial");
+        dial.With(new SpringAnimation { playOnEnable = true, scaleUp = new(1.35f) });
+        var fill = dial.Icon(Skin.Disc(Palette.Buy), TileSize);
+        fill.FillMethod = FillMethod.Radial;
+
+        place.With(new BoosterButtonYul_Qex
+        {
+            booster = booster,
+            rewardButton = button,
+            unuseGroup = button.SceneObject,
+            useGroup = dial.Hidden().SceneObject,
+            countDown = dial.With(new CountDownGroupVun_Qex { progressImage = fill }),
+        });
+        var time = clock.Text("", 25).Filling(new Edges(10, 0, 32, 0));
+        clock.With(new BoosterCountDownVun_Qex
+        {
+            booster = booster,
+            avatar = [dial.Icon(null, 50).At(0, 2)],
+            countDown = clock.With(new CountDownGroupVun_Qex { timeText = time, minuteFormat = true }),
+        });
     }
 }

@@ -16,17 +16,17 @@ public static class Guides
 
     static readonly Mesh Target = Mesh.Build(target => target.Torus(Palette.Money, 1.1f, 0.08f).Glowing());
 
-    public static readonly ITemplate<TutorialLineVun_Qex> LineTemplate = Template.Of(() => Dress(new SceneObject("Guide line")));
+    public static readonly ITemplate<TutorialLineVun_Qex> LineTemplate = Template.Of(() => new SceneObject("Guide line").AsGuideLine());
 
     extension(SceneObject parent)
     {
-        public TutorialLineVun_Qex GuideLine() => Dress(parent.AddChild("Guide line"));
+        public TutorialLineVun_Qex GuideLine() => parent.AddChild("Guide line").AsGuideLine();
 
         public TutorialPointVun_Qex GuidePoint(Vector3 at = default) =>
             parent.AddChild("Guide point", at).Add(new TutorialPointVun_Qex { lineTemplate = LineTemplate });
     }
 
-    static TutorialLineVun_Qex Dress(SceneObject root)
+    public static TutorialLineVun_Qex AsGuideLine(this SceneObject root)
     {
         var ribbon = root.Add(new LineRenderer { Material = Arrows, Width = 0.9f, LiesFlat = true });
         root.Add(new LineOffsetAnimationVun_Qex { speed = -ArrowsPerSecond });

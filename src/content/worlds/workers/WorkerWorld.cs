@@ -9,11 +9,15 @@ public static class WorkerWorld
     {
         var avatar = new PlayerAvatar(new(0, 0, -16));
         var hud = new Hud();
+        hud.AddUpgrades();
+        hud.AddBoosters();
         var world = new SceneObject("World");
         Neighbourhood.Build(world, avatar);
         Plaza.Build(world);
         Road.Build(world);
         Cycling.Build(world, avatar, hud);
         PlazaBots.Build(world);
+        BoosterStands.Build(world);
+        WorkerGuides.Build(world, hud);
     }
 }

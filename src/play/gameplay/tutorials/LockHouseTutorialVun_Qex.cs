@@ -1,7 +1,7 @@
 namespace ToteTown.Play.Gameplay;
 
 /// <summary>Leads to a house's lock pad once enough has been earned. As a toggler of the house, only in the player's.</summary>
-public sealed class LockHouseTutorialVun_Qex : BaseToggler
+public sealed class LockHouseTutorialVun_Qex : BaseToggler, IEntityEnter
 {
     const string CompletedKey = "completed_lock_house_tutorial";
 
@@ -17,6 +17,11 @@ public sealed class LockHouseTutorialVun_Qex : BaseToggler
     public void CheckShowTutorial(BigNumber total)
     {
         if (canShow && !isCompleted && !locker.IsLocked && total >= tutorialMoney) tutorial.Show();
+    }
+
+    public void OnEntityEnter(SceneObject entity)
+    {
+        if (entity.IsPlayer) OnCharacterEnter(entity);
     }
 
     public void OnCharacterEnter(SceneObject character)

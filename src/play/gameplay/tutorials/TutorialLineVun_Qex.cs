@@ -3,7 +3,7 @@ namespace ToteTown.Play.Gameplay;
 /// <summary>A guide line that follows two objects, just above the ground that they stand on.</summary>
 public sealed class TutorialLineVun_Qex : RecyclableObject
 {
-    static readonly Vector3 Lift = new(0, 0.2f, 0);
+    public static readonly Vector3 Lift = new(0, 0.2f, 0);
 
     public required LineRenderer line;
 

@@ -1,0 +1,66 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>What leads a new player through the first minutes: the three guide lines, and the words that go with them.</summary>
+static class WorkerGuides
+{
+    /// <summary>The player is reminded of the round trip until so many workers have been brought home.</summary>
+    const int TripsWithHints = 3;
+
+    static readonly BigNumber WorthCollecting = new(5);
+
+    /// <summary>Well after the first upgrade, so that the two lessons do not come at once.</summary>
+    static readonly BigNumber WorthLockingUp = new(600);
+
+    static readonly ITemplate<TutorialLineVun_Qex> LineTemplate = Template.Of(() =>
+    {
+        var line = new SceneObject("Plaza guide line").AsGuideLine();
+        line.SceneObject.Add(new GateDetour { line = line.line });
+        return line;
+    });
+
+    static PlayerHub_Qex Player => PlayerHub_Qex.Required;
+
+    static bool IsNovice => DataManagerVun_Qex.Required.StealCount < TripsWithHints;
+
+    /// <summary>Call it once the houses and the meadow stand.</summary>
+    public static void Build(SceneObject world, Hud hud)
+    {
+        var guides = world.AddChild("Guides");
+        var meadow = world.GetAllInChildren<WorkerGeneratorVun_Qex>().MinBy(generator => generator.minIndex)!;
+        var fetch = guides.Add(new BuyTutorialVun_Qex { line = LineTemplate.Instantiate(guides.Transform), generator = meadow });
+
+        var houses = world.GetAllInChildren<WorkerHouseVun_Qex>();
+        var cashLines = houses.ConvertAll(CashGuide);
+        var lockPoints = houses.ConvertAll(LockGuide);
+
+        HintBar.AddTo(hud)
+            .Hint(Icons.Home, "Carry it to your house!", when: () => IsNovice && Player.HasCollected())
+            .Hint(Icons.Carry, "Press PICK UP!", when: () => !fetch.IsCompleted && meadow.SpawnedWorkers.Exists(IsWithinReach))
+            .Hint(Icons.Worker, "Follow the arrows!", when: () => !fetch.IsCompleted)
+            .Hint(Icons.Cash, "Step on the cash pad!", when: () => cashLines.Exists(static line => line.end is not null))
+            .Hint(Icons.Upgrade, "Upgrade to run faster!", when: hud.PointAtFirstUpgrade())
+            .Hint(Icons.Lock, "Step on the lock pad!", when: () => lockPoints.Exists(static point => point.IsShowing))
+            .Hint(Icons.Worker, "Fetch another worker!", when: () => IsNovice);
+        hud.AddControlHints(when: () => !fetch.IsCompleted);
+    }
+
+    static TutorialLineVun_Qex CashGuide(WorkerHouseVun_Qex house)
+    {
+        var guide = house.SceneObject.AddChild("Cash guide");
+        var line = LineTemplate.Instantiate(guide.Transform);
+        guide.Add(new CollectMoneyTutorialVun_Qex { line = line, house = house, tutorialMoney = WorthCollecting });
+        house.toggler.toggles.Add(guide.Add(new ActiveToggler { activeOnOpen = true }));
+        return line;
+    }
+
+    static TutorialPointVun_Qex LockGuide(WorkerHouseVun_Qex house)
+    {
+        var pad = house.SceneObject.GetInChildren<LockerGroupVun_Qex>(includeInactive: true)!;
+        var point = pad.SceneObject.Add(new TutorialPointVun_Qex { lineTemplate = LineTemplate });
+        house.toggler.toggles.Add(
+            pad.SceneObject.Add(new LockHouseTutorialVun_Qex { tutorial = point, locker = pad.locker, tutorialMoney = WorthLockingUp }));
+        return point;
+    }
+
+    static bool IsWithinReach(WorkerVun_Qex worker) => worker.buyButton.playerInside;
+}
