@@ -40,6 +40,16 @@ public static class AvatarPowers
                 cheer.Play();
             });
         }
+
+        /// <summary>For a world without stats. Call it before adding a rider, whose speed then has the last word.</summary>
+        public void JumpsTwiceWhenBoosted() => avatar.Character.Add(new JumpModeStats
+        {
+            baseSpeed = AvatarBody.BaseSpeed,
+            baseJumpForce = AvatarBody.BaseJumpForce,
+            moveAbility = avatar.Body.Ability<CharacterMove3D>(),
+            jumpAbility = avatar.Body.Ability<CharacterJump>(),
+            jumpBooster = avatar.Character.Listener(BoosterTable.Jump),
+        });
     }
 
     extension(SceneObject owner)

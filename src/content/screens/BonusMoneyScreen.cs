@@ -6,14 +6,14 @@ static class BonusMoneyScreen
     const int VideoMultiplier = 3;
 
     static readonly MoneyRewardDataVun_Qex[] Ladder =
-        [new(Icons.Coin, 1), new(Icons.Cash, 1.5f), new(Icons.MoneyBag, 2), new(Icons.Gift, 3), new(Icons.Crown, 5)];
+        [new(Icons.Coin, 1), new(Icons.Cash, 2), new(Icons.MoneyBag, 3), new(Icons.Gift, 4), new(Icons.Crown, 5)];
 
     public static GetMoneyGUIVun_Qex Build()
     {
         var popup = new Popup("BONUS CASH!", 620, 470, Skin.Plain) { ClosesByItself = false };
         popup.CloseButton.Hidden();
         popup.Body.Paragraph("Time for a break, and the town pays for it!", 26, lines: 1).Across(Anchor.Top, -2);
-        var steps = popup.Body.Well(0, 216).Across(Anchor.Top, -48).Row(spacing: 14).At(0, -8);
+        var steps = popup.Body.Well(0, 216).Across(Anchor.Top, -48).Row(spacing: 22).At(0, -8);
         var more = popup.Body.AdButton("", 270, 80).At(Anchor.BottomRight, -8);
         return popup.RunBy(new GetMoneyGUIVun_Qex
         {
@@ -29,16 +29,16 @@ static class BonusMoneyScreen
 
     static GetMoneyItemVun_Qex Step()
     {
-        var step = Box.Create("Bonus step", 98, 140);
+        var step = Box.Create("Bonus step", 92, 140);
         var card = step.Plate(null).Filling();
         var rays = card.Rays(120, Color.White).At(0, 22);
-        var picture = card.Icon(null, 76).At(0, 22);
+        var picture = card.Icon(null, 72).At(0, 22);
         var pointer = step.Icon(Icons.ArrowDown, 44).Astride(Anchor.Top, 0, 14);
         return step.With(new GetMoneyItemVun_Qex
         {
             avatar = picture,
-            next = step.Icon(Icons.ArrowRight, 18).Astride(Anchor.Right, 6).SceneObject,
-            rewardText = card.Text("").Sized(86, 40).At(Anchor.Bottom, 0, 12),
+            next = step.Icon(Icons.ArrowRight, 22).Astride(Anchor.Right, 11).SceneObject,
+            rewardText = card.Text("").Sized(80, 40).At(Anchor.Bottom, 0, 12),
             highlightObjects = [rays.SceneObject, pointer.SceneObject],
             higlightAnim = pointer.With(new ScaleAnim { targetScale = new(1.2f), time = 0.35f, time2 = 0.35f }),
             bgImage = card,

@@ -25,8 +25,8 @@ static class GiftScreen
     public static Image Prize(this Box body, Sprite? picture)
     {
         var well = body.Well(0, 228).Across(Anchor.Top);
-        well.Rays(220, Color.White).At(0, -2);
-        var prize = well.Icon(picture, 160);
+        well.Rays(226, Palette.Money).At(0, -2);
+        var prize = well.Icon(picture, 144);
         prize.With(new Fidget { throb = 0.05f, sway = 4, period = 1.8f });
         return prize;
     }

@@ -23,7 +23,7 @@ public static class BoosterTable
     {
         ID = "shield",
         Name = "Shield",
-        Description = "Shrug off bumps and traps for 60 seconds!",
+        Description = "Block this hit, and more for a minute!",
         Avatar = Icons.Shield,
         TimeUse = 60,
         Model = BoosterModels.Shield,

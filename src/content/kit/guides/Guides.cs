@@ -5,8 +5,11 @@ public static class Guides
 {
     const float ArrowsPerSecond = 2.5f;
 
-    static readonly Texture Chevron =
-        Texture.Painted(64, 64, canvas => canvas.Inked("M8 7 H30 L54 32 L30 57 H8 L32 32Z", Palette.Money), repeats: true);
+    static readonly Texture Chevron = Texture.Painted(128, 128, canvas =>
+    {
+        canvas.Scale(2);
+        canvas.Inked("M8 7 H30 L54 32 L30 57 H8 L32 32Z", Palette.Money);
+    }, repeats: true);
 
     static readonly Material Arrows = new() { Texture = Chevron, Blend = Blend.Alpha, IsUnlit = true };
 

@@ -12,8 +12,10 @@ public static class EggWorld
 
         var avatar = new PlayerAvatar(VillagePlan.Yards[0].Position);
         avatar.Hub.animalCollector = avatar.Carrying(EggPawn.Carrier());
+        avatar.JumpsTwiceWhenBoosted();
         avatar.Riding();
         var hud = new Hud().WithPets();
+        hud.AddBoosters();
         CarryTimer.AddTo(hud);
         HatchReveal.Build();
 

@@ -1,0 +1,29 @@
+namespace ToteTown.Playtest.Tour.Chapters;
+
+/// <summary>The bonus taken plain and multiplied, and the question of a rating that comes with the second.</summary>
+sealed class BonusMoneyChapter : Chapter
+{
+    protected override PlaythroughOptions Options => new() { Prepare = Lessons.SaveAsLearned, Files = WithAdsEvery(seconds: 20) };
+
+    protected override void Play(Playthrough play)
+    {
+        var bonus = play.Start().Await<GetMoneyGUIVun_Qex>(timeout: 60);
+        double reward = WorkerTable.Kinds.Datas[0].BonusMoney.ToDouble();
+        play.Screenshot("first").Press(bonus.moneyButton).WatchAd().Wait(seconds: 0.4f).Screenshot("paid");
+        play.AwaitControl().Expect(Math.Abs(play.Cash.ToDouble() - reward) < 1);
+
+        Console.WriteLine($"{AppRemoteDatasVun_Qex.Required.UseRate} {AppRemoteDatasVun_Qex.Required.LevelShowRate} {bonus.OpenCount} {PlayerDatas.RateCount}");
+        var rating = play.Await<RateGUI>(timeout: 60);
+        play.Screenshot("rating").Click(rating.stars[2]).WaitUntil(() => !rating.SceneObject.IsActive).Screenshot("second");
+        play.Press(bonus.getMoreButton).SkipAd().Expect(bonus.IsOpen).WaitUntil(() => AdManager.Required.IsRewardedReady);
+        play.Press(bonus.getMoreButton).WatchAd().AwaitControl();
+        play.Expect(Math.Abs(play.Cash.ToDouble() - reward * (1 + 2 * 3)) < 1);
+    }
+
+    static MemoryFolder WithAdsEvery(int seconds)
+    {
+        var files = new MemoryFolder();
+        files.Write("remote-config.json", $$"""{ "ad_settings": { "TimeBetweenShowFull": {{seconds}} } }""");
+        return files;
+    }
+}

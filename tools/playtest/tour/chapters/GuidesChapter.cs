@@ -1,0 +1,39 @@
+namespace ToteTown.Playtest.Tour.Chapters;
+
+/// <summary>A new player who does only what the arrows and the hints say, up to the first upgrade and the first lock.</summary>
+sealed class GuidesChapter : Chapter
+{
+    protected override void Play(Playthrough play)
+    {
+        play.Start().Wait(seconds: 1).Expect(play.Hint == "Follow the arrows!").Screenshot("first-sight");
+        play.FollowTheArrows().Wait(seconds: 0.4f).Expect(play.Hint == "Press PICK UP!").Screenshot("pick-up");
+        play.Expect(!Scene.Find<TouchPanelTutorial>()!.tutorial.IsActive);
+
+        play.Tap(Key.E).Step(2).Expect(play.Hint == "Carry it to your house!");
+        play.Face(play.Arrows[1]).Wait(seconds: 0.4f).Screenshot("way-home").FollowTheArrows().Expect(play.Home.HasWorker());
+
+        play.WaitUntil(() => play.Hint == "Step on the cash pad!", timeout: 4);
+        play.Face(play.Arrows[^1]).Wait(seconds: 0.4f).Screenshot("cash-pad").FollowTheArrows().Expect(play.Cash > BigNumber.Zero);
+        play.Step(2).Expect(play.Hint == "Fetch another worker!" && play.Arrows.Count == 0);
+
+        FetchAndCollect(play, until: "Upgrade to run faster!");
+        play.Wait(seconds: 0.4f).Screenshot("upgrade").OpenUpgrades().Screenshot("advice");
+        play.Press(Scene.FindAll<UpgradeItem_Qex>().Single(row => row.tutorial.IsActive).Claim).ClearTheWay();
+        play.Expect(StatTable.Speed.Level > 0 && Clock.UnscaledTime < 120);
+
+        FetchAndCollect(play, until: "Step on the lock pad!");
+        play.Step(2).Face(play.Arrows[^1]).Wait(seconds: 0.4f).Screenshot("lock-pad").FollowTheArrows();
+        play.Expect(play.Home.SceneObject.GetInChildren<HouseLockerVun_Qex>()!.IsLocked);
+
+        play.Restart().Start().Wait(seconds: 4).Expect(play.Arrows.Count == 0);
+    }
+
+    static void FetchAndCollect(Playthrough play, string until)
+    {
+        while (play.Hint != until)
+        {
+            play.PickUp(play.SpotWorker()).CarryHome();
+            foreach (var slot in play.Home.GetUsingSlots()) play.WalkTo(slot.moneyProducer.Transform.Position);
+        }
+    }
+}
