@@ -1,23 +1,33 @@
+using SkiaSharp;
+
 namespace ToteTown.Content.Kit;
 
 /// <summary>The guide line as the player sees it: arrows that run along the ground to a bouncing marker.</summary>
 public static class Guides
 {
-    const float ArrowsPerSecond = 2.5f;
+    const float ArrowsPerSecond = 2;
+    const float ArrowLength = 2.2f;
+
+    /// <summary>No ground in either world has this colour.</summary>
+    static readonly Color Pink = Color.Hex(0xFF2E88);
 
     static readonly Texture Chevron = Texture.Painted(128, 128, canvas =>
     {
-        canvas.Scale(2);
-        canvas.Inked("M8 7 H30 L54 32 L30 57 H8 L32 32Z", Palette.Money);
+        canvas.Round(new(-8, 4, 136, 124), 0, Color.White);
+        canvas.Round(new(-8, 12, 136, 116), 0, Pink);
+        using var arrow = SKPath.ParseSvgPathData("M20 24 H62 L108 64 L62 104 H20 L66 64Z");
+        using var white = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawPath(arrow, white);
     }, repeats: true);
 
-    static readonly Material Arrows = new() { Texture = Chevron, Blend = Blend.Alpha, IsUnlit = true };
+    static readonly Material Arrows =
+        new() { Texture = Chevron, Tiling = new(1 / ArrowLength, 1), Color = Color.White.WithAlpha(0.9f), Blend = Blend.Alpha };
 
     static readonly Mesh Pointer = Mesh.Build(pointer => pointer
-        .Cone(Palette.Money, 0.55f, 0.7f).Turned(180, 0, 0).At(0, 0.35f, 0).Glowing(0.6f)
-        .Cylinder(Palette.Money, 0.24f, 0.6f).At(0, 1, 0).Glowing(0.6f));
+        .Cone(Pink, 0.55f, 0.7f).Turned(180, 0, 0).At(0, 0.35f, 0).Glowing(0.6f)
+        .Cylinder(Pink, 0.24f, 0.6f).At(0, 1, 0).Glowing(0.6f));
 
-    static readonly Mesh Target = Mesh.Build(target => target.Torus(Palette.Money, 1.1f, 0.08f).Glowing());
+    static readonly Mesh Target = Mesh.Build(target => target.Torus(Pink, 1.1f, 0.08f).Glowing());
 
     public static readonly ITemplate<TutorialLineVun_Qex> LineTemplate = Template.Of(() => new SceneObject("Guide line").AsGuideLine());
 
@@ -31,7 +41,7 @@ public static class Guides
 
     public static TutorialLineVun_Qex AsGuideLine(this SceneObject root)
     {
-        var ribbon = root.Add(new LineRenderer { Material = Arrows, Width = 0.9f, LiesFlat = true });
+        var ribbon = root.Add(new LineRenderer { Material = Arrows, Width = 1.4f, LiesFlat = true });
         root.Add(new LineOffsetAnimationVun_Qex { speed = -ArrowsPerSecond });
         var line = root.Add(new TutorialLineVun_Qex { line = ribbon });
 

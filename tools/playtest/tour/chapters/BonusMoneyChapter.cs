@@ -12,7 +12,6 @@ sealed class BonusMoneyChapter : Chapter
         play.Screenshot("first").Press(bonus.moneyButton).WatchAd().Wait(seconds: 0.4f).Screenshot("paid");
         play.AwaitControl().Expect(Math.Abs(play.Cash.ToDouble() - reward) < 1);
 
-        Console.WriteLine($"{AppRemoteDatasVun_Qex.Required.UseRate} {AppRemoteDatasVun_Qex.Required.LevelShowRate} {bonus.OpenCount} {PlayerDatas.RateCount}");
         var rating = play.Await<RateGUI>(timeout: 60);
         play.Screenshot("rating").Click(rating.stars[2]).WaitUntil(() => !rating.SceneObject.IsActive).Screenshot("second");
         play.Press(bonus.getMoreButton).SkipAd().Expect(bonus.IsOpen).WaitUntil(() => AdManager.Required.IsRewardedReady);

@@ -6,6 +6,7 @@ sealed class GuidesChapter : Chapter
     protected override void Play(Playthrough play)
     {
         play.Start().Wait(seconds: 1).Expect(play.Hint == "Follow the arrows!").Screenshot("first-sight");
+        play.WalkTo(play.Arrows[3], within: 5).Screenshot("lane");
         play.FollowTheArrows().Wait(seconds: 0.4f).Expect(play.Hint == "Press PICK UP!").Screenshot("pick-up");
         play.Expect(!Scene.Find<TouchPanelTutorial>()!.tutorial.IsActive);
 
@@ -13,7 +14,8 @@ sealed class GuidesChapter : Chapter
         play.Face(play.Arrows[1]).Wait(seconds: 0.4f).Screenshot("way-home").FollowTheArrows().Expect(play.Home.HasWorker());
 
         play.WaitUntil(() => play.Hint == "Step on the cash pad!", timeout: 4);
-        play.Face(play.Arrows[^1]).Wait(seconds: 0.4f).Screenshot("cash-pad").FollowTheArrows().Expect(play.Cash > BigNumber.Zero);
+        play.WalkTo(play.Home.StartPoint.Position).Face(play.Arrows[^1]).Screenshot("cash-pad").FollowTheArrows();
+        play.Expect(play.Cash > BigNumber.Zero);
         play.Step(2).Expect(play.Hint == "Fetch another worker!" && play.Arrows.Count == 0);
 
         FetchAndCollect(play, until: "Upgrade to run faster!");
@@ -22,7 +24,7 @@ sealed class GuidesChapter : Chapter
         play.Expect(StatTable.Speed.Level > 0 && Clock.UnscaledTime < 120);
 
         FetchAndCollect(play, until: "Step on the lock pad!");
-        play.Step(2).Face(play.Arrows[^1]).Wait(seconds: 0.4f).Screenshot("lock-pad").FollowTheArrows();
+        play.WalkTo(play.Home.Transform.Position).Face(play.Arrows[^1]).Screenshot("lock-pad").FollowTheArrows();
         play.Expect(play.Home.SceneObject.GetInChildren<HouseLockerVun_Qex>()!.IsLocked);
 
         play.Restart().Start().Wait(seconds: 4).Expect(play.Arrows.Count == 0);

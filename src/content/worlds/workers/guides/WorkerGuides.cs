@@ -14,7 +14,7 @@ static class WorkerGuides
     static readonly ITemplate<TutorialLineVun_Qex> LineTemplate = Template.Of(() =>
     {
         var line = new SceneObject("Plaza guide line").AsGuideLine();
-        line.SceneObject.Add(new GateDetour { line = line.line });
+        line.SceneObject.Add(new StreetRoute { line = line.line });
         return line;
     });
 

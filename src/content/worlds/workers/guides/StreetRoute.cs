@@ -2,13 +2,16 @@ using System.Runtime.InteropServices;
 
 namespace ToteTown.Content.Worlds;
 
-/// <summary>Bends a straight guide line through the gates of the houses at its ends, so that it leads into no wall.</summary>
-sealed class GateDetour : Component
+/// <summary>Bends a straight guide line through gates and along the street, so that it leads into no wall.</summary>
+sealed class StreetRoute : Component
 {
     /// <summary>From the middle of a plot to the pavement before its gate.</summary>
     const float Doorstep = HousePlan.Front + 2.5f;
 
-    /// <summary>A doorstep this near to the player has been reached.</summary>
+    /// <summary>From the middle of the street to a way along it that clears the fountain.</summary>
+    const float Kerb = 4;
+
+    /// <summary>A bend this near to the player has been reached.</summary>
     const float Reached = 2;
 
     public required LineRenderer line;
@@ -19,20 +22,29 @@ sealed class GateDetour : Component
     {
         if (line.Positions is not [var start, var end]) return;
         var (leaving, entering) = (DoorstepFor(start), DoorstepFor(end));
-        if (leaving == entering) return;
+        if (leaving is not null && leaving == entering) return;
 
+        float kerb = Math.Clamp((entering ?? start).X, -Kerb, Kerb);
+        var (joining, turningOff) = (OnStreet(leaving ?? start), OnStreet(entering ?? end));
         route.Clear();
         route.Add(start);
         BendAt(leaving);
+        if (!joining.IsInRange(turningOff, Reached))
+        {
+            BendAt(joining);
+            BendAt(turningOff);
+        }
         BendAt(entering);
         route.Add(end);
         line.SetPositions(CollectionsMarshal.AsSpan(route));
+
+        Vector3 OnStreet(Vector3 point) => new(kerb, TutorialLineVun_Qex.Lift.Y, Math.Min(point.Z, PlazaPlan.Gate.Z));
     }
 
     // The point goes in twice, so that each stretch ends square and its arrows are not sheared.
-    void BendAt(Vector3? doorstep)
+    void BendAt(Vector3? bend)
     {
-        if (doorstep is { } point && !point.IsInRange(route[0], Reached)) route.AddRange(point, point);
+        if (bend is { } point && (point - route[0]).Flat.Length() > Reached) route.AddRange(point, point);
     }
 
     /// <summary>Null for a point on no plot.</summary>
