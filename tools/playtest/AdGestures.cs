@@ -19,6 +19,9 @@ public static class AdGestures
             return play.AwaitAnswer();
         }
 
+        /// <summary>Presses a button that asks for a rewarded video, once one has loaded, and watches it.</summary>
+        public Playthrough WatchFor(Button button) => play.WaitUntil(() => AdManager.Required.IsRewardedReady).Press(button).WatchAd();
+
         /// <summary>Closes a rewarded video before its end, which forfeits the reward.</summary>
         public Playthrough SkipAd() =>
             play.Click(play.AwaitAd().closeButton

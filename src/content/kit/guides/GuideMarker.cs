@@ -3,9 +3,6 @@ namespace ToteTown.Content.Kit;
 /// <summary>Stands on the far end of a guide line. Its pointer grows with distance, to be seen from across the world.</summary>
 public sealed class GuideMarker : Component
 {
-    /// <summary>Clear of a figure and its info bar.</summary>
-    const float Height = 4;
-
     const float Bounce = 0.5f;
     const float BouncesPerSecond = 1.6f;
     const float TrueSizeWithin = 22;
@@ -13,6 +10,7 @@ public sealed class GuideMarker : Component
     public required LineRenderer line;
     public required SceneObject marker;
     public required Transform pointer;
+    public float height;
 
     protected override void OnLateFrame()
     {
@@ -23,6 +21,6 @@ public sealed class GuideMarker : Component
         float hop = (float)Math.Abs(double.SinPi(Clock.UnscaledTime * BouncesPerSecond));
         marker.Transform.SetPose(end, Quaternion.Identity);
         pointer.LocalScale = new(size);
-        pointer.LocalPosition = Vector3.Up * (Height + Bounce * size * hop);
+        pointer.LocalPosition = Vector3.Up * (height + Bounce * size * hop);
     }
 }

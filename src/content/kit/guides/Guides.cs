@@ -5,6 +5,9 @@ namespace ToteTown.Content.Kit;
 /// <summary>The guide line as the player sees it: arrows that run along the ground to a bouncing marker.</summary>
 public static class Guides
 {
+    /// <summary>Heights for the marker: clear of a figure and its info bar, and just above a pad and its label.</summary>
+    public const float OverFigure = 3.6f, OverPad = 1.5f;
+
     const float ArrowsPerSecond = 2;
     const float ArrowLength = 2.2f;
 
@@ -39,7 +42,7 @@ public static class Guides
             parent.AddChild("Guide point", at).Add(new TutorialPointVun_Qex { lineTemplate = LineTemplate });
     }
 
-    public static TutorialLineVun_Qex AsGuideLine(this SceneObject root)
+    public static TutorialLineVun_Qex AsGuideLine(this SceneObject root, float markerHeight = OverFigure)
     {
         var ribbon = root.Add(new LineRenderer { Material = Arrows, Width = 1.4f, LiesFlat = true });
         root.Add(new LineOffsetAnimationVun_Qex { speed = -ArrowsPerSecond });
@@ -50,7 +53,7 @@ public static class Guides
         var pointer = marker.AddChild("Pointer");
         pointer.Add(new MeshRenderer { Mesh = Pointer, CastsShadow = false });
         marker.SetActive(false);
-        root.Add(new GuideMarker { line = ribbon, marker = marker, pointer = pointer.Transform });
+        root.Add(new GuideMarker { line = ribbon, marker = marker, pointer = pointer.Transform, height = markerHeight });
         return line;
     }
 }

@@ -14,8 +14,7 @@ sealed class BonusMoneyChapter : Chapter
 
         var rating = play.Await<RateGUI>(timeout: 60);
         play.Screenshot("rating").Click(rating.stars[2]).WaitUntil(() => !rating.SceneObject.IsActive).Screenshot("second");
-        play.Press(bonus.getMoreButton).SkipAd().Expect(bonus.IsOpen).WaitUntil(() => AdManager.Required.IsRewardedReady);
-        play.Press(bonus.getMoreButton).WatchAd().AwaitControl();
+        play.Press(bonus.getMoreButton).SkipAd().Expect(bonus.IsOpen).WatchFor(bonus.getMoreButton).AwaitControl();
         play.Expect(Math.Abs(play.Cash.ToDouble() - reward * (1 + 2 * 3)) < 1);
     }
 

@@ -16,8 +16,7 @@ sealed class BoostersChapter : Chapter
         play.Restart().Start();
         var button = Scene.FindAll<BoosterButtonYul_Qex>().Single(each => each.booster == BoosterTable.Shield);
         play.Press(button.rewardButton).SkipAd().Expect(!play.Player.stats.IsUsingShield);
-        play.WaitUntil(() => AdManager.Required.IsRewardedReady).Press(button.rewardButton).WatchAd();
-        play.Expect(play.Player.stats.shield.IsActive && button.useGroup.IsActive);
+        play.WatchFor(button.rewardButton).Expect(play.Player.stats.shield.IsActive && button.useGroup.IsActive);
     }
 
     static void JumpFromTheStand(Playthrough play)

@@ -11,12 +11,7 @@ static class WorkerGuides
     /// <summary>Well after the first upgrade, so that the two lessons do not come at once.</summary>
     static readonly BigNumber WorthLockingUp = new(600);
 
-    static readonly ITemplate<TutorialLineVun_Qex> LineTemplate = Template.Of(() =>
-    {
-        var line = new SceneObject("Plaza guide line").AsGuideLine();
-        line.SceneObject.Add(new StreetRoute { line = line.line });
-        return line;
-    });
+    static readonly ITemplate<TutorialLineVun_Qex> LineToPad = Template.Of(() => Line(new("Line to a pad"), Guides.OverPad));
 
     static PlayerHub_Qex Player => PlayerHub_Qex.Required;
 
@@ -27,7 +22,7 @@ static class WorkerGuides
     {
         var guides = world.AddChild("Guides");
         var meadow = world.GetAllInChildren<WorkerGeneratorVun_Qex>().MinBy(generator => generator.minIndex)!;
-        var fetch = guides.Add(new BuyTutorialVun_Qex { line = LineTemplate.Instantiate(guides.Transform), generator = meadow });
+        var fetch = guides.Add(new BuyTutorialVun_Qex { line = Line(guides, Guides.OverFigure), generator = meadow });
 
         var houses = world.GetAllInChildren<WorkerHouseVun_Qex>();
         var cashLines = houses.ConvertAll(CashGuide);
@@ -47,7 +42,7 @@ static class WorkerGuides
     static TutorialLineVun_Qex CashGuide(WorkerHouseVun_Qex house)
     {
         var guide = house.SceneObject.AddChild("Cash guide");
-        var line = LineTemplate.Instantiate(guide.Transform);
+        var line = Line(guide, Guides.OverPad);
         guide.Add(new CollectMoneyTutorialVun_Qex { line = line, house = house, tutorialMoney = WorthCollecting });
         house.toggler.toggles.Add(guide.Add(new ActiveToggler { activeOnOpen = true }));
         return line;
@@ -56,10 +51,17 @@ static class WorkerGuides
     static TutorialPointVun_Qex LockGuide(WorkerHouseVun_Qex house)
     {
         var pad = house.SceneObject.GetInChildren<LockerGroupVun_Qex>(includeInactive: true)!;
-        var point = pad.SceneObject.Add(new TutorialPointVun_Qex { lineTemplate = LineTemplate });
+        var point = pad.SceneObject.Add(new TutorialPointVun_Qex { lineTemplate = LineToPad });
         house.toggler.toggles.Add(
             pad.SceneObject.Add(new LockHouseTutorialVun_Qex { tutorial = point, locker = pad.locker, tutorialMoney = WorthLockingUp }));
         return point;
+    }
+
+    static TutorialLineVun_Qex Line(SceneObject root, float markerHeight)
+    {
+        var line = root.AsGuideLine(markerHeight);
+        root.Add(new StreetRoute { line = line.line });
+        return line;
     }
 
     static bool IsWithinReach(WorkerVun_Qex worker) => worker.buyButton.playerInside;

@@ -1,0 +1,80 @@
+namespace ToteTown.Tests.Progress;
+
+public sealed class GuideTests
+{
+    [Fact]
+    public void From_every_house_the_arrows_can_be_run_along_to_a_worker_and_back()
+    {
+        HashSet<Vector3> tried = [];
+        for (int seed = 1; tried.Count < PlazaPlan.Plots.Count; seed++)
+        {
+            using var play = new Playthrough(new() { Seed = seed }).Start().Wait(seconds: 1);
+            if (!tried.Add(play.Home.Transform.Position)) continue;
+
+            AssertNoWallOnThePlaza(play.Arrows);
+            play.FollowTheArrows().Tap(Key.E).Step(2);
+            AssertNoWallOnThePlaza(play.Arrows);
+            Assert.True(play.FollowTheArrows().Home.HasWorker());
+        }
+    }
+
+    [Fact]
+    public void The_cash_guide_leads_only_to_a_pad_worth_the_walk_and_ends_only_with_one()
+    {
+        using var play = Graduate(save: () => WorkerErrands.SaveWorker(1, "baker"));
+        var (guide, pad) = (Scene.Find<CollectMoneyTutorialVun_Qex>()!, play.Home.slots[0].moneyProducer);
+        pad.SetIncome(BigNumber.Zero);
+
+        pad.CurrentValue = guide.tutorialMoney * 0.9;
+        Assert.Empty(play.Step(2).Arrows);
+        pad.Collect();
+
+        pad.CurrentValue = guide.tutorialMoney;
+        Assert.Equal(pad.Transform.Position + TutorialLineVun_Qex.Lift, play.Step(2).Arrows[^1]);
+        pad.Collect();
+
+        pad.CurrentValue = guide.tutorialMoney;
+        Assert.Empty(play.Step(2).Arrows);
+        Assert.True(Store.GetBool("completed_collect_money_tutorial_workers"));
+    }
+
+    [Fact]
+    public void The_lock_guide_is_not_passed_by_stepping_on_the_pad_before_it_shows_nor_shown_while_locked()
+    {
+        using var play = Graduate();
+        var guide = Scene.Find<LockHouseTutorialVun_Qex>()!;
+
+        play.WalkTo(guide.Transform.Position).WalkTo(play.Home.StartPoint.Position).Expect(guide.locker.IsLocked);
+        CurrencyManager_Qex.Required.Get(guide.tutorialMoney, quantity: 0);
+        Assert.Empty(play.Step(2).Arrows);
+
+        play.WaitUntil(() => !guide.locker.IsLocked);
+        CurrencyManager_Qex.Required.Get(new(1), quantity: 0);
+        Assert.NotEmpty(play.Step(2).Arrows);
+    }
+
+    [Fact]
+    public void A_house_with_a_lock_guide_finishes_opening_and_closing()
+    {
+        using var play = Graduate();
+        int finished = 0;
+
+        play.Home.toggler.Close(() => finished++);
+        play.Home.toggler.Open(() => finished++);
+
+        Assert.Equal(2, finished);
+    }
+
+    /// <summary>A player who has seated a first worker.</summary>
+    static Playthrough Graduate(Action? save = null) =>
+        new Playthrough(new() { Prepare = save + (() => Store.SetBool("complete_steal_tut_workers", true)) }).Start();
+
+    static void AssertNoWallOnThePlaza(IReadOnlyList<Vector3> line)
+    {
+        foreach (var (from, to) in line.Zip(line.Skip(1)).Where(leg => Math.Max(leg.First.Z, leg.Second.Z) <= PlazaPlan.Gate.Z))
+            Assert.False(IsBlocked(from + Vector3.Up / 2, to - from), $"The line from {from} to {to} is blocked.");
+
+        static bool IsBlocked(Vector3 from, Vector3 way) =>
+            way != Vector3.Zero && Casts.Ray(from, way.Normalized, out _, way.Length(), Layers.Ground);
+    }
+}
