@@ -23,7 +23,8 @@ public static class Fittings
                 .Cone(color, Radius, Height, Radius - 0.15f).At(0, Height / 2, 0)
                 .Torus(Palette.Money, Radius - 0.15f, 0.1f).At(0, Height, 0)
                 .Cylinder(Palette.Panel, Radius - 0.2f, 0.04f).At(0, Height, 0), moves: true);
-            parent.Add(new CylinderCollider { Radius = Radius, Height = Height, Center = Vector3.Up * Height / 2 });
+            parent.Piece("Guard", Vector3.Zero, layer: Layers.Barrier)
+                .Add(new CylinderCollider { Radius = Radius, Height = 3, Center = Vector3.Up * 1.5f });
             var table = parent.AddChild("Turntable", Vector3.Up * (Height + 0.02f));
             table.Transform.LocalScale = new(scale);
             table.Add(new SpinningAnim { spinY = true, timeDo = 9 });

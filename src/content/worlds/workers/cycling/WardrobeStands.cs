@@ -17,7 +17,7 @@ static class WardrobeStands
         stand.Add(new GetSkinPoint
         {
             data = skin,
-            spawnPoint = Turntable(stand, Skin.Royal, scale: 0.7f),
+            spawnPoint = stand.Turntable(Skin.Royal, scale: 0.7f),
             watchButton = Button(stand, "GET SKIN"),
         });
     }
@@ -32,7 +32,7 @@ static class WardrobeStands
         {
             wingData = bike,
             energyText = boost.Text("", 60).Snug(),
-            modelParent = Turntable(stand, Palette.Water, scale: 1.5f),
+            modelParent = stand.Turntable(Palette.Water, scale: 1.5f),
             button = Button(stand, "GET BIKE"),
         });
     }
@@ -46,20 +46,5 @@ static class WardrobeStands
             AudioManager.Ins?.PlaySFX(Sfx.Reward);
         };
         return button;
-    }
-
-    static Transform Turntable(SceneObject stand, Color color, float scale)
-    {
-        const float Height = 0.6f, Radius = 1.6f;
-        stand.Showing(mesh => mesh
-            .Cone(color, Radius, Height, Radius - 0.15f).At(0, Height / 2, 0)
-            .Torus(Palette.Money, Radius - 0.15f, 0.1f).At(0, Height, 0)
-            .Cylinder(Palette.Panel, Radius - 0.2f, 0.04f).At(0, Height, 0), moves: true);
-        stand.Piece("Guard", Vector3.Zero, layer: Layers.Barrier)
-            .Add(new CylinderCollider { Radius = Radius, Height = 3, Center = Vector3.Up * 1.5f });
-        var table = stand.AddChild("Turntable", Vector3.Up * (Height + 0.02f));
-        table.Transform.LocalScale = new(scale);
-        table.Add(new SpinningAnim { spinY = true, timeDo = 9 });
-        return table.Transform;
     }
 }
