@@ -3,6 +3,8 @@ namespace ToteTown.Playtest;
 /// <summary>Reading the guides and the offers off the screen, as a new player does.</summary>
 public static class Lessons
 {
+    const float Patience = 45;
+
     extension(Playthrough play)
     {
         public string? Hint => Scene.Find<HintBar>()?.Shown;
@@ -15,10 +17,11 @@ public static class Lessons
         public Playthrough FollowTheArrows()
         {
             string? hint = play.Hint;
-            for (int legs = 0; play.Hint == hint; legs++)
+            for (double deadline = Clock.Time + Patience; play.Hint == hint;)
             {
-                if (play.Arrows is not [_, var next, ..] || legs > 20) throw new PlaytestException($"\"{hint}\" leads nowhere.");
-                play.WalkTo(next, until: () => play.Hint != hint || !play.Arrows.Contains(next)).Step(2);
+                if (play.Arrows is not [_, var next, ..] || Clock.Time > deadline)
+                    throw new PlaytestException($"\"{hint}\" leads nowhere.");
+                play.WalkTo(next, until: () => play.Hint != hint || !play.Arrows.Any(bend => bend.IsInRange(next, 1))).Step(2);
             }
             return play;
         }
