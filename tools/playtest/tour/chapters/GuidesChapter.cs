@@ -24,7 +24,7 @@ sealed class GuidesChapter : Chapter
         play.Expect(StatTable.Speed.Level > 0 && Clock.UnscaledTime < 120);
 
         FetchAndCollect(play, until: "Step on the lock pad!");
-        play.WalkTo(play.Home.Transform.Position).Face(play.Arrows[^1]).Screenshot("lock-pad").FollowTheArrows();
+        play.Face(play.Arrows[^1]).Screenshot("lock-pad").FollowTheArrows();
         play.Expect(play.Home.SceneObject.GetInChildren<HouseLockerVun_Qex>()!.IsLocked);
 
         play.Restart().Start().Wait(seconds: 4).Expect(play.Arrows.Count == 0);
@@ -35,7 +35,11 @@ sealed class GuidesChapter : Chapter
         while (play.Hint != until)
         {
             play.PickUp(play.SpotWorker()).CarryHome();
-            foreach (var slot in play.Home.GetUsingSlots()) play.WalkTo(slot.moneyProducer.Transform.Position);
+
+            // The short way home may have led through the bike zone.
+            if (play.Player.movement.HasBike) play.Tap(Key.R);
+            foreach (var slot in play.Home.GetUsingSlots())
+                play.WalkTo(slot.moneyProducer.Transform.Position).WalkTo(play.Home.Transform.Position);
         }
     }
 }
