@@ -16,7 +16,8 @@ public static partial class Obstacles
 
         /// <summary>A block that the avatar pulls itself onto from a jump, as its yellow rim tells.</summary>
         public SceneObject Ledge(Vector3 at, Vector3 size, Color color) =>
-            parent.Piece("Ledge", at, layer: Layers.Ledge).Filling(size).Showing(mesh => mesh.Brick(color, size, Palette.Money));
+            parent.Piece("Ledge", at, layer: Layers.Ledge).Filling(size).Showing(mesh => mesh
+                .Brick(color, size, Palette.Money).Quad(color.Lighter(0.25f), size.X - 1, size.Z - 1).At(0, size.Y + 0.02f, 0));
 
         /// <summary>Stands against a wall whose foot is at <paramref name="at"/>, and should be just as high.</summary>
         public SceneObject Ladder(Vector3 at, float height, float yaw = 0)

@@ -12,4 +12,17 @@ public static partial class Props
         .Dome(Red, 1).Scaled(1.2f, 1, 3).Turned(180, 0, 0).At(0, 0.7f, 0).Rod(Bark, 0.1f, new(0, 0.5f, 0.3f), new(0, 5.6f, 0.3f))
         .Prism(White, 0.08f, [new(-2.6f, 1.3f), new(0.1f, 1.3f), new(0.1f, 5.4f)]).Turned(0, -90, 0)
         .Prism(Yellow, 0.08f, [new(0.5f, 1.3f), new(2.6f, 1.3f), new(0.5f, 4.6f)]).Turned(0, -90, 0));
+
+    /// <summary>A crag, to be set into a cliff, down whose front lava runs into a crusted puddle.</summary>
+    public static Prop LavaFall { get; } = new(mesh => mesh
+        .RoundedBox(Cinder.Lighter(0.1f), 5, 8, 2, 0.6f).At(0, 3.6f, -0.5f).Disc(Cinder.Darker(0.3f), 2.4f).At(0, 0.04f, 0)
+        .Group(lava => lava
+            .RoundedBox(Color.Hex(0xFF5A1F), 2.4f, 7.9f, 1.6f, 0.5f).At(0, 3.9f, 0).Disc(Color.Hex(0xFF5A1F), 1.9f).At(0, 0.08f, 0)
+            .Box(Yellow, 0.3f, 3, 0.1f).At(-0.4f, 5.2f, 0.8f).Repeated(2, 0.75f, -2.8f, 0))
+        .Glowing());
+
+    /// <summary>Glowing seams in a floor.</summary>
+    public static Prop Cracks { get; } = new(mesh => mesh.Group(seam => seam
+        .Quad(Orange, 0.22f, 1.3f).At(0, 0, 0.6f).Quad(Color.Hex(0xFF5A1F), 0.14f, 1).Turned(0, 40, 0).At(0.3f, 0, 1.6f))
+        .At(0, 0.03f, 0).Around(3).Glowing().SeenFromAfar());
 }

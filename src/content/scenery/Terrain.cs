@@ -9,13 +9,14 @@ public sealed record Terrain(Material Surface, Color Side)
     public static readonly Terrain Cobbles = Of(0xFFC7AE, 0xF7B59B, side: 0xD98F78, size: 1);
     public static readonly Terrain Planks = Of(0xD59A62, 0xC78A54, side: 0x94603A, Pattern.Stripes, size: 0.6f);
     public static readonly Terrain Sand = Of(0xFCE7AC, 0xF5DA96, side: 0xDDB873);
-    public static readonly Terrain WetSand = Of(0xEDCF92, 0xE4C283, side: 0xDDB873);
+    public static readonly Terrain WetSand = Of(0xF3D384, 0xEAC672, side: 0xDDB873);
     public static readonly Terrain Carpet = Of(0xE8485E, 0xDB3C54, side: 0xB02E44, Pattern.Stripes, size: 1.5f);
     public static readonly Terrain Orchard = Of(0x9BD64F, 0x8BC945, side: 0xC9935F, Pattern.Stripes);
     public static readonly Terrain Fairground = Of(0xFFD9EC, 0xE9C4F7, side: 0xB07AD9);
+    public static readonly Terrain Arena = Of(0x8FE3E0, 0xC4F4F0, side: 0xFFC93C);
     public static readonly Terrain Canyon = Of(0xF0A867, 0xE69A5A, side: 0xC8663F);
     public static readonly Terrain Basalt = Of(0x6A5870, 0x5D4C64, side: 0x45374D);
-    public static readonly Terrain Cinders = Of(0x4C3C52, 0x5A3E4E, side: 0x45374D);
+    public static readonly Terrain Cinders = Of(0x5E4458, 0x6E4A56, side: 0x45374D);
     public static readonly Terrain Soil = Of(0xAE7A4E, 0x98673F, side: 0x7D5232, Pattern.Stripes, size: 0.9f);
     public static readonly Terrain Pasture = Of(0xB4DB5A, 0xA5CF4E, side: 0xC9935F);
     public static readonly Terrain Spring = Of(0x7EDB7A, 0x71D070, side: 0xD9A8A0, Pattern.Stripes, size: 2.5f);

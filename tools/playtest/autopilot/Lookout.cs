@@ -22,8 +22,9 @@ sealed class Lookout
         traps = OnTheWay<Striker>(trap => trap.Require<Renderer>().Bounds);
         panes = OnTheWay<FadeGround>(pane => pane.renderer.Bounds);
         floods = OnTheWay<Lava_Qex>(lava => lava.surface.SceneObject.Require<Renderer>().Bounds);
-        surfs = [.. Scene.FindAll<WaveSpawner_Qex>().Where(surf => RoadTrips.RegionAt(surf.Transform.Position) == RoadTrips.RegionAt((from + to) / 2))];
-        movers = [.. Scene.FindAll<Shuttle>().Where(mover => (mover.Transform.Position.Z - from.Z) * (mover.Transform.Position.Z - to.Z) < 0)];
+        var region = RoadTrips.RegionAt((from + to) / 2);
+        surfs = [.. Scene.FindAll<WaveSpawner_Qex>().Where(surf => RoadTrips.RegionAt(surf.Transform.Position) == region)];
+        movers = [.. Scene.FindAll<Shuttle>().Where(mover => RoadTrips.LiesBetween(mover, from, to))];
     }
 
     /// <summary>Whether the way will stay safe for this long. Ask once a frame: it judges what moves by the last look.</summary>

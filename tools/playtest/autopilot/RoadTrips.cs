@@ -13,8 +13,20 @@ public static class RoadTrips
     /// <summary>None in town.</summary>
     public static Region? RegionAt(Vector3 point) => Road.Regions.LastOrDefault(region => region.Origin.Z <= point.Z);
 
+    /// <summary>Along the road, whatever its distance from the middle.</summary>
+    internal static bool LiesBetween(Component thing, Vector3 from, Vector3 to) =>
+        (thing.Transform.Position.Z - from.Z) * (thing.Transform.Position.Z - to.Z) < 0;
+
+    /// <summary>Gives the player just the upgrades that a region is meant to need.</summary>
+    public static void TrainFor(Region region) =>
+        (StatTable.Speed.Level, StatTable.Jump.Level) = (region.SpeedLevel, region.JumpLevel);
+
     extension(Playthrough play)
     {
+        public List<WorkerVun_Qex> WorkersOf(Region region) =>
+            Scene.FindAll<WorkerGeneratorVun_Qex>().Single(field => RegionAt(field.Transform.Position) == region)
+                .SpawnedWorkers.FindAll(worker => !worker.BeCollected);
+
         public bool IsStruck => !play.Player.stats.IsAlive || play.Player.movement.IsKnockedOut || play.Player.movement.IsStunning;
 
         /// <summary>From anywhere in the world to the stop nearest a point; for a point in town, that is the first.</summary>
@@ -46,7 +58,7 @@ public static class RoadTrips
             var clicker = play.Player.Require<NearestClicker>();
             play.WalkTo(spot, until: () => play.IsStruck || clicker.FindNearest() == worker.buyButton);
             if (clicker.FindNearest() == worker.buyButton) play.Tap(Key.E);
-            return play.TravelTo(spot) && play.Player.collector!.CollectedWorkers.Contains(worker);
+            return play.TravelTo(spot) && play.Carried.Contains(worker);
         }
 
         void RunLeg(Vector3 stop)
@@ -74,10 +86,16 @@ public static class RoadTrips
         }
     }
 
-    static int NearestStop(Vector3 point) => Stops.Index().MinBy(stop => Vector3.Distance(stop.Item, point)).Index;
+    /// <summary>On the same side of the row of bumpers.</summary>
+    static int NearestStop(Vector3 point)
+    {
+        var posts = Scene.FindAll<Rebound>().Where(bumper => bumper.Get<Shuttle>() is null).ToList();
+        return Stops.Index().Where(stop => !posts.Any(post => LiesBetween(post, point, stop.Item)))
+            .MinBy(stop => Vector3.Distance(stop.Item, point)).Index;
+    }
 
     /// <summary>The first that one comes to.</summary>
     static Vector3? SpringBetween(Vector3 from, Vector3 to) => Scene.FindAll<Spring>()
-        .Where(spring => (spring.Transform.Position.Z - from.Z) * (spring.Transform.Position.Z - to.Z) < 0)
+        .Where(spring => LiesBetween(spring, from, to))
         .MinBy(spring => Math.Abs(spring.Transform.Position.Z - from.Z))?.Transform.Position;
 }

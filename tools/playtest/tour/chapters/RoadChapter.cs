@@ -5,24 +5,28 @@ sealed class RoadChapter : Chapter
 {
     protected override void Play(Playthrough play)
     {
-        play.Start();
+        play.Start().Expect(play.TravelHome());
         foreach (var region in Road.Regions)
         {
-            (StatTable.Speed.Level, StatTable.Jump.Level) = (region.SpeedLevel, region.JumpLevel);
-            string name = $"{region.Number + 1}";
-            play.Face(region.Origin + Vector3.Forward * 60).Screenshot($"{name}-gateway");
-            foreach (var (number, stop) in region.Stops.Index())
-                play.Expect(play.TravelTo(region.Origin + stop), $"to reach stop {number} of {region.Name}").Screenshot($"{name}-stop-{number}");
+            Picture(play, region, "gateway", Vector3.Forward);
+            RoadTrips.TrainFor(region);
+            play.Expect(play.TravelTo(region.Origin + region.Stops[region.Stops.Count / 2 - 1]), $"to get into {region.Name}");
+            Picture(play, region, "outward", Vector3.Forward);
+            play.Expect(play.Cross(region), $"to cross {region.Name}");
         }
 
-        var summit = Scene.FindAll<WorkerGeneratorVun_Qex>().MaxBy(field => field.Transform.Position.Z)!;
-        play.Expect(play.Fetch(summit.SpawnedWorkers[^1]));
+        Picture(play, Volcano.Region, "summit", Vector3.Forward);
+        play.Expect(play.Fetch(play.WorkersOf(Volcano.Region).MaxBy(worker => worker.waitTime)!));
         foreach (var region in Road.Regions.Reverse())
         {
-            (StatTable.Speed.Level, StatTable.Jump.Level) = (region.SpeedLevel, region.JumpLevel);
-            play.Expect(play.TravelTo(region.Origin + region.Stops[^2])).Screenshot($"{region.Number + 1}-homeward")
-                .Expect(play.TravelTo(region.Origin + region.Stops[0]), $"to get back through {region.Name}");
+            RoadTrips.TrainFor(region);
+            play.Expect(play.TravelTo(region.Origin + region.Stops[^2]), $"to get back into {region.Name}");
+            Picture(play, region, "homeward", Vector3.Back);
+            play.Expect(play.TravelTo(region.Origin + region.Stops[0]), $"to get back through {region.Name}");
         }
-        play.Expect(play.Player.HasCollected());
+        play.Expect(play.Carried.Count == 1).CarryHome();
     }
+
+    static void Picture(Playthrough play, Region region, string name, Vector3 way) =>
+        play.Face(play.Feet + way).Screenshot($"{region.Number + 1}-{name}");
 }

@@ -11,22 +11,26 @@ public static class Beach
 
     public static Region Region { get; } = new("Splash Beach", "Climb a deck when a wave comes", Biomes.Beach, Palette.Water, 70)
     {
-        Field = new(-15, 16, 14, 40),
-        Stops = [new(5, 0, 5), .. Decks, new(5, 0, 68)],
+        Field = new(-12, 14, 12, 44),
+        Stops = [new(4, 0, 5), .. Decks, new(4, 0, 68)],
     };
 
     public static void Build(RoadWorks works)
     {
-        const float Shoreline = -Region.HalfWidth;
+        const float Shoreline = -Region.HalfWidth, Shallows = 6;
         works.Land
             .Ground(Terrain.Sand, RoadWorks.Tucked(0, Region.Length) with { X = Shoreline })
             .Wash(Terrain.WetSand, WetSand).KeepClear(new(-3, 0, 12, Region.Length))
+            .Path(Terrain.Water, new(Shoreline, 0, Shallows, Region.Length), height: 0.01f)
             .Shore(Terrain.Water, new(Shoreline, 0, 0), new(Shoreline, 0, Region.Length))
             .Island(Terrain.Sand, new(-52, 0.6f, 58), radius: 7).Place(Props.Lighthouse, new(-52, 0.6f, 58), yaw: 110, scale: 1.5f)
             .Place(Props.Sailboat, new(-58, -0.6f, 25), yaw: 30).Place(Props.Sailboat, new(-85, -0.6f, 48), yaw: -20)
-            .Place(Props.BeachHut, new(-14, 0, 67.5f), yaw: 180).Place(Props.BeachHut, new(-9.5f, 0, 67.5f), yaw: 180);
+            .Place(Props.BeachHut, new(17.5f, 0, 3), yaw: 250).Place(Props.Sandcastle, new(-9, 0, 10), scale: 1.5f)
+            .Place(Props.Palm, new(-12, 0, 8), yaw: 200).Place(Props.Palm, new(10.5f, 0, 27)).Place(Props.Palm, new(10.5f, 0, 46), yaw: 90);
+        works.Root.Piece("Foam", new(Shoreline + Shallows, 0.02f, 1)).Showing(mesh => mesh
+            .Disc(Color.White, 1).Smoothed(0.6f).Scaled(0.7f, 1, 1.3f).At(0, 0.03f, 0).Repeated((int)Region.Length / 2, 0, 0, 2));
         foreach (var deck in Decks) Shelter(works, deck);
-        VipShelter.Build(works, new(13, 11, 6, 51));
+        VipShelter.Build(works, new(13, 11, 6, 49));
         works.Root.Surf(WetSand, every: 8);
         works.Cliffs(side: 1).Dress(0, Region.Length).Carpet(Props.Starfish, 8).Carpet(Props.Shell, 9);
     }

@@ -6,11 +6,14 @@ public static class Canyon
     const float Depth = 13;
     const float PaneLength = 4.5f, BridgeWidth = 6;
 
+    /// <summary>Dark below the lip, or a chasm would not be told from the ground beyond it.</summary>
+    static readonly Terrain Rock = Terrain.Canyon with { Side = Color.Hex(0x6E3346) };
+
     public static Region Region { get; } =
         new("Glass Canyon", "Never stop on the glass", Biomes.Canyon, Color.Hex(0xE08A2E), 100)
         {
             SpeedLevel = 18,
-            Field = new(-13, 85, 26, 11),
+            Field = new(-17.5f, 84, 35, 14),
             Stops = [new(0, 0, 7), new(0, 0, 30.5f), new(0, 0, 55.5f), new(0, 0, 84), new(0, 0, 97)],
         };
 
@@ -24,12 +27,12 @@ public static class Canyon
 
         works.Root.Tornado(new(-14, 0, 43), new(14, 0, 43), seconds: 4.5f, reach: 9, pull: 6.5f);
         works.Land.Path(Terrain.Dunes, Region.Across(39, 47)).KeepClear(new(-15, 0, 30, 84))
-            .Place(Props.CampTent, new(-16.5f, 0, 90), yaw: 110).Place(Props.Campfire, new(-15, 0, 95))
+            .Place(Props.CampTent, new(16.5f, 0, 4), yaw: 230).Place(Props.Campfire, new(13, 0, 3))
             .Place(Props.RockSpire, new(-24, 4, 40), scale: 2.6f).Place(Props.RockSpire, new(25, 4, 70), yaw: 70, scale: 3);
         works.Valley(height: 6).Dress(0, 10, density: 1.5f).Dress(29, 58).Dress(81, Region.Length).Carpet(Props.DryTuft, 12);
     }
 
-    static void Mesa(RoadWorks works, float from, float to) => works.Land.Mesa(Terrain.Canyon, RoadWorks.Tucked(from, to), Depth);
+    static void Mesa(RoadWorks works, float from, float to) => works.Land.Mesa(Rock, RoadWorks.Tucked(from, to), Depth);
 
     /// <param name="bridges">From left to right, a character to a pane; a space is one that is missing.</param>
     static void Chasm(RoadWorks works, float start, string[] bridges)
@@ -37,7 +40,7 @@ public static class Canyon
         float length = bridges[0].Length * PaneLength;
         var gap = Region.Across(start, start + length);
         works.Land.Ground(Terrain.Water, gap, height: -Depth);
-        foreach (float x in (float[])[gap.X - 4, gap.Max.X]) works.Land.Mesa(Terrain.Canyon, gap with { X = x, Width = 4 }, Depth);
+        foreach (float x in (float[])[gap.X - 4, gap.Max.X]) works.Land.Mesa(Rock, gap with { X = x, Width = 4 }, Depth);
         works.Root.Pit(gap, height: -7);
 
         foreach (var (number, panes) in bridges.Index())

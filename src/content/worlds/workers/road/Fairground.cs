@@ -14,20 +14,20 @@ public static class Fairground
         new("Bumper Fair", "Dodge the cars, bounce over the bumpers", Biomes.Fairground, Color.Hex(0xF25CB4), 90)
         {
             SpeedLevel = 10,
-            Field = new(-11, 69, 22, 16),
-            Stops = [new(0, 0, 6), new(0, 0, 14.5f), new(0, 0, 23.5f), new(0, 0, 32), new(0, 0, 67), new(0, 0, 87)],
+            Field = new(-12.5f, 68, 25, 18),
+            Stops = [new(0, 0, 6), new(0, 0, 14.5f), new(0, 0, 23.5f), new(0, 0, 32.5f), new(0, 0, 67), new(0, 0, 87)],
         };
 
     public static void Build(RoadWorks works)
     {
         var fair = works.Root;
         works.Land.Ground(Terrain.Fairground, RoadWorks.Tucked(0, Region.Length)).KeepClear(new(-17, 7, 34, 60))
-            .Circle(Terrain.Paving, new(0, 0, 77), radius: 10)
+            .Circle(Terrain.Arena, new(0, 0, 77), radius: 10)
             .Place(Props.FerrisWheel, new(-25, 3, 52), yaw: 140, scale: 1.9f)
             .Place(Props.BigTop, new(26, 3.5f, 60), yaw: 220, scale: 2)
             .Place(Props.Stall, new(-15, 0, 38), yaw: 110).Place(Props.Stall, new(15, 0, 38), yaw: 250)
             .Place(Props.Balloons, new(-12.5f, 0, 41)).Place(Props.Balloons, new(12.5f, 0, 41))
-            .Place(Props.PurpleTent, new(-16, 0, 76), yaw: 90, scale: 1.3f).Place(Props.BigTop, new(16, 0, 80), yaw: 270);
+            .Place(Props.PurpleTent, new(-16, 0, 76), yaw: 90, scale: 1.3f).Place(Props.BigTop, new(16.5f, 0, 78), yaw: 270);
 
         fair.BumperCar(new(-17, 0, 10), new(17, 0, 10), seconds: 3, Palette.Danger);
         fair.BumperCar(new(17, 0, 19), new(-17, 0, 19), seconds: 2.5f, Palette.WatchAd);

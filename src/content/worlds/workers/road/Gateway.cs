@@ -1,46 +1,53 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>The arch that names a region, warns of its danger and says which upgrades to bring. Its back points home.</summary>
+/// <summary>The arch that names a region, with its back to home, and the notice that tells how to get through.</summary>
 static class Gateway
 {
-    const float HalfSpan = 8.5f;
-    const float BoardLevel = 7.2f;
-    const float ReadingDistance = 75;
+    const float HalfSpan = 7.5f;
+    const float BoardLevel = 6.4f;
 
     public static void Build(SceneObject root, Region region)
     {
         var color = region.Color;
-        var arch = root.Piece("Gateway", new(0, 0, region.GatewayAt), layer: Layers.Barrier).Showing(mesh => mesh
+        var arch = root.Piece("Gateway", new(0, 0, region.GatewayAt), yaw: 180, Layers.Barrier).Showing(mesh => mesh
             .Group(pillar => pillar
-                .RoundedBox(color.Darker(0.2f), 2, 1, 2).At(0, 0.45f, 0)
-                .Cone(Palette.Panel, 0.7f, 8.4f, 0.6f, sides: 10).At(0, 4.6f, 0)
-                .Cone(color, 0.76f, 0.7f, 0.75f, sides: 10).At(0, 1.9f, 0).Repeated(3, 0, 1.4f, 0)
-                .Ball(Palette.Money, 0.85f).At(0, 9.3f, 0).Smoothed(0.6f).Glowing(0.4f))
+                .RoundedBox(color.Darker(0.2f), 1.8f, 1, 1.8f).At(0, 0.45f, 0)
+                .Cone(Palette.Panel, 0.6f, 7, 0.55f, sides: 10).At(0, 3.9f, 0)
+                .Cone(color, 0.66f, 0.7f, 0.65f, sides: 10).At(0, 1.9f, 0).Repeated(3, 0, 1.4f, 0)
+                .Ball(Palette.Money, 0.75f).At(0, 7.9f, 0).Smoothed(0.6f).Glowing(0.4f))
             .At(HalfSpan, 0, 0).Mirrored()
-            .RoundedBox(Palette.Panel, 2 * HalfSpan - 1, 3.2f, 0.6f, 0.25f).At(0, BoardLevel, 0)
-            .RoundedBox(color, 2 * HalfSpan - 1.6f, 2.7f, 0.8f, 0.2f).At(0, BoardLevel, 0).Glowing(0.35f));
+            .Group(board => Board(board, color, 2 * HalfSpan - 1, 2.2f)).At(0, BoardLevel, 0));
         foreach (int side in (int[])[-1, 1])
-            arch.Add(new CylinderCollider { Radius = 0.9f, Height = 10, Center = new(side * HalfSpan, 5, 0) });
+            arch.Add(new CylinderCollider { Radius = 0.8f, Height = 8.6f, Center = new(side * HalfSpan, 4.3f, 0) });
 
-        var front = Face(arch, yaw: 180);
-        front.Text(region.Name.ToUpperInvariant(), 140).Sized(1400, 170).At(0, 45);
-        front.Text(region.Advice, 72).Sized(1440, 90).At(0, -78);
-        if (region.SpeedLevel > 0) Need(front, -1, Icons.Speed, $"Speed Lv {region.SpeedLevel}");
-        if (region.JumpLevel > 0) Need(front, 1, Icons.Jump, $"Jump Lv {region.JumpLevel}");
-
-        var back = Face(arch, yaw: 0);
-        back.Icon(Icons.Home, 210).At(-470, 0);
-        back.Text($"HOME {region.Origin.Z:0} m", 140).Sized(900, 170).At(110, 0);
+        Face(arch, yaw: 0).Text(region.Name.ToUpperInvariant(), 145).Sized(1300, 180);
+        var back = Face(arch, yaw: 180).Row(spacing: 40);
+        back.Icon(Icons.Home, 160);
+        back.Text($"HOME {region.Origin.Z + region.GatewayAt:0} m", 130).Snug();
+        Notice(arch.Piece("Notice", new(HalfSpan, 0, 1), layer: Layers.Barrier), region);
     }
 
     static WorldCanvas Face(SceneObject arch, float yaw) =>
-        arch.Piece("Face", Vector3.Up * BoardLevel, yaw).Lettering(new(0, 0, 0.45f), 1500, 270, ReadingDistance);
+        arch.Piece("Face", Vector3.Up * BoardLevel, yaw).Lettering(new(0, 0, 0.45f), 1300, 180, reach: 110);
 
-    /// <summary>A tag that hangs under the board.</summary>
-    static void Need(WorldCanvas face, int side, Sprite icon, string text)
+    /// <summary>At eye level, because the arch passes out of view just as one comes near enough to read it.</summary>
+    static void Notice(SceneObject notice, Region region)
     {
-        var tag = face.Plate(Skin.Slab(Palette.Ink.Lighter(0.2f)), 520, 120).At(side * 460, -215);
-        tag.Icon(icon, 110).At(Anchor.Left, 14, 4);
-        tag.Text(text, 66).Sized(380, 90).At(55, 4);
+        var needs = new[] { (Stat: StatTable.Speed, Level: region.SpeedLevel), (Stat: StatTable.Jump, Level: region.JumpLevel) }
+            .Where(need => need.Level > 0).ToList();
+        float height = 2.3f + 0.8f * needs.Count, middle = 1.2f + height / 2;
+        notice.Showing(mesh => mesh.Group(board => Board(board, region.Color.Darker(0.25f), 6.4f, height)).At(0, middle, 0));
+
+        var lines = notice.Lettering(new(0, middle, 0.45f), 580, 100 * height, reach: 45).Column(spacing: 4);
+        lines.Paragraph(region.Advice, 60).Sized(570, 160);
+        foreach (var (stat, level) in needs)
+        {
+            var line = lines.Box("Need", 570, 76).Row();
+            line.Icon(stat.Avatar, 76);
+            line.Text($"{stat.Name} Lv {level}", 60).Tinted(Palette.Money).Snug();
+        }
     }
+
+    static void Board(MeshBuilder mesh, Color color, float width, float height) => mesh
+        .RoundedBox(Palette.Panel, width, height, 0.6f, 0.25f).RoundedBox(color, width - 0.5f, height - 0.45f, 0.8f, 0.2f).Glowing(0.35f);
 }

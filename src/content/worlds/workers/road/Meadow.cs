@@ -15,7 +15,7 @@ public static class Meadow
     {
         works.Level(Terrain.Path)
             .KeepClear(new(12, 0, 8, Region.Length))
-            .Circle(Terrain.Water, new(-12, 0, 45), radius: 4.5f).Place(Props.RubberDuck, new(-12, 0, 45), yaw: 130, scale: 0.45f)
+            .Circle(Terrain.Water, new(-14, 0, 44), radius: 4.5f).Place(Props.RubberDuck, new(-14, 0, 44), yaw: 130, scale: 0.45f)
             .Place(Props.Windmill, new(-16, 0, 30), yaw: 140, scale: 1.3f)
             .Place(Props.Well, new(8, 0, 44), yaw: 200).Place(Props.Bench, new(-5.5f, 0, 42), yaw: 90)
             .Row(Props.Sunflower, new(-12, 0, 15), new(-12, 0, 27), count: 7)

@@ -22,9 +22,9 @@ public static class Orchard
         works.Land.Ground(Terrain.Orchard, RoadWorks.Tucked(0, Region.Length))
             .KeepClear(new(-3, 0, 6, Region.Length)).KeepClear(new(LaneEdge - 1, 0, 8, Region.Length));
         Plot(works, 8, Props.AppleTree, "crab_apple", posts: [-10]);
-        Plot(works, 32, Props.OrangeTree, "crab_apple", posts: [-11, 10.5f]);
+        Plot(works, 32, Props.OrangeTree, "crab_apple", posts: [-10, 10]);
         Plot(works, 56, Props.AppleTree, "scarecrow", posts: [-10, 10]);
-        works.Land.Place(Props.Stall, new(-9, 0, 29), yaw: 90).Place(Props.HayBale, new(9, 0, 53))
+        works.Land.Place(Props.Stall, new(-13, 0, 29), yaw: 90).Place(Props.HayBale, new(9, 0, 53))
             .Place(Props.Barn, new(-27, 4, 44), yaw: 110, scale: 1.3f);
         works.Valley().Dress(0, Region.Length, density: 0.6f);
     }
@@ -35,16 +35,16 @@ public static class Orchard
         var (near, far) = (Vector3.Forward * (start + 2.5f), Vector3.Forward * (start + PlotLength - 2.5f));
         works.Land.Path(Terrain.Soil, plot)
             .Row(tree, near with { X = -16.5f }, far with { X = -16.5f }, count: 3)
-            .Row(tree, near with { X = -9 }, far with { X = -9 }, count: 2)
-            .Row(tree, near with { X = 9 }, far with { X = 9 }, count: 2)
-            .Row(Props.Pumpkin, near with { X = -13 }, far with { X = -13 }, count: 4)
+            .Row(tree, near with { X = -12.5f }, far with { X = -12.5f }, count: 2)
+            .Row(tree, near with { X = 10.5f }, far with { X = 10.5f }, count: 2)
+            .Row(Props.Pumpkin, near with { X = -8 }, far with { X = -8 }, count: 4)
             .Place(Props.AppleBasket, near + new Vector3(7, 0, 1)).Place(Props.AppleBasket, far - new Vector3(7, 0, 1));
 
         var territory = works.Root.Territory(plot);
         foreach (float x in posts)
         {
             works.Root.Chaser(
-                FoeModels.All[guard], territory, new(x, 0, plot.Center.Y), yaw: x < 0 ? 120 : 240, GuardSpeed, knock: Vector3.Back);
+                FoeModels.All[guard], territory, new(x, 0, plot.Center.Y), yaw: x < 0 ? 120 : 240, GuardSpeed, knock: Vector3.Back, size: 1.7f);
         }
     }
 }

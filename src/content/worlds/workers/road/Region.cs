@@ -1,7 +1,7 @@
 namespace ToteTown.Content.Worlds;
 
 /// <summary>One of the lands along the road. Within it, Z counts from its start.</summary>
-/// <param name="Advice">The line under its name on the gateway.</param>
+/// <param name="Advice">For the notice on its gateway.</param>
 public sealed record Region(string Name, string Advice, Biome Biome, Color Color, float Length)
 {
     public const float HalfWidth = 20;

@@ -8,6 +8,9 @@ public sealed class RoadWorks
     /// <summary>Ground runs on under the cliffs, whose feet are ragged.</summary>
     const float Tuck = 3;
 
+    /// <summary>Left open at the far end, so that nothing hides the next gateway's notice.</summary>
+    const float ApproachLength = 8;
+
     const float UplandFrom = Edge + 14, UplandWidth = 200;
 
     readonly Region region;
@@ -16,7 +19,8 @@ public sealed class RoadWorks
     {
         this.region = region;
         Root = world.AddChild(region.Name, region.Origin);
-        Land = new Landscape(Root, seed: region.Number + 1).KeepClear(region.Field).KeepClear(new(-11, 0, 22, region.GatewayAt + 4));
+        Land = new Landscape(Root, seed: region.Number + 1).KeepClear(region.Field)
+            .KeepClear(new(-12, 0, 24, region.GatewayAt + 4));
         foreach (var stop in region.Stops) Land.KeepClear(new(stop.X - 3, stop.Z - 3, 6, 6));
         Gateway.Build(Root, region);
         world.Workers(region.Number, region.Field with { Y = region.Field.Y + region.Origin.Z }, region.FieldHeight);
@@ -56,7 +60,8 @@ public sealed class RoadWorks
     /// <summary>Scatters the biome's props over what is left of the ground between two distances.</summary>
     public RoadWorks Dress(float from, float to, float height = 0, float density = 1)
     {
-        Land.Dress(region.Biome, Region.Across(from, to), height, density);
+        Land.KeepClear(new(-13, region.Length - ApproachLength, 26, ApproachLength))
+            .Dress(region.Biome, Region.Across(from, to), height, density);
         return this;
     }
 

@@ -7,7 +7,7 @@ static class VipShelter
     const float StepLength = 4;
     const float WallThickness = 0.3f;
 
-    static readonly Material Glass = new() { Color = Color.Hex(0xFFE9A0, 0.3f), Glow = 0.5f };
+    static readonly Material Glass = new() { Color = Color.Hex(0xC9A8FF, 0.4f), Glow = 0.6f };
 
     /// <param name="area">With the doorstep, which is at the end nearer town.</param>
     public static void Build(RoadWorks works, Rect area)
@@ -23,6 +23,10 @@ static class VipShelter
         var glass = hall.Piece("Glass", Vector3.Zero, layer: Layers.Barrier)
             .Filling(new(width + 2 * WallThickness, Height, length + 2 * WallThickness))
             .Showing(mesh => mesh.Box(Color.White, width, Height, length).At(0, Height / 2, 0), Glass);
+
+        glass.AddChild("Ropes").Showing(mesh => mesh
+            .Box(Palette.Danger, 0.16f, 0.16f, length).At(width / 2 + 0.2f, 0.6f, 0).Mirrored()
+            .Repeated(2, 0, 0.6f, 0).Box(Palette.Danger, width, 0.16f, 0.16f).At(0, 0.6f, length / 2 + 0.2f).Around(2), moves: true);
 
         var door = glass.Lettering(new(0, 2.8f, length / 2 + 0.4f), 500, 400, reach: 45);
         door.Plate(Skin.Disc(Palette.Ink), 210, 210).At(0, 70);

@@ -7,6 +7,9 @@ public static class Volcano
     const float Terrace = 2.5f, Summit = 5.5f;
     const float RimEnd = 8, TerraceStart = 70, SummitStart = 82;
 
+    /// <summary>The depth of the ledges that a step is faced with.</summary>
+    const float Facing = 2;
+
     static readonly Color Rock = Color.Hex(0x5A4668);
 
     public static Region Region { get; } =
@@ -14,7 +17,7 @@ public static class Volcano
         {
             SpeedLevel = 25,
             JumpLevel = 10,
-            Field = new(-12, 93, 24, 12),
+            Field = new(-17.5f, 92, 35, 16),
             FieldHeight = Summit,
             Stops = [new(0, 0, 6), new(0, 0, 41), new(0, Terrace, 74), new(0, Summit, 84), new(0, Summit, 99)],
         };
@@ -36,20 +39,33 @@ public static class Volcano
         Flames(mountain, z: 54);
 
         Step(works, TerraceStart, SummitStart, Floor, Terrace);
-        Step(works, SummitStart, Region.Length + 3, Terrace, Summit);
+        Step(works, SummitStart, Region.Length - Facing, Terrace, Summit);
         mountain.SpikeTrap(new(0, Summit, 89), new(2 * Region.HalfWidth, 1.7f));
 
-        const float Edge = Region.HalfWidth;
-        land.Cliffs(Biomes.Volcano, new(-Edge, Summit, Region.Length), new(Edge, Summit, Region.Length), height: 3)
-            .Ground(Terrain.Basalt, new(-234, Region.Length + 8, 468, 200), Summit + 2, thickness: 10)
-            .Place(Props.Volcano, new(0, Summit, Region.Length + 45), scale: 1.3f)
-            .KeepClear(new(-6, 0, 12, 93)).KeepClear(Region.Across(86, 92));
-        mountain.Emitter(Smoke, new(0, Summit + 1.3f * Props.Volcano.Mesh.Bounds.Max.Y, Region.Length + 45), cullDistance: 220);
-        works.BoxStand("lucky_treasure", new(-15.5f, Summit, 99));
-        works.Valley(height: 9).Dress(0, RimEnd).Dress(TerraceStart + 3, SummitStart - 1, Terrace)
-            .Dress(SummitStart + 2, Region.Length, Summit).Carpet(Props.Embers, 12);
-        foreach (var (from, to) in ((float, float)[])[(16, 22), (27, 36), (46, 52), (57, 68)])
-            land.Scatter(Props.FireCrystal, 2, new(-13, from, 26, to - from), Floor).Scatter(Props.Embers, 5, Region.Across(from, to), Floor);
+        Crater(works);
+        land.KeepClear(new(-6, 0, 12, 93)).KeepClear(Region.Across(86, 92));
+        works.Valley(height: 7).Dress(0, RimEnd).Dress(TerraceStart + 3, SummitStart - 1, Terrace, density: 0.7f)
+            .Carpet(Props.Embers, 12);
+        foreach (float z in (float[])[19, 30, 47, 59])
+        {
+            land.Scatter(Props.FireCrystal, 2, new(-13, z - 2, 26, 4), Floor).Scatter(Props.Cracks, 4, Region.Across(z - 3, z + 3), Floor);
+        }
+        foreach (var (z, foot) in ((float, float)[])[(18, Floor), (46, Floor), (77, Terrace), (100, Summit)])
+        {
+            foreach (int side in (int[])[-1, 1]) Props.LavaFall.AddTo(mountain, new(side * 20.6f, foot, z + side * 2), yaw: side * -90);
+        }
+    }
+
+    /// <summary>The road's end: a lake of lava, and the peak beyond it.</summary>
+    static void Crater(RoadWorks works)
+    {
+        const float PeakSize = 1.15f;
+        var (left, right) = (new Vector3(-23, Summit, Region.Length), new Vector3(23, Summit, Region.Length));
+        var peak = new Vector3(0, Summit - 1, Region.Length + 62);
+        works.Land.Shore(Terrain.Lava, left, right).Row(Props.FireCrystal, left + Vector3.Forward / 2, right + Vector3.Forward / 2, count: 10)
+            .Place(Props.Volcano, peak, yaw: 60, PeakSize)
+            .Place(Props.Volcano, peak + new Vector3(-48, 0, -8), scale: 0.6f).Place(Props.Volcano, peak + new Vector3(44, 0, 0), scale: 0.7f);
+        works.Root.Emitter(Smoke, peak + Vector3.Up * PeakSize * Props.Volcano.Mesh.Bounds.Max.Y, cullDistance: 200);
     }
 
     static ParticleEffect Smoke => new()
@@ -77,7 +93,7 @@ public static class Volcano
     /// <summary>A rise across the whole road, faced with ledges.</summary>
     static void Step(RoadWorks works, float from, float to, float foot, float top)
     {
-        const float Facing = 2, Width = 9.2f;
+        const float Width = 9.2f;
         for (int i = -2; i <= 2; i++) works.Root.Ledge(new(i * Width, foot, from + Facing / 2), new(Width, top - foot, Facing), Rock);
         works.Land.Ground(Terrain.Basalt, RoadWorks.Tucked(from + Facing, to + Facing), top, thickness: top - Floor);
     }

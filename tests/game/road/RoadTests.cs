@@ -1,0 +1,82 @@
+namespace ToteTown.Tests.Worlds;
+
+public sealed class RoadTests
+{
+    [Theory]
+    [InlineData(1, 30, 0)]
+    [InlineData(2, 144, 0)]
+    [InlineData(3, 60, 70)]
+    public void A_worker_can_be_fetched_from_every_region_at_any_frame_rate_and_at_top_speed(int seed, int framesPerSecond, int level)
+    {
+        using var play = new Playthrough(new() { Seed = seed }).Start();
+        play.FrameLength = 1f / framesPerSecond;
+        foreach (var region in Road.Regions)
+        {
+            RoadTrips.TrainFor(region);
+            if (level > 0) StatTable.Speed.Level = StatTable.Jump.Level = level;
+            Assert.True(play.TravelTo(region.Origin + region.Stops[1]), $"Struck at {play.Feet} on the way to {region.Name}");
+
+            var worker = play.WorkersOf(region).MaxBy(worker => worker.waitTime)!;
+            Assert.True(play.Fetch(worker), $"Empty-handed at {play.Feet} in {region.Name}");
+            Assert.True(play.TravelHome(), $"Struck at {play.Feet} on the way from {region.Name}");
+            play.CarryHome();
+        }
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(4, 0)]
+    [InlineData(4, 6)]
+    public void A_runner_who_is_too_slow_does_not_get_through(int number, int speedLevel)
+    {
+        var region = Road.Regions[number];
+        using var play = At(region.Origin + region.Stops[0]);
+        StatTable.Speed.Level = speedLevel;
+
+        Assert.False(play.Cross(region));
+    }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(10, true)]
+    public void The_volcano_is_climbed_only_with_a_better_jump(int jumpLevel, bool getsUp)
+    {
+        using var play = At(Volcano.Region.Origin + new Vector3(0, -2.4f, 68));
+        BoosterManagerVun_Qex.Required.UseBooster(BoosterTable.Shield, "test");
+        StatTable.Jump.Level = jumpLevel;
+
+        play.Input.Press(Key.W);
+        play.Wait(seconds: 0.5f).Tap(Key.Space).Wait(seconds: 1.5f);
+
+        Assert.Equal(getsUp, play.Feet.Y > 2);
+    }
+
+    [Fact]
+    public void The_road_is_walled_in_and_has_ground_or_a_killing_pit_everywhere()
+    {
+        using var play = new Playthrough().Start();
+        float end = Volcano.Region.Origin.Z + Volcano.Region.Length;
+        for (float z = PlazaPlan.Gate.Z + 0.25f; z < end; z += 0.5f)
+        {
+            foreach (var side in (Vector3[])[Vector3.Left, Vector3.Right])
+                Assert.True(Casts.Ray(new(0, 25, z), side, out _, Region.HalfWidth + 0.1f, Layers.Ground), $"No wall at {z}");
+
+            for (float x = 0.25f - Region.HalfWidth; x < Region.HalfWidth; x += 1.5f)
+            {
+                Assert.True(Casts.Ray(new(x, 25, z), Vector3.Down, out var hit, 50, Layers.Ground), $"No ground at {x}, {z}");
+                Assert.True(hit.Point.Y > -2.5f || Kills(hit.Point), $"No way out at {hit.Point}");
+            }
+        }
+        Assert.True(Casts.Ray(new(0, 25, end - 1), Vector3.Forward, out _, 1.1f, Layers.Ground));
+
+        static bool Kills(Vector3 point) => Scene.FindAll<TrapTrigger_Qex>()
+            .Any(trap => trap.ignoreShield && trap.Require<Collider>().ClosestPoint(point).IsInRange(point, 0.1f));
+    }
+
+    static Playthrough At(Vector3 spot)
+    {
+        var play = new Playthrough().Start();
+        play.Player.movement.SetPosition(spot, Quaternion.Identity);
+        return play.Wait(seconds: 0.2f);
+    }
+}
