@@ -13,6 +13,13 @@ public static partial class Props
         .Prism(White, 0.08f, [new(-2.6f, 1.3f), new(0.1f, 1.3f), new(0.1f, 5.4f)]).Turned(0, -90, 0)
         .Prism(Yellow, 0.08f, [new(0.5f, 1.3f), new(2.6f, 1.3f), new(0.5f, 4.6f)]).Turned(0, -90, 0));
 
+    public static Prop Carousel { get; } = new(mesh => mesh
+        .Cone(Teal, 3.4f, 0.5f, 3.3f, sides: 10).At(0, 0.25f, 0).Cylinder(Pink, 0.7f, 4).At(0, 2.4f, 0)
+        .Group(seat => seat.Cylinder(Yellow, 0.07f, 4).At(0, 2.4f, 0).Add(RubberDuck.Mesh).Scaled(0.55f).At(0, 1, 0).SeenFromAfar())
+        .At(2.4f, 0, 0).Around(4)
+        .Group(top => Canopy(top, Yellow, Red, 3.7f, 1.8f)).At(0, 4.3f, 0).Ball(Teal, 0.4f).At(0, 6.3f, 0))
+    { Trunk = 3.3f };
+
     /// <summary>A crag, to be set into a cliff, down whose front lava runs into a crusted puddle.</summary>
     public static Prop LavaFall { get; } = new(mesh => mesh
         .RoundedBox(Cinder.Lighter(0.1f), 5, 8, 2, 0.6f).At(0, 3.6f, -0.5f).Disc(Cinder.Darker(0.3f), 2.4f).At(0, 0.04f, 0)

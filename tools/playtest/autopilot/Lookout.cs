@@ -11,6 +11,7 @@ sealed class Lookout
     readonly Vector3 from, to;
     readonly List<Striker> traps;
     readonly List<FadeGround> panes;
+    readonly List<ChaseEnemy_Qex> guards;
     readonly List<Lava_Qex> floods;
     readonly List<WaveSpawner_Qex> surfs;
     readonly List<Shuttle> movers;
@@ -21,6 +22,7 @@ sealed class Lookout
         (this.from, this.to) = (from, to);
         traps = OnTheWay<Striker>(trap => trap.Require<Renderer>().Bounds);
         panes = OnTheWay<FadeGround>(pane => pane.renderer.Bounds);
+        guards = OnTheWay<ChaseEnemy_Qex>(guard => guard.area.Require<Collider>().Bounds);
         floods = OnTheWay<Lava_Qex>(lava => lava.surface.SceneObject.Require<Renderer>().Bounds);
         var region = RoadTrips.RegionAt((from + to) / 2);
         surfs = [.. Scene.FindAll<WaveSpawner_Qex>().Where(surf => RoadTrips.RegionAt(surf.Transform.Position) == region)];
@@ -33,6 +35,7 @@ sealed class Lookout
         seconds += SpareSeconds;
         return movers.Count(IsLeaving) == movers.Count
             && panes.TrueForAll(pane => !pane.isBroken)
+            && guards.TrueForAll(guard => !guard.isMoving)
             && traps.TrueForAll(trap => trap.SecondsToStrike > Math.Min(seconds, Striker.Period * 0.6f))
             && floods.TrueForAll(lava => SecondsToFlood(lava) > Math.Min(seconds, lava.timeWait))
             && surfs.TrueForAll(surf => SecondsToWave(surf) > Math.Min(seconds, surf.timer.TimeDelay * 0.8f));

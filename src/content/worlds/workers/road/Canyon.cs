@@ -4,25 +4,28 @@ namespace ToteTown.Content.Worlds;
 public static class Canyon
 {
     const float Depth = 13;
-    const float PaneLength = 4.5f, BridgeWidth = 6;
+    const float PaneLength = 3.75f, BridgeWidth = 6;
+
+    /// <summary>Too short for anyone below a speed of about 13 to run across a pane.</summary>
+    const float PaneSeconds = 0.33f;
 
     /// <summary>Dark below the lip, or a chasm would not be told from the ground beyond it.</summary>
     static readonly Terrain Rock = Terrain.Canyon with { Side = Color.Hex(0x6E3346) };
 
     public static Region Region { get; } =
-        new("Glass Canyon", "Never stop on the glass", Biomes.Canyon, Color.Hex(0xE08A2E), 100)
+        new("Glass Canyon", "Run on the glass, jump the gaps", Biomes.Canyon, Color.Hex(0xE08A2E), 100)
         {
             SpeedLevel = 18,
             Field = new(-17.5f, 84, 35, 14),
-            Stops = [new(0, 0, 7), new(0, 0, 30.5f), new(0, 0, 55.5f), new(0, 0, 84), new(0, 0, 97)],
+            Stops = [new(0, 0, 7), new(0, 0, 31), new(0, 0, 55.5f), new(0, 0, 84), new(0, 0, 97)],
         };
 
     public static void Build(RoadWorks works)
     {
-        Mesa(works, 0, 10.5f);
-        Chasm(works, 10.5f, bridges: ["====", "====", "===="]);
-        Mesa(works, 28.5f, 58);
-        Chasm(works, 58, bridges: ["= ===", "== ==", "=== ="]);
+        Mesa(works, 0, 10);
+        Chasm(works, 10, bridges: ["=====", "=====", "====="]);
+        Mesa(works, 28.75f, 58);
+        Chasm(works, 58, bridges: ["=  ===", "==  ==", "===  ="]);
         Mesa(works, 80.5f, Region.Length);
 
         works.Root.Tornado(new(-14, 0, 43), new(14, 0, 43), seconds: 4.5f, reach: 9, pull: 6.5f);
@@ -50,7 +53,7 @@ public static class Canyon
                 .Group(post => post.RoundedBox(Palette.Wood, 0.5f, 1.6f, 0.5f).RoundedBox(Palette.Money, 0.6f, 0.3f, 0.6f).At(0, 0.85f, 0))
                 .At(BridgeWidth / 2 + 0.3f, 0.7f, -0.4f).Repeated(2, 0, 0, length + 0.8f).Mirrored());
             foreach (var (place, _) in panes.Index().Where(pane => pane.Item != ' '))
-                bridge.GlassTile(new(0, 0, (place + 0.5f) * PaneLength), new(BridgeWidth, PaneLength));
+                bridge.GlassTile(new(0, 0, (place + 0.5f) * PaneLength), new(BridgeWidth, PaneLength), PaneSeconds);
         }
     }
 }

@@ -27,7 +27,8 @@ public static class Fairground
             .Place(Props.BigTop, new(26, 3.5f, 60), yaw: 220, scale: 2)
             .Place(Props.Stall, new(-15, 0, 38), yaw: 110).Place(Props.Stall, new(15, 0, 38), yaw: 250)
             .Place(Props.Balloons, new(-12.5f, 0, 41)).Place(Props.Balloons, new(12.5f, 0, 41))
-            .Place(Props.PurpleTent, new(-16, 0, 76), yaw: 90, scale: 1.3f).Place(Props.BigTop, new(16.5f, 0, 78), yaw: 270);
+            .Place(Props.BigTop, new(16.5f, 0, 78), yaw: 270).KeepClear(new(-20, 70, 8, 8));
+        Props.Carousel.AddTo(fair, new(-16.4f, 0, 74), isStatic: false).Add(new SpinningAnim { spinY = true, timeDo = 9 });
 
         fair.BumperCar(new(-17, 0, 10), new(17, 0, 10), seconds: 3, Palette.Danger);
         fair.BumperCar(new(17, 0, 19), new(-17, 0, 19), seconds: 2.5f, Palette.WatchAd);

@@ -15,20 +15,26 @@ static class Gateway
                 .Cone(Palette.Panel, 0.6f, 7, 0.55f, sides: 10).At(0, 3.9f, 0)
                 .Cone(color, 0.66f, 0.7f, 0.65f, sides: 10).At(0, 1.9f, 0).Repeated(3, 0, 1.4f, 0)
                 .Ball(Palette.Money, 0.75f).At(0, 7.9f, 0).Smoothed(0.6f).Glowing(0.4f))
-            .At(HalfSpan, 0, 0).Mirrored()
-            .Group(board => Board(board, color, 2 * HalfSpan - 1, 2.2f)).At(0, BoardLevel, 0));
+            .At(HalfSpan, 0, 0).Mirrored());
         foreach (int side in (int[])[-1, 1])
             arch.Add(new CylinderCollider { Radius = 0.8f, Height = 8.6f, Center = new(side * HalfSpan, 4.3f, 0) });
 
-        Face(arch, yaw: 0).Text(region.Name.ToUpperInvariant(), 145).Sized(1300, 180);
-        var back = Face(arch, yaw: 180).Row(spacing: 40);
+        var board = arch.AddChild("Board", Vector3.Up * BoardLevel)
+            .Showing(mesh => Board(mesh, Palette.Panel, color, 2 * HalfSpan - 1, 2.2f), moves: true);
+        arch.Add(new ShownWhile { shown = board, condition = () => !IsInTheCamerasFace(board.Transform.Position) });
+        Face(board, yaw: 0).Text(region.Name.ToUpperInvariant(), 145).Sized(1300, 180);
+        var back = Face(board, yaw: 180).Row(spacing: 40);
         back.Icon(Icons.Home, 160);
         back.Text($"HOME {region.Origin.Z + region.GatewayAt:0} m", 130).Snug();
         Notice(arch.Piece("Notice", new(HalfSpan, 0, 1), layer: Layers.Barrier), region);
     }
 
-    static WorldCanvas Face(SceneObject arch, float yaw) =>
-        arch.Piece("Face", Vector3.Up * BoardLevel, yaw).Lettering(new(0, 0, 0.45f), 1300, 180, reach: 110);
+    /// <summary>As it is when the player jumps just past the arch.</summary>
+    static bool IsInTheCamerasFace(Vector3 board) =>
+        Camera.Main?.Transform.Position - board is { Y: > -1.5f, Z: > -4 and < 4 };
+
+    static WorldCanvas Face(SceneObject board, float yaw) =>
+        board.Piece("Face", Vector3.Zero, yaw).Lettering(new(0, 0, 0.45f), 1300, 180, reach: 110);
 
     /// <summary>At eye level, because the arch passes out of view just as one comes near enough to read it.</summary>
     static void Notice(SceneObject notice, Region region)
@@ -36,10 +42,10 @@ static class Gateway
         var needs = new[] { (Stat: StatTable.Speed, Level: region.SpeedLevel), (Stat: StatTable.Jump, Level: region.JumpLevel) }
             .Where(need => need.Level > 0).ToList();
         float height = 2.3f + 0.8f * needs.Count, middle = 1.2f + height / 2;
-        notice.Showing(mesh => mesh.Group(board => Board(board, region.Color.Darker(0.25f), 6.4f, height)).At(0, middle, 0));
+        notice.Showing(mesh => mesh.Group(board => Board(board, region.Color, Palette.Panel, 6.4f, height)).At(0, middle, 0));
 
         var lines = notice.Lettering(new(0, middle, 0.45f), 580, 100 * height, reach: 45).Column(spacing: 4);
-        lines.Paragraph(region.Advice, 60).Sized(570, 160);
+        lines.Paragraph(region.Advice, 60).Sized(540, 160);
         foreach (var (stat, level) in needs)
         {
             var line = lines.Box("Need", 570, 76).Row();
@@ -48,6 +54,7 @@ static class Gateway
         }
     }
 
-    static void Board(MeshBuilder mesh, Color color, float width, float height) => mesh
-        .RoundedBox(Palette.Panel, width, height, 0.6f, 0.25f).RoundedBox(color, width - 0.5f, height - 0.45f, 0.8f, 0.2f).Glowing(0.35f);
+    static void Board(MeshBuilder mesh, Color frame, Color face, float width, float height) => mesh
+        .RoundedBox(frame, width, height, 0.6f, 0.25f)
+        .RoundedBox(face, width - 0.5f, height - 0.45f, 0.8f, 0.2f).Glowing(0.5f);
 }

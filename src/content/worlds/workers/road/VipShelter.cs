@@ -33,14 +33,16 @@ static class VipShelter
         var fill = door.Plate(Skin.Disc(Palette.WatchAd), 210, 210).At(0, 70);
         fill.FillMethod = FillMethod.Radial;
         door.Icon(Icons.Video, 130).At(0, 74);
-        door.Paragraph("Stand here to open\nwith an ad", 52).Sized(520, 140).At(0, -110);
+        door.Text("Wait here to open", 58).Sized(560, 80).At(0, -80);
+        door.Text("with an ad", 58).Sized(560, 80).At(0, -145);
 
         var title = hall.Lettering(new(0, Height + 1, length / 2 + 0.75f), 560, 160);
         title.Icon(Icons.Crown, 130).At(-215, 0);
         title.Text("VIP SHELTER", 80).Sized(420, 110).At(65, 0);
 
         var zone = works.Root.Zone(area, from: 0, to: Height);
-        var gate = glass.Add(new ActiveToggler { openEffect = zone.Add(new ParticleSystem { Effect = Particles.Confetti }) });
+        var confetti = hall.AddChild("Confetti", new(0, 0, length / 2)).Add(new ParticleSystem { Effect = Particles.Confetti });
+        var gate = glass.Add(new ActiveToggler { openEffect = confetti });
         zone.Add(new VipZoneJump_Qex
         {
             id = "beach",

@@ -50,7 +50,7 @@ public static class Volcano
         {
             land.Scatter(Props.FireCrystal, 2, new(-13, z - 2, 26, 4), Floor).Scatter(Props.Cracks, 4, Region.Across(z - 3, z + 3), Floor);
         }
-        foreach (var (z, foot) in ((float, float)[])[(18, Floor), (46, Floor), (77, Terrace), (100, Summit)])
+        foreach (var (z, foot) in ((float, float)[])[(18, Floor), (46, Floor), (77, Terrace)])
         {
             foreach (int side in (int[])[-1, 1]) Props.LavaFall.AddTo(mountain, new(side * 20.6f, foot, z + side * 2), yaw: side * -90);
         }
