@@ -3,8 +3,8 @@ namespace ToteTown.Engine.Rendering.Drawing;
 /// <summary>Neighbours that stand still and share a material, drawn as one mesh.</summary>
 sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
 {
-    /// <summary>Where each level of detail begins, in detail distances. Only the first has the fine meshes.</summary>
-    static readonly float[] LevelStarts = [0, 1, 2.5f, 5];
+    /// <summary>Where each level of detail begins, in detail distances. The first has the fine meshes, the last outlines.</summary>
+    static readonly float[] LevelStarts = [0, 1, 2.5f, 5, 6.5f];
 
     readonly List<(MeshRenderer Renderer, Transform Transform, int Version)> members = [];
     readonly Mesh?[] levels = new Mesh[LevelStarts.Length];
@@ -47,7 +47,7 @@ sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
 
     Mesh Merge(int level)
     {
-        var writer = new MeshWriter(detail: 1, isFar: level > 0);
+        var writer = new MeshWriter(detail: 1, isFar: level > 0) { IsSkyline = level == LevelStarts.Length - 1 };
         foreach (var (renderer, transform, _) in members)
         {
             if (Stage.IsSpeck(renderer.Bounds, 1.5f * LevelStarts[level] * Quality.DetailDistance)) continue;

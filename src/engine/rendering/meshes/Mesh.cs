@@ -35,6 +35,9 @@ public sealed class Mesh
     /// <summary>A coarser version for a distance, which may be empty; none when this one is as coarse as it gets.</summary>
     public Mesh? Far { get; }
 
+    /// <summary>The bare outline, for scenery on the skyline. Built on first use, since most meshes never stand there.</summary>
+    internal Lazy<Mesh>? Skyline { get; set; }
+
     public static Mesh Build(Action<MeshBuilder> describe)
     {
         var builder = new MeshBuilder();

@@ -12,6 +12,8 @@ public sealed partial class MeshBuilder
 
     const float SmallestOutlineArea = 0.085f;
     const float OutlineSmoothness = 0.72f;
+    const float SmallestSkylineArea = 0.4f;
+    const float SkylineSmoothness = 0.5f;
 
     readonly List<Piece> pieces = [];
 
@@ -73,7 +75,9 @@ public sealed partial class MeshBuilder
         var whole = new Piece { Children = pieces };
         whole.WriteTo(near, (_, _) => true);
         whole.WriteTo(far, (size, isSeen) => isSeen ?? Area(size) >= SmallestFarArea);
-        return near.ToMesh(far.TriangleCount < near.TriangleCount ? far.ToMesh() : null);
+        var mesh = near.ToMesh(far.TriangleCount < near.TriangleCount ? far.ToMesh() : null);
+        mesh.Skyline = new(BuildSkyline);
+        return mesh;
     }
 
     /// <summary>Builds something coarser still than the far version: the big shapes, and flat marks that must be seen.</summary>
@@ -82,6 +86,14 @@ public sealed partial class MeshBuilder
         var writer = new MeshWriter(Detail, isFar: true);
         new Piece { Children = pieces, Smoothness = OutlineSmoothness }
             .WriteTo(writer, (size, isSeen) => Area(size) >= SmallestOutlineArea || (isSeen == true && size.Y == 0));
+        return writer.ToMesh();
+    }
+
+    Mesh BuildSkyline()
+    {
+        var writer = new MeshWriter(Detail, isFar: true) { IsSkyline = true };
+        new Piece { Children = pieces, Smoothness = SkylineSmoothness }
+            .WriteTo(writer, (size, isSeen) => isSeen ?? Area(size) >= SmallestSkylineArea);
         return writer.ToMesh();
     }
 

@@ -18,6 +18,9 @@ sealed class MeshWriter(float detail, bool isFar)
 
     public bool IsFar => isFar;
 
+    /// <summary>So far off that no bevel can be made out.</summary>
+    public bool IsSkyline { get; init; }
+
     public int VertexCount => vertices.Count;
 
     public int TriangleCount => indices.Count / 3;
@@ -54,7 +57,7 @@ sealed class MeshWriter(float detail, bool isFar)
 
     public void Add(Mesh mesh)
     {
-        var source = isFar ? mesh.Far ?? mesh : mesh;
+        var source = IsSkyline && mesh.Skyline is { } outline ? outline.Value : isFar ? mesh.Far ?? mesh : mesh;
         int first = VertexCount;
         foreach (var vertex in source.Vertices) Add(vertex);
         var corners = source.Indices;

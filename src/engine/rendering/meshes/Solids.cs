@@ -27,7 +27,7 @@ static class Solids
     {
         float smallest = Math.Min(size.X, Math.Min(size.Y, size.Z));
         bevel = Math.Min(bevel, smallest / 2);
-        if (writer.IsFar && bevel < 0.15f)
+        if (writer.IsSkyline || (writer.IsFar && bevel < 0.15f))
         {
             Box(writer, size);
             return;

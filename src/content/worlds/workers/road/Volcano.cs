@@ -17,7 +17,7 @@ public static class Volcano
         {
             SpeedLevel = 25,
             JumpLevel = 10,
-            Field = new(-17.5f, 92, 35, 16),
+            Field = new(-13.5f, 92, 32, 16),
             FieldHeight = Summit,
             Stops = [new(0, 0, 6), new(0, 0, 41), new(0, Terrace, 74), new(0, Summit, 84), new(0, Summit, 99)],
         };
@@ -43,6 +43,7 @@ public static class Volcano
         mountain.SpikeTrap(new(0, Summit, 89), new(2 * Region.HalfWidth, 1.7f));
 
         Crater(works);
+        works.BoxStand("lucky_treasure", new(-17, Summit, 99));
         land.KeepClear(new(-6, 0, 12, 93)).KeepClear(Region.Across(86, 92));
         works.Valley(height: 7).Dress(0, RimEnd).Dress(TerraceStart + 3, SummitStart - 1, Terrace, density: 0.7f)
             .Carpet(Props.Embers, 12);
