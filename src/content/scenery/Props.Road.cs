@@ -15,7 +15,8 @@ public static partial class Props
 
     public static Prop Carousel { get; } = new(mesh => mesh
         .Cone(Teal, 3.4f, 0.5f, 3.3f, sides: 10).At(0, 0.25f, 0).Cylinder(Pink, 0.7f, 4).At(0, 2.4f, 0)
-        .Group(seat => seat.Cylinder(Yellow, 0.07f, 4).At(0, 2.4f, 0).Add(RubberDuck.Mesh).Scaled(0.55f).At(0, 1, 0).SeenFromAfar())
+        .Group(seat => seat
+            .Cylinder(Yellow, 0.07f, 4).At(0, 2.4f, 0).Add(RubberDuck.Mesh).Scaled(0.55f).At(0, 1, 0).SeenFromAfar())
         .At(2.4f, 0, 0).Around(4)
         .Group(top => Canopy(top, Yellow, Red, 3.7f, 1.8f)).At(0, 4.3f, 0).Ball(Teal, 0.4f).At(0, 6.3f, 0))
     { Trunk = 3.3f };
@@ -24,7 +25,8 @@ public static partial class Props
     public static Prop LavaFall { get; } = new(mesh => mesh
         .RoundedBox(Cinder.Lighter(0.1f), 5, 8, 2, 0.6f).At(0, 3.6f, -0.5f).Disc(Cinder.Darker(0.3f), 2.4f).At(0, 0.04f, 0)
         .Group(lava => lava
-            .RoundedBox(Color.Hex(0xFF5A1F), 2.4f, 7.9f, 1.6f, 0.5f).At(0, 3.9f, 0).Disc(Color.Hex(0xFF5A1F), 1.9f).At(0, 0.08f, 0)
+            .RoundedBox(Color.Hex(0xFF5A1F), 2.4f, 7.9f, 1.6f, 0.5f).At(0, 3.9f, 0)
+            .Disc(Color.Hex(0xFF5A1F), 1.9f).At(0, 0.08f, 0)
             .Box(Yellow, 0.3f, 3, 0.1f).At(-0.4f, 5.2f, 0.8f).Repeated(2, 0.75f, -2.8f, 0))
         .Glowing());
 

@@ -47,7 +47,10 @@ public sealed class HazardTests : IDisposable
         var lava = Furnish(place => place.RisingLava(FarField, floor: 0.3f, rim: 3.5f, calmFor: 10));
         (lava.timeWarning, lava.timeUp, lava.stayTime, lava.timeDown) = (2, 3, 5, 3);
         (float At, bool Warns, float Level)[] timetable =
-            [(9.8f, false, 0), (10.2f, true, 0), (13.5f, true, 1.5f), (15.2f, false, 3), (21.5f, false, 1.5f), (32.8f, false, 0), (33.3f, true, 0)];
+        [
+            (9.8f, false, 0), (10.2f, true, 0), (13.5f, true, 1.5f), (15.2f, false, 3),
+            (21.5f, false, 1.5f), (32.8f, false, 0), (33.3f, true, 0),
+        ];
         double start = Clock.Time;
         foreach (var (at, warns, level) in timetable)
         {

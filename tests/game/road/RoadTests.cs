@@ -6,10 +6,10 @@ public sealed class RoadTests
     [InlineData(1, 30, 0)]
     [InlineData(2, 144, 0)]
     [InlineData(3, 60, 70)]
-    public void A_worker_can_be_fetched_from_every_region_at_any_frame_rate_and_at_top_speed(int seed, int framesPerSecond, int level)
+    public void Workers_can_be_fetched_from_every_region_at_any_frame_rate_and_at_top_speed(int seed, int frameRate, int level)
     {
         using var play = new Playthrough(new() { Seed = seed }).Start();
-        play.FrameLength = 1f / framesPerSecond;
+        play.FrameLength = 1f / frameRate;
         foreach (var region in Road.Regions)
         {
             RoadTrips.TrainFor(region);

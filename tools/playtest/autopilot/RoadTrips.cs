@@ -10,6 +10,8 @@ public static class RoadTrips
 
     static readonly Vector3[] Stops = [.. Road.Regions.SelectMany(region => region.Stops.Select(stop => region.Origin + stop))];
 
+    static SimpleCharacterController Body => PlayerHub_Qex.Required.animator.controller;
+
     /// <summary>None in town.</summary>
     public static Region? RegionAt(Vector3 point) => Road.Regions.LastOrDefault(region => region.Origin.Z <= point.Z);
 
@@ -27,7 +29,8 @@ public static class RoadTrips
             Scene.FindAll<WorkerGeneratorVun_Qex>().Single(field => RegionAt(field.Transform.Position) == region)
                 .SpawnedWorkers.FindAll(worker => !worker.BeCollected);
 
-        public bool IsStruck => !play.Player.stats.IsAlive || play.Player.movement.IsKnockedOut || play.Player.movement.IsStunning;
+        public bool IsStruck =>
+            !play.Player.stats.IsAlive || play.Player.movement is { IsKnockedOut: true } or { IsStunning: true };
 
         /// <summary>From anywhere in the world to the stop nearest a point; for a point in town, that is the first.</summary>
         /// <returns>Whether it got there unharmed.</returns>
@@ -35,6 +38,9 @@ public static class RoadTrips
         {
             var (at, goal) = (NearestStop(play.Feet), NearestStop(point));
             play.WalkTo(Stops[at], until: () => play.IsStruck);
+
+            // The way out of town may have led over the bike stand.
+            if (play.Player.movement.HasBike) play.Tap(Key.R).WaitUntil(() => Body.IsGrounded, timeout: 2);
             while (at != goal && !play.IsStruck) play.RunLeg(Stops[at += Math.Sign(goal - at)]);
             return !play.IsStruck;
         }
@@ -69,17 +75,17 @@ public static class RoadTrips
             {
                 driver.RunStraightTo(play.Feet with { X = spring.X });
                 driver.RunStraightTo(spring);
-                driver.StandUntil(() => play.Player.animator.controller.fallVelocity < 0);
-                driver.StandUntil(() => play.Player.animator.controller.fallVelocity > 0 && play.Feet.Y > 2);
+                driver.StandUntil(() => Body.fallVelocity < 0);
+                driver.StandUntil(() => Body.fallVelocity > 0 && play.Feet.Y > 2);
                 driver.RunStraightTo(stop with { X = spring.X });
             }
             driver.RunStraightTo(stop);
-            driver.StandUntil(() => play.Player.animator.controller.IsGrounded);
+            driver.StandUntil(() => Body.IsGrounded);
         }
 
         void AwaitLull(Vector3 goal, int trips)
         {
-            float seconds = trips * play.Feet.DistanceXZ(goal) / play.Player.animator.controller.GetAbility<CharacterMove3D>()!.moveSpeed;
+            float seconds = trips * play.Feet.DistanceXZ(goal) / Body.GetAbility<CharacterMove3D>()!.moveSpeed;
             var lookout = new Lookout(play.Feet, goal);
             using var driver = new Driver(play, () => play.IsStruck, Patience);
             driver.StandUntil(() => lookout.IsClearFor(seconds), facing: goal);

@@ -82,18 +82,29 @@ public static partial class Hazards
     {
         const float FoamSpacing = 1.5f;
         Vector2[] curl =
-            [new(-4, -0.6f), new(1.2f, -0.6f), new(0.9f, 0.1f), new(0.4f, 0.8f), new(0.6f, 1.4f), new(1.1f, 1.6f), new(0, 2), new(-1.4f, 1.2f)];
+        [
+            new(-4, -0.6f), new(1.2f, -0.6f), new(0.9f, 0.1f), new(0.4f, 0.8f),
+            new(0.6f, 1.4f), new(1.1f, 1.6f), new(0, 2), new(-1.4f, 1.2f),
+        ];
         int puffs = (int)(width / FoamSpacing) + 1;
 
         var wave = new SceneObject($"{name} {width}");
         var water = wave.AddChild("Water").Showing(mesh => mesh
             .Prism(Color.Hex(0x2FB4F0), width, curl).Turned(0, -90, 0).Glowing(0.35f)
-            .Ball(Color.White, 1, 0.42f, 0.7f).Smoothed(0.4f).At(-width / 2, 1.8f, 0.6f).Repeated(puffs, FoamSpacing, 0, 0).Glowing(0.5f)
+            .Ball(Color.White, 1, 0.42f, 0.7f).Smoothed(0.4f).At(-width / 2, 1.8f, 0.6f)
+            .Repeated(puffs, FoamSpacing, 0, 0).Glowing(0.5f)
             .Box(Color.White, width, 0.12f, 1).At(0, 0.05f, 1.3f).Glowing(0.5f), moves: true);
         rider?.AddTo(water, new(width * -0.15f, 1.9f, 0), isStatic: false);
-        water.Add(new SpringAnimation { playOnEnable = true, startScale = new(1, 0.05f, 1), scaleUp = new(1, 1.3f, 1), timeScaleUp = 0.9f, timeScaleDown = 0.6f });
+        water.Add(new SpringAnimation
+        {
+            playOnEnable = true,
+            startScale = new(1, 0.05f, 1),
+            scaleUp = new(1, 1.5f, 1),
+            timeScaleUp = 0.9f,
+            timeScaleDown = 0.6f,
+        });
         water.Add(new Alarm { sound = Sfx.Wave, reach = width });
-        wave.Zone(Vector3.Zero, new(width, WaveHeight, 1.4f)).Knocking(Vector3.Right, Sfx.Splash).speed = 8;
+        wave.Zone(Vector3.Zero, new(width, WaveHeight, 1.4f)).Knocking(Vector3.Right, Sfx.Splash);
         return wave.Add<Wave_Qex>();
     });
 }

@@ -3,17 +3,15 @@ namespace ToteTown.Content.Kit;
 // The dangers that come at the player, or that the player bounces off.
 public static partial class Hazards
 {
-    const float KnockForce = 13;
-
-    /// <summary>Faster than any chaser, so that a knock carries the player clear of it.</summary>
-    const float KnockSpeed = 13;
+    const float KnockForce = 13, KnockSpeed = 8;
 
     static readonly Mesh BumperMesh = Mesh.Build(mesh => mesh
         .Cone(Palette.Ink, 1.2f, 0.3f, 1.1f, sides: 10).At(0, 0.15f, 0)
         .Lathe(Color.White, [new(0.8f, 0), new(0.8f, 2.4f)], sides: 10)
         .Lathe(Palette.Danger, [new(0.8f, 0), new(1.2f, 0.2f), new(1.2f, 0.45f), new(0.8f, 0.65f)], sides: 10)
         .At(0, 0.5f, 0).Repeated(2, 0, 0.95f, 0)
-        .Lathe(Palette.Money, [new(1, 0), new(0.9f, 0.35f), new(0.5f, 0.65f), new(0, 0.75f)], sides: 10).At(0, 2.35f, 0).Glowing(0.5f));
+        .Lathe(Palette.Money, [new(1, 0), new(0.9f, 0.35f), new(0.5f, 0.65f), new(0, 0.75f)], sides: 10)
+        .At(0, 2.35f, 0).Glowing(0.5f));
 
     static readonly ParticleEffect Dust = new()
     {
@@ -36,13 +34,15 @@ public static partial class Hazards
         /// <summary>Cries out at an intruder and runs straight at them, through anything in the way.</summary>
         /// <param name="knock">The way that it throws them: out of the territory, or it would catch them for ever.</param>
         public ChaseEnemy_Qex Chaser(
-            ModelKind kind, CharacterTriggerArea_Qex territory, Vector3 post, float yaw, float speed, Vector3 knock, float size = 1.4f)
+            ModelKind kind, CharacterTriggerArea_Qex territory, Vector3 post, float yaw,
+            float speed, Vector3 knock, float size = 1.4f)
         {
             var body = parent.Piece(kind.Name, post, yaw, Layers.Zone);
             var model = kind.Skin().ModelTemplate.Instantiate(body.Transform);
             model.SetSize(size);
             float height = kind.Bounds.Max.Y * size;
-            body.Add(new CylinderCollider { IsTrigger = true, Radius = 0.6f * size, Height = height, Center = new(0, height / 2, 0) });
+            body.Add(Upright(0.6f * size, height));
+            body.Add(new Eviction { territory = territory.Require<Collider>() });
             body.Knocking(knock, Sfx.Punch);
 
             var chaser = body.Add(new ChaseEnemy_Qex
@@ -84,8 +84,8 @@ public static partial class Hazards
         {
             var storm = parent.Piece("Tornado", from, layer: Layers.Zone);
             storm.Add(new Shuttle { destination = to, travelSeconds = seconds });
-            storm.Add(new CylinderCollider { IsTrigger = true, Radius = reach, Height = Headroom, Center = new(0, Headroom / 2, 0) });
-            storm.Add(new TogglerTriggerVun_Qex { group = storm.Add(new TogglerGroup { openSound = Sfx.Gust }) });
+            storm.Add(Upright(reach, Headroom));
+            storm.Sounding(Sfx.Gust);
             storm.Zone(Vector3.Zero, new(1.4f, 10, 1.4f)).Add<TrapTrigger_Qex>();
             storm.Emitter(Dust, cullDistance: 60);
 
@@ -98,29 +98,33 @@ public static partial class Hazards
         }
 
         /// <summary>Makes a trigger knock the player away, with a sound.</summary>
-        KnockTrigger_Qex Knocking(Vector3 direction, AudioClip sound)
+        void Knocking(Vector3 direction, AudioClip sound)
         {
-            parent.Add(new TogglerTriggerVun_Qex { group = parent.Add(new TogglerGroup { openSound = sound }) });
-            return parent.Add(new KnockTrigger_Qex { dir = direction, force = KnockForce, speed = KnockSpeed });
+            parent.Sounding(sound);
+            parent.Add(new KnockTrigger_Qex { dir = direction, force = KnockForce, speed = KnockSpeed });
         }
 
         SceneObject Bouncing(string name, Vector3 at, Mesh mesh, float radius, float height)
         {
             var bumper = parent.Piece(name, at, layer: Layers.Zone);
-            bumper.Add(new CylinderCollider { IsTrigger = true, Radius = radius, Height = height, Center = new(0, height / 2, 0) });
+            bumper.Add(Upright(radius, height));
             var look = bumper.AddChild("Look");
-            look.Add(new MeshRenderer { Mesh = mesh });
+            look.Add(new MeshRenderer { Mesh = mesh, MaxDistance = 120 });
             look.Add(new BlobShadow { Radius = radius * 1.2f });
             bumper.Add(new Rebound { wobble = look.Add(new SpringAnimation { scaleUp = new(1.3f, 0.8f, 1.3f) }) });
-            bumper.Knocking(Vector3.Back, Sfx.Bump).speed = 8;
+            bumper.Knocking(Vector3.Back, Sfx.Bump);
             return bumper;
         }
     }
 
+    static CylinderCollider Upright(float radius, float height) =>
+        new() { IsTrigger = true, Radius = radius, Height = height, Center = Vector3.Up * height / 2 };
+
     static Mesh Car(Color color) => Mesh.Build(mesh => mesh
         .Torus(Palette.Ink, 1.3f, 0.3f).Scaled(1.1f, 1, 1).At(0, 0.35f, 0).Smoothed(0.7f)
         .Dome(color, 1.25f).Scaled(1.1f, 0.95f, 1).At(0, 0.4f, 0).Smoothed(0.7f)
-        .Group(eye => eye.Ball(Color.White, 0.3f).Ball(Palette.Ink, 0.15f).At(0, 0, 0.2f)).At(0.38f, 1.05f, 0.85f).Mirrored().Around(2)
+        .Group(eye => eye.Ball(Color.White, 0.3f).Ball(Palette.Ink, 0.15f).At(0, 0, 0.2f))
+        .At(0.38f, 1.05f, 0.85f).Mirrored().Around(2)
         .Smoothed(0.6f).SeenFromAfar()
         .Rod(Steel, 0.06f, new(0, 1.5f, 0), new(0, 2.7f, 0)).Ball(Palette.Money, 0.24f).At(0, 2.8f, 0).Glowing());
 

@@ -26,7 +26,6 @@ public static partial class Hazards
         /// <param name="phase">Seconds by which it runs ahead of the beat that all traps keep.</param>
         public Striker SpikeTrap(Vector3 at, Vector2 size, float phase = 0) => parent.Trap(at, size, phase, Spikes, Sfx.Punch);
 
-        /// <inheritdoc cref="SpikeTrap"/>
         /// <summary>A grating whose holes glow, and then shoot tall flames.</summary>
         public Striker FireTrap(Vector3 at, Vector2 size, float phase = 0) => parent.Trap(at, size, phase, Flames, Sfx.Sizzle);
 
@@ -34,12 +33,11 @@ public static partial class Hazards
         public TrapTrigger_Qex Pit(Rect area, float height)
         {
             var pit = parent.Zone(area, from: height - Headroom, to: height);
-            var cry = pit.Add(new TogglerGroup { openSound = Sfx.Fall });
-            pit.Add(new TogglerTriggerVun_Qex { group = cry });
+            pit.Sounding(Sfx.Fall);
             return pit.Add(new TrapTrigger_Qex { ignoreShield = true });
         }
 
-        /// <summary>A pane whose top lies at <paramref name="at"/>. It fades from the first touch, breaks, and comes back.</summary>
+        /// <summary>A pane whose top lies at <paramref name="at"/>. It fades at a touch, breaks, and comes back.</summary>
         public FadeGround GlassTile(Vector3 at, Vector2 size, float holdsFor = 0.4f)
         {
             const float Thickness = 0.3f;
@@ -63,6 +61,10 @@ public static partial class Hazards
         /// <summary>An unseen volume over an area, between two heights.</summary>
         public SceneObject Zone(Rect area, float from, float to) =>
             parent.Zone(new Vector3(area.Center.X, from, area.Center.Y), new(area.Width, to - from, area.Height));
+
+        /// <summary>Makes a trigger sound as the player enters it.</summary>
+        void Sounding(AudioClip sound) =>
+            parent.Add(new TogglerTriggerVun_Qex { group = parent.Add(new TogglerGroup { openSound = sound }) });
 
         Striker Trap(Vector3 at, Vector2 size, float phase, Mesh sting, AudioClip sound)
         {

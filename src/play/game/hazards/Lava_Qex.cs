@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>Counts down, warns, raises its surface and lets it sink, over and over. What rides the surface does the harm.</summary>
+/// <summary>Counts down, warns, raises its surface and lets it sink, for ever. What rides the surface does the harm.</summary>
 public sealed class Lava_Qex : Component
 {
     public float timeWait;

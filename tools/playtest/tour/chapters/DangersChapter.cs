@@ -30,10 +30,13 @@ sealed class DangersChapter : Chapter
 
     static void Chaser(Playthrough play)
     {
-        var spot = Visit(play, Orchard.Region, stop: 0) + Vector3.Forward * 9;
-        play.RunThrough(spot).Screenshot("chaser").WaitUntil(() => play.Player.movement.IsStunning, timeout: 4)
-            .Expect(play.Feet.Z < spot.Z - 6, "to be thrown off the soil")
-            .WaitUntil(() => !play.IsStruck && Scene.FindAll<ChaseEnemy_Qex>().All(guard => !guard.isMoving), timeout: 5);
+        var grass = Visit(play, Orchard.Region, stop: 1);
+        play.WaitUntil(GuardsAreAtTheirPosts).RunThrough(grass + Vector3.Forward * 8).Screenshot("chaser")
+            .WaitUntil(() => play.Player.movement.IsStunning, timeout: 4)
+            .Expect(Math.Abs(play.Feet.Z - grass.Z) < 2.5f, "to be thrown onto the grass")
+            .WaitUntil(() => !play.IsStruck && GuardsAreAtTheirPosts(), timeout: 5);
+
+        static bool GuardsAreAtTheirPosts() => Scene.FindAll<ChaseEnemy_Qex>().All(guard => !guard.isMoving);
     }
 
     static void Bumpers(Playthrough play)
@@ -49,26 +52,30 @@ sealed class DangersChapter : Chapter
         play.WalkTo(ice).Wait(seconds: 1.5f).Expect(play.Feet.DistanceXZ(ice) > 1.5f, "to slip on the ice");
 
         var posts = Fairground.Region.Origin + new Vector3(0, 0, 58);
-        play.WalkTo(posts + Vector3.Back * 6).WalkTo(posts, until: () => play.IsStruck).WaitUntil(() => play.Player.movement.IsStunning)
+        play.WalkTo(posts + Vector3.Back * 6).WalkTo(posts, until: () => play.IsStruck)
+            .WaitUntil(() => play.Player.movement.IsStunning)
             .Expect(play.Feet.Z < posts.Z - 3, "to bounce back").WaitUntil(() => !play.IsStruck);
     }
 
     static void Glass(Playthrough play)
     {
-        play.RunThrough(Visit(play, Canyon.Region, stop: 0) + Vector3.Forward * 6).WaitUntil(() => play.Feet.Y < -1.5f, timeout: 2);
+        play.RunThrough(Visit(play, Canyon.Region, stop: 0) + Vector3.Forward * 6)
+            .WaitUntil(() => play.Feet.Y < -1.5f, timeout: 2);
         Die(play, "glass");
     }
 
     static void Tornado(Playthrough play)
     {
         // Beside its track, so that only its pull can bring the two together.
-        play.RunThrough(Visit(play, Canyon.Region, stop: 1) + Vector3.Forward * 8).WaitUntil(() => !play.Player.stats.IsAlive, timeout: 12);
+        play.RunThrough(Visit(play, Canyon.Region, stop: 1) + Vector3.Forward * 8)
+            .WaitUntil(() => !play.Player.stats.IsAlive, timeout: 12);
         Die(play, "tornado");
     }
 
     static void Spikes(Playthrough play)
     {
-        play.RunThrough(Visit(play, Volcano.Region, stop: 3) + Vector3.Forward * 5).WaitUntil(() => !play.Player.stats.IsAlive, Striker.Period);
+        play.RunThrough(Visit(play, Volcano.Region, stop: 3) + Vector3.Forward * 5)
+            .WaitUntil(() => !play.Player.stats.IsAlive, Striker.Period);
         Die(play, "trap");
     }
 
@@ -76,8 +83,10 @@ sealed class DangersChapter : Chapter
     {
         var lava = Scene.Find<Lava_Qex>()!;
         var ledge = Visit(play, Volcano.Region, stop: 1);
-        play.WaitUntil(() => lava.warning.IsActive).WaitUntil(() => !lava.warning.IsActive).Screenshot("flood").Expect(!play.IsStruck)
-            .WaitUntil(() => lava.warning.IsActive).Hold(seconds: 0.35f, Key.W).WaitUntil(() => !play.Player.stats.IsAlive, timeout: 3)
+        play.WaitUntil(() => lava.warning.IsActive).WaitUntil(() => !lava.warning.IsActive)
+            .Screenshot("flood").Expect(!play.IsStruck)
+            .WaitUntil(() => lava.warning.IsActive).Hold(seconds: 0.35f, Key.W)
+            .WaitUntil(() => !play.Player.stats.IsAlive, timeout: 3)
             .Expect(play.Feet.Z < ledge.Z + 11, "to die short of the flames");
         Die(play, "lava");
     }

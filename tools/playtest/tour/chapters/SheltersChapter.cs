@@ -8,7 +8,8 @@ sealed class SheltersChapter : Chapter
     protected override void Play(Playthrough play)
     {
         play.Start().Expect(play.TravelTo(Beach.Region.Origin));
-        play.WalkTo(Beach.Region.Origin + new Vector3(0, 0, 8), until: () => WorldInput.IsBlocked).WaitUntil(() => WorldInput.IsBlocked)
+        play.WalkTo(Beach.Region.Origin + new Vector3(0, 0, 8), until: () => WorldInput.IsBlocked)
+            .WaitUntil(() => WorldInput.IsBlocked)
             .Press(Scene.Find<GiftGUIWov_Qex>()!.acceptButton).WatchAd().ClearTheWay().Expect(play.Player.stats.IsUsingShield);
         WeatherAWave(play, "shield");
 
@@ -18,7 +19,8 @@ sealed class SheltersChapter : Chapter
             .Hold(seconds: 2, Key.W).Expect(!Gate.IsUnlocked && play.AdOnScreen is null && play.Feet.Z < step.Z + 3)
             .RunThrough(outside, step).WatchAd().Expect(Gate.IsUnlocked).Wait(seconds: 0.4f).Screenshot("vip-opened");
 
-        play.Restart().Start().Expect(Gate.IsUnlocked && !play.Player.stats.IsUsingShield).Expect(play.TravelTo(Beach.Region.Origin));
+        play.Restart().Start().Expect(Gate.IsUnlocked && !play.Player.stats.IsUsingShield)
+            .Expect(play.TravelTo(Beach.Region.Origin));
         play.RunThrough(outside).WaitUntil(() => Scene.Find<Wave_Qex>()?.Transform.Position.X > 19).RunThrough(inside);
         WeatherAWave(play, "vip-wave");
     }

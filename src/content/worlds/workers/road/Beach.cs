@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>Waves sweep the wet sand from the side, so they are met alike going out and coming home. Decks stand clear of them.</summary>
+/// <summary>Waves sweep the wet sand from the side, so they are met alike going out and coming home. Decks are safe.</summary>
 public static class Beach
 {
     const float DeckHeight = Hazards.WaveHeight + 0.3f;
@@ -23,10 +23,12 @@ public static class Beach
             .Wash(Terrain.WetSand, WetSand).KeepClear(new(-3, 0, 12, Region.Length))
             .Path(Terrain.Water, new(Shoreline, 0, Shallows, Region.Length), height: 0.01f)
             .Shore(Terrain.Water, new(Shoreline, 0, 0), new(Shoreline, 0, Region.Length))
-            .Island(Terrain.Sand, new(-52, 0.6f, 58), radius: 7).Place(Props.Lighthouse, new(-52, 0.6f, 58), yaw: 110, scale: 1.5f)
+            .Island(Terrain.Sand, new(-52, 0.6f, 58), radius: 7)
+            .Place(Props.Lighthouse, new(-52, 0.6f, 58), yaw: 110, scale: 1.5f)
             .Place(Props.Sailboat, new(-58, -0.6f, 25), yaw: 30).Place(Props.Sailboat, new(-85, -0.6f, 48), yaw: -20)
             .Place(Props.BeachHut, new(17.5f, 0, 3), yaw: 250).Place(Props.Sandcastle, new(-9, 0, 10), scale: 1.5f)
-            .Place(Props.Palm, new(-12, 0, 8), yaw: 200).Place(Props.Palm, new(10.5f, 0, 27)).Place(Props.Palm, new(10.5f, 0, 46), yaw: 90);
+            .Place(Props.Palm, new(-12, 0, 8), yaw: 200).Place(Props.Palm, new(10.5f, 0, 27))
+            .Place(Props.Palm, new(10.5f, 0, 46), yaw: 90);
         works.Root.Piece("Foam", new(Shoreline + Shallows, 0.02f, 1)).Showing(mesh => mesh
             .Disc(Color.White, 1).Smoothed(0.6f).Scaled(0.7f, 1, 1.3f).At(0, 0.03f, 0).Repeated((int)Region.Length / 2, 0, 0, 2));
         foreach (var deck in Decks) Shelter(works, deck);

@@ -50,7 +50,8 @@ public static class Canyon
         {
             var bridge = works.Root.Piece("Bridge", new((number - 1) * 12, 0, start)).Showing(mesh => mesh
                 .Box(Palette.Wood, 0.25f, 0.25f, length).At(BridgeWidth / 2 + 0.1f, -0.2f, length / 2).Mirrored().SeenFromAfar()
-                .Group(post => post.RoundedBox(Palette.Wood, 0.5f, 1.6f, 0.5f).RoundedBox(Palette.Money, 0.6f, 0.3f, 0.6f).At(0, 0.85f, 0))
+                .Group(post => post
+                    .RoundedBox(Palette.Wood, 0.5f, 1.6f, 0.5f).RoundedBox(Palette.Money, 0.6f, 0.3f, 0.6f).At(0, 0.85f, 0))
                 .At(BridgeWidth / 2 + 0.3f, 0.7f, -0.4f).Repeated(2, 0, 0, length + 0.8f).Mirrored());
             foreach (var (place, _) in panes.Index().Where(pane => pane.Item != ' '))
                 bridge.GlassTile(new(0, 0, (place + 0.5f) * PaneLength), new(BridgeWidth, PaneLength), PaneSeconds);

@@ -3,7 +3,7 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The first region, where nothing can go wrong.</summary>
 public static class Meadow
 {
-    public static Region Region { get; } = new("Daisy Meadow", "Pick a worker and carry them home", Biomes.Meadow, Palette.Buy, 55)
+    public static Region Region { get; } = new("Daisy Meadow", "Pick a worker to carry home", Biomes.Meadow, Palette.Buy, 55)
     {
         // Clear of the town's own gate.
         GatewayAt = 13,

@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>Three dug plots, each with guards who outrun a beginner and never leave their soil. The grass between is safe.</summary>
+/// <summary>Three dug plots, whose guards outrun a beginner but never leave their soil.</summary>
 public static class Orchard
 {
     const float PlotLength = 18;
@@ -44,7 +44,8 @@ public static class Orchard
         foreach (float x in posts)
         {
             works.Root.Chaser(
-                FoeModels.All[guard], territory, new(x, 0, plot.Center.Y), yaw: x < 0 ? 120 : 240, GuardSpeed, knock: Vector3.Back, size: 1.7f);
+                FoeModels.All[guard], territory, new(x, 0, plot.Center.Y), yaw: x < 0 ? 120 : 240,
+                GuardSpeed, knock: Vector3.Back, size: 1.7f);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>A glassed-in promenade that no wave troubles. A wait on its doorstep and one video take the glass away for good.</summary>
+/// <summary>A glassed-in promenade that no wave troubles. One video takes the glass away for good.</summary>
 static class VipShelter
 {
     const float Height = 5.4f;
@@ -26,7 +26,8 @@ static class VipShelter
 
         glass.AddChild("Ropes").Showing(mesh => mesh
             .Box(Palette.Danger, 0.16f, 0.16f, length).At(width / 2 + 0.2f, 0.6f, 0).Mirrored()
-            .Repeated(2, 0, 0.6f, 0).Box(Palette.Danger, width, 0.16f, 0.16f).At(0, 0.6f, length / 2 + 0.2f).Around(2), moves: true);
+            .Repeated(2, 0, 0.6f, 0)
+            .Box(Palette.Danger, width, 0.16f, 0.16f).At(0, 0.6f, length / 2 + 0.2f).Around(2), moves: true);
 
         var door = glass.Lettering(new(0, 2.8f, length / 2 + 0.4f), 500, 400, reach: 45);
         door.Plate(Skin.Disc(Palette.Ink), 210, 210).At(0, 70);
@@ -46,7 +47,9 @@ static class VipShelter
         zone.Add(new VipZoneJump_Qex
         {
             id = "beach",
-            timeDo = 1.5f,
+
+            // Longer than a stun, or a wave could throw the player into an ad.
+            timeDo = 2.5f,
             fillImage = fill,
             toggler = zone.Add(new TogglerGroup { toggles = [gate], openSound = Sfx.Unlock }),
         });

@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>A basin that floods with lava, crossed by way of its ledges, and a cliff to the summit that takes a good jump.</summary>
+/// <summary>A basin that floods with lava, crossed by way of its ledges, and a cliff that takes a good jump.</summary>
 public static class Volcano
 {
     const float Floor = -2.4f;
@@ -49,11 +49,13 @@ public static class Volcano
             .Carpet(Props.Embers, 12);
         foreach (float z in (float[])[19, 30, 47, 59])
         {
-            land.Scatter(Props.FireCrystal, 2, new(-13, z - 2, 26, 4), Floor).Scatter(Props.Cracks, 4, Region.Across(z - 3, z + 3), Floor);
+            land.Scatter(Props.FireCrystal, 2, new(-13, z - 2, 26, 4), Floor)
+                .Scatter(Props.Cracks, 4, Region.Across(z - 3, z + 3), Floor);
         }
         foreach (var (z, foot) in ((float, float)[])[(18, Floor), (46, Floor), (77, Terrace)])
         {
-            foreach (int side in (int[])[-1, 1]) Props.LavaFall.AddTo(mountain, new(side * 20.6f, foot, z + side * 2), yaw: side * -90);
+            foreach (int side in (int[])[-1, 1])
+                Props.LavaFall.AddTo(mountain, new(side * 20.6f, foot, z + side * 2), yaw: side * -90);
         }
     }
 
@@ -63,9 +65,11 @@ public static class Volcano
         const float PeakSize = 1.15f;
         var (left, right) = (new Vector3(-23, Summit, Region.Length), new Vector3(23, Summit, Region.Length));
         var peak = new Vector3(0, Summit - 1, Region.Length + 62);
-        works.Land.Shore(Terrain.Lava, left, right).Row(Props.FireCrystal, left + Vector3.Forward / 2, right + Vector3.Forward / 2, count: 10)
+        works.Land.Shore(Terrain.Lava, left, right)
+            .Row(Props.FireCrystal, left + Vector3.Forward / 2, right + Vector3.Forward / 2, count: 10)
             .Place(Props.Volcano, peak, yaw: 60, PeakSize)
-            .Place(Props.Volcano, peak + new Vector3(-48, 0, -8), scale: 0.6f).Place(Props.Volcano, peak + new Vector3(44, 0, 0), scale: 0.7f);
+            .Place(Props.Volcano, peak + new Vector3(-48, 0, -8), scale: 0.6f)
+            .Place(Props.Volcano, peak + new Vector3(44, 0, 0), scale: 0.7f);
         works.Root.Emitter(Smoke, peak + Vector3.Up * PeakSize * Props.Volcano.Mesh.Bounds.Max.Y, cullDistance: 200);
     }
 
@@ -88,14 +92,16 @@ public static class Volcano
     static void Flames(SceneObject mountain, float z)
     {
         const float Width = 2 * Region.HalfWidth / 3;
-        for (int i = 0; i < 3; i++) mountain.FireTrap(new((i - 1) * Width, Floor, z), new(Width, 1.7f), phase: i * Striker.Period / 3);
+        for (int i = 0; i < 3; i++)
+            mountain.FireTrap(new((i - 1) * Width, Floor, z), new(Width, 1.7f), phase: i * Striker.Period / 3);
     }
 
     /// <summary>A rise across the whole road, faced with ledges.</summary>
     static void Step(RoadWorks works, float from, float to, float foot, float top)
     {
         const float Width = 9.2f;
-        for (int i = -2; i <= 2; i++) works.Root.Ledge(new(i * Width, foot, from + Facing / 2), new(Width, top - foot, Facing), Rock);
+        for (int i = -2; i <= 2; i++)
+            works.Root.Ledge(new(i * Width, foot, from + Facing / 2), new(Width, top - foot, Facing), Rock);
         works.Land.Ground(Terrain.Basalt, RoadWorks.Tucked(from + Facing, to + Facing), top, thickness: top - Floor);
     }
 }
