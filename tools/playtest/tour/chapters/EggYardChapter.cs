@@ -33,7 +33,7 @@ sealed class EggYardChapter : Chapter
     static void TakeBotsPet(Playthrough play)
     {
         var pen = play.EggWorld.GetBotHouses().SelectMany(yard => yard.animals).MinBy(each => each.stealButton.total)!;
-        play.Approach(pen.stealButton).Wait(0.3f).Screenshot("bots-yard");
+        play.WalkTo(pen.Transform.Position, within: 5).Screenshot("bots-yard");
         for (int left = pen.stealButton.total; left > 0; left--) play.UseByKey(pen.stealButton).WatchAd();
         play.Wait(0.3f).Screenshot("bots-pet").Expect(play.Yard.animals[^1].SaveData.Kind == pen.SaveData.Kind);
     }
