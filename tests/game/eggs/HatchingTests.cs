@@ -47,12 +47,14 @@ public sealed class HatchingTests : InTheVillage
         Assert.Empty(play.Wait(1.1f).Yard.animals);
         Assert.Single(play.Wait(0.3f).Yard.animals);
 
+        // This egg gets the same nest out of the pool, where a second wobble would still be running.
+        play.Yard.AddEgg(Kind(Egg), size: 1);
         var pet = Assert.Single(play.Wait(3).Yard.animals).SaveData;
         Assert.Equal([pet], play.Owned.equipingAnimals);
         Assert.Equal(1.75f, pet.Size);
         Assert.Contains(pet.Kind, PetTable.All.Chances(Kind(Egg).Luck * 10_000).Items.Select(chance => chance.Data));
         Assert.Equal([pet.WorkerID], Logged("hatch_egg"));
-        Assert.Empty(play.Owned.eggs.Datas);
+        Assert.Equal([Nest.SaveData], play.Owned.eggs.Datas);
     }
 
     [Fact]

@@ -23,10 +23,7 @@ sealed class EggYardChapter : Chapter
         var nest = play.Yard.incubators[0];
         play.Use(nest.skipButton).WatchAd().Expect(nest.hatchable);
 
-        var mount = play.Yard.animals[0].SaveData;
-        play.UseByKey(play.Yard.animals[0].rideButton).Wait(0.5f).Screenshot("new-mount");
-        play.Expect(play.Owned.SelectedRideID == mount.ID).Expect(play.Yard.animals.Count == 4);
-
+        ChangeMounts(play);
         Dawdle(play);
     }
 
@@ -36,6 +33,16 @@ sealed class EggYardChapter : Chapter
         play.WalkTo(pen.Transform.Position, within: 5).Screenshot("bots-yard");
         for (int left = pen.stealButton.total; left > 0; left--) play.UseByKey(pen.stealButton).WatchAd();
         play.Wait(0.3f).Screenshot("bots-pet").Expect(play.Yard.animals[^1].SaveData.Kind == pen.SaveData.Kind);
+    }
+
+    /// <summary>Waits in the middle of the yard for whichever pet strolls by.</summary>
+    static void ChangeMounts(Playthrough play)
+    {
+        var (clicker, oldMount) = (play.Player.Require<NearestClicker>(), play.Owned.SelectedRideID);
+        play.WalkTo(play.Yard.squareZone.Transform.Position)
+            .WaitUntil(() => play.Yard.animals.Exists(pen => clicker.FindNearest() == pen.rideButton), timeout: 120)
+            .Tap(Key.E).Wait(0.5f).Screenshot("new-mount");
+        play.Expect(play.Owned.SelectedRideID != oldMount).Expect(play.Yard.animals.Count == 4);
     }
 
     static void Dawdle(Playthrough play)
