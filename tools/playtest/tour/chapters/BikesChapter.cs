@@ -5,7 +5,7 @@ sealed class BikesChapter : Chapter
 {
     static PlayerMovementController_Qex Movement => PlayerHub_Qex.Required.movement;
 
-    static PhysicVehicle Bike => Scene.FindAll<PhysicVehicle>().Single();
+    static PhysicVehicle Bike => Movement.vehicle!.Require<PhysicVehicle>();
 
     protected override PlaythroughOptions Options => new() { Prepare = () => Store.SetInt("unlock_watch_count", 1) };
 
@@ -17,6 +17,7 @@ sealed class BikesChapter : Chapter
         HopOn(play);
         BikeShop(play);
         WingStand(play);
+        SpeedPad(play);
         Lane(play);
         play.Tap(Key.R).Expect(!Movement.HasBike).Wait(0.3f).Screenshot("off");
     }
@@ -31,9 +32,9 @@ sealed class BikesChapter : Chapter
     static void SkinStand(Playthrough play)
     {
         var stand = Scene.FindAll<GetSkinPoint>().Single();
-        play.Approach(stand.watchButton).Face(stand.Transform.Position).Wait(0.4f).Screenshot("skin-stand");
-        PayAt(play, stand.watchButton);
-        play.Expect(IsWorn(stand.data!)).Wait(0.3f).Screenshot("skin-taken");
+        play.WalkTo(stand.Transform.TransformPoint(new(1.5f, 0, 4))).Approach(stand.watchButton)
+            .Face(stand.Transform.Position).Wait(0.4f).Screenshot("skin-stand");
+        play.PayInAds(stand.watchButton).Expect(IsWorn(stand.data!)).Wait(0.3f).Screenshot("skin-taken");
     }
 
     static void HopOn(Playthrough play)
@@ -60,8 +61,15 @@ sealed class BikesChapter : Chapter
     {
         var stand = Scene.FindAll<GetWingPoint_Qex>().Single();
         play.Approach(stand.button).Face(stand.Transform.Position).Wait(0.4f).Screenshot("wing-stand");
-        PayAt(play, stand.button);
-        play.Expect(stand.wingData.IsUsing()).Expect(Movement.HasBike).Wait(0.3f).Screenshot("wing-taken");
+        play.PayInAds(stand.button).Expect(stand.wingData.IsUsing()).Expect(Movement.HasBike).Wait(0.3f).Screenshot("wing-taken");
+    }
+
+    static void SpeedPad(Playthrough play)
+    {
+        var pad = Scene.FindAll<SpeedUpTrigger>().MinBy(each => each.Transform.Position.Z)!;
+        var place = pad.Transform.Position;
+        play.WalkTo(place + Vector3.Back * 7, within: 1.5f).Face(place).Screenshot("speed-pad");
+        play.WalkTo(place, until: () => pad.IsInPool).Expect(pad.IsInPool).Hold(0.3f, Key.W).Screenshot("streak");
     }
 
     static void Lane(Playthrough play)
@@ -72,11 +80,6 @@ sealed class BikesChapter : Chapter
         Movement.SetPosition(entrance + new Vector3(1.5f, 0, -9), Quaternion.Identity);
         play.Wait(0.3f).Screenshot("lane-locked").Hold(1.1f, Key.W).Screenshot("lane-waiting").WatchAd().Expect(gate.IsUnlocked);
         play.Hold(1.5f, Key.W).Screenshot("lane").Expect(play.Feet.Z > entrance.Z + 1.5f * Bike.maxSpeed);
-    }
-
-    static void PayAt(Playthrough play, WatchAdsButtonVun_Qex button)
-    {
-        for (int videos = 0; videos < button.total && button.IsActiveAndEnabled; videos++) play.Use(button).WatchAd();
     }
 
     static bool IsWorn(SkinDataFep skin) => Movement.humanoid.graphic.Model?.PoolName == skin.Model.Prototype.PoolName;

@@ -20,6 +20,7 @@ static class SpeedPads
         var arrows = pad.AddChild("Arrows");
         arrows.Transform.LocalEulerAngles = new(-90, 0, 0);
         arrows.Add(new MeshRenderer { Mesh = Arrows, CastsShadow = false });
+        pad.Add<Whoosh>();
         return pad.Add(new SpeedUpTrigger { effect = Streak });
     });
 
@@ -29,5 +30,14 @@ static class SpeedPads
         var spawner = parent.AddChild("Speed pad spawner", new(area.Center.X, 0, area.Center.Y));
         spawner.Transform.LocalEulerAngles = new(90, 0, 0);
         spawner.Add(new BoostSpawner { template = Pad, rangeX = area.Size.X / 2, rangeY = area.Size.Y / 2 });
+    }
+
+    /// <summary>Sounds as the pad is taken, whether by a runner or by a bike, which only one receiver hears of.</summary>
+    sealed class Whoosh : Component
+    {
+        protected override void OnDisable()
+        {
+            if (Require<SpeedUpTrigger>().IsInPool) AudioManager.Ins?.PlaySFX(Sfx.Boost);
+        }
     }
 }

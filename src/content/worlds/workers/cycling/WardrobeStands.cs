@@ -3,17 +3,19 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The two stands on the plaza at which videos buy a skin and a bike.</summary>
 static class WardrobeStands
 {
-    const string SkinOnShow = "captain_comet", BikeOnShow = "dusk_glider";
+    const string SkinOnShow = "skin_captain_comet", BikeOnShow = "bike_dusk_glider";
 
     public static void Build(SceneObject world)
     {
-        SkinStand(PlazaPlan.SkinStand.AddTo(world, "Skin stand"), SkinTable.Create().Datas.Single(skin => skin.ID.EndsWith(SkinOnShow)));
-        WingStand(PlazaPlan.WingStand.AddTo(world, "Wing stand"), BikeTable.Create().Datas.Single(bike => bike.ID.EndsWith(BikeOnShow)));
+        var skin = SkinTable.Create().Datas.Single(each => each.ID == SkinOnShow);
+        var bike = BikeTable.Create().Datas.Single(each => each.ID == BikeOnShow);
+        SkinStand(PlazaPlan.SkinStand.AddTo(world, "Skin stand"), skin);
+        WingStand(PlazaPlan.WingStand.AddTo(world, "Wing stand"), bike);
     }
 
     static void SkinStand(SceneObject stand, SkinDataFep skin)
     {
-        stand.Sign(new(0, 4, 0)).Text(skin.Name.ToUpperInvariant(), 52);
+        stand.Sign(new(0, 3.6f, 0)).Text(skin.Name.ToUpperInvariant(), 52);
         stand.Add(new GetSkinPoint
         {
             data = skin,
@@ -24,7 +26,7 @@ static class WardrobeStands
 
     static void WingStand(SceneObject stand, BikeData bike)
     {
-        var sign = stand.Sign(new(0, 3.7f, 0));
+        var sign = stand.Sign(new(0, 3.3f, 0));
         sign.Text(bike.Name.ToUpperInvariant(), 52);
         var boost = sign.Row().At(0, -62);
         boost.Icon(Icons.Speed, 60);
@@ -32,7 +34,7 @@ static class WardrobeStands
         {
             wingData = bike,
             energyText = boost.Text("", 60).Snug(),
-            modelParent = stand.Turntable(Palette.Water, scale: 1.5f),
+            modelParent = stand.Turntable(Palette.Water, scale: 1.35f),
             button = Button(stand, "GET BIKE"),
         });
     }
