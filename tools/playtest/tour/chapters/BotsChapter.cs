@@ -14,10 +14,10 @@ sealed class BotsChapter : Chapter
         play.WalkTo(gap.Flat + new Vector3(0, 0, 7)).Face(gap)
             .WaitUntil(() => bots.Any(bot => bot.isJumping && bot.Transform.Position.Y > gap.Y + 1.5f), timeout: 120).Screenshot("jump");
 
-        play.ChangeWorld(EggWorld.SceneName).WalkTo(VillagePlan.Green.Position + Vector3.Back * 9);
+        play.ChangeWorld(EggWorld.SceneName).WalkTo(VillagePlan.Green.Position + Vector3.Back * 11);
         foreach (var rider in Scene.FindAll<RiderBotGraphic_Qex>())
         {
-            play.WaitUntil(() => rider.agent.IsMoving && rider.Transform.IsInRange(play.Feet, 12), timeout: 120)
+            play.WaitUntil(() => rider.agent.IsMoving && rider.Transform.IsInRange(play.Feet, 8), timeout: 120)
                 .Expect(rider.ridingAnimal is not null).Face(rider.Transform.Position).Screenshot(rider.SceneObject.Name);
         }
     }

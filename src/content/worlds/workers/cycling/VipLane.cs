@@ -1,12 +1,17 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>A fenced and roofed cycle way past a region's dangers, with a moving strip in each direction. A video opens it.</summary>
+/// <summary>A fenced cycle way past a region's dangers, with a moving strip in each direction. A video opens it.</summary>
 public static class VipLane
 {
     const float Width = 6.4f;
-    const float Height = 4.4f;
-    const float GateHeight = 2.4f;
-    const float ArchSpacing = 10;
+    const float PostSpacing = 7;
+
+    /// <summary>The camera passes under it.</summary>
+    const float BoardHeight = 5.9f;
+
+    /// <summary>Of the unseen walls, which the best double jump does not clear.</summary>
+    const float WallHeight = 18;
+
     const float StripSpeed = 12;
     const float EjectSpeed = 20;
 
@@ -16,7 +21,9 @@ public static class VipLane
     public static VipZone_Qex AddVipLane(this SceneObject parent, string id, Vector3 at, float length)
     {
         var lane = parent.Piece("VIP lane", at);
-        Tunnel(lane, length);
+        Fences(lane, length);
+        Arch(lane.Piece("Arch", Vector3.Zero, yaw: 180));
+        Arch(lane.Piece("Arch", Vector3.Forward * length));
         var barriers = lane.AddChild("Barriers");
         Barrier(barriers.Piece("Entrance", Vector3.Zero, layer: Layers.Barrier));
         Barrier(barriers.Piece("Exit", Vector3.Forward * length, layer: Layers.Barrier));
@@ -26,30 +33,35 @@ public static class VipLane
         return Gate(lane, id, barriers);
     }
 
-    static void Tunnel(SceneObject lane, float length)
+    static void Fences(SceneObject lane, float length)
     {
-        int arches = (int)MathF.Round(length / ArchSpacing);
+        const float PostHeight = 2.2f;
+        int spans = (int)MathF.Round(length / PostSpacing);
         lane.Showing(mesh => mesh
             .Box(Skin.Royal, Width, 0.06f, length).At(0, 0.03f, length / 2)
             .Box(Skin.Royal, 0.3f, 0.8f, length).At(Width / 2, 0.4f, length / 2).Mirrored()
-            .Box(Palette.Money, 0.16f, 0.16f, length).At(Width / 2, 1.4f, length / 2).SeenFromAfar().Mirrored()
-            .Group(arch => arch
-                .Cylinder(Palette.Money, 0.2f, Height).At(Width / 2, Height / 2, 0).Mirrored()
-                .Box(Palette.Money, Width + 0.5f, 0.3f, 0.4f).At(0, Height, 0))
-            .SeenFromAfar().Repeated(arches + 1, 0, 0, length / arches));
+            .Box(Palette.Money, 0.14f, 0.14f, length).At(Width / 2, 1.5f, length / 2).SeenFromAfar().Mirrored()
+            .Group(post => post
+                .Cone(Palette.Money, 0.2f, PostHeight, 0.14f, sides: 6).At(0, PostHeight / 2, 0)
+                .Ball(Color.White, 0.3f).Smoothed(0.6f).At(0, PostHeight, 0).Glowing())
+            .At(Width / 2, 0, 0).SeenFromAfar().Mirrored().Repeated(spans + 1, 0, 0, length / spans));
         foreach (float side in (float[])[-Width / 2, Width / 2])
-            lane.Piece("Fence", new(side, 0, length / 2), layer: Layers.Barrier).Filling(new(0.3f, Height, length));
-        lane.Piece("Roof", new(0, Height, length / 2), layer: Layers.Barrier).Filling(new(Width, 0.3f, length));
+            lane.Piece("Fence", new(side, 0, length / 2), layer: Layers.Barrier).Filling(new(0.3f, WallHeight, length));
+    }
 
-        var board = lane.Piece("Board", new(0, Height + 0.6f, -0.1f), yaw: 180)
-            .Showing(mesh => mesh.RoundedBox(Palette.Money, Width, 1.5f, 0.4f).RoundedBox(Skin.Royal, Width - 0.4f, 1.15f, 0.5f));
-        var title = board.Lettering(Vector3.Forward * 0.3f, 580, 110).Row();
+    static void Arch(SceneObject arch)
+    {
+        arch.Showing(mesh => mesh
+            .Cylinder(Palette.Money, 0.24f, BoardHeight).At(Width / 2, BoardHeight / 2, 0).Mirrored()
+            .RoundedBox(Palette.Money, Width + 0.6f, 1.5f, 0.4f).At(0, BoardHeight, 0)
+            .RoundedBox(Skin.Royal, Width, 1.15f, 0.56f).At(0, BoardHeight, 0));
+        var title = arch.Lettering(new(0, BoardHeight, 0.32f), 580, 110).Row();
         title.Icon(Icons.Crown, 96);
         title.Text("VIP LANE", 90).Snug();
     }
 
-    static void Barrier(SceneObject barrier) => barrier.Filling(new(Width, Height, 0.3f))
-        .Showing(mesh => mesh.Box(Color.White, Width, Height, 0.05f).At(0, Height / 2, 0), Glass, moves: true)
+    static void Barrier(SceneObject barrier) => barrier.Filling(new(Width, WallHeight, 0.3f))
+        .Showing(mesh => mesh.Box(Color.White, Width, BoardHeight, 0.05f).At(0, BoardHeight / 2, 0), Glass, moves: true)
         .Showing(mesh => mesh.RoundedBox(Palette.Danger, Width, 0.3f, 0.25f).At(0, 0.6f, 0).Repeated(2, 0, 0.8f, 0), moves: true);
 
     static VipZone_Qex Gate(SceneObject lane, string id, SceneObject barriers)
@@ -59,18 +71,16 @@ public static class VipLane
         barriers.Piece("Bay", bay).Showing(
             mesh => mesh.RoundedBox(Palette.Money, Width, 0.08f, BayDepth).RoundedBox(Skin.Royal, Width - 0.6f, 0.12f, BayDepth - 0.6f),
             moves: true);
-        var notice = barriers.Piece("Notice", new(0, GateHeight, -0.2f), yaw: 180).Lettering(Vector3.Zero, 580, 100, reach: 35);
-        notice.Text("Stop here on a bike", 58).At(0, 130);
-        var price = notice.Row().At(0, 50);
-        price.Icon(Icons.Video, 80);
-        price.Text("OPEN FOR GOOD", 52).Snug();
+        var notice = barriers.Piece("Notice", new(0, 4.2f, -0.2f), yaw: 180).Lettering(Vector3.Zero, 580, 100, reach: 35).Row();
+        notice.Icon(Icons.Video, 80);
+        notice.Text("Stop here on a bike", 52).Snug();
 
         var gauge = lane.Sign(bay + Vector3.Up * 3, 110, 110);
         var fill = gauge.Icon(Skin.Disc(Skin.Quiet), 110).Icon(Skin.Disc(Palette.Buy), 110);
         fill.FillMethod = FillMethod.Radial;
         gauge.Icon(Icons.Video, 70);
 
-        return lane.Zone(bay, new(Width, GateHeight, BayDepth)).Add(new VipZone_Qex
+        return lane.Zone(bay, new(Width, 2, BayDepth)).Add(new VipZone_Qex
         {
             id = id,
             dir = lane.Piece("Way out", bay, yaw: 180).Transform,
