@@ -22,7 +22,7 @@ public static class ModelTemplates
             ModelTemplate = Template.Of(() => Pawn(kind.Build(finish, Layers.Ground), $"{finish} {kind.Id}")),
         };
 
-        /// <summary>For a bike: a new model whose wheels and pedals turn, and which steers, leans and rears up in the air.</summary>
+        /// <summary>For a bike: a new model that rolls, pedals, steers, leans, and rears up in the air.</summary>
         public VehicleModel BuildVehicle() => Vehicle(kind.Build(ground: Layers.Ground));
 
         public Sprite Picture(Finish finish = Finish.Plain) => Portrait.Of(() => kind.Build(finish).SceneObject);
@@ -45,8 +45,10 @@ public static class ModelTemplates
             rotators =
             [
                 Fit(BikeModels.Handlebar, new BikeRotatorRuk { Axis = 1, maxAngle = 24, weightMult = 2, rotateSpeed = 12 }),
-                Fit(BikeModels.Frame, new BikeRotatorRuk { Axis = 2, maxAngle = 30, weightMult = 3, rotateSpeed = 9, reverse = true }),
-                bike.Main.SceneObject.Add(new BikeRotatorRuk { Axis = 0, customAirAngle = true, inAirAngle = -18, rotateSpeed = 8 }),
+                Fit(BikeModels.Frame,
+                    new BikeRotatorRuk { Axis = 2, maxAngle = 30, weightMult = 3, rotateSpeed = 9, reverse = true }),
+                bike.Main.SceneObject.Add(
+                    new BikeRotatorRuk { Axis = 0, customAirAngle = true, inAirAngle = -18, rotateSpeed = 8 }),
             ],
         });
 

@@ -132,6 +132,46 @@ public sealed class HandlingTests : CycleTrack
     }
 
     [Fact]
+    public void A_flying_vehicle_climbs_at_its_own_rate_and_lands_only_once_it_stops_flying()
+    {
+        int landings = 0;
+        Bike.OnEnterGround += (_, _) => landings++;
+        (Bike.IsFlying, Bike.flyVelocity) = (true, 3);
+        Assert.Equal(3, play.Wait(1).Feet.Y, 0.15f);
+        Assert.Equal(0, landings);
+
+        Bike.IsFlying = false;
+        Assert.Equal(0, play.Wait(1).Feet.Y, 0.02f);
+        Assert.Equal(1, landings);
+    }
+
+    [Theory]
+    [InlineData(20, 20)]
+    [InlineData(50, 0)]
+    public void A_box_on_three_wheels_finds_the_slope_under_it_unless_that_is_too_steep(float slope, float lean)
+    {
+        static WheelCastConfigs Wheel(Vector3 at) => new() { CastOffset = at };
+        var bank = yard.Block(new(20, 5, 0), new(10, 1, 10), Palette.Wood).Transform;
+        bank.EulerAngles = new(0, 0, slope);
+        var cart = bank.SceneObject.AddChild("Cart", Vector3.Up * 1.5f);
+        var checker = cart.Add(new GroundChecker
+        {
+            boxes = [cart.Add(new BoxCollider { IsTrigger = true })],
+            wheels = [Wheel(Vector3.Forward), Wheel(Vector3.Right), Wheel(Vector3.Left)],
+            GroundLayer = Layers.Ground,
+            castDistance = 0.2f,
+            slopeCastDistance = 1,
+            maxGroundAngle = 45,
+        });
+
+        play.Step(2);
+        checker.Check();
+
+        Assert.Same(bank, checker.Hit.Collider?.Transform);
+        Assert.Equal(lean, Vector3.Angle(checker.Normal, Vector3.Up), 0.1f);
+    }
+
+    [Fact]
     public void Without_a_top_speed_the_share_of_it_is_zero()
     {
         Bike.Require<BikeStats_Qex>().Enabled = false;

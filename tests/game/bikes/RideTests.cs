@@ -16,7 +16,8 @@ public sealed class RideTests : CycleTrack
         Transform[] parts = [Model.pedal!.Transform, .. Model.wheels.Select(wheel => wheel.Transform)];
         var before = parts.Select(part => part.Up).ToList();
         play.Step();
-        Assert.All(parts.Zip(before), each => Assert.InRange(Vector3.SignedAngle(each.Second, each.First.Up, Vector3.Right), 5, 20));
+        Assert.All(parts.Zip(before),
+            each => Assert.InRange(Vector3.SignedAngle(each.Second, each.First.Up, Vector3.Right), 5, 20));
 
         play.Input.Release(Key.W);
         play.Hold(0.12f, Key.D);
@@ -96,6 +97,16 @@ public sealed class RideTests : CycleTrack
         var again = AddLane(new(30, 0, 10));
         play.Step(2);
         Assert.True(again.IsUnlocked && !again.lockGroup.IsActive && Store.GetBool("vip_unlocked_lane", false));
+    }
+
+    [Fact]
+    public void Only_the_first_receiver_of_a_zone_hears_of_a_bike()
+    {
+        var zone = yard.Zone(Vector3.Zero, new(40));
+        zone.Add(new PhysicForceGround { dir = zone.Transform, force = PlayerBike.PushFor(3) });
+        zone.Add(new PhysicForceGround { dir = zone.Transform, force = PlayerBike.PushFor(9) });
+        play.Wait(1.5f);
+        Assert.Equal(3, Velocity.Z, 0.1f);
     }
 
     [Fact]

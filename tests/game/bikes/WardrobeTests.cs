@@ -43,6 +43,43 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void The_skin_list_acts_on_its_selected_card_and_on_nothing_without_one()
+    {
+        play.Press(Scene.Find<PlayGUIVun_Qex>()!.skinButton).Wait(0.5f);
+        var list = Scene.Find<SelectSkinListVun_Qex>()!;
+        var cards = Scene.FindAll<SkinItemVun_Qex>().OrderBy(card => card.Index).ToList();
+        list.Watch();
+        list.OnClickUse();
+        Assert.Null(play.Wait(0.5f).AdOnScreen);
+
+        list.selectingSkin = cards[2];
+        list.Watch();
+        play.WatchAd();
+        list.selectingSkin = cards[0];
+        list.OnClickUse();
+        Assert.Equal(("worn", "use"), (Offer(cards[0]), Offer(cards[2])));
+    }
+
+    [Fact]
+    public void A_buy_button_sells_only_while_the_money_lasts()
+    {
+        var button = Canvas.Create("Shop", SortOrder.Popup).BuyButton("");
+        var buy = button.With(new UIBuyButton_Qex
+        {
+            button = button,
+            priceText = button.With(new PriceTextVun_Qex { priceText = button.Caption }),
+        });
+        int sold = 0;
+        buy.OnBuySuccess += () => sold++;
+        buy.SetPrice(new(60));
+        CurrencyManager_Qex.Required.Get(new(100), quantity: 0);
+
+        play.Step().Press(button).Press(button);
+
+        Assert.Equal((1, "$60", "40"), (sold, button.Caption.Text, play.Cash.RoundString(1)));
+    }
+
+    [Fact]
     public void A_rider_picks_up_delivers_and_collects()
     {
         play.WalkTo(PlazaPlan.BikeZone.Position, until: () => play.Player.movement.HasBike);

@@ -2,7 +2,7 @@ namespace ToteTown.Tests.Bots;
 
 public sealed class TownLifeTests
 {
-    const float LongestRest = 20;
+    const float LongestHoldUp = 4;
 
     [Theory]
     [InlineData(WorkerWorld.SceneName, 6, true)]
@@ -17,24 +17,25 @@ public sealed class TownLifeTests
 
         int jumps = 0;
         bots.ForEach(bot => bot.OnFinishJump += () => jumps++);
-        var lastStops = bots.ToDictionary(bot => bot, bot => (Place: bot.Transform.Position, Clock.Time));
+        var marks = bots.ToDictionary(bot => bot, bot => (Place: bot.Transform.Position, Clock.Time, Strides: 0));
         for (double end = Clock.Time + 600; Clock.Time < end; play.Step(3).ClearTheWay())
         {
             foreach (var bot in bots)
             {
                 var feet = bot.Transform.Position;
-                if (Vector3.Distance(feet, lastStops[bot].Place) > 1) lastStops[bot] = (feet, Clock.Time);
-                Assert.True(Clock.Time - lastStops[bot].Time < LongestRest, $"{bot} is stuck at {feet}.");
+                if (Vector3.Distance(feet, marks[bot].Place) > 1) marks[bot] = (feet, Clock.Time, marks[bot].Strides + 1);
+                else if (!bot.Agent.HasPath && !bot.isOnOffMeshLink) marks[bot] = marks[bot] with { Time = Clock.Time };
+                Assert.True(Clock.Time - marks[bot].Time < LongestHoldUp, $"{bot} is stuck at {feet}.");
                 Assert.False(IsInWall(feet), $"{bot} is in a wall at {feet}.");
                 Assert.True(bot.isJumping || IsOnGround(feet), $"{bot} is off the ground at {feet}.");
             }
         }
+        Assert.All(marks.Values, mark => Assert.True(mark.Strides > 500));
         Assert.Equal(hasGap, jumps >= 10);
     }
 
     static bool IsInWall(Vector3 feet) =>
         Overlaps.Capsule(feet + Vector3.Up * 0.85f, feet + Vector3.Up * 1.5f, 0.25f, Layers.Ground, null, TriggerRule.Ignore);
 
-    static bool IsOnGround(Vector3 feet) =>
-        Overlaps.Sphere(feet, 0.3f, Layers.Ground, null, TriggerRule.Ignore);
+    static bool IsOnGround(Vector3 feet) => Overlaps.Sphere(feet, 0.3f, Layers.Ground, null, TriggerRule.Ignore);
 }

@@ -17,6 +17,8 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
 
     static SimpleCharacterController Body => Avatar.controller;
 
+    static PhysicVehicle? Bike => Avatar.movement.vehicle?.Get<PhysicVehicle>();
+
     bool IsDone => until?.Invoke() == true;
 
     /// <summary>Plans again whenever it is stuck, swept away, or finds that the goal has moved.</summary>
@@ -65,7 +67,7 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
         while (!IsDone && stalled < SecondsBeforeGivingUp)
         {
             var way = (target.Position - play.Feet).Flat;
-            float stride = Body.MoveDirection.Length() * play.FrameLength;
+            float stride = (Bike?.currentSpeed ?? Body.MoveDirection.Length()) * play.FrameLength;
             if (way.Length() <= Math.Max(within, stride * 0.7f)) return true;
 
             bool isGaining = way.Length() < nearest - 0.02f || (Avatar.ladderCheck.IsClimbingLadder && play.Feet.Y > highest);
@@ -74,7 +76,7 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
 
             Steer(way);
             bool isAtEdge = target.Leap == Leap.AtEdges && !Pathfinder.HasFloor(play.Feet + way.Normalized * (0.3f + stride));
-            if (Body.IsGrounded && (mustLeap || isAtEdge || stalled > SecondsBeforeJump))
+            if ((Bike?.isGrounded ?? Body.IsGrounded) && (mustLeap || isAtEdge || stalled > SecondsBeforeJump))
             {
                 play.Input.Tap(Key.Space);
                 mustLeap = false;

@@ -11,7 +11,11 @@ public sealed class Passersby
 
     static readonly NameDatas_Qex Nicknames = new()
     {
-        Names = ["ZoomyZara", "Pickle_77", "MangoMax", "LunaLoop", "TurboTeo", "Waffles9", "KikiKite", "NoodleNed", "Bibi_Bop", "SirSocks"],
+        Names =
+        [
+            "ZoomyZara", "Pickle_77", "MangoMax", "LunaLoop", "TurboTeo",
+            "Waffles9", "KikiKite", "NoodleNed", "Bibi_Bop", "SirSocks",
+        ],
     };
 
     readonly SceneObject root;

@@ -30,7 +30,8 @@ public sealed class IdlePlayerBotWov_Qex : Component
     {
         Transform.CharacterLook(destination);
         var above = destination + Vector3.Up * VaultHeight;
-        Transform.TweenPath([Transform.Position with { Y = above.Y }, above, destination], VaultSeconds).Linear().OnComplete(finish);
+        Transform.TweenPath([Transform.Position with { Y = above.Y }, above, destination], VaultSeconds)
+            .Linear().OnComplete(finish);
     }
 
     protected override void OnEnable() => StartRoutine(Initialize());

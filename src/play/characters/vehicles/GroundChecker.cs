@@ -74,7 +74,8 @@ public sealed class GroundChecker : Component
     CastHit Cast(BoxCollider box)
     {
         var (center, halfSize) = (box.Transform.TransformPoint(box.Center), box.Size * CastShare / 2);
-        Casts.Box(center, halfSize, Transform.Rotation, -Transform.Up, out var hit, castDistance, GroundLayer, TriggerRule.Ignore);
+        Casts.Box(
+            center, halfSize, Transform.Rotation, -Transform.Up, out var hit, castDistance, GroundLayer, TriggerRule.Ignore);
         return hit;
     }
 

@@ -4,6 +4,7 @@ namespace ToteTown.Play.Characters.Vehicles;
 public sealed partial class PhysicVehicle
 {
     const float NearGround = 0.5f;
+    const float RestingFallVelocity = -1;
     const float SettleSharpness = 15;
     const float GroundPull = 4;
     const float UphillHelp = 2;
@@ -68,7 +69,7 @@ public sealed partial class PhysicVehicle
         else if (isGrounded)
         {
             if (!IsJumping && groundDistance < NearGround)
-                FallVelocity = Scalar.Lerp(FallVelocity, SimpleCharacterController.RestingFallVelocity, Clock.FixedDelta * SettleSharpness);
+                FallVelocity = Scalar.Lerp(FallVelocity, RestingFallVelocity, Clock.FixedDelta * SettleSharpness);
             minFallVelocity = FallVelocity;
         }
         else

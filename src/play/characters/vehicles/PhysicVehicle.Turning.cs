@@ -36,7 +36,9 @@ public sealed partial class PhysicVehicle
 
     Quaternion GetRotation()
     {
-        var wanted = IsSteered ? Quaternion.LookRotation(moveDirection.Flat) : Quaternion.Euler(0, targetRotation.EulerAngles.Y, 0);
+        var wanted = IsSteered
+            ? Quaternion.LookRotation(moveDirection.Flat)
+            : Quaternion.Euler(0, targetRotation.EulerAngles.Y, 0);
         if (groundChecker is { IsHit: true, Normal: var normal })
             wanted = Quaternion.LookRotation((wanted * Vector3.Forward).ProjectOnPlane(normal), normal);
 

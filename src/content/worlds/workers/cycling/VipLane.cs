@@ -68,9 +68,9 @@ public static class VipLane
     {
         const float BayDepth = 4;
         var bay = new Vector3(0, 0, -BayDepth / 2);
-        barriers.Piece("Bay", bay).Showing(
-            mesh => mesh.RoundedBox(Palette.Money, Width, 0.08f, BayDepth).RoundedBox(Skin.Royal, Width - 0.6f, 0.12f, BayDepth - 0.6f),
-            moves: true);
+        barriers.Piece("Bay", bay).Showing(mesh => mesh
+            .RoundedBox(Palette.Money, Width, 0.08f, BayDepth)
+            .RoundedBox(Skin.Royal, Width - 0.6f, 0.12f, BayDepth - 0.6f), moves: true);
         var notice = barriers.Piece("Notice", new(0, 4.2f, -0.2f), yaw: 180).Lettering(Vector3.Zero, 580, 100, reach: 35).Row();
         notice.Icon(Icons.Video, 80);
         notice.Text("Stop here on a bike", 52).Snug();

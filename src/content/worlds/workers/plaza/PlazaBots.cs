@@ -13,7 +13,8 @@ static class PlazaBots
     {
         // On the gap's two landings and at the foot of each flight, so that the jump is often the shortest way.
         var (from, to) = PlazaPlan.Gap;
-        Vector3[] playground = [from + Vector3.Left, to + Vector3.Right, from.Flat + Vector3.Left * 7, to.Flat + Vector3.Right * 7];
+        Vector3[] playground =
+            [from + Vector3.Left, to + Vector3.Right, from.Flat + Vector3.Left * 7, to.Flat + Vector3.Right * 7];
 
         new Passersby(world, PlazaPlan.Square, [.. Streets, .. playground]).JumpingBetween(from, to)
             .OnFoot(speed: 5.5f).OnFoot(speed: 6).OnFoot(speed: 6.5f).OnFoot(speed: 7)
