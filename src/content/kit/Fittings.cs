@@ -15,22 +15,6 @@ public static class Fittings
             ],
         });
 
-        /// <summary>A podium for something on offer. Returns the top, which turns, and scales what is put on it.</summary>
-        public Transform Turntable(Color color, float scale)
-        {
-            const float Height = 0.6f, Radius = 1.6f;
-            parent.Showing(mesh => mesh
-                .Cone(color, Radius, Height, Radius - 0.15f).At(0, Height / 2, 0)
-                .Torus(Palette.Money, Radius - 0.15f, 0.1f).At(0, Height, 0)
-                .Cylinder(Palette.Panel, Radius - 0.2f, 0.04f).At(0, Height, 0), moves: true);
-            parent.Piece("Guard", Vector3.Zero, layer: Layers.Barrier)
-                .Add(new CylinderCollider { Radius = Radius, Height = 3, Center = Vector3.Up * 1.5f });
-            var table = parent.AddChild("Turntable", Vector3.Up * (Height + 0.02f));
-            table.Transform.LocalScale = new(scale);
-            table.Add(new SpinningAnim { spinY = true, timeDo = 9 });
-            return table.Transform;
-        }
-
         /// <summary>A sign painted on the ground, to be read from the object's front.</summary>
         public WorldCanvas FloorSign(float height)
         {
