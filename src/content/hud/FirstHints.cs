@@ -12,17 +12,18 @@ static class FirstHints
             hud.Canvas.With(new ShownWhile { shown = hints.SceneObject, condition = when });
 
             var keys = hints.Row(spacing: 3).Astride(Anchor.BottomLeft, 140, 226);
-            foreach (string key in (string[])["W", "A", "S", "D"]) keys.Plate(Skin.KeyCap, 32, 34).Paragraph(key, 18, lines: 1).At(0, 2);
+            foreach (string key in (string[])["W", "A", "S", "D"])
+                keys.Plate(Skin.KeyCap, 32, 34).Paragraph(key, 18, lines: 1).At(0, 2);
             keys.Text(" to move", 22).Snug();
 
             var look = hints.Box("Look hint", 200, 110).At(Anchor.Right, -130, 10);
             look.Text("Drag to look", 24).At(Anchor.Bottom);
             look.Icon(Icons.Hand, 64).At(Anchor.Top, 0, -8)
-                .With(new YoYoAnimation { axis = AnimAxis.X, pivot = AnimPivot.Center, distance = 90, timeDo1 = 0.8f, timeDo2 = 0.8f });
+                .With(new YoYoAnimation { axis = AnimAxis.X, pivot = AnimPivot.Center, distance = 90 });
             hints.With(new TouchPanelTutorial { tutorial = look.SceneObject });
         }
 
-        /// <summary>Points at the upgrade button while its badge is lit and no speed is bought. Returns whether it does.</summary>
+        /// <summary>Points at the lit upgrade button until speed has been bought. Returns whether it is pointing.</summary>
         public Func<bool> PointAtFirstUpgrade()
         {
             var button = hud.Gui.upgradeButton ?? throw new InvalidOperationException("This HUD has no upgrade button.");

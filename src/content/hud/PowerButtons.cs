@@ -11,7 +11,8 @@ public static class PowerButtons
         public void AddUpgrades()
         {
             var button = hud.Gui.upgradeButton = hud.MenuButton("Upgrade", Icons.Upgrade, Palette.Buy);
-            button.With(new UpgradeNoti_Qex { toggler = button.SceneObject.Switching(whenOpen: [button.Face.RedDot().SceneObject]) });
+            var badge = button.Face.RedDot().SceneObject;
+            button.With(new UpgradeNoti_Qex { toggler = button.SceneObject.Switching(whenOpen: [badge]) });
 
             var stats = hud.Canvas.Column(spacing: 6).Named("Stats").At(Anchor.TopLeft, 16, -276);
             Gauge(stats, StatTable.Speed, showLevel: true);
@@ -35,11 +36,10 @@ public static class PowerButtons
         chip.With(new StatsBar_Qex { stats = stat, showLevel = showLevel, valueText = reading.Text("", 21).Snug(maxWidth: 36) });
     }
 
-    /// <summary>A button for a video. While the booster lasts a dial takes its place, with the time left beside it.</summary>
+    /// <summary>A button for a video. While the booster lasts a dial takes its place, with the time left under it.</summary>
     static void Booster(UIComponent column, BoosterVun_Qex booster, string caption, Color color)
     {
         var place = column.Box(booster.Name, TileSize, TileSize);
-        var clock = place.Pill(116, 38).Named("Time left").Astride(Anchor.Left, -30);
         var button = place.IconButton(caption, booster.Avatar!, color, TileSize);
         button.Face.Icon(Icons.Video, 34).Astride(Anchor.TopLeft, 4, -6);
 
@@ -56,12 +56,12 @@ public static class PowerButtons
             useGroup = dial.Hidden().SceneObject,
             countDown = dial.With(new CountDownGroupVun_Qex { progressImage = fill }),
         });
-        var time = clock.Text("", 25).Filling(new Edges(10, 0, 32, 0));
+        var clock = place.Pill(TileSize, 26).Named("Time left").Tinted(Palette.Ink).Astride(Anchor.Bottom, 0, 6);
         clock.With(new BoosterCountDownVun_Qex
         {
             booster = booster,
-            avatar = [dial.Icon(null, 50).At(0, 2)],
-            countDown = clock.With(new CountDownGroupVun_Qex { timeText = time, minuteFormat = true }),
+            avatar = [dial.Icon(null, 46).At(0, 6)],
+            countDown = clock.With(new CountDownGroupVun_Qex { timeText = clock.Text("", 21), minuteFormat = true }),
         });
     }
 }

@@ -63,7 +63,8 @@ public sealed class BoosterTests : IDisposable
 
         var clock = Assert.Single(Scene.FindAll<BoosterCountDownVun_Qex>());
         Assert.Equal(MathF.Ceiling(Boosters.GetTimeLeft(BoosterTable.Shield)).ToMinuteFormat(), clock.countDown.timeText!.Text);
-        Assert.Same(BoosterTable.Shield, Scene.FindAll<BoosterButtonYul_Qex>().Single(button => button.useGroup.IsActive).booster);
+        var inUse = Scene.FindAll<BoosterButtonYul_Qex>().Single(button => button.useGroup.IsActive);
+        Assert.Same(BoosterTable.Shield, inUse.booster);
         Assert.True(Life.shield.IsActive);
         Assert.False(play.Wait(BoosterTable.Shield.TimeUse - 20).Player.stats.shield.IsActive);
     }
@@ -127,7 +128,8 @@ public sealed class BoosterTests : IDisposable
     {
         var canvas = Canvas.Create("Countdown");
         var (text, bar) = (canvas.Text(""), canvas.Bar(Color.White));
-        var group = canvas.With(new CountDownGroupVun_Qex { timeText = text, progressImage = bar, suffixes = "s", minuteFormat = inMinutes });
+        var group = canvas.With(
+            new CountDownGroupVun_Qex { timeText = text, progressImage = bar, suffixes = "s", minuteFormat = inMinutes });
         List<string> finished = [];
 
         group.CountDown(5, () => finished.Add("replaced"));

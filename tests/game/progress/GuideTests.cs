@@ -71,7 +71,8 @@ public sealed class GuideTests
 
     static void AssertNoWallOnThePlaza(IReadOnlyList<Vector3> line)
     {
-        foreach (var (from, to) in line.Zip(line.Skip(1)).Where(leg => Math.Max(leg.First.Z, leg.Second.Z) <= PlazaPlan.Gate.Z))
+        var inTown = line.Where(bend => bend.Z < PlazaPlan.Gate.Z + 7).ToList();
+        foreach (var (from, to) in inTown.Zip(inTown.Skip(1)))
             Assert.False(IsBlocked(from + Vector3.Up / 2, to - from), $"The line from {from} to {to} is blocked.");
 
         static bool IsBlocked(Vector3 from, Vector3 way) =>

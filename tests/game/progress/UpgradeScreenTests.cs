@@ -60,7 +60,8 @@ public sealed class UpgradeScreenTests : IDisposable
         Assert.Equal((AvatarBody.BaseSpeed, AvatarBody.BaseJumpForce), (body.moveAbility.moveSpeed, body.jumpAbility.jumpForce));
 
         play.WalkTo(new(0, 0, 20));
-        Assert.Equal((StatTable.Speed.GetValue(), StatTable.Jump.GetValue()), (body.moveAbility.moveSpeed, body.jumpAbility.jumpForce));
+        Assert.Equal(StatTable.Speed.GetValue(), body.moveAbility.moveSpeed);
+        Assert.Equal(StatTable.Jump.GetValue(), body.jumpAbility.jumpForce);
     }
 
     // A little over, since a difference of big numbers is rounded.

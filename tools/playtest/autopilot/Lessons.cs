@@ -9,9 +9,9 @@ public static class Lessons
     {
         public string? Hint => Scene.Find<HintBar>()?.Shown;
 
-        /// <summary>The corners of the guide line, from the avatar on; none while no line is drawn. Two lines are a fault.</summary>
-        public IReadOnlyList<Vector3> Arrows =>
-            Scene.FindAll<TutorialLineVun_Qex>().Select(guide => guide.line.Positions).SingleOrDefault(line => line.Count > 0) ?? [];
+        /// <summary>The bends of the one guide line, from the avatar on; none while no line is drawn.</summary>
+        public IReadOnlyList<Vector3> Arrows => Scene.FindAll<TutorialLineVun_Qex>()
+            .Select(guide => guide.line.Positions).SingleOrDefault(line => line.Count > 0) ?? [];
 
         /// <summary>Walks to each bend of the guide line in turn, and then to its end, until the hint changes.</summary>
         public Playthrough FollowTheArrows()
@@ -37,13 +37,13 @@ public static class Lessons
         public Playthrough AwaitControl(float timeout = 2) => play.WaitUntil(() => !WorldInput.IsBlocked, timeout);
 
         /// <summary>The row of the open upgrade screen.</summary>
-        public UpgradeItem_Qex Row(StatsData_Qex stat, int levels = 1) =>
-            Scene.FindAll<UpgradeItem_Qex>().Single(row => row.HoldingData.Data == stat && row.HoldingData.UpgradeValue == levels);
+        public UpgradeItem_Qex Row(StatsData_Qex stat, int levels = 1) => Scene.FindAll<UpgradeItem_Qex>()
+            .Single(row => row.HoldingData.Data == stat && row.HoldingData.UpgradeValue == levels);
 
         public Playthrough OpenUpgrades() => play.Press(Scene.Find<PlayGUIVun_Qex>()!.upgradeButton!).Wait(seconds: 0.5f);
     }
 
-    /// <summary>For <see cref="PlaythroughOptions.Prepare"/>: the save of a player who needs the worker world's guides no more.</summary>
+    /// <summary>For <see cref="PlaythroughOptions.Prepare"/>: a player who needs the worker world's guides no more.</summary>
     public static void SaveAsLearned()
     {
         Store.SetBool("complete_steal_tut_workers", true);

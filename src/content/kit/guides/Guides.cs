@@ -32,7 +32,8 @@ public static class Guides
 
     static readonly Mesh Target = Mesh.Build(target => target.Torus(Pink, 1.1f, 0.08f).Glowing());
 
-    public static readonly ITemplate<TutorialLineVun_Qex> LineTemplate = Template.Of(() => new SceneObject("Guide line").AsGuideLine());
+    public static readonly ITemplate<TutorialLineVun_Qex> LineTemplate =
+        Template.Of(() => new SceneObject("Guide line").AsGuideLine());
 
     extension(SceneObject parent)
     {

@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>A speed pad, which hands its effect to whoever touches it and vanishes. It is for show and changes no speed.</summary>
+/// <summary>A speed pad, which hands its effect to whoever touches it and vanishes. It changes no speed.</summary>
 public sealed class SpeedUpTrigger : RecyclableObject, IEntityEnter
 {
     public float boost;

@@ -11,6 +11,9 @@ sealed class StreetRoute : Component
     /// <summary>From the middle of the street to a way along it that clears the fountain.</summary>
     const float Kerb = 4;
 
+    /// <summary>How far the line keeps to the street beyond the town gate, to clear its posts and the meadow's.</summary>
+    const float PastTheGate = 6;
+
     /// <summary>A bend this near to the player has been reached.</summary>
     const float Reached = 2;
 
@@ -38,7 +41,8 @@ sealed class StreetRoute : Component
         route.Add(end);
         line.SetPositions(CollectionsMarshal.AsSpan(route));
 
-        Vector3 OnStreet(Vector3 point) => new(kerb, TutorialLineVun_Qex.Lift.Y, Math.Min(point.Z, PlazaPlan.Gate.Z));
+        Vector3 OnStreet(Vector3 point) =>
+            new(kerb, TutorialLineVun_Qex.Lift.Y, Math.Min(point.Z, PlazaPlan.Gate.Z + PastTheGate));
     }
 
     // The point goes in twice, so that each stretch ends square and its arrows are not sheared.

@@ -52,8 +52,8 @@ static class WorkerGuides
     {
         var pad = house.SceneObject.GetInChildren<LockerGroupVun_Qex>(includeInactive: true)!;
         var point = pad.SceneObject.Add(new TutorialPointVun_Qex { lineTemplate = LineToPad });
-        house.toggler.toggles.Add(
-            pad.SceneObject.Add(new LockHouseTutorialVun_Qex { tutorial = point, locker = pad.locker, tutorialMoney = WorthLockingUp }));
+        var guide = new LockHouseTutorialVun_Qex { tutorial = point, locker = pad.locker, tutorialMoney = WorthLockingUp };
+        house.toggler.toggles.Add(pad.SceneObject.Add(guide));
         return point;
     }
 
