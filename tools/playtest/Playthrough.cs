@@ -24,6 +24,9 @@ public sealed class Playthrough : IDisposable, ILogSink
         Launch(options.Prepare);
     }
 
+    /// <summary>Raised after every frame.</summary>
+    public event Action? Stepped;
+
     public VirtualInput Input { get; } = new();
 
     public VirtualDevice Device { get; } = new();
@@ -46,6 +49,7 @@ public sealed class Playthrough : IDisposable, ILogSink
             GameEngine.Current.Step(FrameLength);
             if (Clock.Frame % FramesPerDrawing == 0) Draw();
             FailOnErrors();
+            Stepped?.Invoke();
         }
         return this;
     }
@@ -159,8 +163,11 @@ public sealed class Playthrough : IDisposable, ILogSink
         if (errors.Count == 0) return;
         string report = string.Join('\n', errors.Distinct().Take(5));
         errors.Clear();
-        throw new PlaytestException($"The game logged an error:\n{report}");
+        throw new GameFaultException($"The game logged an error:\n{report}");
     }
 }
 
-public sealed class PlaytestException(string message) : Exception(message);
+public class PlaytestException(string message) : Exception(message);
+
+/// <summary>The game itself has gone wrong, whatever the player was trying to do.</summary>
+public sealed class GameFaultException(string message) : PlaytestException(message);

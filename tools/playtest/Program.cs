@@ -1,4 +1,13 @@
 using System.CommandLine;
+using ToteTown.Playtest.Safety;
 using ToteTown.Playtest.Tour;
 
-return CommandLine.Run(new RootCommand("Plays the real game, as a player would.") { TourCommand.Create() }, args);
+return CommandLine.Run(
+    new RootCommand("Plays the real game, as a player would.")
+    {
+        TourCommand.Create(),
+        MonkeyCommand.Create(),
+        HostileCommand.Create(),
+        KillCommand.Create(),
+    },
+    args);

@@ -61,7 +61,17 @@ static class SaveFormat
 
     static void ReadTable<T>(JsonElement root, string name, Dictionary<string, T> table, Func<JsonElement, T> readValue)
     {
-        foreach (var entry in root.GetProperty(name).EnumerateObject()) table[entry.Name] = readValue(entry.Value);
+        foreach (var entry in root.GetProperty(name).EnumerateObject())
+        {
+            try
+            {
+                table[entry.Name] = readValue(entry.Value);
+            }
+            catch (Exception fault) when (fault is InvalidOperationException or FormatException)
+            {
+                Log.Warning($"The stored value \"{entry.Name}\" cannot be read and is left out.");
+            }
+        }
     }
 
     // JSON has no number for an infinity, and one stray value must not cost the whole save.

@@ -54,7 +54,7 @@ public sealed class SaveTests
     [InlineData("\0\0\0garbage")]
     [InlineData("[1]")]
     [InlineData("""{"version":1,"ints":{"coins":9""")]
-    [InlineData("""{"version":1,"ints":{"coins":1e99},"floats":{},"strings":{}}""")]
+    [InlineData("""{"version":1,"ints":7,"floats":{},"strings":{}}""")]
     [InlineData("""{"version":2,"ints":{"coins":9},"floats":{},"strings":{}}""")]
     public void An_unreadable_save_is_set_aside_and_the_newest_good_backup_is_used(string damaged)
     {
@@ -72,6 +72,17 @@ public sealed class SaveTests
 
         Assert.Contains(log, line => line.Contains("set aside"));
         Assert.Equal([damaged, "damaged again"], files.Names.Where(name => name.Contains("unreadable")).Select(files.Read));
+    }
+
+    [Fact]
+    public void A_value_that_does_not_fit_its_table_costs_only_itself()
+    {
+        var files = new MemoryFolder();
+        files.Write("save.json", """{"version":1,"ints":{"a":1e99,"coins":9},"floats":{"b":"many"},"strings":{"c":[]}}""");
+
+        var log = Launch(files, day: 1, () => Assert.Equal(9, Store.GetInt("coins")));
+
+        Assert.Equal(3, log.Count(line => line.Contains("left out")));
     }
 
     [Fact]

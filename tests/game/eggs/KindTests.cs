@@ -29,7 +29,7 @@ public sealed class KindTests
         Assert.Equal("puppy_gold", puppy.GetSkin(WorkerQuality.Gold)?.ID);
         Assert.Equal("puppy_plain", puppy.GetSkin(WorkerQuality.Heaven)?.ID);
         Assert.Null(new AnimalData_Qex { Name = "Ghost" }.GetSkin(WorkerQuality.Normal));
-        var complaint = Assert.Throws<PlaytestException>(() => play.Step());
+        var complaint = Assert.Throws<GameFaultException>(() => play.Step());
         Assert.Contains("AnimalData_Qex: Ghost has no skins defined.", complaint.Message);
     }
 

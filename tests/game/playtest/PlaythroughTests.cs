@@ -28,6 +28,6 @@ public sealed class PlaythroughTests
 
         Assert.Throws<PlaytestException>(() => play.WaitUntil(() => Clock.UnscaledTime > 2, timeout: 1));
         Log.Error("Broken");
-        Assert.Contains("Broken", Assert.Throws<PlaytestException>(() => play.Step()).Message);
+        Assert.Contains("Broken", Assert.Throws<GameFaultException>(() => play.Step()).Message);
     }
 }

@@ -77,7 +77,7 @@ static class Pathfinder
         return null;
     }
 
-    static Vector3? Footing(Vector3 point) =>
+    public static Vector3? Footing(Vector3 point) =>
         Casts.Ray(point + Vector3.Up * LeapHeight, Vector3.Down, out var hit,
             LeapHeight + LongestDrop, Layers.Ground, TriggerRule.Ignore)
         && hit.Normal.Y > 0.7f && IsClear(hit.Point) ? hit.Point : null;

@@ -1,0 +1,69 @@
+using System.Text.Json.Nodes;
+
+namespace ToteTown.Playtest.Safety;
+
+/// <summary>Launches a good save with one <see cref="Poison"/> in it, sees that the rest survives, and plays both worlds.</summary>
+public sealed class PoisonTrial
+{
+    const float FrameLength = 0.1f;
+
+    readonly SaveDocument save;
+
+    /// <summary>What a visit to both worlds leaves alone when nothing is wrong.</summary>
+    readonly List<string> stillKeys;
+
+    public PoisonTrial(SaveDocument save)
+    {
+        this.save = save;
+        using var play = Launch(save, remote: []);
+        var after = VisitBothWorlds(play, new Watchdog(play));
+        stillKeys = [.. save.Keys.Where(key => JsonNode.DeepEquals(save[key], after[key]))];
+    }
+
+    /// <summary>A rich player's save, after the monkey has had its way with it.</summary>
+    public static SaveDocument WellPlayedSave(double minutes)
+    {
+        var dice = new RandomSequence(1);
+        using var play = new Playthrough(new() { Prepare = () => StartingSaves.Veteran(dice, share: 1) });
+        var watchdog = new Watchdog(play);
+        new Monkey(play, watchdog, dice, new()).Play(minutes * 60);
+        return VisitBothWorlds(play, watchdog);
+    }
+
+    /// <exception cref="PlaytestException">The game did not take it well.</exception>
+    public void Run(Poison poison, double monkeySeconds)
+    {
+        using var play = poison.Place == Poison.Remote
+            ? Launch(save, new() { [poison.Key] = poison.Value?.DeepClone() })
+            : Launch(save.With(poison.Place, poison.Key, poison.Value), remote: []);
+        var watchdog = new Watchdog(play);
+        var after = VisitBothWorlds(play, watchdog);
+
+        foreach (string key in save.Keys.Where(key => !DependsOn(poison.Key, key)))
+        {
+            bool isKept = stillKeys.Contains(key) ? JsonNode.DeepEquals(save[key], after[key]) : after[key] is not null;
+            play.Expect(isKept, $"\"{key}\" to stay {save[key]}, but it is {after[key]}");
+        }
+        new Monkey(play, watchdog, new RandomSequence(poison.ToString().Sum(letter => letter)), new()).Play(monkeySeconds);
+    }
+
+    /// <summary>A player whose pets cannot be read is given the starter pet, and rides it.</summary>
+    static bool DependsOn(string poisoned, string key) =>
+        key == poisoned || (poisoned == EggSave.PetsKey && (key.StartsWith("animal_ride_") || key.StartsWith("animal_own_count_")));
+
+    static Playthrough Launch(SaveDocument save, JsonObject remote)
+    {
+        var files = new MemoryFolder();
+        files.Write(SaveDocument.FileName, save.ToString());
+        files.Write(LocalRemoteConfig.FileName, remote.ToJsonString());
+        return new(new() { Files = files }) { FrameLength = FrameLength };
+    }
+
+    /// <returns>The save as it then stands.</returns>
+    static SaveDocument VisitBothWorlds(Playthrough play, Watchdog watchdog)
+    {
+        watchdog.CheckThatPlayResumes();
+        play.Tap(Key.Space).Wait(1).ClearTheWay().ChangeWorld(Monkey.OtherWorld).Tap(Key.Space).Wait(1).Minimise(TimeSpan.Zero);
+        return SaveDocument.In(play.Files);
+    }
+}

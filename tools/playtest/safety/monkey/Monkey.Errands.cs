@@ -1,0 +1,62 @@
+namespace ToteTown.Playtest.Safety;
+
+// Going to places. Far ones are reached by a leap, or the monkey would spend its minutes on the first stretch of road.
+public sealed partial class Monkey
+{
+    const float LongestWalk = 20;
+
+    void PressAWorldButton() =>
+        Press(AnyKind(Scene.FindAll<IClicktable>().Where(point => point.Clictable()).Cast<Component>()));
+
+    void RunAnErrand()
+    {
+        if (Chance(0.15f)) ChangeWorld();
+        else if (Scene.Name == EggWorld.SceneName) Fetch(Scene.FindAll<AnimalWorker_Qex>().Select(egg => egg.buyButton));
+        else Fetch(Scene.FindAll<WorkerVun_Qex>().Select(worker => worker.buyButton));
+    }
+
+    /// <summary>Into a pad, a stall, a gate or a danger.</summary>
+    void Stray()
+    {
+        var zones = Scene.FindAll<IEntityEnter>().Where(zone => zone is not IClicktable).Cast<Component>();
+        var zone = AnyKind(zones.Where(zone => !zone.Transform.IsWithin(play.Player.Transform)));
+        GoTo(zone.Transform.Position, until: () => false);
+        tally.Count("zones", zone.GetType().Name.Split('_')[0]);
+        play.Wait(dice.Range(0f, 2f));
+    }
+
+    void ChangeWorld()
+    {
+        tally.Count("upsets", "changes of world");
+        play.ChangeWorld(OtherWorld);
+    }
+
+    void Fetch<T>(IEnumerable<T> buttons) where T : Component, IClicktable
+    {
+        Press(Any([.. buttons.Where(button => button.IsActiveAndEnabled && button.Clictable())]));
+        if (Chance(0.2f) || !watchdog.IsInWorld) return;
+        GoTo(WorldLoader_Qex.Required.worldManager!.GetStartPoint().Position, until: () => false);
+    }
+
+    void Press(Component point)
+    {
+        GoTo(point.Transform.Position, until: () => !point.Exists() || play.Player.Require<NearestClicker>().FindNearest() == point);
+        Repeatedly(() => play.Tap(Key.E));
+    }
+
+    void GoTo(Vector3 point, Func<bool> until)
+    {
+        play.Input.ReleaseAll();
+        if (Vector3.Distance(play.Feet, point) > LongestWalk && !play.IsStruck && !WorldInput.IsBlocked) LeapNear(point);
+        var scene = Scene.Name;
+        play.WalkTo(point, within: 0.8f, timeout: 5, until: () =>
+            !watchdog.IsInWorld || Scene.Name != scene || play.IsStruck || WorldInput.IsBlocked || until());
+    }
+
+    void LeapNear(Vector3 point)
+    {
+        var spots = Enumerable.Range(0, 12).Select(_ => Pathfinder.Footing(point + dice.OnUnitSphere.Flat * 3));
+        play.Player.movement.SetPosition(Any([.. spots.OfType<Vector3>()]), Quaternion.Identity);
+        play.Step();
+    }
+}

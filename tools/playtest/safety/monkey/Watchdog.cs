@@ -1,0 +1,104 @@
+namespace ToteTown.Playtest.Safety;
+
+/// <summary>Checks after every frame what must hold whatever the player does, and throws a <see cref="GameFaultException"/>.</summary>
+public sealed class Watchdog
+{
+    /// <summary>The real seconds for which time may stand still with nothing on the screen to explain it.</summary>
+    const float LongestFreeze = 3;
+
+    const float Abyss = -500;
+
+    readonly Playthrough play;
+
+    /// <summary>What was owned at the last sight of each world, and has not been seen again yet.</summary>
+    readonly List<Holding> owed = [];
+
+    BaseWorld_Qex? world;
+    float frozenFor;
+
+    public Watchdog(Playthrough play)
+    {
+        this.play = play;
+        play.Stepped += Check;
+    }
+
+    /// <summary>A world is built, and is not about to be left.</summary>
+    public bool IsInWorld => world.Exists() && WorldLoader_Qex.Required.WorldID == Scene.Name;
+
+    /// <summary>Restarts the game. What was owned is looked for as each world is next built.</summary>
+    public void Restart(TimeSpan away = default, int? seed = null)
+    {
+        if (world.Exists()) NoteBelongings();
+        world = null;
+        play.Restart(away, seed);
+    }
+
+    /// <summary>Closes whatever is open, after which time must run.</summary>
+    public void CheckThatPlayResumes()
+    {
+        try
+        {
+            do play.Start().Step(2);
+            while (!IsInWorld || IsCovered);
+            play.WaitUntil(() => Clock.Delta > 0 || IsCovered);
+        }
+        catch (PlaytestException fault) when (fault is not GameFaultException)
+        {
+            string screens = string.Join(", ", Scene.FindAll<BaseGUI>().Select(screen => screen.GetType().Name));
+            throw new GameFaultException($"The game is stuck behind {screens}: {fault.Message}");
+        }
+    }
+
+    bool IsCovered => play.AdOnScreen is not null || Scene.Find<BasePopupGUI>() is not null;
+
+    void Check()
+    {
+        frozenFor = Clock.Delta > 0 || IsCovered ? 0 : frozenFor + play.FrameLength;
+        if (frozenFor > LongestFreeze) throw new GameFaultException("The game is stuck paused, with nothing open.");
+
+        if (WorldLoader_Qex.Ins?.worldManager is not { IsInitialized: true } built || !built.Exists()) return;
+        if (built != world) Arrive(built);
+        if (!IsInWorld) NoteBelongings();
+
+        CheckMoney("The cash", play.Cash);
+        if (built is WorldManagerVun_Qex town)
+        {
+            foreach (var slot in town.PlayerHouse.slots) CheckMoney("A pad", slot.GetMoneyEarned());
+        }
+        if (!float.IsFinite(play.Feet.LengthSquared()) || play.Feet.Y < Abyss)
+            throw new GameFaultException($"The avatar has left the world, and is at {play.Feet}.");
+    }
+
+    static void CheckMoney(string what, BigNumber amount)
+    {
+        if (!double.IsFinite(amount.baseValue) || amount < BigNumber.Zero)
+            throw new GameFaultException($"{what} is {amount.ValueString()}.");
+    }
+
+    void Arrive(BaseWorld_Qex built)
+    {
+        world = built;
+
+        // A sum that is not finite reads back from the store as none, so it must be caught on its way in.
+        CurrencyManager_Qex.OnChangeMoney.Listen(built, amount =>
+        {
+            if (!double.IsFinite(amount.baseValue)) Log.Error($"The cash is {amount.ValueString()}.");
+        });
+
+        var found = Belongings.Of(play).ToLookup(holding => holding.Name, holding => holding.Amount);
+        foreach (var (name, amount) in owed.Where(BelongsHere))
+        {
+            if (!found[name].Any(now => now >= amount))
+                throw new GameFaultException($"A restart or a change of world lost {name}, which was {amount}.");
+        }
+        owed.RemoveAll(BelongsHere);
+    }
+
+    void NoteBelongings()
+    {
+        owed.RemoveAll(BelongsHere);
+        owed.AddRange(Belongings.Of(play));
+    }
+
+    static bool BelongsHere(Holding holding) => holding.World is null || holding.World == Scene.Name;
+}
