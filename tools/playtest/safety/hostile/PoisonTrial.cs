@@ -17,7 +17,7 @@ public sealed class PoisonTrial
         this.save = save;
         using var play = Launch(save, remote: []);
         var after = VisitBothWorlds(play, new Watchdog(play));
-        stillKeys = [.. save.Keys.Where(key => JsonNode.DeepEquals(save[key], after[key]))];
+        stillKeys = [.. save.Keys.Where(key => !IsABots(key) && JsonNode.DeepEquals(save[key], after[key]))];
     }
 
     /// <summary>A rich player's save, after the monkey has had its way with it.</summary>
@@ -46,6 +46,9 @@ public sealed class PoisonTrial
         }
         new Monkey(play, watchdog, new RandomSequence(poison.ToString().Sum(letter => letter)), new()).Play(monkeySeconds);
     }
+
+    /// <summary>The bots' slots have keys without a world's name, and are drawn anew at every load.</summary>
+    static bool IsABots(string key) => key.Contains("__");
 
     /// <summary>A player whose pets cannot be read is given the starter pet, and rides it.</summary>
     static bool DependsOn(string poisoned, string key) =>
