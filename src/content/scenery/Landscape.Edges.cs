@@ -87,6 +87,30 @@ public sealed partial class Landscape
         Show("Ground", center, Mesh.Build(top => top
             .Lathe(Color.White, [new(radius, 0), new(0, 0.001f)], Sides)), terrain.Surface);
         island.Add(new CylinderCollider { Center = Vector3.Down, Radius = radius, Height = 2 });
+        island.Add(new CylinderCollider { Center = Vector3.Down * radius * 0.4f, Radius = radius * 0.65f, Height = radius * 0.7f });
+        return this;
+    }
+
+    /// <summary>Wooded hills behind the cliffs, which only a flier sees.</summary>
+    /// <param name="hilly">The part of it that is near enough to be made out.</param>
+    public Landscape Hinterland(Biome biome, Rect area, Rect hilly)
+    {
+        Backdrop(biome.Ground, area);
+        var hill = Mesh.Build(mesh => mesh.Dome(biome.Ground.Surface.PatternColor, 1).Scaled(1, 0.5f, 1));
+        for (int left = (int)(hilly.Width * hilly.Height / 700); left > 0; left--)
+        {
+            float size = random.Range(9f, 16);
+            var foot = OnMap(hilly.Min + hilly.Size * new Vector2(random.Value, random.Value), 0);
+            Show("Hill", foot, hill, Material.Default).Transform.LocalScale = new(size);
+            Decorate(biome.Crown, foot + Vector3.Up * size * 0.47f, random.Range(0f, 360), random.Range(1.5f, 2.1f));
+        }
+        return this;
+    }
+
+    /// <summary>Stops a flier, but not the camera behind it.</summary>
+    public Landscape Ceiling(Rect area, float height)
+    {
+        root.Piece("Ceiling", OnMap(area.Center, height), layer: Layers.Barrier).Filling(new(area.Width, WallThickness, area.Height));
         return this;
     }
 

@@ -94,6 +94,11 @@ public static partial class Props
         .Ball(White, 1.5f, 1.2f, 1.4f).At(0, 0.5f, 0)
         .Ball(White, 1.1f, 0.8f, 1.1f).At(1.6f, 0.2f, 0).Mirrored()).Glowing(0.6f).Smoothed(0.8f));
 
+    public static Prop Thundercloud { get; } = new(mesh => mesh
+        .Add(Cloud.Mesh, Iron.Lighter(0.25f)).Scaled(1.15f)
+        .Group(eye => eye.Ball(Yellow, 0.3f, 0.24f, 0.15f).Glowing().Box(Palette.Ink, 0.75f, 0.16f, 0.2f).Turned(0, 0, 22).At(0, 0.26f, 0.04f))
+        .At(0.55f, 0.6f, 1.5f).Mirrored().Around(2).SeenFromAfar());
+
     /// <summary>An arch to walk under.</summary>
     public static Prop Rainbow { get; } = new(mesh =>
     {

@@ -4,16 +4,16 @@ namespace ToteTown.Content.Tables;
 public static class EggTable
 {
     /// <summary>
-    /// Carry times suit where the eggs lie, two kinds to a biome and the last on the islands: each is enough for the way
-    /// home on a pet from the biome before.
+    /// Carry times suit where the eggs lie, two kinds to a habitat and the last on the islands: each is enough for the way
+    /// home on the mount that its <see cref="Habitat"/> names, and too short for that of the habitat before.
     /// </summary>
     static readonly (double Luck, int Wait, int Carry, int Ads)[] Rows =
     [
         (3, 15, 25, 1), (10, 45, 20, 1),
-        (35, 120, 18, 2), (150, 240, 16, 3),
-        (700, 480, 18, 4), (3_500, 900, 16, 6),
-        (18_000, 1800, 19, 8), (90_000, 2700, 17, 11),
-        (500_000, 3540, 22, 15),
+        (35, 120, 23, 2), (150, 240, 22, 3),
+        (700, 480, 26, 4), (3_500, 900, 26, 6),
+        (18_000, 1800, 30, 8), (90_000, 2700, 29, 11),
+        (500_000, 3540, 30, 15),
     ];
 
     public static ListAnimalData_Qex All { get; } =

@@ -39,6 +39,9 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
         while (!Run(new(point, Leap.AtEdges), within: 0.3f) && !IsDone) Step(point);
     }
 
+    /// <summary>Jumps as soon as it can, and runs on.</summary>
+    public void LeapTo(Vector3 point) => Run(new(point, Leap.AtOnce), within: 1);
+
     public void StandUntil(Func<bool> condition, Vector3? facing = null)
     {
         hands.Move(Vector3.Zero);

@@ -17,6 +17,13 @@ public static class EggErrands
             play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers).Where(egg => !egg.BeCollected).Nearest(play.Feet)
             ?? throw new PlaytestException("No egg lies in the world.");
 
+        /// <summary>Puts a pet under the avatar that it need not own. For setting a scene, not for playing.</summary>
+        public Playthrough Mount(AnimalData_Qex kind, float size = 1)
+        {
+            play.Player.Rider!.Ride(kind, size, WorkerQuality.Normal);
+            return play.Step();
+        }
+
         public Playthrough PickUp(AnimalWorker_Qex egg) =>
             play.UseByKey(egg.buyButton).WaitUntil(() => play.CarriedEgg == egg, timeout: 1);
 

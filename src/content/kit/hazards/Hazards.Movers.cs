@@ -111,9 +111,15 @@ public static partial class Hazards
             var look = bumper.AddChild("Look");
             look.Add(new MeshRenderer { Mesh = mesh, MaxDistance = 120 });
             look.Add(new BlobShadow { Radius = radius * 1.2f });
-            bumper.Add(new Rebound { wobble = look.Add(new SpringAnimation { scaleUp = new(1.3f, 0.8f, 1.3f) }) });
-            bumper.Knocking(Vector3.Back, Sfx.Bump);
-            return bumper;
+            return bumper.Rebounding(look);
+        }
+
+        /// <summary>Makes a trigger throw the player away from its middle, and squash <paramref name="look"/> as it does.</summary>
+        SceneObject Rebounding(SceneObject look)
+        {
+            parent.Add(new Rebound { wobble = look.Add(new SpringAnimation { scaleUp = new(1.3f, 0.8f, 1.3f) }) });
+            parent.Knocking(Vector3.Back, Sfx.Bump);
+            return parent;
         }
     }
 

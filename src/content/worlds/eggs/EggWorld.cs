@@ -23,7 +23,7 @@ public static class EggWorld
         Yards.Build(world);
         Market.Build(world);
         VillageBots.Build(world);
-        Pasture.Build(world);
+        Wilds.Build(world);
 
         Govern(world);
         EggGuides.Build(world.Get<EggWorld_Qex>()!, hud);

@@ -22,7 +22,9 @@ public sealed class RoadWorks
         Land = new Landscape(Root, seed: region.Number + 1).KeepClear(region.Field)
             .KeepClear(new(-12, 0, 24, region.GatewayAt + 4));
         foreach (var stop in region.Stops) Land.KeepClear(new(stop.X - 3, stop.Z - 3, 6, 6));
-        Gateway.Build(Root, region);
+        var needs = new[] { (Stat: StatTable.Speed, Level: region.SpeedLevel), (Stat: StatTable.Jump, Level: region.JumpLevel) }
+            .Where(need => need.Level > 0).Select(need => (need.Stat.Avatar, $"{need.Stat.Name} Lv {need.Level}"));
+        Gateway.Build(Root, region.GatewayAt, region.Name, region.Advice, region.Color, [.. needs]);
         world.Workers(region.Number, region.Field with { Y = region.Field.Y + region.Origin.Z }, region.FieldHeight);
     }
 

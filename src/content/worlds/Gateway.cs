@@ -1,15 +1,15 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>The arch that names a region, with its back to home, and the notice that tells how to get through.</summary>
+/// <summary>The arch that names a land, with its back to home, and the notice that tells how to get through.</summary>
 static class Gateway
 {
     const float HalfSpan = 7.5f;
     const float BoardLevel = 6.4f;
 
-    public static void Build(SceneObject root, Region region)
+    /// <param name="needs">What to bring, a line each under the advice.</param>
+    public static void Build(SceneObject root, float z, string name, string advice, Color color, params (Sprite? Icon, string Text)[] needs)
     {
-        var color = region.Color;
-        var arch = root.Piece("Gateway", new(0, 0, region.GatewayAt), yaw: 180, Layers.Barrier).Showing(mesh => mesh
+        var arch = root.Piece("Gateway", new(0, 0, z), yaw: 180, Layers.Barrier).Showing(mesh => mesh
             .Group(pillar => pillar
                 .RoundedBox(color.Darker(0.2f), 1.8f, 1, 1.8f).At(0, 0.45f, 0)
                 .Cone(Palette.Panel, 0.6f, 7, 0.55f, sides: 10).At(0, 3.9f, 0)
@@ -22,11 +22,11 @@ static class Gateway
         var board = arch.AddChild("Board", Vector3.Up * BoardLevel)
             .Showing(mesh => Board(mesh, Palette.Panel, color, 2 * HalfSpan - 1, 2.2f), moves: true);
         arch.Add(new ShownWhile { shown = board, condition = () => !IsInTheCamerasFace(board.Transform.Position) });
-        Face(board, yaw: 0).Text(region.Name.ToUpperInvariant(), 145).Sized(1300, 180);
+        Face(board, yaw: 0).Text(name.ToUpperInvariant(), 145).Sized(1300, 180);
         var back = Face(board, yaw: 180).Row(spacing: 40);
         back.Icon(Icons.Home, 160);
-        back.Text($"HOME {region.Origin.Z + region.GatewayAt:0} m", 130).Snug();
-        Notice(arch.Piece("Notice", new(HalfSpan, 0, 1), layer: Layers.Barrier), region);
+        back.Text($"HOME {arch.Transform.Position.Z:0} m", 130).Snug();
+        Notice(arch.Piece("Notice", new(HalfSpan, 0, 1), layer: Layers.Barrier), advice, color, needs);
     }
 
     /// <summary>As it is when the player jumps just past the arch.</summary>
@@ -37,20 +37,18 @@ static class Gateway
         board.Piece("Face", Vector3.Zero, yaw).Lettering(new(0, 0, 0.45f), 1300, 180, reach: 110);
 
     /// <summary>At eye level, because the arch passes out of view just as one comes near enough to read it.</summary>
-    static void Notice(SceneObject notice, Region region)
+    static void Notice(SceneObject notice, string advice, Color color, (Sprite? Icon, string Text)[] needs)
     {
-        var needs = new[] { (Stat: StatTable.Speed, Level: region.SpeedLevel), (Stat: StatTable.Jump, Level: region.JumpLevel) }
-            .Where(need => need.Level > 0).ToList();
-        float height = 2.3f + 0.8f * needs.Count, middle = 1.2f + height / 2;
-        notice.Showing(mesh => mesh.Group(board => Board(board, region.Color, Palette.Panel, 6.4f, height)).At(0, middle, 0));
+        float height = 2.3f + 0.8f * needs.Length, middle = 1.2f + height / 2;
+        notice.Showing(mesh => mesh.Group(board => Board(board, color, Palette.Panel, 6.4f, height)).At(0, middle, 0));
 
         var lines = notice.Lettering(new(0, middle, 0.45f), 580, 100 * height, reach: 45).Column(spacing: 4);
-        lines.Paragraph(region.Advice, 60).Sized(540, 160);
-        foreach (var (stat, level) in needs)
+        lines.Paragraph(advice, 60).Sized(540, 160);
+        foreach (var (icon, text) in needs)
         {
             var line = lines.Box("Need", 570, 76).Row();
-            line.Icon(stat.Avatar, 76);
-            line.Text($"{stat.Name} Lv {level}", 60).Tinted(Palette.Money).Snug();
+            line.Icon(icon, 76);
+            line.Text(text, 60).Tinted(Palette.Money).Snug();
         }
     }
 

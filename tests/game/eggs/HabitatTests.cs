@@ -1,0 +1,68 @@
+namespace ToteTown.Tests.Eggs;
+
+public sealed class HabitatTests : InTheVillage
+{
+    Playthrough Begin()
+    {
+        Launch(save => save.PastTheLessons());
+        return play;
+    }
+
+    [Theory]
+    [InlineData(1, "puppy")]
+    [InlineData(2, "bunny")]
+    [InlineData(3, "penguin")]
+    [InlineData(4, "owl")]
+    public void Even_the_nearest_egg_breaks_on_too_slow_a_mount(int habitat, string mount)
+    {
+        Begin().Mount(PetTable.All.GetData(mount)!);
+        var egg = play.EggsIn(Wilds.Habitats[habitat]).MaxBy(each => each.Data.TimeBreak)!;
+        Assert.True(play.TakeEgg(egg));
+
+        Assert.False(play.RushEggHome());
+
+        Assert.True(egg.IsInPool);
+        Assert.False(play.IsStruck);
+    }
+
+    [Theory]
+    [InlineData("crystal_stag", 2, 4, 60)]
+    [InlineData("royal_dragon", 2.5f, 5, 60)]
+    [InlineData("lion", 1.4f, 4, 20)]
+    [InlineData("bumblebee", 1.6f, 5, 20)]
+    public void A_better_mount_fetches_from_every_habitat_in_its_reach(string mount, float size, int reach, int framesPerSecond)
+    {
+        Begin().Mount(PetTable.All.GetData(mount)!, size);
+        play.FrameLength = 1f / framesPerSecond;
+
+        Assert.Equal(reach, Wilds.Habitats.Count(habitat => play.IsMountedFor(habitat)));
+        // A second try, because the morning may take the egg away.
+        Assert.All(Wilds.Habitats.Take(reach), habitat => Assert.True(play.FetchEgg(habitat) || play.FetchEgg(habitat), $"{play.Feet}"));
+    }
+
+    [Fact]
+    public void A_flier_is_shut_in_all_round_and_sees_land_or_sea_below_the_horizon()
+    {
+        Begin().Mount(SkyIslands.Habitat.Mount).Hold(6, Key.Space);
+        Assert.InRange(play.Feet.Y, Wilds.Ceiling - 3, Wilds.Ceiling);
+
+        var sheets = Scene.FindAll<MeshRenderer>().Where(each => each.SceneObject.Name is "Ground" or "Pool")
+            .Select(sheet => Rect.Between(sheet.Bounds.Min.XZ - new Vector2(0.01f), sheet.Bounds.Max.XZ)).ToList();
+        Vector3[] spots = [VillagePlan.Green.Position, .. Wilds.Habitats.Select(habitat => habitat.Origin + Vector3.Forward * 30)];
+        foreach (var spot in spots)
+        {
+            var eye = spot with { Y = play.Feet.Y };
+            Assert.True(Casts.Ray(eye, Vector3.Up, out _, 5, Layers.Ground, TriggerRule.Ignore), $"Open above {eye}");
+            for (int yaw = 0; yaw < 360; yaw += 3)
+            {
+                var way = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
+                Assert.True(Casts.Ray(eye, way, out var wall, 600, Layers.Ground, TriggerRule.Ignore), $"Open from {eye} at {yaw}");
+                for (float beyond = 5; beyond < Camera.Main!.FarClip; beyond += 10)
+                {
+                    var seen = (wall.Point + way * beyond).XZ;
+                    Assert.True(sheets.Exists(sheet => sheet.Contains(seen)), $"Void at {seen}");
+                }
+            }
+        }
+    }
+}
