@@ -10,10 +10,10 @@ public static class EggTable
     static readonly (double Luck, int Wait, int Carry, int Ads)[] Rows =
     [
         (3, 15, 25, 1), (10, 45, 20, 1),
-        (35, 120, 23, 2), (150, 240, 22, 3),
+        (35, 120, 22, 2), (150, 240, 22, 3),
         (700, 480, 26, 4), (3_500, 900, 26, 6),
         (18_000, 1800, 30, 8), (90_000, 2700, 29, 11),
-        (500_000, 3540, 30, 15),
+        (500_000, 3540, 29, 15),
     ];
 
     public static ListAnimalData_Qex All { get; } =

@@ -49,7 +49,7 @@ public static partial class Hazards
                 .Quad(Palette.Danger, 1, 0.3f).At(0.5f - length / 2, 0.08f, 1.4f).Repeated((int)(length / 2), 2, 0, 0).Around(2));
 
             var roller = parent.Piece(prop.Name, from, layer: Layers.Zone);
-            roller.Add(new CylinderCollider { IsTrigger = true, Radius = radius, Height = 1.3f, Center = new(0, 0.65f, 0) });
+            roller.Add(Upright(radius, height: 1.3f));
             roller.Add(new BlobShadow { Radius = radius * 1.2f });
             roller.Add(new Shuttle { destination = to, travelSeconds = seconds });
             var look = prop.AddTo(roller, Vector3.Up * radius, isStatic: false);
@@ -58,7 +58,6 @@ public static partial class Hazards
         }
 
         /// <summary>Hangs over a spot. The ground below it glows, and then a bolt throws off whoever is there.</summary>
-        /// <inheritdoc cref="SpikeTrap"/>
         public Striker Thundercloud(Vector3 at, float phase = 0)
         {
             const float Height = 5.6f, Reach = 2.6f;
@@ -73,9 +72,12 @@ public static partial class Hazards
             var bolt = storm.Piece("Bolt", Vector3.Zero, layer: Layers.Zone).Showing(mesh => mesh
                 .Tube(Palette.Money, 0.4f, 0.08f, [new(0, Height, 0), new(0, 3.4f, 1.5f), new(0.5f, 2.8f, 0.4f), new(0, 0, 1.9f)])
                 .Around(3).Glowing(), moves: true);
-            bolt.Add(new CylinderCollider { IsTrigger = true, Radius = Reach - 0.4f, Height = Height, Center = new(0, Height / 2, 0) });
+            bolt.Add(Upright(Reach - 0.4f, Height));
             bolt.Add(new Alarm { sound = Sfx.Sizzle, reach = 14 });
-            bolt.Rebounding(cloud).SetActive(false);
+
+            // Gently, so as not to throw anyone off an island.
+            bolt.Rebounding(cloud).Require<KnockTrigger_Qex>().speed = KnockSpeed / 2;
+            bolt.SetActive(false);
             return storm.Add(new Striker { trap = bolt.Transform, warning = glow, phase = phase });
         }
     }

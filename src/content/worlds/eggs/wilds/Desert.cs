@@ -24,7 +24,7 @@ public static class Desert
     static void Spikes(HabitatWorks works, float z, float phase)
     {
         works.Root.SpikeTrap(new(0, 0, z), new(13, 2.2f), phase);
-        works.Land.Place(Props.Obelisk, new(-7.7f, 0, z)).Place(Props.Obelisk, new(7.7f, 0, z));
+        works.Land.KeepClear(new(-7, z - 4, 14, 8)).Place(Props.Obelisk, new(-7.7f, 0, z)).Place(Props.Obelisk, new(7.7f, 0, z));
     }
 
     static Landscape Oasis(Landscape land, Vector3 middle)
