@@ -87,7 +87,7 @@ public sealed partial class Landscape
         Show("Ground", center, Mesh.Build(top => top
             .Lathe(Color.White, [new(radius, 0), new(0, 0.001f)], Sides)), terrain.Surface);
         island.Add(new CylinderCollider { Center = Vector3.Down, Radius = radius, Height = 2 });
-        island.Add(new CylinderCollider { Center = Vector3.Down * radius * 0.4f, Radius = radius * 0.65f, Height = radius * 0.7f });
+        island.Add(new CylinderCollider { Center = Vector3.Down * radius / 2, Radius = radius * 0.6f, Height = radius / 2 });
         return this;
     }
 
@@ -110,7 +110,8 @@ public sealed partial class Landscape
     /// <summary>Stops a flier, but not the camera behind it.</summary>
     public Landscape Ceiling(Rect area, float height)
     {
-        root.Piece("Ceiling", OnMap(area.Center, height), layer: Layers.Barrier).Filling(new(area.Width, WallThickness, area.Height));
+        root.Piece("Ceiling", OnMap(area.Center, height), layer: Layers.Barrier)
+            .Filling(new(area.Width, WallThickness, area.Height));
         return this;
     }
 

@@ -14,7 +14,8 @@ public static partial class Props
 
     public static Prop Tractor { get; } = new(mesh => mesh
         .RoundedBox(Blue, 1.3f, 1, 3).At(0, 1.1f, 0.2f).RoundedBox(Yellow, 1.7f, 0.2f, 1.6f).At(0, 2.9f, -0.6f)
-        .Box(Iron, 0.12f, 1.4f, 0.12f).At(0.6f, 2.2f, -1.15f).Mirrored().Repeated(2, 0, 0, 1.1f).Cylinder(Iron, 0.12f, 1).At(0.3f, 2, 1.1f)
+        .Box(Iron, 0.12f, 1.4f, 0.12f).At(0.6f, 2.2f, -1.15f).Mirrored().Repeated(2, 0, 0, 1.1f)
+        .Cylinder(Iron, 0.12f, 1).At(0.3f, 2, 1.1f)
         .Group(Wheel).At(0.95f, 0.95f, -0.7f).Mirrored().Group(Wheel).Scaled(0.58f).At(0.8f, 0.55f, 1.2f).Mirrored())
     { IsBlock = true };
 
@@ -30,7 +31,8 @@ public static partial class Props
     public static Prop RedToadstool { get; } = new(mesh => mesh.Group(cap => Mushroom(cap, Red)).Scaled(5)) { Trunk = 0.7f };
 
     public static Prop Obelisk { get; } = new(mesh => mesh
-        .Box(Terrain.Dunes.Side, 2, 0.8f, 2).At(0, 0.4f, 0).Cone(Cream, 1.05f, 5.4f, 0.7f, sides: 4).Turned(0, 45, 0).At(0, 3.5f, 0)
+        .Box(Terrain.Dunes.Side, 2, 0.8f, 2).At(0, 0.4f, 0)
+        .Cone(Cream, 1.05f, 5.4f, 0.7f, sides: 4).Turned(0, 45, 0).At(0, 3.5f, 0)
         .Cone(Yellow, 0.7f, 1, sides: 4).Turned(0, 45, 0).At(0, 6.7f, 0).Glowing(0.5f)
         .Box(Teal, 0.4f, 0.4f, 1.4f).Turned(0, 0, 45).At(0, 2.2f, 0).Repeated(3, 0, 1.1f, 0))
     { Trunk = 1 };
@@ -40,7 +42,8 @@ public static partial class Props
         .RoundedBox(Straw, 0.9f, 0.8f, 2.6f, 0.3f).At(0.9f, 1.4f, 2).Mirrored().Torus(Teal, 1.1f, 0.3f).At(0, 3.1f, 0.9f)
         .Ball(Straw.Lighter(0.2f), 1.7f, 1.4f, 1.4f).At(0, 4.3f, 1).Smoothed(1.4f)
         .Cone(Straw, 0.6f, 1.2f).Turned(0, 0, -20).At(1.05f, 5.7f, 1).Mirrored()
-        .Group(face => face.Ball(Teal, 0.28f, 0.34f, 0.15f).At(0.62f, 4.5f, 2.25f).Mirrored().Ball(Pink, 0.18f).At(0, 4.1f, 2.36f))
+        .Group(face => face.Ball(Teal, 0.28f, 0.34f, 0.15f).At(0.62f, 4.5f, 2.25f).Mirrored()
+            .Ball(Pink, 0.18f).At(0, 4.1f, 2.36f))
         .SeenFromAfar())
     { IsBlock = true };
 
@@ -52,7 +55,8 @@ public static partial class Props
 
     public static Prop CandyCane { get; } = new(mesh => mesh
         .Cone(White, 0.2f, 3, 0.2f, sides: 6).At(0, 1.5f, 0).Lathe(Red, [new(0.22f, 0), new(0.22f, 0.4f)], sides: 6)
-        .At(0, 0.3f, 0).Repeated(3, 0, 0.9f, 0).Torus(Red, 0.55f, 0.21f, degrees: 180).Turned(-90, 0, 0).At(0.55f, 3, 0).SeenFromAfar())
+        .At(0, 0.3f, 0).Repeated(3, 0, 0.9f, 0)
+        .Torus(Red, 0.55f, 0.21f, degrees: 180).Turned(-90, 0, 0).At(0.55f, 3, 0).SeenFromAfar())
     { Trunk = 0.2f };
 
     /// <summary>A mountain for the skyline, beyond the walls.</summary>
@@ -70,7 +74,8 @@ public static partial class Props
 
     /// <summary>Pours over an edge at the origin, toward +Z, and far down.</summary>
     public static Prop Waterfall { get; } = new(mesh => mesh
-        .Box(Palette.Water, 2.4f, 0.1f, 4).At(0, 0.03f, -1.6f).Box(Palette.Water.Lighter(0.2f), 2.4f, 34, 0.5f).At(0, -16.9f, 0.5f)
+        .Box(Palette.Water, 2.4f, 0.1f, 4).At(0, 0.03f, -1.6f)
+        .Box(Palette.Water.Lighter(0.2f), 2.4f, 34, 0.5f).At(0, -16.9f, 0.5f)
         .Glowing(0.5f).Box(White, 0.25f, 3, 0.6f).At(-0.6f, -2.5f, 0.5f).Repeated(2, 1.1f, -2.5f, 0).Repeated(5, 0, -6, 0)
         .Glowing(0.6f).SeenFromAfar());
 
@@ -82,7 +87,8 @@ public static partial class Props
 
     /// <inheritdoc cref="RollingLog"/>
     public static Prop Snowball { get; } = new(mesh => mesh
-        .Ball(White, 1).Smoothed(1.5f).Group(chip => Gem(chip, Blue, 0.24f)).At(0.66f, 0, 0.66f).Around(5, Vector3.Forward).Around(2)
+        .Ball(White, 1).Smoothed(1.5f)
+        .Group(chip => Gem(chip, Blue, 0.24f)).At(0.66f, 0, 0.66f).Around(5, Vector3.Forward).Around(2)
         .SeenFromAfar());
 
     static Color Frost => Color.Hex(0xA4DEFA);
@@ -91,6 +97,7 @@ public static partial class Props
         mesh.Group(wheel => wheel.Cylinder(Iron, 0.95f, 0.55f).Cylinder(Yellow, 0.5f, 0.62f)).Turned(0, 0, 90);
 
     static void Turret(MeshBuilder mesh) => mesh
-        .Cone(Frost.Lighter(0.35f), 1.3f, 6, 1.15f, sides: 6).At(0, 3, 0).Cone(Blue, 1.6f, 2.8f, sides: 6).At(0, 7.4f, 0).Glowing(0.3f)
+        .Cone(Frost.Lighter(0.35f), 1.3f, 6, 1.15f, sides: 6).At(0, 3, 0)
+        .Cone(Blue, 1.6f, 2.8f, sides: 6).At(0, 7.4f, 0).Glowing(0.3f)
         .Box(Yellow, 0.5f, 0.9f, 2.2f).At(0, 4.7f, 0).Glowing().SeenFromAfar();
 }

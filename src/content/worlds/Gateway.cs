@@ -7,7 +7,8 @@ static class Gateway
     const float BoardLevel = 6.4f;
 
     /// <param name="needs">What to bring, a line each under the advice.</param>
-    public static void Build(SceneObject root, float z, string name, string advice, Color color, params (Sprite? Icon, string Text)[] needs)
+    public static void Build(
+        SceneObject root, float z, string name, string advice, Color color, params (Sprite? Icon, string Text)[] needs)
     {
         var arch = root.Piece("Gateway", new(0, 0, z), yaw: 180, Layers.Barrier).Showing(mesh => mesh
             .Group(pillar => pillar

@@ -37,7 +37,22 @@ public sealed class HabitatTests : InTheVillage
 
         Assert.Equal(reach, Wilds.Habitats.Count(habitat => play.IsMountedFor(habitat)));
         // A second try, because the morning may take the egg away.
-        Assert.All(Wilds.Habitats.Take(reach), habitat => Assert.True(play.FetchEgg(habitat) || play.FetchEgg(habitat), $"{play.Feet}"));
+        Assert.All(Wilds.Habitats.Take(reach),
+            habitat => Assert.True(play.FetchEgg(habitat) || play.FetchEgg(habitat), $"{play.Feet}"));
+    }
+
+    [Fact]
+    public void Bumping_into_a_sleeping_guardian_throws_the_rider_out_of_its_lair()
+    {
+        Begin();
+        var bull = EggTrips.GuardianOf(play.EggsIn(Farm.Habitat)[^1].Transform.Position)!;
+        play.RideUpTo(bull.Transform.Position);
+        play.WaitUntil(() => bull.IsAsleep && bull.SecondsToHunt > 5).WalkTo(bull.Transform.Position, until: () => play.IsStruck);
+        Assert.True(bull.IsAsleep);
+
+        play.WaitUntil(() => play.Player.movement.IsStunning);
+
+        Assert.InRange(play.Feet.X, 0, bull.Lair.X);
     }
 
     [Fact]
@@ -48,7 +63,8 @@ public sealed class HabitatTests : InTheVillage
 
         var sheets = Scene.FindAll<MeshRenderer>().Where(each => each.SceneObject.Name is "Ground" or "Pool")
             .Select(sheet => Rect.Between(sheet.Bounds.Min.XZ - new Vector2(0.01f), sheet.Bounds.Max.XZ)).ToList();
-        Vector3[] spots = [VillagePlan.Green.Position, .. Wilds.Habitats.Select(habitat => habitat.Origin + Vector3.Forward * 30)];
+        Vector3[] spots =
+            [VillagePlan.Green.Position, .. Wilds.Habitats.Select(habitat => habitat.Origin + Vector3.Forward * 30)];
         foreach (var spot in spots)
         {
             var eye = spot with { Y = play.Feet.Y };
@@ -56,7 +72,8 @@ public sealed class HabitatTests : InTheVillage
             for (int yaw = 0; yaw < 360; yaw += 3)
             {
                 var way = Quaternion.Euler(0, yaw, 0) * Vector3.Forward;
-                Assert.True(Casts.Ray(eye, way, out var wall, 600, Layers.Ground, TriggerRule.Ignore), $"Open from {eye} at {yaw}");
+                bool isClosed = Casts.Ray(eye, way, out var wall, 600, Layers.Ground, TriggerRule.Ignore);
+                Assert.True(isClosed, $"Open from {eye} at {yaw}");
                 for (float beyond = 5; beyond < Camera.Main!.FarClip; beyond += 10)
                 {
                     var seen = (wall.Point + way * beyond).XZ;

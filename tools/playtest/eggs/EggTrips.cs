@@ -43,8 +43,8 @@ public static class EggTrips
             var (guardian, storm) = (GuardianOf(nest), StormOver(nest));
             using (var driver = new Driver(play, () => play.IsStruck, Patience))
             {
-                driver.StandUntil(() => guardian is null || (guardian.IsAsleep && guardian.SecondsToHunt > seconds), facing: nest);
-                driver.StandUntil(() => storm is null || storm.SecondsToStrike > seconds, facing: nest);
+                driver.StandUntil(() => guardian is null || (guardian.IsAsleep && guardian.SecondsToHunt > seconds), nest);
+                driver.StandUntil(() => storm is null || storm.SecondsToStrike > seconds, nest);
             }
 
             if (egg.Transform.Position != nest) return false;
@@ -101,13 +101,16 @@ public static class EggTrips
         }
     }
 
-    public static Slumber? GuardianOf(Vector3 nest) => Scene.FindAll<Slumber>().FirstOrDefault(guardian => guardian.Lair.Contains(nest.XZ));
+    public static Slumber? GuardianOf(Vector3 nest) =>
+        Scene.FindAll<Slumber>().FirstOrDefault(guardian => guardian.Lair.Contains(nest.XZ));
 
-    public static Striker? StormOver(Vector3 nest) => Scene.FindAll<Striker>().FirstOrDefault(storm => storm.Transform.Position.IsInRange(nest, 1));
+    public static Striker? StormOver(Vector3 nest) =>
+        Scene.FindAll<Striker>().FirstOrDefault(storm => storm.Transform.Position.IsInRange(nest, 1));
 
     static bool IsInNest(AnimalWorker_Qex egg) => !egg.BeCollected && egg.Transform.Position == egg.SpawnPoint?.Position;
 
     /// <summary>How far along the lane each trap and each rut lies, in the order met.</summary>
-    static IEnumerable<float> Hurdles(float from, float to) => Scene.FindAll<Striker>().Concat<Component>(Scene.FindAll<Rolling>())
+    static IEnumerable<float> Hurdles(float from, float to) =>
+        Scene.FindAll<Striker>().Concat<Component>(Scene.FindAll<Rolling>())
         .Select(hurdle => hurdle.Transform.Position.Z).Where(z => (z - from) * (z - to) < 0).OrderBy(z => Math.Abs(z - from));
 }

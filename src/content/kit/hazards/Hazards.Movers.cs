@@ -114,7 +114,9 @@ public static partial class Hazards
             return bumper.Rebounding(look);
         }
 
-        /// <summary>Makes a trigger throw the player away from its middle, and squash <paramref name="look"/> as it does.</summary>
+        /// <summary>
+        /// Makes a trigger throw the player away from its middle, and squash <paramref name="look"/> as it does.
+        /// </summary>
         SceneObject Rebounding(SceneObject look)
         {
             parent.Add(new Rebound { wobble = look.Add(new SpringAnimation { scaleUp = new(1.3f, 0.8f, 1.3f) }) });

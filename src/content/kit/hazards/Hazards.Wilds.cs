@@ -12,7 +12,9 @@ public static partial class Hazards
 
     extension(SceneObject parent)
     {
-        /// <summary>Sleeps at the back of its lair, whose ground turns red before it wakes. It throws intruders toward X = 0.</summary>
+        /// <summary>
+        /// Sleeps at the back of its lair, whose ground turns red before it wakes. It throws intruders toward X = 0.
+        /// </summary>
         /// <param name="phase">Seconds by which it runs ahead of the round that all guardians keep.</param>
         public Slumber Guardian(ModelKind kind, Rect lair, float speed, float phase = 0)
         {
@@ -23,7 +25,8 @@ public static partial class Hazards
 
             var snore = chaser.SceneObject.Sign(new(0, 4, 0), 300, 200).Hidden();
             snore.MaxDistance = 55;
-            snore.Text("Zzz", 130).Sized(300, 140).At(0, 40).Tinted(Palette.Horizon).With(new Fidget { throb = 0.1f, period = 2 });
+            snore.Text("Zzz", 130).Sized(300, 140).At(0, 40).Tinted(Palette.Horizon)
+                .With(new Fidget { throb = 0.1f, period = 2 });
 
             var glow = parent.AddChild("Warning", middle + Vector3.Up * 0.1f)
                 .Showing(mesh => mesh.Quad(Color.White, lair.Width, lair.Height), Alarmed, moves: true);
@@ -40,7 +43,9 @@ public static partial class Hazards
             });
         }
 
-        /// <summary>Something round, centred on its origin, that rolls to and fro across X in a striped rut. It can be jumped.</summary>
+        /// <summary>
+        /// Something round, centred on its origin, that rolls to and fro across X in a striped rut. It can be jumped.
+        /// </summary>
         public SceneObject Roller(Prop prop, Vector3 from, Vector3 to, float seconds, Color rut)
         {
             float length = Vector3.Distance(from, to) + 3, radius = prop.Mesh.Bounds.Max.Y;
@@ -65,7 +70,8 @@ public static partial class Hazards
                 .Torus(Palette.Money, Reach, 0.14f, degrees: 30).At(0, 0.06f, 0).Around(8).Glowing(0.5f).SeenFromAfar());
             var cloud = Props.Thundercloud.AddTo(storm, Vector3.Up * Height, yaw: 180, isStatic: false);
 
-            var glow = storm.AddChild("Warning", Vector3.Up * 0.1f).Showing(mesh => mesh.Disc(Color.White, Reach), Alarmed, moves: true);
+            var glow = storm.AddChild("Warning", Vector3.Up * 0.1f)
+                .Showing(mesh => mesh.Disc(Color.White, Reach), Alarmed, moves: true);
             glow.Add(new Alarm { sound = Sfx.Rumble, reach = 14 });
             glow.SetActive(false);
 

@@ -1,6 +1,8 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>A careless rider outstays the bull's sleep, meets a log, spikes and lightning, and rides off the end of the land.</summary>
+/// <summary>
+/// A careless rider outstays the bull's sleep, meets a log, spikes and lightning, and rides off the end of the land.
+/// </summary>
 sealed class GuardiansChapter : Chapter
 {
     protected override PlaythroughOptions Options => new() { Prepare = () => new EggSave().PastTheLessons() };
@@ -37,7 +39,8 @@ sealed class GuardiansChapter : Chapter
         var egg = play.EggsIn(Farm.Habitat)[^1];
         var bull = EggTrips.GuardianOf(egg.Transform.Position)!;
         play.Expect(play.TakeEgg(egg)).Face(bull.Transform.Position + Vector3.Forward * 3).Screenshot("asleep");
-        play.WaitUntil(() => bull.warning.IsActive).Wait(1).Screenshot("stirring").Expect(!bull.chaser.IsChasing && !play.IsStruck);
+        play.WaitUntil(() => bull.warning.IsActive).Wait(1).Screenshot("stirring")
+            .Expect(!bull.chaser.IsChasing && !play.IsStruck);
         play.WaitUntil(() => bull.chaser.IsChasing).Wait(0.2f).Screenshot("charging");
         Suffer(play).Expect(play.CarriedEgg is null && !egg.BeCollected, "the egg to be dropped");
     }

@@ -1,6 +1,8 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>Fetches the farthest egg of each habitat on just the mount that its gateway asks for, and looks about from the air.</summary>
+/// <summary>
+/// Fetches the farthest egg of each habitat on just the mount that its gateway asks for, and looks about from the air.
+/// </summary>
 sealed class HabitatsChapter : Chapter
 {
     protected override PlaythroughOptions Options => new() { Prepare = () => new EggSave().PastTheLessons() };
@@ -26,6 +28,7 @@ sealed class HabitatsChapter : Chapter
             play.WalkTo(habitat.Origin + Vector3.Up * 22, within: 2).Face(habitat.Origin + new Vector3(10, 0, 50))
                 .Screenshot($"air-{habitat.Number + 1}");
         }
-        play.WalkTo(SkyIslands.Habitat.Origin + new Vector3(50, 26, 100), within: 2).Face(SkyIslands.Habitat.Origin).Screenshot("air-coast");
+        play.WalkTo(SkyIslands.Habitat.Origin + new Vector3(50, 26, 100), within: 2).Face(SkyIslands.Habitat.Origin)
+            .Screenshot("air-coast");
     }
 }

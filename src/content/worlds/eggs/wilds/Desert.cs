@@ -10,8 +10,10 @@ public static class Desert
     {
         Oasis(works.Valley(Terrain.Paving), new(15, 0, 31))
             .Place(Props.StoneCat, new(14, 0, 11), yaw: 200).Place(Props.StoneCat, new(-14, 0, 11), yaw: 160)
-            .Place(Props.Pyramid, new(15.5f, 0, 64), yaw: 270, scale: 1.7f).Place(Props.StoneCat, new(-16, 0, 84), yaw: 135, scale: 1.5f)
-            .Place(Props.Pyramid, new(54, 0, 92), yaw: 250, scale: 4.5f).Place(Props.Pyramid, new(-54, 0, 45), yaw: 100, scale: 3.6f)
+            .Place(Props.Pyramid, new(15.5f, 0, 64), yaw: 270, scale: 1.7f)
+            .Place(Props.StoneCat, new(-16, 0, 84), yaw: 135, scale: 1.5f)
+            .Place(Props.Pyramid, new(54, 0, 92), yaw: 250, scale: 4.5f)
+            .Place(Props.Pyramid, new(-54, 0, 45), yaw: 100, scale: 3.6f)
             .Path(Terrain.Sand, new(-21, 18, 12, 34));
         works.Root.Tornado(new(-15, 0, 23), new(-15, 0, 47), seconds: 4, reach: 6.5f, pull: 7);
         Spikes(works, z: 21, phase: 0);

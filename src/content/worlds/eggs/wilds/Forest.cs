@@ -6,7 +6,7 @@ public static class Forest
     const float BrookAt = 19, BrookWidth = 6;
 
     static readonly ParticleEffect Fireflies =
-        new() { Rate = 7, Speed = (0.2f, 0.6f), Sprite = Particles.Glint, Size = (0.3f, 0.5f), Colors = [Paints.Yellow, Paints.Lime] };
+        new() { Rate = 7, Speed = (0.2f, 0.6f), Sprite = Particles.Glint, Size = (0.3f, 0.5f), Colors = [Paints.Yellow] };
 
     public static Habitat Habitat { get; } =
         new("Toadstool Wood", "Jump the log, let the boars sleep", Biomes.Forest, Color.Hex(0x2FA866), 80, "bunny");

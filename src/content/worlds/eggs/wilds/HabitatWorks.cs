@@ -42,7 +42,8 @@ public sealed class HabitatWorks
         {
             var (near, far) = (new Vector3(side * Edge, 0, 0), new Vector3(side * Edge, 0, length));
             Land.Cliffs(habitat.Biome, side > 0 ? far : near, side > 0 ? near : far, cliffHeight, fillsCorners: false)
-                .Hinterland(habitat.Biome, Flank(side, Edge + Tuck, Wilds.Horizon, 0, length), Flank(side, 58, 110, 18, length - 18));
+                .Hinterland(habitat.Biome, Flank(side, Edge + Tuck, Wilds.Horizon, 0, length),
+                    hilly: Flank(side, 58, 110, 18, length - 18));
         }
         return Land.Ground(habitat.Biome.Ground, Rect.Between(new(-Edge - Tuck, 0), new(Edge + Tuck, length)))
             .Path(lane, new(-LaneWidth / 2, 0, LaneWidth, length));
@@ -55,9 +56,11 @@ public sealed class HabitatWorks
         var lair = Flank(side, Mouth, Mouth + LairSize, z - Half, z + Half);
         var (front, back) = (side * (Mouth + 2), side * (Mouth + LairSize));
         Land.Path(floor, lair).KeepClear(Flank(side, 0, Mouth, z - Half, z + Half));
-        foreach (float flank in (float[])[z - Half - 1, z + Half + 1]) Land.Row(lining, new(front, 0, flank), new(back, 0, flank), count);
+        foreach (float flank in (float[])[z - Half - 1, z + Half + 1])
+            Land.Row(lining, new(front, 0, flank), new(back, 0, flank), count);
 
-        Root.Guardian(FoeModels.All[guardian], lair, habitat.Mount.Speed * GuardianHaste, phase: side > 0 ? 0 : Slumber.SleepSeconds);
+        float phase = side > 0 ? 0 : Slumber.SleepSeconds;
+        Root.Guardian(FoeModels.All[guardian], lair, habitat.Mount.Speed * GuardianHaste, phase);
         guardedNests.AddRange(LairNests.Select(nest => new Vector3(lair.Center.X + side * nest.X, 0, z + nest.Z)));
         return this;
     }
@@ -83,7 +86,8 @@ public sealed class HabitatWorks
     public HabitatWorks Air(ParticleEffect effect, float height)
     {
         const float Spacing = 20;
-        effect = effect with { Loops = true, Shape = EmitterShape.Box, Extents = new(Edge - 4, 2, Spacing / 2), Lifetime = (3, 4.5f) };
+        var extents = new Vector3(Edge - 4, 2, Spacing / 2);
+        effect = effect with { Loops = true, Shape = EmitterShape.Box, Extents = extents, Lifetime = (3, 4.5f) };
         for (float z = Spacing / 2; z < habitat.Length; z += Spacing) Root.Emitter(effect, new(0, height, z), cullDistance: 50);
         return this;
     }
@@ -93,7 +97,8 @@ public sealed class HabitatWorks
     public void Dress(Prop verge)
     {
         var way = new Rect(-LaneWidth, 0, 2 * LaneWidth, habitat.Length);
-        Land.Scatter(verge, (int)(habitat.Length / 5), way).KeepClear(way).Dress(habitat.Biome, way with { X = -Edge, Width = 2 * Edge });
+        Land.Scatter(verge, (int)(habitat.Length / 5), way).KeepClear(way)
+            .Dress(habitat.Biome, way with { X = -Edge, Width = 2 * Edge });
     }
 
     /// <summary>On one side, between two distances from the lane's middle and two from the start.</summary>

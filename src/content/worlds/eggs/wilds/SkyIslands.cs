@@ -35,12 +35,15 @@ public static class SkyIslands
         Vector3[] nests = [.. islands.SelectMany(island => IslandNests.Select(nest => island + nest))];
         foreach (var (number, nest) in nests.Index()) works.Root.Thundercloud(nest, phase: number * 1.7f % Striker.Period);
         works.Land.Eggs(kinds: 8..9, count: 4, nests)
-            .Place(Props.SkyTemple, Summit + Vector3.Forward * 6, scale: 1.2f).Place(Props.Rainbow, Summit + new Vector3(0, -2, 12), scale: 3.4f)
-            .Place(Props.BlossomTree, West + Vector3.Forward * 6, scale: 2.4f).Place(Props.SkyCrystal, East + Vector3.Forward * 6, scale: 4.5f)
+            .Place(Props.SkyTemple, Summit + Vector3.Forward * 6, scale: 1.2f)
+            .Place(Props.Rainbow, Summit + new Vector3(0, -2, 12), scale: 3.4f)
+            .Place(Props.BlossomTree, West + Vector3.Forward * 6, scale: 2.4f)
+            .Place(Props.SkyCrystal, East + Vector3.Forward * 6, scale: 4.5f)
             .Place(Props.HotAirBalloon, new(-66, 12, 50), scale: 1.4f).Place(Props.HotAirBalloon, new(68, 20, 70), scale: 1.4f);
         foreach (var island in islands) Garden(works.Land, island);
         foreach (var (number, islet) in Islets.Index())
-            works.Land.Island(Terrain.SkyMeadow, islet, radius: 4).Place(number % 2 == 0 ? Props.BlossomTree : Props.SkyCrystal, islet, scale: 1.4f);
+            works.Land.Island(Terrain.SkyMeadow, islet, radius: 4)
+                .Place(number % 2 == 0 ? Props.BlossomTree : Props.SkyCrystal, islet, scale: 1.4f);
     }
 
     static void Garden(Landscape land, Vector3 island)
@@ -50,7 +53,8 @@ public static class SkyIslands
         {
             land.Place(Props.BlossomTree, At(side * 50, 8.8f), side * 50).Place(Props.Column, At(side * 78, 9.4f))
                 .Place(Props.Cloud, At(side * 100, 9) + Vector3.Down * 5, side * 30, scale: 2);
-            foreach (int angle in (int[])[30, 95, 128, 150, 172]) land.Place(angle % 4 == 0 ? Props.Tulips : Props.Daisies, At(side * angle, 9), angle, 1.6f);
+            foreach (int angle in (int[])[30, 95, 128, 150, 172])
+                land.Place(angle % 4 == 0 ? Props.Tulips : Props.Daisies, At(side * angle, 9), angle, 1.6f);
         }
 
         Vector3 At(float degrees, float reach) => island + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * reach;
@@ -73,7 +77,10 @@ public static class SkyIslands
         works.Root.Pit(bay, SeaLevel + Draught).SceneObject.Add<Splash>();
 
         Vector3[] bounds =
-            [new(-Edge, 0, 1), new(-HalfWidth, 0, 1), new(-HalfWidth, 0, bay.Height), new(HalfWidth, 0, bay.Height), new(HalfWidth, 0, 1), new(Edge, 0, 1)];
+        [
+            new(-Edge, 0, 0), new(-HalfWidth, 0, 0), new(-HalfWidth, 0, bay.Height),
+            new(HalfWidth, 0, bay.Height), new(HalfWidth, 0, 0), new(Edge, 0, 0),
+        ];
         foreach (var (from, to) in bounds.Zip(bounds.Skip(1))) works.Land.Wall(from, to);
 
         // A bank of cloud shows where the walls are.

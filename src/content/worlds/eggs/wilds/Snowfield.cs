@@ -1,6 +1,8 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>Snowballs roll through the igloo village and past slippery ponds. Yetis sleep under the castle, where the land ends.</summary>
+/// <summary>
+/// Snowballs roll through the igloo village and past slippery ponds. Yetis sleep under the castle, where the land ends.
+/// </summary>
 public static class Snowfield
 {
     static readonly Color Rut = Color.Hex(0x5C86CF);
@@ -14,7 +16,8 @@ public static class Snowfield
         works.Valley(Terrain.Ice, cliffHeight: 5)
             .Place(Props.Igloo, new(-14, 0, 11), yaw: 130, scale: 1.5f).Place(Props.Igloo, new(15, 0, 30), yaw: 235, scale: 1.6f)
             .Place(Props.Igloo, new(-17, 0, 31), yaw: 110, scale: 1.2f).Place(Props.Campfire, new(-11, 0, 29))
-            .Place(Props.Snowman, new(13, 0, 9), yaw: 205, scale: 2.6f).Place(Props.Snowman, new(14, 0, 83), yaw: 215, scale: 1.8f)
+            .Place(Props.Snowman, new(13, 0, 9), yaw: 205, scale: 2.6f)
+            .Place(Props.Snowman, new(14, 0, 83), yaw: 215, scale: 1.8f)
             .Place(Props.IceCastle, new(-16.5f, 0, 104), yaw: 150, scale: 1.35f)
             .Place(Props.Peak, new(-58, 0, 88)).Place(Props.Peak, new(62, 0, 70), yaw: 30, scale: 1.2f)
             .Place(Props.Peak, new(-75, 0, 38), yaw: 50, scale: 1.3f);
