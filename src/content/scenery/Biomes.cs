@@ -24,17 +24,17 @@ public static class Biomes
     public static readonly Biome Volcano = new(Terrain.Basalt, CharredTree,
         (Vent, 3), (CharredTree, 3), (DarkRock, 4), (FireCrystal, 5), (Bones, 1), (Embers, 14));
 
-    public static readonly Biome Farm = new(Terrain.Pasture, AppleTree,
-        (Tree, 2), (HayBale, 4), (Scarecrow, 1), (Barrel, 1), (Sunflower, 7), (Pumpkin, 5), (Wheat, 16));
+    public static readonly Biome Farm = new(Terrain.Pasture, Poplar,
+        (Tree, 2), (HayBale, 4), (Scarecrow, 1), (Barrel, 1), (Sunflower, 3), (Pumpkin, 2), (Wheat, 16));
 
     public static readonly Biome Forest = new(Terrain.Moss, Pine,
-        (Pine, 9), (AutumnTree, 2), (GiantToadstool, 2), (FallenLog, 2), (Stump, 2), (Fern, 7), (Toadstool, 7), (Tuft, 8));
+        (Pine, 9), (AutumnTree, 2), (GiantToadstool, 2), (FallenLog, 2), (Stump, 2), (Fern, 4), (Toadstool, 7), (Tuft, 8));
 
-    public static readonly Biome Desert = new(Terrain.Dunes, Cactus,
-        (Palm, 1), (Cactus, 5), (Column, 2), (RedRock, 2), (Bones, 1), (Urn, 2), (RoundCactus, 5), (DryTuft, 10));
+    public static readonly Biome Desert = new(Terrain.Dunes, Agave,
+        (Palm, 1), (Cactus, 5), (Column, 2), (RedRock, 2), (Bones, 1), (Urn, 2), (RoundCactus, 2), (DryTuft, 10));
 
     public static readonly Biome Snow = new(Terrain.Snow, SnowyPine,
-        (SnowyPine, 7), (Snowman, 1.5f), (Rock, 2), (IceCrystal, 4), (Snowdrift, 7));
+        (SnowyPine, 7), (Snowman, 1.5f), (Rock, 2), (IceCrystal, 4), (Snowdrift, 3));
 
     public static readonly Biome Islands = new(Terrain.SkyMeadow, BlossomTree,
         (BlossomTree, 6), (Column, 3), (SkyCrystal, 7), (Daisies, 12), (Tulips, 10));

@@ -25,6 +25,11 @@ public static partial class Props
         .Turned(0, 0, 30).At(0, 5.2f, 1.9f))
     { Trunk = 1.9f };
 
+    public static Prop Poplar { get; } = new(mesh => mesh
+        .Lathe(Bark, [new(0.3f, 0), new(0.22f, 1.2f)], sides: 4)
+        .Lathe(Leaf, [new(0, 0.8f), new(1.1f, 1.6f), new(1.15f, 3), new(0.7f, 4.5f), new(0, 5.2f)], sides: 6))
+    { Trunk = 0.35f };
+
     public static Prop HayBale { get; } = new(mesh => mesh
         .RoundedBox(Straw, 1.6f, 0.9f, 1, 0.18f).At(0, 0.45f, 0).Box(Wood, 0.1f, 0.92f, 1.02f).At(0.4f, 0.45f, 0).Mirrored())
     { IsBlock = true };

@@ -15,6 +15,10 @@ public static partial class Props
         .Ball(Fir.Lighter(0.2f), 0.45f).At(0, 0.32f, 0).Ball(Leaf, 0.28f).At(0.55f, 0.18f, 0.1f)
         .Group(bloom => Gem(bloom, Yellow, 0.15f)).At(0, 0.82f, 0));
 
+    public static Prop Agave { get; } = new(mesh => mesh
+        .Lathe(Fir.Lighter(0.25f), [new(0.35f, 0), new(0, 2)], sides: 3).Turned(35, 0, 0).Around(5)
+        .Lathe(Leaf, [new(0.35f, 0), new(0, 2.4f)], sides: 3));
+
     public static Prop DryTuft { get; } = new(mesh => Blades(mesh, Wood, 0.55f));
 
     public static Prop RedRock { get; } = new(mesh => Boulders(mesh, Terrain.Canyon.Side)) { Trunk = 0.75f };

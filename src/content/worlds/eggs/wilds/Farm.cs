@@ -30,8 +30,8 @@ public static class Farm
     static void Field(Landscape land, Rect field, Prop crop)
     {
         land.Path(Terrain.Soil, field).Place(Props.Scarecrow, new(field.Center.X, 0, field.Center.Y), yaw: 180, scale: 1.3f)
-            .Row(Props.Sunflower, new(field.Max.X - 1, 0, field.Max.Y - 1), new(field.X + 1, 0, field.Max.Y - 1), count: 5);
+            .Row(Props.Sunflower, new(field.Max.X - 1, 0, field.Max.Y - 1), new(field.X + 1, 0, field.Max.Y - 1), count: 4);
         foreach (float z in (float[])[field.Y + 1.3f, field.Y + 3.6f, field.Y + 7.4f])
-            land.Row(crop, new(field.X + 1.2f, 0, z), new(field.Max.X - 1.2f, 0, z), count: 5);
+            land.Row(crop, new(field.X + 1.2f, 0, z), new(field.Max.X - 1.2f, 0, z), count: 4);
     }
 }

@@ -97,8 +97,8 @@ public sealed class HabitatWorks
     public void Dress(Prop verge)
     {
         var way = new Rect(-LaneWidth, 0, 2 * LaneWidth, habitat.Length);
-        Land.Scatter(verge, (int)(habitat.Length / 5), way).KeepClear(way)
-            .Dress(habitat.Biome, way with { X = -Edge, Width = 2 * Edge });
+        Land.Scatter(verge, (int)(habitat.Length / 8), way).KeepClear(way)
+            .Dress(habitat.Biome, way with { X = -Edge, Width = 2 * Edge }, density: 0.65f);
     }
 
     /// <summary>On one side, between two distances from the lane's middle and two from the start.</summary>
