@@ -9,9 +9,6 @@ namespace ToteTown.Playtest;
 /// </summary>
 public sealed class Playthrough : IDisposable, ILogSink
 {
-    // Drawing costs far more than stepping, so the window shows only enough frames to follow the action.
-    const int FramesPerDrawing = 60;
-
     readonly List<string> errors = [];
     PlaythroughOptions options;
     ScreenPainter? painter;
@@ -34,6 +31,9 @@ public sealed class Playthrough : IDisposable, ILogSink
     public MemoryFolder Files { get; }
 
     public float FrameLength { get; set; } = 1 / 60f;
+
+    /// <summary>Drawing costs far more than stepping, so the window shows only enough frames to follow the action.</summary>
+    public int FramesPerDrawing { get; set; } = 60;
 
     /// <summary>Moves on with the frames; set it to play tricks with the date.</summary>
     public DateTime Calendar { get; set; } = new(2025, 6, 1, 12, 0, 0, DateTimeKind.Local);

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using ToteTown.Playtest.Bench;
 using ToteTown.Playtest.Safety;
 using ToteTown.Playtest.Tour;
 
@@ -6,6 +7,7 @@ return CommandLine.Run(
     new RootCommand("Plays the real game, as a player would.")
     {
         TourCommand.Create(),
+        BenchCommand.Create(),
         MonkeyCommand.Create(),
         HostileCommand.Create(),
         KillCommand.Create(),

@@ -62,6 +62,14 @@ public sealed class GameWindow : IDisposable
         Raylib.EndDrawing();
     }
 
+    /// <summary>The least that a frame can cost: the yardstick of the benchmark.</summary>
+    public void ShowNothing()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        Raylib.EndDrawing();
+    }
+
     /// <summary>Sleeps, then takes in the system's events without drawing.</summary>
     public void Rest(TimeSpan time)
     {

@@ -19,7 +19,7 @@ public sealed class AgentTests : IDisposable
             var stage = new SceneObject("Stage");
             stage.Block(new(0, 0, 6.5f), new(8, 2, 9), Palette.Wood);
             stage.Block(new(0, 0, 19.5f), new(8, 2, 9), Palette.Wood);
-            new Passersby(stage, new(-10, 0, 20, 30), [Home, Goal]).JumpingBetween(NearEdge, FarEdge).OnFoot(speed: 5);
+            new Passersby(stage, [Home, Goal]).Within(new(-10, 0, 20, 30)).JumpingBetween(NearEdge, FarEdge).OnFoot(speed: 5);
             stage.GetInChildren<IdlePlayerBotWov_Qex>(includeInactive: true)!.Enabled = false;
         });
         bot = Scene.Find<AgentController_Qex>()!;

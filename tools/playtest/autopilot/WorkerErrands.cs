@@ -49,6 +49,13 @@ public static class WorkerErrands
         Store.SetBool($"slot_locked_workers_{slot}", false);
     }
 
+    /// <summary>Slot by slot, these make a house of many kinds and qualities.</summary>
+    public static void SaveAssortedWorker(int slot)
+    {
+        var variants = WorkerTable.Kinds.Datas[slot * 7 % WorkerTable.Kinds.Datas.Count].AllWorkers();
+        SaveWorker(slot, variants[slot % 2 == 0 ? 3 : slot % variants.Count].ID, level: slot);
+    }
+
     public static void SaveCash(double amount) => Store.SetBigNumber("money_cash", new(amount));
 
     static bool WillWait(WorkerVun_Qex worker) => !worker.BeCollected && worker.waitTime > TimeToGetThere;

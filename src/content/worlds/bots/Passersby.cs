@@ -22,18 +22,23 @@ public sealed class Passersby
     readonly List<Transform> haunts;
     readonly Queue<string> names = new(Nicknames.Names.Mix());
 
-    /// <param name="area">The only ground that bots set foot on.</param>
     /// <param name="haunts">The places that they go between.</param>
-    /// <param name="girth">The radius that they keep clear of walls.</param>
-    public Passersby(SceneObject world, Rect area, IEnumerable<Vector3> haunts, float girth = 0.5f)
+    public Passersby(SceneObject world, IEnumerable<Vector3> haunts)
     {
         root = world.AddChild("Bots");
+        this.haunts = [.. haunts.Select(place => root.AddChild("Haunt", place).Transform)];
+    }
+
+    /// <param name="area">The only ground that the world's bots set foot on.</param>
+    /// <param name="girth">The radius that they keep clear of walls.</param>
+    public Passersby Within(Rect area, float girth = 0.5f)
+    {
         var ground = new Bounds(new(area.Min.X, -1, area.Min.Y), new(area.Max.X, Headroom, area.Max.Y));
         root.Add(new NavSurface
         {
             Settings = new() { Layers = Layers.Ground, Area = ground, AgentRadius = girth, StepHeight = HighestStep },
         });
-        this.haunts = [.. haunts.Select(place => root.AddChild("Haunt", place).Transform)];
+        return this;
     }
 
     public Passersby JumpingBetween(Vector3 from, Vector3 to)

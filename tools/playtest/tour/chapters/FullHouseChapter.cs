@@ -12,7 +12,7 @@ sealed class FullHouseChapter : Chapter
         Prepare = () =>
         {
             WorkerErrands.SaveCash(2 * WorkerEconomy.UpperFloorPrice.ToDouble());
-            for (int slot = 1; slot <= OpenSlots; slot++) Seat(slot);
+            for (int slot = 1; slot <= OpenSlots; slot++) WorkerErrands.SaveAssortedWorker(slot);
         },
     };
 
@@ -23,19 +23,13 @@ sealed class FullHouseChapter : Chapter
         CollectAllAndLock(play);
         play.MoveHouse().Expect(!Scene.Find<HouseLockerVun_Qex>()!.IsLocked);
 
-        for (int slot = GroundSlots + 1; slot <= AllSlots; slot++) Seat(slot);
+        for (int slot = GroundSlots + 1; slot <= AllSlots; slot++) WorkerErrands.SaveAssortedWorker(slot);
         play.Restart().Start().Face(play.Home.Transform.Position).Wait(2).Screenshot("two-floors");
         var upstairs = play.Home.slots[GroundSlots + 2];
         play.WalkTo(upstairs.moneyProducer.Transform.Position).Face(upstairs.Transform.Position).Screenshot("upstairs");
         play.Face(PlazaPlan.Fountain.Position).Screenshot("view-from-upstairs");
         play.WalkTo(play.Home.Transform.TransformPoint(new(0, 0, 17))).Face(play.Home.Transform.Position)
             .Screenshot("from-the-square");
-    }
-
-    static void Seat(int slot)
-    {
-        var variants = WorkerTable.Kinds.Datas[slot * 7 % WorkerTable.Kinds.Datas.Count].AllWorkers();
-        WorkerErrands.SaveWorker(slot, variants[slot % 2 == 0 ? 3 : slot % variants.Count].ID, level: slot);
     }
 
     static void SellAndExtend(Playthrough play)

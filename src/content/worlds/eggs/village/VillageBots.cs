@@ -1,7 +1,7 @@
 namespace ToteTown.Content.Worlds;
 
 /// <summary>Four bots that ride their pets round the green and up to the gate.</summary>
-static class VillageBots
+public static class VillageBots
 {
     const float RingRadius = 14.8f;
     const int RingStops = 8;
@@ -14,7 +14,8 @@ static class VillageBots
     {
         var ring = Enumerable.Range(0, RingStops).Select(stop =>
             VillagePlan.Green.Position + Quaternion.Euler(0, (stop + 0.5f) * 360 / RingStops, 0) * Vector3.Forward * RingRadius);
-        new Passersby(world, Common, [.. ring, new(0, 0, 27), new(0, 0, 36)], MountGirth)
-            .OnPet(speed: 6).OnPet(speed: 7).OnPet(speed: 8).OnPet(speed: 9);
+        Enlist(new Passersby(world, [.. ring, new(0, 0, 27), new(0, 0, 36)]).Within(Common, MountGirth));
     }
+
+    public static void Enlist(Passersby bots) => bots.OnPet(speed: 6).OnPet(speed: 7).OnPet(speed: 8).OnPet(speed: 9);
 }

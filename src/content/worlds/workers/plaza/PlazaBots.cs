@@ -1,7 +1,7 @@
 namespace ToteTown.Content.Worlds;
 
 /// <summary>Six bots that stroll and cycle round the square, and play on the gap.</summary>
-static class PlazaBots
+public static class PlazaBots
 {
     static readonly Vector3[] Streets =
     [
@@ -16,8 +16,10 @@ static class PlazaBots
         Vector3[] playground =
             [from + Vector3.Left, to + Vector3.Right, from.Flat + Vector3.Left * 7, to.Flat + Vector3.Right * 7];
 
-        new Passersby(world, PlazaPlan.Square, [.. Streets, .. playground]).JumpingBetween(from, to)
-            .OnFoot(speed: 5.5f).OnFoot(speed: 6).OnFoot(speed: 6.5f).OnFoot(speed: 7)
-            .OnBike("daisy", speed: 8).OnBike("rocket", speed: 9);
+        Enlist(new Passersby(world, [.. Streets, .. playground]).Within(PlazaPlan.Square).JumpingBetween(from, to));
     }
+
+    public static void Enlist(Passersby bots) => bots
+        .OnFoot(speed: 5.5f).OnFoot(speed: 6).OnFoot(speed: 6.5f).OnFoot(speed: 7)
+        .OnBike("daisy", speed: 8).OnBike("rocket", speed: 9);
 }
