@@ -10,6 +10,10 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
     const float SecondsBeforeGivingUp = 1.5f;
     const float CruisingHeight = 4;
 
+    /// <summary>A bike that is asked to come nearer than this circles its goal.</summary>
+    const float BikeReach = 0.9f;
+
+    readonly bool setOutOnFoot = Bike is null;
     readonly Hands hands = new(play);
     int framesLeft = play.FramesIn(timeout);
 
@@ -24,6 +28,7 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
     /// <summary>Plans again whenever it is stuck, swept away, or finds that the goal has moved.</summary>
     public void Reach(Func<Vector3> goal, float within)
     {
+        if (!setOutOnFoot) within = Math.Max(within, BikeReach);
         while (!IsDone && !(Pathfinder.IsNear(play.Feet, goal(), within) && (Body.IsGrounded || !Body.IsActivated || IsFlying)))
         {
             var point = goal();
@@ -71,7 +76,7 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
         {
             var way = (target.Position - play.Feet).Flat;
             float stride = (Bike?.currentSpeed ?? Body.MoveDirection.Length()) * play.FrameLength;
-            if (way.Length() <= Math.Max(within, stride * 0.7f)) return true;
+            if (way.Length() <= Math.Max(within, Bike is null ? stride * 0.7f : Math.Max(stride, BikeReach))) return true;
 
             bool isGaining = way.Length() < nearest - 0.02f || (Avatar.ladderCheck.IsClimbingLadder && play.Feet.Y > highest);
             stalled = isGaining ? 0 : stalled + play.FrameLength;
@@ -116,6 +121,10 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
     {
         if (framesLeft-- <= 0) throw new PlaytestException($"In {timeout} s the avatar got to {play.Feet}, and not to {goal}.");
         play.Step();
+
+        // A walk that merely cuts across the bike stop goes on as a walk, once it is clear of the pad.
+        bool isPastStop = !play.Feet.IsInRange(PlazaPlan.BikeZone.Position, 3.5f);
+        if (setOutOnFoot && Bike is not null && isPastStop && !IsDone) play.Tap(Key.R);
         if (!WorldInput.IsBlocked) return;
         hands.LetGo();
         play.ClearTheWay();

@@ -35,9 +35,6 @@ sealed class GuidesChapter : Chapter
         while (play.Hint != until)
         {
             play.PickUp(play.SpotWorker()).CarryHome();
-
-            // The short way home may have led through the bike zone.
-            if (play.Player.movement.HasBike) play.Tap(Key.R);
             foreach (var slot in play.Home.GetUsingSlots())
                 play.WalkTo(slot.moneyProducer.Transform.Position).WalkTo(play.Home.Transform.Position);
         }
