@@ -37,6 +37,7 @@ public static class RoadTrips
         public bool TravelTo(Vector3 point)
         {
             var (at, goal) = (NearestStop(play.Feet), NearestStop(point));
+            if (!PlazaPlan.Square.Contains(play.Feet.XZ) && RegionAt(play.Feet) is null) play.WalkTo(Doorstep(play.Feet));
             play.WalkTo(Stops[at], until: () => play.IsStruck);
 
             // The way out of town may have led over the bike stand.
@@ -91,6 +92,10 @@ public static class RoadTrips
             driver.StandUntil(() => lookout.IsClearFor(seconds), facing: goal);
         }
     }
+
+    /// <summary>In the lane before the nearest house: the short cut over its parapet can jam.</summary>
+    static Vector3 Doorstep(Vector3 point) =>
+        PlazaPlan.Plots.MinBy(plot => plot.Position.DistanceXZ(point)).Position * new Vector3(0.5f, 0, 1);
 
     /// <summary>On the same side of the row of bumpers.</summary>
     static int NearestStop(Vector3 point)

@@ -13,7 +13,7 @@ public static class Orchard
         new("Grumpy Orchard", "The guards never leave their soil", Biomes.Orchard, Color.Hex(0xF2683C), 80)
         {
             SpeedLevel = 6,
-            Field = new(-6, 30, 12, 46),
+            Field = new(-7, 27, 11, 52),
             Stops = [new(0, 0, 5), new(0, 0, 29), new(0, 0, 53), new(0, 0, 77)],
         };
 
@@ -22,8 +22,8 @@ public static class Orchard
         works.Land.Ground(Terrain.Orchard, RoadWorks.Tucked(0, Region.Length))
             .KeepClear(new(-3, 0, 6, Region.Length)).KeepClear(new(LaneEdge - 1, 0, 8, Region.Length));
         Plot(works, 8, Props.AppleTree, "crab_apple", posts: [-10]);
-        Plot(works, 32, Props.OrangeTree, "crab_apple", posts: [-10, 10]);
-        Plot(works, 56, Props.AppleTree, "scarecrow", posts: [-10, 10]);
+        Plot(works, 32, Props.OrangeTree, "crab_apple", posts: [-14.5f, 12]);
+        Plot(works, 56, Props.AppleTree, "scarecrow", posts: [-14.5f, 12]);
         works.Land.Place(Props.Stall, new(-13, 0, 29), yaw: 90).Place(Props.HayBale, new(9, 0, 53))
             .Place(Props.Barn, new(-27, 4, 44), yaw: 110, scale: 1.3f);
         works.Valley().Dress(0, Region.Length, density: 0.6f);
@@ -34,7 +34,7 @@ public static class Orchard
         var plot = Rect.Between(new(-Region.HalfWidth, start), new(LaneEdge, start + PlotLength));
         var (near, far) = (Vector3.Forward * (start + 2.5f), Vector3.Forward * (start + PlotLength - 2.5f));
         works.Land.Path(Terrain.Soil, plot)
-            .Row(tree, near with { X = -16.5f }, far with { X = -16.5f }, count: 3)
+            .Row(tree, near with { X = -18 }, far with { X = -18 }, count: 3)
             .Row(tree, near with { X = -12.5f }, far with { X = -12.5f }, count: 2)
             .Row(tree, near with { X = 10.5f }, far with { X = 10.5f }, count: 2)
             .Row(Props.Pumpkin, near with { X = -8 }, far with { X = -8 }, count: 4)
