@@ -8,6 +8,9 @@ public static class RoadTrips
 {
     const float Patience = 60;
 
+    /// <summary>Between the houses and the gate, the straight way would lead over the bike stand, and onto a bike.</summary>
+    static readonly Vector3 MainStreet = new(0, 0, 27);
+
     static readonly Vector3[] Stops = [.. Road.Regions.SelectMany(region => region.Stops.Select(stop => region.Origin + stop))];
 
     static SimpleCharacterController Body => PlayerHub_Qex.Required.animator.controller;
@@ -37,11 +40,9 @@ public static class RoadTrips
         public bool TravelTo(Vector3 point)
         {
             var (at, goal) = (NearestStop(play.Feet), NearestStop(point));
-            if (!PlazaPlan.Square.Contains(play.Feet.XZ) && RegionAt(play.Feet) is null) play.WalkTo(Doorstep(play.Feet));
-            play.WalkTo(Stops[at], until: () => play.IsStruck);
-
-            // The way out of town may have led over the bike stand.
             if (play.Player.movement.HasBike) play.Tap(Key.R).WaitUntil(() => Body.IsGrounded, timeout: 2);
+            if (RegionAt(play.Feet) is null) play.WalkTo(MainStreet, within: 1.5f);
+            play.WalkTo(Stops[at], until: () => play.IsStruck);
             while (at != goal && !play.IsStruck) play.RunLeg(Stops[at += Math.Sign(goal - at)]);
             return !play.IsStruck;
         }
@@ -51,8 +52,8 @@ public static class RoadTrips
         public bool Cross(Region region) => play.TravelTo(region.Origin + region.Stops[^1]);
 
         /// <inheritdoc cref="TravelTo"/>
-        /// <summary>Back to the town gate.</summary>
-        public bool TravelHome() => play.TravelTo(PlazaPlan.Gate.Position);
+        /// <summary>Back into town, from where it is a plain walk to any house.</summary>
+        public bool TravelHome() => play.TravelTo(MainStreet) && !play.WalkTo(MainStreet, within: 1.5f).IsStruck;
 
         /// <summary>From the nearest stop, dashes out in a lull to pick up a free worker, and back again.</summary>
         /// <returns>Whether it is back with the worker, who may have left in the meantime.</returns>
@@ -92,10 +93,6 @@ public static class RoadTrips
             driver.StandUntil(() => lookout.IsClearFor(seconds), facing: goal);
         }
     }
-
-    /// <summary>In the lane before the nearest house: the short cut over its parapet can jam.</summary>
-    static Vector3 Doorstep(Vector3 point) =>
-        PlazaPlan.Plots.MinBy(plot => plot.Position.DistanceXZ(point)).Position * new Vector3(0.5f, 0, 1);
 
     /// <summary>On the same side of the row of bumpers.</summary>
     static int NearestStop(Vector3 point)

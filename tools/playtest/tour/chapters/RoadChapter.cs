@@ -5,7 +5,7 @@ sealed class RoadChapter : Chapter
 {
     protected override void Play(Playthrough play)
     {
-        play.Start().Expect(play.TravelHome());
+        play.Start().Expect(play.TravelTo(Meadow.Region.Origin));
         foreach (var region in Road.Regions)
         {
             Picture(play, region, "gateway", Vector3.Forward);
@@ -24,7 +24,7 @@ sealed class RoadChapter : Chapter
             Picture(play, region, "homeward", Vector3.Back);
             play.Expect(play.TravelTo(region.Origin + region.Stops[0]), $"to get back through {region.Name}");
         }
-        play.Expect(play.Carried.Count == 1).CarryHome();
+        play.Expect(play.TravelHome() && play.Carried.Count == 1).CarryHome();
     }
 
     static void Picture(Playthrough play, Region region, string name, Vector3 way) =>
