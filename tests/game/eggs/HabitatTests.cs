@@ -36,9 +36,7 @@ public sealed class HabitatTests : InTheVillage
         play.FrameLength = 1f / framesPerSecond;
 
         Assert.Equal(reach, Wilds.Habitats.Count(habitat => play.IsMountedFor(habitat)));
-        // A second try, because the morning may take the egg away.
-        Assert.All(Wilds.Habitats.Take(reach),
-            habitat => Assert.True(play.FetchEgg(habitat) || play.FetchEgg(habitat), $"{play.Feet}"));
+        Assert.All(Wilds.Habitats.Take(reach), habitat => Assert.True(play.FetchEgg(habitat), $"{play.Feet}"));
     }
 
     [Fact]
@@ -53,6 +51,22 @@ public sealed class HabitatTests : InTheVillage
         play.WaitUntil(() => play.Player.movement.IsStunning);
 
         Assert.InRange(play.Feet.X, 0, bull.Lair.X);
+    }
+
+    [Fact]
+    public void An_egg_dropped_into_the_sea_can_be_fished_out_from_the_air()
+    {
+        var sky = SkyIslands.Habitat;
+        var egg = Begin().Mount(sky.Mount).EggsIn(sky)[0];
+        Assert.True(play.TakeEgg(egg));
+        play.WalkTo(sky.Origin + new Vector3(0, 5, 25)).Tap(Key.Q).Input.Press(Key.LeftShift);
+        Assert.True(egg.Transform.Position.Y < SkyIslands.SeaLevel);
+
+        play.WaitUntil(() => play.Feet.Y < SkyIslands.SeaLevel + 2.4f).Input.Release(Key.LeftShift);
+        play.Wait(0.6f).Tap(Key.E);
+
+        Assert.Same(egg, play.CarriedEgg);
+        Assert.False(play.IsStruck);
     }
 
     [Fact]

@@ -30,8 +30,13 @@ public static class EggTrips
 
         /// <summary>From anywhere in the world, brings home a habitat's luckiest egg.</summary>
         /// <returns>Whether an egg was laid in the yard.</returns>
-        public bool FetchEgg(Habitat habitat) =>
-            play.EggsIn(habitat).MaxBy(egg => egg.Data.Rarity) is { } best && play.TakeEgg(best) && play.RushEggHome();
+        public bool FetchEgg(Habitat habitat)
+        {
+            // The morning lays all eggs anew, so the one that was chosen may be gone on arrival.
+            return (TakeBest() || (!play.IsStruck && TakeBest())) && play.RushEggHome();
+
+            bool TakeBest() => play.EggsIn(habitat).MaxBy(egg => egg.Data.Rarity) is { } best && play.TakeEgg(best);
+        }
 
         /// <returns>Whether it is carried. The morning may have taken it away first.</returns>
         public bool TakeEgg(AnimalWorker_Qex egg)
@@ -76,7 +81,7 @@ public static class EggTrips
         /// <returns>Whether it is unharmed.</returns>
         public bool RideAlongLane(float z, Func<bool>? until = null)
         {
-            play.ClearTheWay().WaitUntil(() => !play.ClearTheWay().IsStruck);
+            play.WaitUntil(() => !play.ClearTheWay().IsStruck);
             var entry = Vector3.Forward * Math.Clamp(play.Feet.Z, VillagePlan.Gate.Z, SkyIslands.Habitat.Origin.Z);
             var goal = Vector3.Forward * z;
             if (play.CanFly)

@@ -12,12 +12,12 @@ public static class SkyIslands
     const float IslandRadius = 11;
 
     /// <summary>They fan out from the brink, so that none is in the way to another.</summary>
-    static readonly Vector3 West = new(-27, 7, 52), East = new(27, 10, 58), Summit = new(0, 15, 78);
+    static readonly Vector3 West = new(-27, 9, 52), East = new(27, 12, 58), Summit = new(0, 16, 78);
 
     static readonly Vector3[] IslandNests = [new(-3.6f, 0, -2), new(3.6f, 0, -2)];
 
     static readonly Vector3[] Islets =
-        [new(-30, 4, 20), new(36, 5, 24), new(-44, 15, 76), new(45, 19, 84), new(-20, 22, 102), new(24, 9, 104)];
+        [new(-30, -3, 20), new(36, -2, 24), new(-44, 15, 76), new(45, 19, 84), new(-20, 22, 102), new(24, 9, 104)];
 
     public static Habitat Habitat { get; } =
         new("Sky Islands", "Fliers only! Mind the lightning", Biomes.Islands, Color.Hex(0xA266F2), 115, "sky_whale")
