@@ -7,7 +7,8 @@ public sealed class DangerNotice
 
     public DangerNotice(SceneObject parent, Rect area, string caption, Sprite icon, Color color, string alarm)
     {
-        var notice = Canvas.Create($"{caption} notice", SortOrder.Hud).Box("Notice", Width, Height).At(Anchor.Bottom, 0, 72);
+        // Above the hint bar, which may show at the same time.
+        var notice = Canvas.Create($"{caption} notice", SortOrder.Hud).Box("Notice", Width, Height).At(Anchor.Bottom, 0, 144);
         var timer = notice.Pill(Width, Height);
         timer.Icon(icon, 50).At(Anchor.Left, 6, 0);
         var bar = timer.Box("Time left", Width - 74, 40).At(Anchor.Right, -10, 0);
