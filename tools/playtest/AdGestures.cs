@@ -31,7 +31,12 @@ public static class AdGestures
         /// <summary>For after a step that may or may not have brought an ad.</summary>
         public Playthrough WatchAnyAd() => play.AdOnScreen is null ? play : play.WatchAd();
 
-        FullScreenAd AwaitAd() => play.WaitUntil(() => play.AdOnScreen is not null, timeout: 3).Step().AdOnScreen!;
+        FullScreenAd AwaitAd()
+        {
+            var ad = play.WaitUntil(() => play.AdOnScreen is not null, timeout: 3).AdOnScreen!;
+            play.Step();
+            return ad;
+        }
 
         Playthrough AwaitAnswer() => play.WaitUntil(() => play.AdOnScreen is null, timeout: 1).Step(FramesToAnswer);
     }

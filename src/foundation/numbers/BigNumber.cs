@@ -57,6 +57,8 @@ public partial struct BigNumber : IComparable<BigNumber>
 
     public readonly BigNumber Abs() => Abs(this);
 
+    public readonly BigNumber AtLeastZero() => baseValue < 0 ? Zero : this;
+
     public readonly bool IsZero() => baseValue == 0;
 
     public readonly float ToFloat() => (float)baseValue * MathF.Pow(10, 3f * exponent);

@@ -21,7 +21,7 @@ public sealed class CurrencyManager_Qex : Singleton<CurrencyManager_Qex>
 
     public BigNumber Money
     {
-        get => StoredValueExtension.GetBigNumber(MoneyKey, defaultMoney);
+        get => StoredValueExtension.GetBigNumber(MoneyKey, defaultMoney).AtLeastZero();
         private set
         {
             StoredValueExtension.SetBigNumber(MoneyKey, value);

@@ -8,5 +8,5 @@ public sealed record Poison(string Place, string Key, JsonNode? Value)
 {
     public const string Remote = "remote";
 
-    public override string ToString() => $"{Place}.{Key} = {Value?.ToJsonString() ?? "null"}";
+    public override string ToString() => $"{Place}.{Key} = {Value?.ToString() ?? "null"}";
 }

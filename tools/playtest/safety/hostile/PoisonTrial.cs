@@ -50,9 +50,18 @@ public sealed class PoisonTrial
     /// <summary>The bots' slots have keys without a world's name, and are drawn anew at every load.</summary>
     static bool IsABots(string key) => key.Contains("__");
 
-    /// <summary>A player whose pets cannot be read is given the starter pet, and rides it.</summary>
-    static bool DependsOn(string poisoned, string key) =>
-        key == poisoned || (poisoned == EggSave.PetsKey && (key.StartsWith("animal_ride_") || key.StartsWith("animal_own_count_")));
+    /// <summary>Whether the game derives the key's value from the poisoned one.</summary>
+    static bool DependsOn(string poisoned, string key) => poisoned switch
+    {
+        // A player without pets is given the starter pet, and the mount sets the camera's distance.
+        EggSave.PetsKey when key.StartsWith("animal_ride_") || key.StartsWith("animal_own_count_") => true,
+        EggSave.PetsKey or "animal_ride_" + PetTable.StorageId when key == "fov_seting" => true,
+        "ad_settings" when key == AdStoredValueKeys.Settings => true,
+        AdStoredValueKeys.Settings when key.StartsWith("ad_settings") => true,
+
+        // A remote value is cached under a key for each type that it can be read as.
+        _ => key.Split("_remote_")[0] == poisoned.Split("_remote_")[0],
+    };
 
     static Playthrough Launch(SaveDocument save, JsonObject remote)
     {

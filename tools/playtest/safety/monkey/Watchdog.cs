@@ -6,7 +6,7 @@ public sealed class Watchdog
     /// <summary>The real seconds for which time may stand still with nothing on the screen to explain it.</summary>
     const float LongestFreeze = 3;
 
-    const float Abyss = -500;
+    const float FarAway = 900;
 
     readonly Playthrough play;
 
@@ -60,30 +60,29 @@ public sealed class Watchdog
         if (built != world) Arrive(built);
         if (!IsInWorld) NoteBelongings();
 
-        CheckMoney("The cash", play.Cash);
         if (built is WorldManagerVun_Qex town)
         {
             foreach (var slot in town.PlayerHouse.slots) CheckMoney("A pad", slot.GetMoneyEarned());
         }
-        if (!float.IsFinite(play.Feet.LengthSquared()) || play.Feet.Y < Abyss)
-            throw new GameFaultException($"The avatar has left the world, and is at {play.Feet}.");
+        var eye = Camera.Main!.Transform.Position;
+        if (!(play.Feet.Y > -FarAway && Vector3.Distance(eye, play.Feet) < FarAway))
+            throw new GameFaultException($"The avatar at {play.Feet} or the camera at {eye} has left the world.");
     }
 
+    // Logged, because a listener of the game's cannot throw past it.
     static void CheckMoney(string what, BigNumber amount)
     {
         if (!double.IsFinite(amount.baseValue) || amount < BigNumber.Zero)
-            throw new GameFaultException($"{what} is {amount.ValueString()}.");
+            Log.Error($"{what} is {amount.ValueString()}.");
     }
 
     void Arrive(BaseWorld_Qex built)
     {
         world = built;
 
-        // A sum that is not finite reads back from the store as none, so it must be caught on its way in.
-        CurrencyManager_Qex.OnChangeMoney.Listen(built, amount =>
-        {
-            if (!double.IsFinite(amount.baseValue)) Log.Error($"The cash is {amount.ValueString()}.");
-        });
+        // An impossible sum reads back from the store as none, so it must be caught on its way in.
+        CheckMoney("The cash", play.Cash);
+        CurrencyManager_Qex.OnChangeMoney.Listen(built, amount => CheckMoney("The cash", amount));
 
         var found = Belongings.Of(play).ToLookup(holding => holding.Name, holding => holding.Amount);
         foreach (var (name, amount) in owed.Where(BelongsHere))

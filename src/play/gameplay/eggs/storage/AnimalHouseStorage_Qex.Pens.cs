@@ -18,7 +18,7 @@ public sealed partial class AnimalHouseStorage_Qex
 
     public int MaxSlot
     {
-        get => Store.GetInt("animal_house_slot_count" + id, defaultSlotCount);
+        get => Math.Max(defaultSlotCount, Store.GetInt("animal_house_slot_count" + id, defaultSlotCount));
         set
         {
             Store.SetInt("animal_house_slot_count" + id, value);
@@ -26,7 +26,7 @@ public sealed partial class AnimalHouseStorage_Qex
         }
     }
 
-    int SlotsAdded => Math.Max(MaxSlot, defaultSlotCount) - defaultSlotCount;
+    int SlotsAdded => MaxSlot - defaultSlotCount;
 
     public bool IsFullSlot() => equipingAnimals.Count >= MaxSlot;
 

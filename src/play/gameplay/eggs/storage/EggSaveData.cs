@@ -23,6 +23,6 @@ public sealed class EggSaveData : WorkerSaveData, IJsonOnSerializing, IJsonOnDes
     internal override void Repair()
     {
         base.Repair();
-        if (!float.IsFinite(MaxSize) || MaxSize < Size) MaxSize = Size;
+        if (!IsPossible(MaxSize) || MaxSize < Size) MaxSize = Size;
     }
 }

@@ -35,9 +35,12 @@ public class WorkerSaveData
     /// <summary>Replaces stored values that the game could not have written.</summary>
     internal virtual void Repair()
     {
-        if (!float.IsFinite(Size) || Size <= 0) Size = 1;
+        if (!IsPossible(Size)) Size = 1;
         if (!Enum.IsDefined(Quality)) Quality = WorkerQuality.Normal;
     }
+
+    /// <summary>The bounds lie far outside what play can reach. Beyond them, a mount carries the camera out of the world.</summary>
+    private protected static bool IsPossible(float size) => size is > 0.1f and < 10;
 
     /// <summary>32 hexadecimal digits. The date keeps apart the records of two launches with one seed.</summary>
     static string NewID() => $"{Rng.Range(0, int.MaxValue):x8}{Rng.Range(0, int.MaxValue):x8}{Clock.Calendar.Ticks:x16}";
