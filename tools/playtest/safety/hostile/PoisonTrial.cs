@@ -59,6 +59,10 @@ public sealed class PoisonTrial
         "ad_settings" when key == AdStoredValueKeys.Settings => true,
         AdStoredValueKeys.Settings when key.StartsWith("ad_settings") => true,
 
+        // A day or a mode that has been forgotten is counted again.
+        StoredValueKeys.LAST_TIME_LOGIN when key == StoredValueKeys.DAY_LOGIN => true,
+        _ when poisoned.StartsWith("mode_selected_") && key == "different_mode_count" => true,
+
         // A remote value is cached under a key for each type that it can be read as.
         _ => key.Split("_remote_")[0] == poisoned.Split("_remote_")[0],
     };

@@ -10,7 +10,7 @@ public sealed partial class Monkey
 
     void RunAnErrand()
     {
-        if (Chance(0.15f)) ChangeWorld();
+        if (Chance(0.08f)) ChangeWorld();
         else if (Scene.Name == EggWorld.SceneName) Fetch(Scene.FindAll<AnimalWorker_Qex>().Select(egg => egg.buyButton));
         else Fetch(Scene.FindAll<WorkerVun_Qex>().Select(worker => worker.buyButton));
     }
@@ -34,6 +34,7 @@ public sealed partial class Monkey
     void Fetch<T>(IEnumerable<T> buttons) where T : Component, IClicktable
     {
         Press(Any([.. buttons.Where(button => button.IsActiveAndEnabled && button.Clictable())]));
+        if (Chance(0.1f)) play.WaitUntil(() => watchdog.IsCovered, timeout: LongestAttention);
         if (Chance(0.2f) || !watchdog.IsInWorld) return;
         GoTo(WorldLoader_Qex.Required.worldManager!.GetStartPoint().Position, until: () => false);
     }
@@ -42,15 +43,17 @@ public sealed partial class Monkey
     {
         GoTo(point.Transform.Position, until: () => !point.Exists() || play.Player.Require<NearestClicker>().FindNearest() == point);
         Repeatedly(() => play.Tap(Key.E));
+        while (play.AdOnScreen is not null && Chance(0.7f)) play.WatchAd().Tap(Key.E);
     }
 
     void GoTo(Vector3 point, Func<bool> until)
     {
         play.Input.ReleaseAll();
         if (Vector3.Distance(play.Feet, point) > LongestWalk && !play.IsStruck && !WorldInput.IsBlocked) LeapNear(point);
-        var scene = Scene.Name;
+
+        // The autopilot would politely close whatever opens on the way.
         play.WalkTo(point, within: 0.8f, timeout: 5, until: () =>
-            !watchdog.IsInWorld || Scene.Name != scene || play.IsStruck || WorldInput.IsBlocked || until());
+            !watchdog.IsInWorld || play.IsStruck || BasePopupGUI.HasOpeningPopup || play.AdOnScreen is not null || until());
     }
 
     void LeapNear(Vector3 point)

@@ -8,10 +8,15 @@ public sealed partial class Monkey
     /// <summary>From a second to four months.</summary>
     TimeSpan AnyWhile => TimeSpan.FromSeconds(Math.Pow(10, dice.Range(0f, 7f)));
 
-    void Meddle() => Draw((3, Restart), (2, Minimise), (2, MoveTheClock), (2, SwitchAds), (1, Resize))();
+    /// <summary>Some launches last seconds, and others long enough for the slow timers to run out.</summary>
+    float restlessness = 0.3f;
+
+    void Meddle() => Draw((4, Restart), (2, Minimise), (2, MoveTheClock), (2, SwitchAds), (2, HurryTheSun), (1, Resize))();
 
     void Restart()
     {
+        if (!Chance(restlessness)) return;
+        restlessness = dice.Range(0.1f, 1f);
         tally.Count("upsets", "restarts");
         watchdog.Restart(Chance(0.25f) ? -AnyWhile : AnyWhile, seed: dice.Range(0, int.MaxValue));
     }
@@ -32,8 +37,15 @@ public sealed partial class Monkey
     void SwitchAds()
     {
         if (AdManager.Ins?.sdk is not HouseAds ads) return;
-        ads.hasFill = !ads.hasFill;
+        ads.hasFill = !ads.hasFill || Chance(0.3f);
         if (!ads.hasFill) tally.Count("upsets", "ad failures");
+    }
+
+    void HurryTheSun()
+    {
+        if (DayTimeManager_Qex.Ins is not { } sun) return;
+        tally.Count("upsets", sun.IsDay ? "early nights" : "early mornings");
+        sun.EndCycle();
     }
 
     void Resize() => play.Device.ScreenSize = Any(ScreenSizes);

@@ -38,7 +38,6 @@ public sealed partial class Monkey(Playthrough play, Watchdog watchdog, RandomSe
             if (Chance(0.03f)) watchdog.CheckThatPlayResumes();
         }
         play.Stepped -= Age;
-        play.Input.ReleaseAll();
         watchdog.CheckThatPlayResumes();
     }
 
@@ -46,7 +45,7 @@ public sealed partial class Monkey(Playthrough play, Watchdog watchdog, RandomSe
         !watchdog.IsInWorld || !AppManagerVun_Qex.Required.IsInitialized ? Draw((20, Idle), (6, Fumble), (2, Meddle), (1, Restart))
         : play.AdOnScreen is not null ? Draw((12, SitThroughAd), (4, ClickAControl), (1, Fumble), (1, Meddle))
         : WorldInput.IsBlocked ? Draw((24, ClickAControl), (5, Fumble), (2, Idle), (1, Meddle))
-        : Draw((10, PressAWorldButton), (6, RunAnErrand), (7, ClickAControl), (8, Fumble), (3, Stray), (2, Meddle));
+        : Draw((14, PressAWorldButton), (6, RunAnErrand), (6, ClickAControl), (8, Fumble), (4, Stray), (3, Meddle));
 
     void Indulge(Action whim)
     {

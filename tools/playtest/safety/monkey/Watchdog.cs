@@ -25,6 +25,8 @@ public sealed class Watchdog
     /// <summary>A world is built, and is not about to be left.</summary>
     public bool IsInWorld => world.Exists() && WorldLoader_Qex.Required.WorldID == Scene.Name;
 
+    public bool IsCovered => play.AdOnScreen is not null || Scene.Find<BasePopupGUI>() is not null;
+
     /// <summary>Restarts the game. What was owned is looked for as each world is next built.</summary>
     public void Restart(TimeSpan away = default, int? seed = null)
     {
@@ -33,14 +35,14 @@ public sealed class Watchdog
         play.Restart(away, seed);
     }
 
-    /// <summary>Closes whatever is open, after which time must run.</summary>
+    /// <summary>Closes whatever is open, after which time must run and the avatar be on its feet.</summary>
     public void CheckThatPlayResumes()
     {
         try
         {
-            do play.Start().Step(2);
-            while (!IsInWorld || IsCovered);
-            play.WaitUntil(() => Clock.Delta > 0 || IsCovered);
+            play.Input.ReleaseAll();
+            play.Step().Start().WaitUntil(() => IsInWorld).ClearTheWay();
+            play.WaitUntil(() => IsCovered || (Clock.Delta > 0 && !play.IsStruck)).ClearTheWay();
         }
         catch (PlaytestException fault) when (fault is not GameFaultException)
         {
@@ -48,8 +50,6 @@ public sealed class Watchdog
             throw new GameFaultException($"The game is stuck behind {screens}: {fault.Message}");
         }
     }
-
-    bool IsCovered => play.AdOnScreen is not null || Scene.Find<BasePopupGUI>() is not null;
 
     void Check()
     {
