@@ -17,7 +17,7 @@ public sealed class PoisonTrial
         this.save = save;
         using var play = Launch(save, remote: []);
         var after = VisitBothWorlds(play, new Watchdog(play));
-        stillKeys = [.. save.Keys.Where(key => !IsABots(key) && JsonNode.DeepEquals(save[key], after[key]))];
+        stillKeys = [.. save.Keys.Where(key => JsonNode.DeepEquals(save[key], after[key]))];
     }
 
     /// <summary>A rich player's save, after the monkey has had its way with it.</summary>
@@ -39,13 +39,17 @@ public sealed class PoisonTrial
         var watchdog = new Watchdog(play);
         var after = VisitBothWorlds(play, watchdog);
 
-        foreach (string key in save.Keys.Where(key => !DependsOn(poison.Key, key)))
+        foreach (string key in save.Keys.Where(key => !IsABots(key) && !DependsOn(poison.Key, key)))
         {
-            bool isKept = stillKeys.Contains(key) ? JsonNode.DeepEquals(save[key], after[key]) : after[key] is not null;
+            bool isKept = stillKeys.Contains(key) ? JsonNode.DeepEquals(save[key], after[key]) : Continues(save[key], after[key]);
             play.Expect(isKept, $"\"{key}\" to stay {save[key]}, but it is {after[key]}");
         }
         new Monkey(play, watchdog, new RandomSequence(poison.ToString().Sum(letter => letter)), new()).Play(monkeySeconds);
     }
+
+    /// <summary>A value that moves on by itself is still there and, if it is money, no less.</summary>
+    static bool Continues(JsonNode? before, JsonNode? after) => after is not null
+        && (!BigNumber.TryParseValueString($"{before}", out var had) || (BigNumber.TryParseValueString($"{after}", out var has) && has >= had));
 
     /// <summary>The bots' slots have keys without a world's name, and are drawn anew at every load.</summary>
     static bool IsABots(string key) => key.Contains("__");
@@ -79,7 +83,20 @@ public sealed class PoisonTrial
     static SaveDocument VisitBothWorlds(Playthrough play, Watchdog watchdog)
     {
         watchdog.CheckThatPlayResumes();
-        play.Tap(Key.Space).Wait(1).ClearTheWay().ChangeWorld(Monkey.OtherWorld).Tap(Key.Space).Wait(1).Minimise(TimeSpan.Zero);
-        return SaveDocument.In(play.Files);
+        OpenEveryMenu(play);
+        OpenEveryMenu(play.ChangeWorld(Monkey.OtherWorld));
+        return SaveDocument.In(play.Minimise(TimeSpan.Zero).Files);
+    }
+
+    static void OpenEveryMenu(Playthrough play)
+    {
+        var (hud, pets) = (Scene.Find<PlayGUIVun_Qex>()!, Scene.Find<RidePetPlayUI_Qex>());
+        Button?[] menus =
+        [
+            hud.pauseButton, hud.upgradeButton, hud.skinButton, Scene.Find<BikePlayUI_Qex>()?.bikeButton,
+            pets?.animalButton, pets?.eggButton, pets?.indexButton, pets?.rebirthButton,
+        ];
+        foreach (var menu in menus.OfType<Button>().Where(menu => menu.IsInteractable))
+            play.Press(menu).Wait(0.3f).ClearTheWay();
     }
 }

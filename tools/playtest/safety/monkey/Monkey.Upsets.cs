@@ -17,6 +17,7 @@ public sealed partial class Monkey
     {
         if (!Chance(restlessness)) return;
         restlessness = dice.Range(0.1f, 1f);
+        attention = float.PositiveInfinity;
         tally.Count("upsets", "restarts");
         watchdog.Restart(Chance(0.25f) ? -AnyWhile : AnyWhile, seed: dice.Range(0, int.MaxValue));
     }

@@ -3,7 +3,7 @@ namespace ToteTown.Playtest.Safety;
 /// <summary>Plays on one whim after another under a <see cref="Watchdog"/>, and may drop a whim in any frame.</summary>
 public sealed partial class Monkey(Playthrough play, Watchdog watchdog, RandomSequence dice, Tally tally)
 {
-    const float LongestAttention = 25;
+    const float LongestAttention = 45;
 
     static readonly float[] FrameLengths = [1 / 144f, 1 / 60f, 1 / 60f, 1 / 30f, 1 / 30f, 1 / 30f, 1 / 20f, 1 / 20f, 1 / 12f];
 
