@@ -9,7 +9,7 @@ public sealed partial class DataManagerVun_Qex
     public static readonly Signal<int> OnUpdateWatchCount = new();
     public static readonly Signal<int> OnChangeSpeed = new();
 
-    /// <summary>The share of the camera's extra follow distance: from 0 to 1, or a little beyond on a small or huge pet.</summary>
+    /// <summary>The share of the camera's extra follow distance: from 0 to 1, or a little beyond on some mounts.</summary>
     public float FOVSeting
     {
         get => Store.GetFloat("fov_seting", 0) is >= -1 and <= 2 and var share ? share : 0;

@@ -11,7 +11,7 @@ static partial class HostileCommand
     public static Command Create()
     {
         var only = new Option<string>("--only") { Description = "Try just the keys that match.", HelpName = "REGEX" };
-        var seconds = new Option<double>("--seconds") { Description = "The monkey's time with each.", DefaultValueFactory = _ => 20 };
+        var seconds = new Option<double>("--seconds") { Description = "Of play with each.", DefaultValueFactory = _ => 20 };
         var command = new Command("hostile", "Play with hostile stored and remote values.") { only, seconds };
         command.SetAction(given => Run(given.GetValue(only) ?? "", given.GetValue(seconds)));
         return command;
@@ -25,7 +25,8 @@ static partial class HostileCommand
             .Concat(Poisons.Remote()).Where(poison => Regex.IsMatch(poison.Key, only)).ToList();
 
         int failures = poisons.Count(poison => !Passes(trial, poison, seconds));
-        Console.WriteLine($"{poisons.Count} values in {poisons.DistinctBy(poison => poison.Key).Count()} keys: {failures} failed.");
+        int keys = poisons.DistinctBy(poison => poison.Key).Count();
+        Console.WriteLine($"{poisons.Count} values in {keys} keys: {failures} failed.");
         return failures == 0 ? 0 : CommandLine.Failure;
     }
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace ToteTown.Playtest.Safety;
 
-/// <summary>Launches a good save with one <see cref="Poison"/> in it, sees that the rest survives, and plays both worlds.</summary>
+/// <summary>Plays both worlds on a good save with one <see cref="Poison"/> in it, and sees that the rest survives.</summary>
 public sealed class PoisonTrial
 {
     const float FrameLength = 0.1f;
@@ -48,8 +48,9 @@ public sealed class PoisonTrial
     }
 
     /// <summary>A value that moves on by itself is still there and, if it is money, no less.</summary>
-    static bool Continues(JsonNode? before, JsonNode? after) => after is not null
-        && (!BigNumber.TryParseValueString($"{before}", out var had) || (BigNumber.TryParseValueString($"{after}", out var has) && has >= had));
+    static bool Continues(JsonNode? before, JsonNode? after) => after is not null && Money(after) >= Money(before);
+
+    static BigNumber Money(JsonNode? value) => BigNumber.TryParseValueString($"{value}", out var sum) ? sum : BigNumber.Zero;
 
     /// <summary>The bots' slots have keys without a world's name, and are drawn anew at every load.</summary>
     static bool IsABots(string key) => key.Contains("__");

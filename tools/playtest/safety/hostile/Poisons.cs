@@ -49,14 +49,18 @@ static class Poisons
     }
 
     static IEnumerable<string> Texts(string harmless) =>
-        harmless.StartsWith('{') ? [Broken, "null", "[]", .. Mutants(JsonNode.Parse(harmless)).Select(json => json!.ToJsonString())]
+        harmless.StartsWith('{')
+            ? [Broken, "null", "[]", .. Mutants(JsonNode.Parse(harmless)).Select(json => json!.ToJsonString())]
         : harmless.Contains('|') ? Amounts
         : [Broken, ""];
 
     /// <summary>Copies that each have one hostile field. The first element of a list stands for them all.</summary>
     static IEnumerable<JsonNode?> Mutants(JsonNode? node) => node switch
     {
-        JsonObject record => record.SelectMany(field => Mutants(field.Value).Select(value => Changed(node, copy => copy[field.Key] = value))),
+        JsonObject record =>
+            from field in record
+            from value in Mutants(field.Value)
+            select Changed(node, copy => copy[field.Key] = value),
         JsonArray { Count: > 0 } list =>
         [
             null,

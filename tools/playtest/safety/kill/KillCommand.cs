@@ -64,7 +64,8 @@ static class KillCommand
         var played = game.Kill();
 
         var after = Read(folder);
-        if (before.Keys.Except(after.Keys).FirstOrDefault() is { } lost) throw new PlaytestException($"The save lost \"{lost}\".");
+        if (before.Keys.Except(after.Keys).FirstOrDefault() is { } lost)
+            throw new PlaytestException($"The save lost \"{lost}\".");
         double age = played.TotalSeconds - (PlayTime(after) - PlayTime(before));
         Console.WriteLine($"{Path.GetFileName(folder)}: killed after {played.TotalSeconds:0.00} s, save {age:0.00} s old");
         return age;

@@ -41,7 +41,8 @@ public sealed partial class Monkey
 
     void Press(Component point)
     {
-        GoTo(point.Transform.Position, until: () => !point.Exists() || play.Player.Require<NearestClicker>().FindNearest() == point);
+        var clicker = play.Player.Require<NearestClicker>();
+        GoTo(point.Transform.Position, until: () => !point.Exists() || clicker.FindNearest() == point);
         Repeatedly(() => play.Tap(Key.E));
         while (play.AdOnScreen is not null && Chance(0.7f)) play.WatchAd().Tap(Key.E);
     }

@@ -41,8 +41,10 @@ public sealed partial class Monkey(Playthrough play, Watchdog watchdog, RandomSe
         watchdog.CheckThatPlayResumes();
     }
 
+    bool IsLoading => !watchdog.IsInWorld || !AppManagerVun_Qex.Required.IsInitialized;
+
     Action Choose() =>
-        !watchdog.IsInWorld || !AppManagerVun_Qex.Required.IsInitialized ? Draw((20, Idle), (6, Fumble), (2, Meddle), (1, Restart))
+        IsLoading ? Draw((20, Idle), (6, Fumble), (2, Meddle), (1, Restart))
         : play.AdOnScreen is not null ? Draw((12, SitThroughAd), (4, ClickAControl), (1, Fumble), (1, Meddle))
         : WorldInput.IsBlocked ? Draw((24, ClickAControl), (5, Fumble), (2, Idle), (1, Meddle))
         : Draw((14, PressAWorldButton), (6, RunAnErrand), (6, ClickAControl), (8, Fumble), (4, Stray), (3, Meddle));
@@ -81,7 +83,7 @@ public sealed partial class Monkey(Playthrough play, Watchdog watchdog, RandomSe
     bool Chance(float share) => dice.Value < share;
 
     T Any<T>(IReadOnlyList<T> choices) =>
-        choices.Count > 0 ? choices[dice.Range(0, choices.Count)] : throw new PlaytestException("There is nothing to choose from.");
+        choices.Count > 0 ? choices[dice.Range(0, choices.Count)] : throw new PlaytestException("There is no choice.");
 
     /// <summary>Picks a kind first, so that one sell pad has the same chance as sixty workers.</summary>
     T AnyKind<T>(IEnumerable<T> things) where T : Component =>

@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Safety;
 
-/// <summary>Checks after every frame what must hold whatever the player does, and throws a <see cref="GameFaultException"/>.</summary>
+/// <summary>Checks in every frame what must hold whatever the player does. Throws <see cref="GameFaultException"/>.</summary>
 public sealed class Watchdog
 {
     /// <summary>The real seconds for which time may stand still with nothing on the screen to explain it.</summary>

@@ -39,7 +39,7 @@ public class WorkerSaveData
         if (!Enum.IsDefined(Quality)) Quality = WorkerQuality.Normal;
     }
 
-    /// <summary>The bounds lie far outside what play can reach. Beyond them, a mount carries the camera out of the world.</summary>
+    /// <summary>Far wider than play can reach. A mount of any size at all would carry the camera out of the world.</summary>
     private protected static bool IsPossible(float size) => size is > 0.1f and < 10;
 
     /// <summary>32 hexadecimal digits. The date keeps apart the records of two launches with one seed.</summary>

@@ -35,7 +35,11 @@ public sealed class WorkerSlotSaverVun_Qex : Component
 
     public bool IsLocked { get => Store.GetBool(slot_locked_key, defaultLock); set => Store.SetBool(slot_locked_key, value); }
 
-    public BigNumber Money { get => Store.GetBigNumber(worker_money_key).AtLeastZero(); set => Store.SetBigNumber(worker_money_key, value); }
+    public BigNumber Money
+    {
+        get => Store.GetBigNumber(worker_money_key).AtLeastZero();
+        set => Store.SetBigNumber(worker_money_key, value);
+    }
 
     public DateTime SaveTime { get => Store.GetDateTime(saveTimeKey); set => Store.SetDateTime(saveTimeKey, value); }
 
