@@ -8,11 +8,11 @@ public static class MolAudioSettings
 
     static readonly EngineLocal<List<float>> defaultVolums = new(InitDefault);
 
-    public static bool IsOn(AudioMixerGroupType type) => StoredValueExtension.GetBool(StoredValueKeys.IS_AUDIO_ON + type, true);
+    public static bool IsOn(AudioMixerGroupType type) => Store.GetBool(StoredValueKeys.IS_AUDIO_ON + type, true);
 
     public static void SetOn(AudioMixerGroupType type, bool value)
     {
-        StoredValueExtension.SetBool(StoredValueKeys.IS_AUDIO_ON + type, value);
+        Store.SetBool(StoredValueKeys.IS_AUDIO_ON + type, value);
         OnChangeAudioState.Raise(type);
     }
 

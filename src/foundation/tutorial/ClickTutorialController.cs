@@ -9,10 +9,10 @@ public sealed class ClickTutorialController
 
     public void Show(Canvas canvas, Button button, Action? finish)
     {
-        var template = Resources.Load<ITemplate<ClickTutorial>>(TemplatePath)
+        var tutorialTemplate = Resources.Load<ITemplate<ClickTutorial>>(TemplatePath)
             ?? throw new InvalidOperationException($"No template is registered as \"{TemplatePath}\".");
         isShowing = true;
-        PoolObjects.Ins.Spawn(template, canvas.Transform).Show(button, () =>
+        PoolObjects.Ins.Spawn(tutorialTemplate, canvas.Transform).Show(button, () =>
         {
             isShowing = false;
             finish?.Invoke();

@@ -20,7 +20,7 @@ public sealed class LoadingTextAnim : LoopingAnim
     {
         for (int dots = 0; ; dots = dots < loop ? dots + 1 : 0)
         {
-            label.Text = prefix + string.Concat(Enumerable.Repeat(pattern, dots));
+            label.Text = prefix + pattern.Loop(dots);
             yield return Wait.RealSeconds(time);
         }
     }

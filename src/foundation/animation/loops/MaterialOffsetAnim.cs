@@ -8,7 +8,7 @@ public sealed class MaterialOffsetAnim : LoopingAnim
 
     Renderer? render;
 
-    public bool isPlaying { get; private set; }
+    public bool isPlaying { get; set; }
 
     protected override void OnWake() => render = Get<Renderer>();
 

@@ -11,6 +11,10 @@ public abstract class TwoPointAnim : LoopingAnim
     public bool useStay;
     public float timeStay1;
     public float timeStay2;
+
+    /// <summary>The radius of the spheres that show developers the ends of the path.</summary>
+    public float gizmosSize = 0.1f;
+
     public Ease ease = Ease.InOutSine;
     public AnimAxis axis = AnimAxis.Y;
     public AnimPivot pivot = AnimPivot.Positive;
@@ -35,6 +39,16 @@ public abstract class TwoPointAnim : LoopingAnim
     }
 
     protected override void OnWake() => root = Transform.LocalPosition;
+
+    protected override void OnLateFrame()
+    {
+        if (!DebugShapeExtension.IsShown || Transform is RectTransform) return;
+        foreach (var end in (ReadOnlySpan<Vector3>)[Path.From, Path.To])
+        {
+            var center = Transform.Parent?.TransformPoint(end) ?? end;
+            DebugShapeExtension.DrawSphere(wireframe: true, center, gizmosSize, Color.White);
+        }
+    }
 
     protected override void Stop() => playingTween?.Kill();
 

@@ -3,6 +3,12 @@ namespace ToteTown.Foundation.Core.Records;
 /// <summary>A table of records in the order authored. Where two share an ID, lookups find the earlier.</summary>
 public class ListBaseData<T> : BaseData where T : BaseData
 {
+    /// <summary>Where an editor finds the table's records. The running game does not look.</summary>
+    public string DataFolder = "";
+
+    /// <summary>Where an editor finds their pictures.</summary>
+    public string AvatarsFolder = "";
+
     public List<T> Datas = [];
 
     public T? GetData(string? ID) => IndexOf(ID) is >= 0 and var index ? Datas[index] : null;

@@ -16,7 +16,7 @@ public static class NavmeshExtension
                 : [];
 
         public float TotalNavmeshPathMagnitude(Vector3 destination, float sampleDistance) =>
-            LengthOf(position.GetPath(destination, sampleDistance));
+            position.GetPath(destination, sampleDistance).TotalDistance();
 
         /// <summary>How far one can walk straight on in a direction.</summary>
         public Vector3 GetMovablePoint(Vector3 direction, float maxDistance)
@@ -40,7 +40,7 @@ public static class NavmeshExtension
     }
 
     public static float TotalNavmeshPathMagnitude(this Transform target, Vector3 destination) =>
-        LengthOf(NavMesh.FindPath(target.Position, destination).Corners);
+        NavMesh.FindPath(target.Position, destination).Corners.TotalDistance();
 
     public static Vector3 GetFurthestInNav(this IReadOnlyList<Vector3> points, Vector3 target, float sampleDistance) =>
         points.MaxBy(point => target.TotalNavmeshPathMagnitude(point, sampleDistance));
@@ -48,6 +48,4 @@ public static class NavmeshExtension
     public static T? GetNearestInNav<T>(this IReadOnlyList<T> components, Vector3 target, float sampleDistance)
         where T : Component =>
         components.MinBy(each => target.TotalNavmeshPathMagnitude(each.Transform.Position, sampleDistance));
-
-    static float LengthOf(Vector3[] corners) => corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
 }

@@ -1,7 +1,7 @@
 namespace ToteTown.Foundation.Core.States;
 
 /// <summary>A value that announces every assignment, also one that changes nothing.</summary>
-public sealed class EventVariableYul<T>(T initial = default) where T : struct
+public sealed class EventVariableYul<T>(T initial)
 {
     public event Action<T>? OnChangeValue;
 

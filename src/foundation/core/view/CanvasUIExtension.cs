@@ -3,11 +3,10 @@ namespace ToteTown.Foundation.Core.View;
 /// <summary>Small changes to screen elements, and where on a canvas a point of the world appears.</summary>
 public static class CanvasUIExtension
 {
-    /// <summary>Also takes the sprite's own size.</summary>
-    public static void SetSprite(this Image image, Sprite? sprite)
+    public static void SetSprite(this Image image, Sprite? sprite, bool atNativeSize = true)
     {
         image.Sprite = sprite;
-        image.SetNativeSize();
+        if (atNativeSize) image.SetNativeSize();
     }
 
     public static void SetAlpha(this Graphic image, float alpha) => image.Alpha = alpha;

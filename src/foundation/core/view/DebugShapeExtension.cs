@@ -7,7 +7,7 @@ public static class DebugShapeExtension
     const int CircleSides = 24;
     const int HatchLines = 8;
 
-    static bool IsShown => GameEngine.Current.Options.DeveloperKeys;
+    public static bool IsShown => GameEngine.Current.Options.DeveloperKeys;
 
     public static void DrawArrow(Vector3 from, Vector3 to, Color color)
     {

@@ -24,7 +24,7 @@ public class TransformFollowerUI : RecyclableObject
         }
     }
 
-    public static float GetRightZAngle(Vector3 direction) => MathF.Atan2(direction.Y, direction.X) * Scalar.ToDegrees;
+    public static float GetRightZAngle(Vector3 direction) => direction.GetRightZAngle();
 
     public TransformFollowerUI SetFollowTarget(Transform followed)
     {

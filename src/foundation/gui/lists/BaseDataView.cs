@@ -13,6 +13,6 @@ public class BaseDataView<T> : ItemView<T> where T : BaseData
         base.SetData(data, index);
         nameText.Text = data.Name;
         descriptionText.Text = data.Description;
-        avatarImage.Show(data.Avatar, setNativeSizeAvatar);
+        avatarImage.SetSprite(data.Avatar, setNativeSizeAvatar);
     }
 }

@@ -21,7 +21,7 @@ public class BaseTab<T> : Component
     public void SetSelect(bool isSelect)
     {
         isSelected = isSelect;
-        bgImage.Show(isSelect ? selectedSprite : unselectedSprite, setBGNativeSize);
+        bgImage.SetSprite(isSelect ? selectedSprite : unselectedSprite, setBGNativeSize);
     }
 
     /// <summary>An underscore breaks the line.</summary>

@@ -12,7 +12,7 @@ public sealed class RateStar : Component
 
     public void SetStar(int rank) => star = rank;
 
-    public void SetSprite(Sprite sprite) => starImage.Show(sprite, atNativeSize: true);
+    public void SetSprite(Sprite sprite) => starImage.SetSprite(sprite);
 
     public void Click() => OnSelect?.Invoke(star);
 

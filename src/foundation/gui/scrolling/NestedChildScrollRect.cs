@@ -3,43 +3,43 @@ namespace ToteTown.Foundation.Gui;
 /// <summary>A scroll view inside another, to which it hands the drags that run in the outer one's direction.</summary>
 public sealed class NestedChildScrollRect : ScrollView
 {
-    ScrollView? parentScroll;
-    bool isDraggingParent;
+    ScrollView? _parentScroll;
+    bool _draggingParent;
 
     public override void OnPotentialDrag(PointerEvent pointer)
     {
         base.OnPotentialDrag(pointer);
-        parentScroll?.OnPotentialDrag(pointer);
+        _parentScroll?.OnPotentialDrag(pointer);
     }
 
     public override void OnBeginDrag(PointerEvent pointer)
     {
-        isDraggingParent = IsParentDrag(Vector2.Abs(pointer.Delta));
-        if (isDraggingParent) parentScroll?.OnBeginDrag(pointer);
+        _draggingParent = IsParentDrag(Vector2.Abs(pointer.Delta));
+        if (_draggingParent) _parentScroll?.OnBeginDrag(pointer);
         else base.OnBeginDrag(pointer);
     }
 
     public override void OnDrag(PointerEvent pointer)
     {
-        if (isDraggingParent) parentScroll?.OnDrag(pointer);
+        if (_draggingParent) _parentScroll?.OnDrag(pointer);
         else base.OnDrag(pointer);
     }
 
     public override void OnEndDrag(PointerEvent pointer)
     {
         base.OnEndDrag(pointer);
-        if (!isDraggingParent) return;
-        isDraggingParent = false;
-        parentScroll?.OnEndDrag(pointer);
+        if (!_draggingParent) return;
+        _draggingParent = false;
+        _parentScroll?.OnEndDrag(pointer);
     }
 
     protected override void OnWake()
     {
         base.OnWake();
-        parentScroll = SceneObject.Parent?.GetInParents<ScrollView>();
+        _parentScroll = SceneObject.Parent?.GetInParents<ScrollView>();
     }
 
-    bool IsParentDrag(Vector2 reach) => parentScroll switch
+    bool IsParentDrag(Vector2 reach) => _parentScroll switch
     {
         null => false,
         { horizontal: true, vertical: false } => reach.X > reach.Y,

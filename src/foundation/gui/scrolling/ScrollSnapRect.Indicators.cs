@@ -16,8 +16,8 @@ public sealed partial class ScrollSnapRect
     public Sprite? unselectedPage;
     public Sprite? selectedPage;
 
-    readonly List<Image> icons = [];
-    int selectedIcon;
+    readonly List<Image> _pageSelectionImages = [];
+    int _previousPageSelectionIndex;
 
     void CheckButtonState(int page)
     {
@@ -33,23 +33,24 @@ public sealed partial class ScrollSnapRect
 
     void InitPageSelection(int count)
     {
-        Log.Info($"Init page selection: {count - icons.Count}");
-        while (icons.Count < count && pageSelectionTemplate is { } template) icons.Add(template.Instantiate(pageSelectionIcons));
-        for (int i = 0; i < icons.Count; i++)
+        Log.Info($"Init page selection: {count - _pageSelectionImages.Count}");
+        while (_pageSelectionImages.Count < count && pageSelectionTemplate is { } template)
+            _pageSelectionImages.Add(template.Instantiate(pageSelectionIcons));
+        for (int i = 0; i < _pageSelectionImages.Count; i++)
         {
-            icons[i].SceneObject.SetActive(i < count);
-            if (i > 0) icons[i].Show(unselectedPage, atNativeSize: true);
+            _pageSelectionImages[i].SceneObject.SetActive(i < count);
+            if (i > 0) _pageSelectionImages[i].SetSprite(unselectedPage);
         }
 
         // Any icon but the first has just lost its selected look.
-        if (selectedIcon > 0) selectedIcon = -1;
+        if (_previousPageSelectionIndex > 0) _previousPageSelectionIndex = -1;
     }
 
     void SetPageSelection(int page)
     {
-        if (!_showPageSelection || page == selectedIcon || page >= icons.Count) return;
-        if (selectedIcon >= 0) icons[selectedIcon].Show(unselectedPage, atNativeSize: true);
-        icons[page].Show(selectedPage, atNativeSize: true);
-        selectedIcon = page;
+        if (!_showPageSelection || page == _previousPageSelectionIndex || page >= _pageSelectionImages.Count) return;
+        if (_previousPageSelectionIndex >= 0) _pageSelectionImages[_previousPageSelectionIndex].SetSprite(unselectedPage);
+        _pageSelectionImages[page].SetSprite(selectedPage);
+        _previousPageSelectionIndex = page;
     }
 }

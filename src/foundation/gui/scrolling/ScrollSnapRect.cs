@@ -12,11 +12,11 @@ public sealed partial class ScrollSnapRect : UIComponent
     public bool unscaledTime;
     public bool autoInit;
 
-    readonly List<Vector2> pagePositions = [];
-    bool isHorizontal;
+    readonly List<Vector2> _pagePositions = [];
+    bool _horizontal;
     int pageSize;
-    int currentPage;
-    bool isSnapping;
+    int _currentPage;
+    bool _lerp;
 
     public event Action<int>? onPageChange;
 
@@ -27,18 +27,18 @@ public sealed partial class ScrollSnapRect : UIComponent
 
     Vector2 ContentPosition { get => View.content.AnchoredPosition; set => View.content.AnchoredPosition = value; }
 
-    int PageCount => pagePositions.Count;
+    int PageCount => _pagePositions.Count;
 
     /// <summary>Lays the pages out afresh and shows the starting page.</summary>
     public void ResetPage()
     {
         if (View.horizontal == View.vertical)
             Log.Warning("Confusing setting of horizontal/vertical direction. Default set to horizontal.");
-        isHorizontal = View.horizontal || !View.vertical;
+        _horizontal = View.horizontal || !View.vertical;
         SetPagePositions();
         if (_showPageSelection) InitPageSelection(PageCount);
         SetHighPage(startingPage);
-        onPageChange?.Invoke(currentPage);
+        onPageChange?.Invoke(_currentPage);
     }
 
     /// <inheritdoc cref="SetHighPage"/>
@@ -47,31 +47,30 @@ public sealed partial class ScrollSnapRect : UIComponent
     /// <summary>Jumps to a page; before there are any, only chooses the starting page.</summary>
     public void SetHighPage(int page)
     {
-        isSnapping = false;
+        _lerp = false;
         if (PageCount == 0)
         {
             startingPage = page;
             return;
         }
 
-        Choose(page);
-        ContentPosition = pagePositions[currentPage];
-        SetPageSelection(currentPage);
+        SetPage(page);
+        SetPageSelection(_currentPage);
     }
 
     public void LerpToPage(int page)
     {
         if (PageCount == 0) return;
         Choose(page);
-        isSnapping = true;
-        onPageChange?.Invoke(currentPage);
+        _lerp = true;
+        onPageChange?.Invoke(_currentPage);
     }
 
     protected override void OnWake()
     {
         Latest.Value = this;
-        nextButton?.Clicked += () => LerpToPage(currentPage + 1);
-        prevButton?.Clicked += () => LerpToPage(currentPage - 1);
+        nextButton?.Clicked += () => LerpToPage(_currentPage + 1);
+        prevButton?.Clicked += () => LerpToPage(_currentPage - 1);
     }
 
     protected override void OnStart()
@@ -81,11 +80,11 @@ public sealed partial class ScrollSnapRect : UIComponent
 
     protected override void OnFrame()
     {
-        if (!isSnapping) return;
-        var goal = pagePositions[currentPage];
+        if (!_lerp) return;
+        var goal = _pagePositions[_currentPage];
         var position = Vector2.Lerp(ContentPosition, goal, Math.Min(decelerationRate * Clock.DeltaOf(unscaledTime), 1));
-        isSnapping = Vector2.DistanceSquared(position, goal) >= 0.25f;
-        ContentPosition = isSnapping ? position : goal;
+        _lerp = Vector2.DistanceSquared(position, goal) >= 0.25f;
+        ContentPosition = _lerp ? position : goal;
 
         // The glide that a swipe leaves behind would carry the content past its page.
         View.Velocity = Vector2.Zero;
@@ -97,37 +96,43 @@ public sealed partial class ScrollSnapRect : UIComponent
         if (Ins == this) Latest.Value = null;
     }
 
+    void SetPage(int page)
+    {
+        Choose(page);
+        ContentPosition = _pagePositions[_currentPage];
+    }
+
     void Choose(int page)
     {
-        currentPage = Math.Clamp(page, 0, PageCount - 1);
-        CheckButtonState(currentPage);
-        pageCountText?.SetText($"{currentPage + 1}/{PageCount}");
+        _currentPage = Math.Clamp(page, 0, PageCount - 1);
+        CheckButtonState(_currentPage);
+        pageCountText?.SetText($"{_currentPage + 1}/{PageCount}");
     }
 
     void SetPagePositions()
     {
         var content = View.content;
-        pageSize = isHorizontal ? (int)RectTransform.Size.X + HorizontalGap : (int)RectTransform.Size.Y;
+        pageSize = _horizontal ? (int)RectTransform.Size.X + HorizontalGap : (int)RectTransform.Size.Y;
         int length = content.ChildCount * pageSize;
-        var onward = isHorizontal ? Vector2.UnitX : -Vector2.UnitY;
+        var onward = _horizontal ? Vector2.UnitX : -Vector2.UnitY;
         content.SizeDelta = Vector2.Abs(onward) * length;
         content.AnchoredPosition = Vector2.Abs(onward) * (length / 2);
 
-        pagePositions.Clear();
+        _pagePositions.Clear();
         for (int i = 0; i < content.ChildCount; i++)
         {
             var place = onward * (pageSize / 2 - length / 2 + i * pageSize);
             content.Children[i].SceneObject.RectTransform.AnchoredPosition = place;
-            pagePositions.Add(-place);
+            _pagePositions.Add(-place);
         }
     }
 
     int GetNearestPage()
     {
-        var (nearest, least) = (currentPage, float.MaxValue);
+        var (nearest, least) = (_currentPage, float.MaxValue);
         for (int i = 0; i < PageCount; i++)
         {
-            float distance = Vector2.DistanceSquared(ContentPosition, pagePositions[i]);
+            float distance = Vector2.DistanceSquared(ContentPosition, _pagePositions[i]);
             if (distance < least) (nearest, least) = (i, distance);
         }
         return nearest;

@@ -33,7 +33,7 @@ public class JumpIcon : RecyclableObject
         foreach (var graphic in fadeGraphics) graphic.Alpha = alpha;
     }
 
-    public void SetIcon(Sprite? sprite, bool nativeSize) => iconImage.Show(sprite, nativeSize);
+    public void SetIcon(Sprite? sprite, bool nativeSize) => iconImage.SetSprite(sprite, nativeSize);
 
     public void SetSize(float width, float height) => iconImage.RectTransform.Size = new(width, height);
 

@@ -23,7 +23,7 @@ public sealed class ToggleButton : Component
     {
         foreach (var config in configs)
         {
-            config.MainImage?.Show(isActive ? config.ActiveSprite : config.DisableSprite, config.SetNativeSize);
+            config.MainImage?.SetSprite(isActive ? config.ActiveSprite : config.DisableSprite, config.SetNativeSize);
             config.TitleText?.Text = isActive ? config.ActiveTitle : config.DisableTitle;
         }
     }

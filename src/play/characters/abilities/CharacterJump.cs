@@ -15,7 +15,7 @@ public sealed class CharacterJump : CharacterAbility
     public float ladderForce;
     public LadderCheck? ladderCheck;
 
-    readonly EventVariableYul<int> jumpCountVar = new();
+    readonly EventVariableYul<int> jumpCountVar = new(0);
     readonly InputAction jumpAction = InputActions.Find("Jump");
 
     public event Action? OnStartJump;
