@@ -14,7 +14,7 @@ public sealed class LoopbackServer : IDisposable
     {
         listener.Start();
         Address = $"http://{listener.LocalEndpoint}/";
-        engine.Device.Server = address => Task.FromResult(Http.Get(address).Result);
+        engine.Device.Server = address => Task.FromResult(Http.Get(address, seconds: IsSilent ? 0.2 : 60).Result);
         _ = Task.Run(Serve);
     }
 
@@ -22,6 +22,9 @@ public sealed class LoopbackServer : IDisposable
     public string Address { get; }
 
     public WebResponse Answer { get; set; } = new(200);
+
+    /// <summary>Takes a request and never answers it. The device then gives up sooner than a player's would.</summary>
+    public bool IsSilent { get; init; }
 
     /// <summary>The path and query of each request, as they came over the wire.</summary>
     public ConcurrentQueue<string> Requests { get; } = [];
@@ -37,6 +40,11 @@ public sealed class LoopbackServer : IDisposable
             using var reader = new StreamReader(client.GetStream());
             Requests.Enqueue((await reader.ReadLineAsync())?.Split(' ')[1] ?? "");
             while (await reader.ReadLineAsync() is { Length: > 0 }) { }
+            if (IsSilent)
+            {
+                await reader.ReadToEndAsync();
+                continue;
+            }
 
             var (status, body) = Answer;
             string head = $"HTTP/1.1 {status} Answer\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close";

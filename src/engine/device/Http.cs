@@ -1,4 +1,5 @@
 using System.Text;
+using System.Threading;
 
 namespace ToteTown.Engine.Device;
 
@@ -8,19 +9,21 @@ public static class Http
     const int LargestBody = 16 * 1024 * 1024;
 
     static readonly Lazy<HttpClient> Client =
-        new(() => new() { Timeout = TimeSpan.FromSeconds(10), MaxResponseContentBufferSize = LargestBody });
+        new(() => new() { MaxResponseContentBufferSize = LargestBody });
 
-    public static Task<WebResponse> Get(Uri address) => Task.Run(() => Fetch(address));
+    /// <summary>A server that has not answered in full within <paramref name="seconds"/> counts as unreachable.</summary>
+    public static Task<WebResponse> Get(Uri address, double seconds = 10) => Task.Run(() => Fetch(address, seconds));
 
-    static async Task<WebResponse> Fetch(Uri address)
+    static async Task<WebResponse> Fetch(Uri address, double seconds)
     {
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         try
         {
-            using var response = await Client.Value.GetAsync(address);
+            using var response = await Client.Value.GetAsync(address, patience.Token);
             byte[] body = await response.Content.ReadAsByteArrayAsync();
             return new WebResponse((int)response.StatusCode, Encoding.UTF8.GetString(body));
         }
-        catch (Exception fault) when (fault is HttpRequestException or TaskCanceledException)
+        catch (Exception fault) when (fault is HttpRequestException or OperationCanceledException)
         {
             return WebResponse.Unreachable;
         }

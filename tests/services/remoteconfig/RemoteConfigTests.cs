@@ -18,6 +18,8 @@ public sealed class RemoteConfigTests : IDisposable
         engine.Files.Write(LocalRemoteConfig.FileName, Tuned);
         Assert.Equal((Untouched, Fetched), Launch());
         Assert.Equal((true, false), (Store.HasKey("count_remote_float"), Store.HasKey("count_remote_bool")));
+        Assert.Equal((true, 5, 2.5f, 0), (RemoteConfigHelper.GetBool("flag"), RemoteConfigHelper.GetInt("count"),
+            RemoteConfigHelper.GetFloat("speed"), RemoteConfigHelper.GetInt("motto")));
 
         engine.Files.Move(LocalRemoteConfig.FileName, "gone.json");
         Assert.Equal((Fetched, Fetched), Launch());
@@ -41,6 +43,7 @@ public sealed class RemoteConfigTests : IDisposable
 
     [Theory]
     [InlineData(500, Tuned, "status 500")]
+    [InlineData(200, "null", "is null")]
     [InlineData(200, "[1]", "not a JSON object")]
     [InlineData(200, "{\n\"count\":", "line 2")]
     public void A_failed_fetch_is_explained_and_still_completes(int status, string body, string explanation)
@@ -49,6 +52,28 @@ public sealed class RemoteConfigTests : IDisposable
 
         Assert.Equal((Untouched, Untouched), Launch(server.Address));
         Assert.Contains(engine.Messages, message => message.Contains(explanation));
+    }
+
+    [Fact]
+    public void A_server_that_never_answers_is_given_up_on()
+    {
+        using var server = new LoopbackServer(engine) { Answer = new(200, Tuned), IsSilent = true };
+
+        Assert.Equal((Untouched, Untouched), Launch(server.Address));
+        Assert.Contains(engine.Messages, message => message.Contains("did not answer in time"));
+    }
+
+    [Fact]
+    public void A_service_that_cannot_run_leaves_the_cached_values_and_never_completes()
+    {
+        Store.SetInt("count_remote_int", 7);
+        var manager = new SceneObject("Remote").Add(new RemoteConfigManager { sdk = new Unavailable() });
+        var holder = new Holder();
+        manager.Bind(holder);
+        engine.Run(1);
+
+        Assert.Equal((7, false), (holder.Count, manager.IsFetchedDatas));
+        Assert.Single(engine.TakeErrors());
     }
 
     [Fact]
@@ -69,6 +94,19 @@ public sealed class RemoteConfigTests : IDisposable
         var bound = holder.Values;
         engine.RunUntil(() => manager.IsFetchedDatas);
         return (bound, holder.Values);
+    }
+
+    sealed class Unavailable : IRemoteConfigSdk
+    {
+        public IReadOnlyDictionary<string, string> ActiveValues => throw new NotSupportedException();
+
+        public Task<bool> CheckDependencies() => Task.FromResult(false);
+
+        public Task SetDefaults(IReadOnlyDictionary<string, string> defaults) => throw new NotSupportedException();
+
+        public Task<FetchStatus> Fetch() => throw new NotSupportedException();
+
+        public Task Activate() => throw new NotSupportedException();
     }
 
     sealed class Holder
