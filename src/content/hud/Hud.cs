@@ -14,6 +14,8 @@ public sealed class Hud
     public Hud()
     {
         Canvas = Canvas.Create("Hud", SortOrder.Hud);
+        Canvas.With(new CanvasGroup());
+        Canvas.With(new ToggleAlphaGroup());
         Canvas.Box("Money", 250, 56).At(Anchor.TopLeft, Margin, -Margin).MoneyBar();
         Canvas.Box("Day clock", 176, 56).At(Anchor.Top, 0, -Margin).DayClock();
 

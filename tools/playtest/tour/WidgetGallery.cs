@@ -14,6 +14,7 @@ sealed class WidgetGallery : Component
     public required Canvas canvas;
     public required Button shop, options, rate, collect;
     public required Label cash;
+    public required Speech speech;
     public required AdSpace rectangle;
 
     public static void Register()
@@ -46,6 +47,7 @@ sealed class WidgetGallery : Component
             options = menu.IconButton("Settings", Icons.Gear, Skin.Royal),
             rate = menu.IconButton("Rate", Icons.Star, Palette.Danger),
             collect = hud.Button("COLLECT", Palette.Buy, Icons.Coin, 260, 84).At(0, -170).WithKey("Interact"),
+            speech = hud.Box("Guide", 560, 132).At(Anchor.Top, 30, -16).SpeechBubble(Icons.Worker),
             rectangle = Ads(),
         });
         hud.CoinTarget(purse.Icon(Icons.Coin, 68).Astride(Anchor.Left, 12));

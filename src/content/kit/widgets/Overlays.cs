@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace ToteTown.Content.Kit;
 
-/// <summary>What passes over the screens: icons in flight, the curtain and the "tap here" tutorial.</summary>
+/// <summary>What passes over the screens: icons in flight, the curtain, the speech bubble and the "tap here" tutorial.</summary>
 public static class Overlays
 {
     /// <summary>Wider than any screen, in canvas units.</summary>
@@ -33,6 +33,16 @@ public static class Overlays
         var canvas = Canvas.Create("Curtain", SortOrder.Curtain);
         var curtain = canvas.Plate(null).Filling().Tinted(Palette.Ink).Hidden();
         return canvas.With(new TransitionGUI { curtain = curtain, timeOpen = 0.3f, timeWait = 0.2f, timeClose = 0.3f });
+    }
+
+    /// <summary>A bubble with its speaker's picture, hidden until it has something to say.</summary>
+    public static Speech SpeechBubble(this UIComponent parent, Sprite speaker)
+    {
+        var bubble = parent.Pressable("Speech", Skin.Panel, 560, 132).Hidden();
+        bubble.Face.Icon(speaker, 88).At(Anchor.Left, 20, 2);
+        bubble.Face.Icon(Icons.Play, 28).At(Anchor.BottomRight, -18, 22).With(new Fidget { throb = 0.12f });
+        var text = bubble.Face.Paragraph("", 28).Filling(new Edges(124, 20, 52, 16)).Aligned(Anchor.Left);
+        return bubble.With(new Speech { mainButton = bubble, speechText = text, timeDoText = 0.03f, maxTimeWait = 2.5f });
     }
 
     public static ClickTutorial ClickTutorial()

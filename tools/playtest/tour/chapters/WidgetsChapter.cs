@@ -11,6 +11,7 @@ sealed class WidgetsChapter : Chapter
         play.Wait(0.2f).Screenshot("kit");
         play.Click(gallery.collect).Wait(0.65f).Screenshot("coin-flight");
         play.WaitUntil(() => gallery.cash.Text == "$250", timeout: 3);
+        Listen(play, gallery.speech);
         FollowTheTutorial(play, gallery);
         Browse(play);
         ChangeSettings(play, gallery);
@@ -18,6 +19,15 @@ sealed class WidgetsChapter : Chapter
 
         TransitionGUI.Ins!.ShowTransition();
         play.Wait(0.15f).Screenshot("curtain").WaitUntil(() => !TransitionGUI.Ins.IsShowing, timeout: 2);
+    }
+
+    static void Listen(Playthrough play, Speech speech)
+    {
+        bool isOver = false;
+        string[] lines = ["Welcome to Tote Town!_Bring a worker home to earn.", "Now visit the shop."];
+        speech.StartConversation(lines, () => isOver = true);
+        play.Wait(0.3f).Click(speech.mainButton).Wait(0.2f).Expect(speech.speechText.Text.EndsWith("earn.")).Screenshot("speech");
+        play.Click(speech.mainButton).Expect(!isOver).WaitUntil(() => isOver, timeout: 4).Expect(!speech.SceneObject.IsActive);
     }
 
     static void FollowTheTutorial(Playthrough play, WidgetGallery gallery)
