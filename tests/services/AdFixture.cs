@@ -10,6 +10,8 @@ public abstract class AdFixture : IDisposable
 
     public void Dispose() => engine.Dispose();
 
+    protected static void AddRectangle(SceneObject root) => root.Require<AdManager>().Configs.AdNetwork.MrecID = "mrec";
+
     /// <summary>Starts a launch whose service has not answered yet.</summary>
     protected void Launch(AdsRemoteSetting? settings = null, Action<SceneObject>? addMore = null)
     {

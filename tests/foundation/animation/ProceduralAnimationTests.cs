@@ -122,6 +122,8 @@ public sealed class ProceduralAnimationTests : GuiFixture
         var clip = new AnimationClip(seconds: 1, loops).Event(0.5f, "step").Event(0, "unheard");
         thing.SceneObject.Add(new Animator(new([], new AnimatorLayer(new AnimatorState("walk", clip)))));
         engine.Run(3.2f);
+        trigger.ClearEvents();
+        engine.Run(1);
 
         Assert.Equal(expected, Calls);
     }

@@ -15,7 +15,10 @@ public sealed class ChanceTests : IDisposable
     [InlineData(new float[] { 5, -2, 1 }, new[] { 1.0, 0, 0 })]
     public void Draws_follow_the_weights(float[] weights, double[] shares)
     {
-        var randomizer = new WeightRandomizer<int>([.. weights.Select((weight, i) => new WeightData<int>(i, weight))]);
+        var randomizer = new WeightRandomizer<int>();
+        randomizer.AddItem(-1, weight: 100);
+        randomizer.SetItems([]);
+        foreach (var (index, weight) in weights.Index()) randomizer.AddItem(index, weight);
         AssertShares(shares, randomizer.GetRandomItem);
     }
 
@@ -24,6 +27,13 @@ public sealed class ChanceTests : IDisposable
     {
         AssertShares([0, 0, 1 / 3.0, 1 / 3.0, 1 / 3.0], () => new Pair<int, int>(2, 4).Random());
         AssertShares([1 / 3.0, 1 / 3.0, 1 / 3.0], () => ListExtension.Shuffle(3)[2]);
+        AssertShares([0.7, 0.3], () => RandomExtension.Bool(0.3f) ? 1 : 0);
+        AssertShares([0, 0.5, 0.5], () => (int)new Pair<float, float>(1, 3).Random());
+
+        List<int> dice = [0, 1, 2, 3];
+        AssertShares([0.25, 0.25, 0.25, 0.25], () => dice.RandomElement());
+        AssertShares([0.25, 0.25, 0.25, 0.25], () => dice.Mix()[0]);
+        AssertShares([0, 0.5, 0, 0.5], () => dice.RandomElement(each => each % 2 == 1));
 
         // Around index 2 the weights are 1/27, 1/4, 1, 1/2 and 1/81.
         var config = new DistancePowerConfig
@@ -57,6 +67,10 @@ public sealed class ChanceTests : IDisposable
         Assert.All(Enumerable.Range(0, 30).Select(_ => bag.Pop()).Chunk(3), round => Assert.Equal(source, round.Order()));
         Assert.Equal([2, 2, 2], source.RandomElements(3, each => each == 2));
         Assert.Empty(source.RandomElements(3, each => each == 9));
+
+        bag.Pop();
+        bag.SetSource([7]);
+        Assert.Equal(7, bag.Pop());
     }
 
     static void AssertShares(double[] shares, Func<int> draw)

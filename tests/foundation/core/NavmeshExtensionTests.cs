@@ -18,6 +18,9 @@ public sealed class NavmeshExtensionTests
         Assert.Equal(marks[0].Transform.Position, marks.Select(mark => mark.Transform.Position).ToList().GetFurthestInNav(here, 1));
         Assert.Equal((true, false), (here.HasPath(new(0, 0, 7)), here.HasPath(nowhere)));
         Assert.Empty(here.GetPath(nowhere, sampleDistance: 5));
+        Assert.InRange(marks[0].Transform.TotalNavmeshPathMagnitude(here), 30, 36);
+        Near.Equal(new(20, 0, 0), nowhere.SamplePosition(100), tolerance: 0.6f);
+        Assert.Equal(Vector3.PositiveInfinity, nowhere.SamplePosition(5));
 
         Vector3[] around = [new(0, 0, 3), new(-20, 0, 0), new(20, 0, 0), new(0, 0, -20), new(0, 0, -20)];
         var found = here.GetMovablePoints(height: 0, numRay: 2, range: 100);

@@ -82,6 +82,9 @@ public sealed class StoredValueTests : IDisposable
         Assert.Equal(("#FF0000FF", Color.Blue), (Store.GetString("tint"), Store.GetColor("named")));
         Assert.Equal(new Vector3(7, 2, 7), Store.GetVector3("spot", new(7)));
         Assert.False(Store.GetBool("flag", true));
+
+        Store.SetVector3("spot", new(4, 5, 6));
+        Assert.Equal((new Vector3(4, 5, 6), 6), (Store.GetVector3("spot"), Store.GetFloat("spot_z")));
     }
 
     [Fact]

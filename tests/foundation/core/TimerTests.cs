@@ -37,6 +37,22 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
+    public void A_changed_interval_counts_from_the_next_pass_and_a_plain_timer_stays_open()
+    {
+        var (steady, random, plain) = (new FixedCooldownTimer(1), new RandomCooldownTimer(new(1, 1)), new CooldownTimer());
+        engine.Step();
+        Assert.True(steady.Call() && random.Call() && plain.Call() && plain.Call());
+
+        steady.SetDelayTime(3);
+        random.SetConfig(new(4, 5));
+        engine.Run(1.1f);
+
+        Assert.True(steady.Call() && random.Call());
+        Assert.Equal(3, steady.GetTimeLeft());
+        Assert.InRange(random.GetTimeLeft(), 4, 5);
+    }
+
+    [Fact]
     public void Pauses_nest_also_after_a_surplus_unpause()
     {
         var time = new TimeSystem { TimeScale = 2 };
@@ -63,6 +79,18 @@ public sealed class TimerTests : IDisposable
 
         Assert.Equal("new Walk, +Walk, think, -Walk, new Rest, +Rest, -Rest, +Walk, -Walk, +Walk",
             string.Join(", ", machine.Owner));
+    }
+
+    [Fact]
+    public void A_variable_announces_every_assignment_once_it_holds_the_value()
+    {
+        var name = new EventVariableYul<string>("none");
+        List<string> heard = [];
+        name.OnChangeValue += value => heard.Add(value + name.Value);
+
+        (name.Value, name.Value) = ("a", "a");
+
+        Assert.Equal(["aa", "aa"], heard);
     }
 
     class Walk : BaseState<List<string>>

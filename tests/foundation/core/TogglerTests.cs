@@ -31,6 +31,32 @@ public sealed class TogglerTests : IDisposable
     }
 
     [Fact]
+    public void A_group_dresses_its_parts_for_each_look()
+    {
+        var (lit, unlit) = (Sprite.Painted(4, 4, _ => { }), Sprite.Painted(4, 4, _ => { }));
+        var (gold, lamp, sign) = (new Material(), door.AddChild("Lamp"), Canvas.Create("Sign").RectTransform.Add<Image>());
+        var bulb = lamp.Add(new MeshRenderer { Mesh = Mesh.Build(mesh => mesh.Ball(Color.Red, 1)) });
+        var sparks = door.Add(new ParticleSystem { Effect = new() });
+        var group = door.Add(new TogglerGroup());
+        group.toggles =
+        [
+            door.Add(new MaterialToggler { renderer = bulb, onMaterial = gold, offMaterial = Material.Default }),
+            door.Add(new ParticleToggler { particle = sparks }),
+            door.Add(new SpriteToggler { image = sign, on = lit, off = unlit }),
+            door.Add(new GraphicColorToggler { graphic = sign, on = Color.Red }),
+            door.Add(new OnOffGroupToggler { onGroup = lamp }),
+        ];
+
+        group.Open();
+        Assert.Equal((gold, true, lit, Color.Red), (bulb.Material, sparks.IsEmitting, sign.Sprite, sign.Color));
+
+        group.Close(() => finished.Add("closed"));
+        engine.Step();
+        Assert.Equal((Material.Default, false, unlit, Color.White), (bulb.Material, sparks.IsEmitting, sign.Sprite, sign.Color));
+        Assert.Equal(("closed", false), (finished.Single(), lamp.IsActive));
+    }
+
+    [Fact]
     public void A_group_waits_for_its_slowest_part_which_may_run_in_a_pause()
     {
         var (on, off) = (door.AddChild("On"), door.AddChild("Off"));

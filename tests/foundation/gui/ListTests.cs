@@ -54,7 +54,8 @@ public sealed class ListTests : GuiFixture
         Assert.Equal([(Unlit, "Pets"), (Lit, "Rare\neggs")], tabs.Select(tab => (tab.bgImage.Sprite!, tab.titleText.Text)));
 
         book.Open();
-        Assert.Equal("pets eggs pets", Calls);
+        book.SetPosition(4);
+        Assert.Equal("pets eggs pets 4", Calls);
 
         static BaseTab<string> Tab()
         {
@@ -108,5 +109,7 @@ public sealed class ListTests : GuiFixture
         protected override List<string> Titles => ["Pets", "Rare_eggs"];
 
         protected override void Display(string data) => displayed.Add(data);
+
+        protected override void GoTo(int position) => displayed.Add($"{position}");
     }
 }

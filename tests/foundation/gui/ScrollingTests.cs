@@ -55,12 +55,30 @@ public sealed class ScrollingTests : GuiFixture
         var content = Patch(page).Pin(Anchor.Center, default, new(720, 2000));
         var inner = page.Add(isRouted ? new ScrollView { content = content } : new NestedChildScrollRect { content = content });
         if (isRouted)
-            content.Add(new PropogateDrag { horizontalScrollView = outer, verticalScrollView = inner, scrollSnapRect = pages });
+        {
+            var router = content.Add(new PropogateDrag { scrollSnapRect = pages });
+            router.SetHorizontalScroll(outer);
+            router.SetVerticalScroll(inner);
+        }
         engine.Drag(Middle, Middle + new Vector2(x, y), 0.2f).Run(2);
 
         bool isAcross = -x > y;
         Assert.Equal((isAcross, !isAcross), (outer.content.AnchoredPosition.X < 700, content.AnchoredPosition.Y > 100));
         Assert.Equal(isAcross && isRouted ? "0 1" : "0", Calls);
+    }
+
+    [Fact]
+    public void A_view_that_scrolls_both_ways_is_paged_across_from_the_page_chosen_before_its_start()
+    {
+        var view = Patch().Pin(Anchor.Center, default, new(720, 400));
+        var content = view.AddChild("content");
+        for (int i = 0; i < 3; i++) content.AddChild("page");
+        view.Add(new ScrollView { content = content, horizontal = true, vertical = true });
+        view.Add(new ScrollSnapRect { autoInit = true }).GoToPage(2);
+        engine.Step();
+
+        Assert.Equal(-740, content.AnchoredPosition.X);
+        Assert.Contains(engine.Messages, message => message.StartsWith("Confusing setting"));
     }
 
     static int LitIcon(ScrollSnapRect pages) =>

@@ -106,6 +106,20 @@ public sealed class WidgetTests : GuiFixture
     }
 
     [Fact]
+    public void A_countdown_takes_more_time_and_another_form_on_the_way_and_one_of_no_length_ends_at_once()
+    {
+        var timer = canvas.SceneObject.Add(new Timer { type = TimerType.second, countDownText = Patch().Add<Label>() });
+        timer.CountDown(2, Note("replaced"));
+        timer.AddSecond(64);
+        timer.SetType(TimerType.minute);
+        engine.Run(1.1f);
+        timer.CountDown(0, Note("at once"));
+        engine.Run(70);
+
+        Assert.Equal(("01:05", "at once"), (timer.CountDownText?.Text, Calls));
+    }
+
+    [Fact]
     public void A_setting_toggle_shows_the_stored_value_whenever_it_appears_and_stores_each_click()
     {
         var rect = Patch();

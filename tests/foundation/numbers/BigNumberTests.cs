@@ -41,6 +41,8 @@ public sealed class BigNumberTests
     {
         Assert.True(new BigNumber(0.5) < new BigNumber(900) / 1000);
         Assert.True(new BigNumber { baseValue = 5000 } > new BigNumber(4, 1));
+        Assert.True(new BigNumber { baseValue = 5000 } is var entered && entered >= new BigNumber(5, 1)
+            && entered <= new BigNumber(5, 1));
         Assert.True(new BigNumber(-1, 400) < BigNumber.Zero && BigNumber.Zero < new BigNumber(1, -400));
         Assert.Equal(0, new BigNumber(0, 9).CompareTo(new BigNumber(10) / 0));
         Assert.Equal(0.0025f, (new BigNumber(5) / 2000).ToFloat(), 1e-7f);
@@ -78,6 +80,15 @@ public sealed class BigNumberTests
         using var culture = new DeviceCulture("en-US");
         var number = new BigNumber(baseValue, exponent);
         Assert.Equal((display, money, scientific), (number.ToString(), number.RoundString(1), number.ToScientific()));
+    }
+
+    [Theory]
+    [InlineData(1.5, "2|1"), InlineData(2.5, "2|1"), InlineData(999.6, "1000|1")]
+    public void Rounding_touches_the_base_alone(double baseValue, string expected)
+    {
+        var number = new BigNumber(baseValue, 1);
+        number.RoundToInt();
+        Assert.Equal(expected, number.ValueString());
     }
 
     [Fact]

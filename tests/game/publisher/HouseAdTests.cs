@@ -37,6 +37,25 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void The_banner_turns_to_the_next_tip_by_itself_and_at_a_click_and_leaves_at_the_fifth()
+    {
+        using var play = Launch();
+        var banner = Scene.Find<HouseAds>()!.banner;
+        HashSet<string> tips = [];
+
+        play.Wait(0.3f);
+        tips.Add(banner.headline.Text);
+        play.Wait(20);
+        for (int i = 0; i < 5; i++)
+        {
+            tips.Add(banner.headline.Text);
+            play.Click(banner.button).Step(2);
+        }
+
+        Assert.Equal((6, false), (tips.Count, banner.SceneObject.IsActive));
+    }
+
+    [Fact]
     public void Unasked_ads_take_under_two_percent_of_an_hour_in_which_the_game_never_stops_offering_them()
     {
         using var play = Launch();

@@ -127,6 +127,27 @@ public sealed class AudioManagerTests : IDisposable
         Assert.False(item.IsPlaying);
     }
 
+    [Fact]
+    public void Sounds_kept_by_a_caller_stop_and_go_back_together_and_the_music_replays_at_full_volume()
+    {
+        List<AudioItem> kept = [Manager.PlaySound(Hum, SFX, loop: true)!, Manager.PlaySound(Hum, SFX, loop: true)!];
+        kept[0].StopSound();
+        Assert.Equal(1, Heard(), 0.001f);
+        kept.Recyle();
+        Assert.Equal((0, 0), (kept.Count, Heard()));
+
+        Manager.ChangeBGMusic(Hum);
+        engine.Run(0.5f);
+        Manager.PauseBGMusic();
+        Manager.ReplayBGMusic();
+        Assert.Equal((2, 0), (Sources.Count, Sources.Single(source => source.IsPlaying).Time));
+        Assert.Equal(1, Heard(), 0.001f);
+
+        MolAudioSettings.Toggle(BgMusic);
+        Manager.PlaySFX([Hum, Hum]);
+        Assert.Equal((3, false), (Sources.Count(source => source.IsPlaying), MolAudioSettings.IsOn(BgMusic)));
+    }
+
     void Launch()
     {
         SoundDesk.AddTo(new SceneObject("Audio"));

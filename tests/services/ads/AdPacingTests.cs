@@ -90,6 +90,36 @@ public sealed class AdPacingTests : AdFixture
     }
 
     [Fact]
+    public void The_interstitial_cap_refuses_only_the_first_request_and_the_stored_counts_stop_at_three()
+    {
+        LaunchAndFill();
+        for (int i = 0; i < 6; i++)
+        {
+            sdk[Interstitial].Clicked!(ScriptedAds.Ad(Interstitial));
+            sdk[Interstitial].Hidden!();
+            sdk[Rewarded].RewardReceived!();
+        }
+        Assert.Equal(6, sdk.Loads.Count(format => format == Interstitial));
+        Assert.Equal((3, 3), (Store.GetInt("NumInterShowed"), Store.GetInt("NumRewardShowed")));
+
+        Launch(new() { MaxClickFull = 0, MaxClickBanner = 0 });
+        sdk.FinishInitializing!();
+        engine.Run(3);
+        Assert.Equal([AppOpen, Rewarded], sdk.Loads);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void The_banner_and_the_rectangle_show_only_while_the_settings_allow(bool areOn)
+    {
+        LaunchAndFill(new() { IsShowBanner = areOn, IsShowMREC = areOn }, AddRectangle);
+        Ads.ActiveBanner(true);
+        Ads.ShowMREC();
+
+        Assert.Equal(areOn ? [Banner, Mrec] : [], sdk.Visible);
+    }
+
+    [Fact]
     public void Fetched_pacing_is_kept_for_the_next_launch_and_a_bad_one_is_ignored()
     {
         void LaunchWith(string remote)

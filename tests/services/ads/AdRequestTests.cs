@@ -129,6 +129,16 @@ public sealed class AdRequestTests : AdFixture
         Assert.Equal((4, "video False"), (sdk.Loads.Count, answers.Single()));
     }
 
+    [Fact]
+    public void An_app_open_ad_is_loaded_again_after_every_failure()
+    {
+        LaunchAndFill();
+        for (int i = 0; i < 9; i++) sdk.FailLoad(AppOpen);
+        sdk[AppOpen].DisplayFailed!(new(AdErrorCode.NotReady, "gone"));
+
+        Assert.Equal(Enumerable.Repeat(AppOpen, 10), sdk.Loads);
+    }
+
     void Watch(string placement) => Ads.ShowRewardedVideo(placement, isEarned => answers.Add($"{placement} {isEarned}"));
 
     void Interrupt(string placement) => Ads.ShowFull(placement, () => answers.Add(placement));

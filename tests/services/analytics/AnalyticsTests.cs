@@ -64,6 +64,25 @@ public sealed class AnalyticsTests : AdFixture
         Assert.DoesNotContain("secret", Journal + string.Concat(engine.Messages));
     }
 
+    [Theory]
+    [InlineData(AdFormat.Rewarded, "click_rewarded_ads", true), InlineData(AdFormat.AppOpen, "click_aoa_ads", false)]
+    [InlineData(AdFormat.Mrec, "click_mrec_ads", false), InlineData(AdFormat.Banner, null, true)]
+    public void A_click_is_reported_under_its_format(AdFormat format, string? name, bool leavesTheGame)
+    {
+        LaunchAndFill(addMore: root =>
+        {
+            AddRectangle(root);
+            AddLoggers(root);
+        });
+        Fetch();
+
+        sdk[format].Clicked!(ScriptedAds.Ad(format));
+        engine.Step();
+
+        Assert.Equal(name, Lines.Select(Name).SingleOrDefault(each => each!.StartsWith("click")));
+        Assert.Equal(leavesTheGame, Ads.IsAdsLeaveApp);
+    }
+
     static void AddLoggers(SceneObject root)
     {
         var journal = new EventJournal();
