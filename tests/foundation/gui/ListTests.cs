@@ -19,6 +19,8 @@ public sealed class ListTests : GuiFixture
         list.AddItem("w");
         list.Remove(first[1]);
         Assert.Equal("0x 2z 3w", Shown);
+        list.RefreshView();
+        Assert.Equal([3, 2, 3], first.Select(row => row.Refreshes));
         list.Display<string>([]);
         list.Display(["v"]);
         Assert.Equal(["spawned", "all", "spawned", "item", "all"], list.Hooks);
@@ -56,6 +58,7 @@ public sealed class ListTests : GuiFixture
         book.Open();
         book.SetPosition(4);
         Assert.Equal("pets eggs pets 4", Calls);
+        Assert.Equal((nameof(Book), canvas), (book.GuiName, book.MainCanvas));
 
         static BaseTab<string> Tab()
         {
@@ -89,7 +92,12 @@ public sealed class ListTests : GuiFixture
 
     sealed class Pet : BaseData;
 
-    sealed class Row : ItemView<string>;
+    sealed class Row : ItemView<string>
+    {
+        public int Refreshes { get; private set; }
+
+        public override void RefreshView() => Refreshes++;
+    }
 
     sealed class Rows : ListItemView<Row, string>
     {

@@ -67,6 +67,21 @@ public sealed class ScrollingTests : GuiFixture
         Assert.Equal(isAcross && isRouted ? "0 1" : "0", Calls);
     }
 
+    [Theory]
+    [InlineData(false, 40, 150, true), InlineData(false, 150, 40, false), InlineData(true, 150, 40, true)]
+    public void A_row_hands_a_list_the_upright_drags_and_a_free_view_all(bool isFree, float x, float y, bool isHandedOn)
+    {
+        var view = Patch().Pin(Anchor.Center, default, new(720, 400));
+        var sheet = view.AddChild("sheet").Pin(Anchor.Center, default, new(720, 2000));
+        var row = Patch(sheet).Pin(Anchor.Center, default, new(720, 400));
+        var cards = row.AddChild("cards").Pin(Anchor.Center, default, new(3000, 400));
+        view.Add(new ScrollView { content = sheet, horizontal = isFree, vertical = true });
+        row.Add(new NestedChildScrollRect { content = cards, horizontal = true, vertical = false });
+        engine.Step().Drag(Middle, Middle + new Vector2(x, y), 0.2f);
+
+        Assert.Equal((isHandedOn, !isHandedOn), (sheet.AnchoredPosition.Y > 0, cards.AnchoredPosition.X > 0));
+    }
+
     [Fact]
     public void A_view_that_scrolls_both_ways_is_paged_across_from_the_page_chosen_before_its_start()
     {

@@ -16,7 +16,8 @@ public sealed class HouseAdTests
         using var play = Launch(settings);
         Assert.InRange(Clock.UnscaledTime, 2, 5.5);
 
-        play.Wait(0.3f).Click(Stage.video.getButton).WatchAnyAd();
+        // Long enough for a provider without fill to have refused.
+        play.Wait(12).Click(Stage.video.getButton).WatchAnyAd();
 
         Assert.Equal(paysRewards ? 1 : 0, Stage.Rewards);
     }
