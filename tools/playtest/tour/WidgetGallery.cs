@@ -46,14 +46,14 @@ sealed class WidgetGallery : Component
             shop = menu.IconButton("Shop", Icons.Shirt, Palette.WatchAd),
             options = menu.IconButton("Settings", Icons.Gear, Skin.Royal),
             rate = menu.IconButton("Rate", Icons.Star, Palette.Danger),
-            collect = hud.Button("COLLECT", Palette.Buy, Icons.Coin, 260, 84).At(0, -170).WithKey("Interact"),
-            speech = hud.Box("Guide", 560, 132).At(Anchor.Top, 30, -16).SpeechBubble(Icons.Worker),
+            collect = hud.Button("COLLECT", Palette.Buy, Icons.Coin, 260, 84).At(0, -130).WithKey("Interact"),
+            speech = hud.SpeechBubble(Icons.Worker),
             rectangle = Ads(),
         });
         hud.CoinTarget(purse.Icon(Icons.Coin, 68).Astride(Anchor.Left, 12));
         gallery.shop.Face.RedDot();
         hud.RoundButton("Jump", Icons.Jump, Palette.WatchAd, 130).At(Anchor.BottomRight, -30, 30).WithKey("Jump");
-        Samples(hud.Column(18).At(0, 90));
+        Samples(hud.Column(18).At(0, 120));
         Overlays.Curtain();
         Garden(new SceneObject("Garden"));
     }

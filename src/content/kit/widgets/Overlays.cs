@@ -35,11 +35,11 @@ public static class Overlays
         return canvas.With(new TransitionGUI { curtain = curtain, timeOpen = 0.3f, timeWait = 0.2f, timeClose = 0.3f });
     }
 
-    /// <summary>A bubble with its speaker's picture, hidden until it has something to say.</summary>
+    /// <summary>A bubble above the banner, with its speaker's picture, hidden until it has something to say.</summary>
     public static Speech SpeechBubble(this UIComponent parent, Sprite speaker)
     {
-        var bubble = parent.Pressable("Speech", Skin.Panel, 560, 132).Hidden();
-        bubble.Face.Icon(speaker, 88).At(Anchor.Left, 20, 2);
+        var bubble = parent.Pressable("Speech", Skin.Panel, 560, 120).At(Anchor.Bottom, 0, 56).Hidden();
+        bubble.Face.Icon(speaker, 84).At(Anchor.Left, 20, 2);
         bubble.Face.Icon(Icons.Play, 28).At(Anchor.BottomRight, -18, 22).With(new Fidget { throb = 0.12f });
         var text = bubble.Face.Paragraph("", 28).Filling(new Edges(124, 20, 52, 16)).Aligned(Anchor.Left);
         return bubble.With(new Speech { mainButton = bubble, speechText = text, timeDoText = 0.03f, maxTimeWait = 2.5f });
