@@ -50,9 +50,7 @@ public sealed class GameEngine : IDisposable
         FrameClock.Advance(realSeconds);
         Scene.FinishPendingLoad();
         Components.StartNewcomers();
-
         Input.Poll();
-
         pointerEvents.Step();
 
         while (FrameClock.BeginPhysicsStep())
@@ -66,24 +64,16 @@ public sealed class GameEngine : IDisposable
 
         Components.Run(Hook.Frame);
         Routines.Resume(RoutinePhase.Frame);
-
         Tweens.Step();
-
         Animators.Step();
 
         Components.Run(Hook.LateFrame);
-
         CameraBrain.PlaceAll();
-
         Audio.Step(Options.AudioOutput);
-
         Layout.ArrangeAll();
-
-        // drawing
 
         Routines.Resume(RoutinePhase.EndOfFrame);
         Graph.CarryOutDestruction();
-
         Save.Step();
     }
 
