@@ -23,6 +23,8 @@ sealed class WindowInput : IInputDevice
         (GamepadButton.LeftTrigger2, Key.PadLeftTrigger), (GamepadButton.RightTrigger2, Key.PadRightTrigger),
     ];
 
+    readonly PointerButton pointerButton = new();
+
     /// <summary>Whether F11 was pressed in the last reading.</summary>
     public bool AsksForFullScreen { get; private set; }
 
@@ -32,7 +34,7 @@ sealed class WindowInput : IInputDevice
         return new InputReading(
             ReadTaps() | ReadHeldKeys() | (hasGamepad ? ReadButtons() : default),
             new Vector2(Raylib.GetMouseX(), Raylib.GetScreenHeight() - Raylib.GetMouseY()),
-            Raylib.IsMouseButtonDown(MouseButton.Left),
+            pointerButton.ReadIsDown(),
             Raylib.GetMouseWheelMove(),
             hasGamepad ? new Vector2(ReadAxis(GamepadAxis.LeftX), -ReadAxis(GamepadAxis.LeftY)) : default);
     }
