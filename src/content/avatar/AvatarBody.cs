@@ -110,7 +110,7 @@ public sealed class AvatarBody
 
         abilities.Add(new CharacterFly { Enabled = false, velocity = 8, lerpSpeed = 8 });
 
-        // Before gravity, which then takes back half of the extra move that a jump makes in its first frame.
+        // Before gravity, which a jump counts on from its first frame.
         abilities.Add(new CharacterJump
         {
             maxJumpCount = 1,

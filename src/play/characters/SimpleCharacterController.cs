@@ -8,6 +8,9 @@ public sealed class SimpleCharacterController : Component
 
     const float CastInset = 0.01f;
 
+    /// <summary>Jumps rise as high at every frame rate as they do with frames of this length.</summary>
+    const float UsualFrame = 1 / 60f;
+
     public required SphereCastConfig groundCast;
     public required CharacterConfigs configs;
     public required Transform root;
@@ -92,12 +95,11 @@ public sealed class SimpleCharacterController : Component
 
     public void UpdateMoveVelocity(Vector3 velocity) => MoveDirection = velocity.Flat;
 
-    public void Jump(float force)
-    {
-        IsJumping = true;
-        fallVelocity = Math.Max(fallVelocity, 0) + force;
-        Move();
-    }
+    /// <summary>Gravity, taken frame by frame, costs a jump half a frame of its rise, which the head start gives back.</summary>
+    public void Jump(float force) => TakeOff(force, headStart: (UsualFrame + Clock.Delta) / 2);
+
+    /// <summary>A jump off the ground just landed on. The rest of that frame knows no gravity, so nothing is owed.</summary>
+    public void Bounce(float force) => TakeOff(force, headStart: UsualFrame);
 
     public void AddEnvForce(Vector3 force) => envForce += force;
 
@@ -155,7 +157,14 @@ public sealed class SimpleCharacterController : Component
         abilityProcessor.Process();
         OnFinishProcess?.Invoke();
         if (IsActivated) CheckGround();
-        Move();
+        Move(Clock.Delta);
+    }
+
+    void TakeOff(float force, float headStart)
+    {
+        IsJumping = true;
+        fallVelocity = Math.Max(fallVelocity, 0) + force;
+        Move(headStart);
     }
 
     void CheckGround()
@@ -174,7 +183,7 @@ public sealed class SimpleCharacterController : Component
         IsGrounded = landed;
     }
 
-    void Move() => Controller.Move(Velocity * Clock.Delta);
+    void Move(float seconds) => Controller.Move(Velocity * seconds);
 
     void FitGroundCast()
     {

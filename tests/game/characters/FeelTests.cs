@@ -21,7 +21,7 @@ public sealed class FeelTests
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void A_jump_leaves_at_once_reaches_about_the_same_height_and_lands_once(int rate)
+    public void A_jump_leaves_at_once_reaches_the_same_height_and_lands_once(int rate)
     {
         using var gym = new Gym(framesPerSecond: rate);
         List<float> landings = [];
@@ -30,7 +30,7 @@ public sealed class FeelTests
         var path = gym.Hold(1, Key.Space);
 
         Assert.True(path[0].Y > 0.1f);
-        Assert.InRange(path.Max(point => point.Y), 2.25f, 2.45f);
+        Assert.Equal(2.33f, path.Max(point => point.Y), 0.01f);
         Assert.InRange(path.Count(point => point.Y > 0.01f) / (float)rate, 0.65f, 0.72f);
         Assert.InRange(Assert.Single(landings), -15, -12);
         Near.Equal(Vector3.Zero, gym.Feet);
@@ -124,13 +124,13 @@ public sealed class FeelTests
     }
 
     [Theory, MemberData(nameof(FrameRates))]
-    public void A_spring_throws_without_a_landing(int rate)
+    public void A_spring_throws_to_the_same_height_without_a_landing(int rate)
     {
         using var gym = new Gym(_ => Gym.Block(new(5, 0.25f, 0), new(2, 0.5f, 2)).Add(new Spring { force = 11 }), rate);
         gym.Controller.OnEnterGround += (_, _) => Assert.Fail("It landed.");
         gym.Controller.SetPosition(new(5, 2, 0), Quaternion.Identity);
 
-        Assert.InRange(gym.Hold(3).Max(point => point.Y), 6.8f, 8.4f);
+        Assert.Equal(7.45f, gym.Hold(3).Max(point => point.Y), 0.05f);
     }
 
     [Theory, MemberData(nameof(FrameRates))]

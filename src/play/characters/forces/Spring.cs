@@ -21,7 +21,7 @@ public sealed class Spring : Component, IGround
 
     void Throw(SimpleCharacterController player)
     {
-        player.Jump(force);
+        player.Bounce(force);
         anim?.Play(null);
     }
 }
