@@ -19,7 +19,7 @@ public static class BikeTable
         Name = kind.Name,
         Avatar = new Portrait(() => kind.Build().SceneObject) { Yaw = 120 }.ToSprite(),
         GroupID = BikeSkinListener.GroupID,
-        Model = Template.Of(() => kind.BuildVehicle()),
+        ModelTemplate = Template.Of(() => kind.BuildVehicle()),
         DefaultUnlocked = rank <= 1,
         DefaultOwned = rank == 0,
         BoostSpeed = Terms[rank].Boost,

@@ -16,7 +16,7 @@ public static class BoosterTable
         Description = "Jump higher, and again in mid-air!",
         Avatar = Icons.Jump,
         TimeUse = 120,
-        Model = BoosterModels.Spring,
+        ModelTemplate = BoosterModels.Spring,
     };
 
     public static readonly BoosterVun_Qex Shield = new()
@@ -26,6 +26,6 @@ public static class BoosterTable
         Description = "Block this hit, and more for a minute!",
         Avatar = Icons.Shield,
         TimeUse = 60,
-        Model = BoosterModels.Shield,
+        ModelTemplate = BoosterModels.Shield,
     };
 }

@@ -14,7 +14,7 @@ public static class SkinTable
         Name = kind.Name,
         Avatar = kind.Picture(),
         GroupID = Group,
-        Model = kind.Humanoid,
+        ModelTemplate = kind.Humanoid,
         DefaultUnlocked = true,
         DefaultOwned = rank == 0,
         AdsPrice = (rank + SkinsPerPrice - 1) / SkinsPerPrice,

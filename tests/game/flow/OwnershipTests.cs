@@ -7,7 +7,8 @@ public sealed class OwnershipTests : BareGame
     {
         Launch();
         SkinDataFep plain = Skin("plain"), extra = Skin("extra"), bundle = Skin("bundle");
-        var bike = new BikeData { ID = "bike", GroupID = "bikes", Model = Unbuilt<VehicleModel>(), DefaultUnlocked = true };
+        var bike = new BikeData { ID = "bike", GroupID = "bikes", ModelTemplate = Unbuilt<VehicleModel>() };
+        bike.DefaultUnlocked = true;
         (bundle.FeaturesToUnlock, bundle.FeaturesToOwn) = ([plain], [extra, bike]);
         List<SkinDataFep> skins = [plain, extra, bundle];
         List<string> news = [];
@@ -58,7 +59,7 @@ public sealed class OwnershipTests : BareGame
         Assert.Equal(next, ladder.NextRebirthLevel(ladder.CurrentIndex)?.MoneyMult);
     }
 
-    static SkinDataFep Skin(string id) => new() { ID = id, GroupID = "skins", Model = Unbuilt<HumanoidModel>() };
+    static SkinDataFep Skin(string id) => new() { ID = id, GroupID = "skins", ModelTemplate = Unbuilt<HumanoidModel>() };
 
     static ITemplate<T> Unbuilt<T>() where T : Component =>
         Template.Of<T>(() => throw new InvalidOperationException("Owning needs no model."));

@@ -173,5 +173,6 @@ public sealed class BoosterTests : IDisposable
         Assert.Equal(0, Store.GetInt("booster_quantity_jump", -1));
     }
 
-    static BoosterVun_Qex Booster(string id, int seconds) => new() { ID = id, TimeUse = seconds, Model = BoosterModels.Shield };
+    static BoosterVun_Qex Booster(string id, int seconds) =>
+        new() { ID = id, TimeUse = seconds, ModelTemplate = BoosterModels.Shield };
 }

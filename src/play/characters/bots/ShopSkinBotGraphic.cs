@@ -31,7 +31,7 @@ public abstract class ShopSkinBotGraphic : Component
     IEnumerator<Wait> Dress()
     {
         while (DataManagerVun_Qex.Ins is not { IsLoaded: true }) yield return Wait.Frame;
-        if (DataManagerVun_Qex.Required.ShopSkins?.Datas.RandomElement() is { } skin) graphic.ChangeModel(skin.Model);
+        if (DataManagerVun_Qex.Required.ShopSkins?.Datas.RandomElement() is { } skin) graphic.ChangeModel(skin.ModelTemplate);
         OnDressed();
     }
 }

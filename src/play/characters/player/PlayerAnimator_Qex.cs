@@ -78,7 +78,7 @@ public sealed class PlayerAnimator_Qex : Component
     {
         if (skin is null) return;
         Log.Info("Change using: " + skin.ID);
-        graphic.ChangeModel(skin.Model);
+        graphic.ChangeModel(skin.ModelTemplate);
     }
 
     void Animate()

@@ -25,6 +25,6 @@ public sealed class BikeSkinListener : Component
     void Show(BikeData? bike)
     {
         bikeData = bike;
-        if (bike is not null) vehicleGraphic.ChangeModel(bike.Model);
+        if (bike is not null) vehicleGraphic.ChangeModel(bike.ModelTemplate);
     }
 }

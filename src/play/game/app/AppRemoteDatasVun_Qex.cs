@@ -14,7 +14,7 @@ public sealed class AppRemoteDatasVun_Qex : Singleton<AppRemoteDatasVun_Qex>
     [RemoteValue("level_show_inter")]
     public int LevelShowInter = 2;
 
-    /// <summary>Lets the bonus-money popup ignore its timer after <see cref="MinuteSpamInter"/> minutes of play.</summary>
+    /// <summary>Lets the bonus-money popup ignore its timer after <see cref="MinuteSpamInter"/> seconds of play.</summary>
     [RemoteValue("can_spam_ads")]
     public bool CanSpamAds = true;
 

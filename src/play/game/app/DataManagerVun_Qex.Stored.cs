@@ -32,30 +32,30 @@ public sealed partial class DataManagerVun_Qex
 
     public bool IsTPS
     {
-        get => StoredValueExtension.GetBool("is_tps", true);
+        get => Store.GetBool("is_tps", true);
         set
         {
-            StoredValueExtension.SetBool("is_tps", value);
+            Store.SetBool("is_tps", value);
             OnChangeView.Raise(value);
         }
     }
 
     public bool IsSelectedView
     {
-        get => StoredValueExtension.GetBool("is_selected_view", false);
-        set => StoredValueExtension.SetBool("is_selected_view", value);
+        get => Store.GetBool("is_selected_view", false);
+        set => Store.SetBool("is_selected_view", value);
     }
 
     public bool RoleSelected
     {
-        get => StoredValueExtension.GetBool("role_selected", false);
-        set => StoredValueExtension.SetBool("role_selected", value);
+        get => Store.GetBool("role_selected", false);
+        set => Store.SetBool("role_selected", value);
     }
 
     public bool EventSelected
     {
-        get => StoredValueExtension.GetBool("is_selected_event", false);
-        set => StoredValueExtension.SetBool("is_selected_event", value);
+        get => Store.GetBool("is_selected_event", false);
+        set => Store.SetBool("is_selected_event", value);
     }
 
     public int WinCount { get => Store.GetInt("win_count", 0); set => Store.SetInt("win_count", value); }

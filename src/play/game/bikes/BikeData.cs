@@ -9,7 +9,7 @@ public sealed class BikeData : LockedFeatureData, IEquipableData
     /// <summary>Extra speed as a share: 0.25 is a quarter faster.</summary>
     public float BoostSpeed;
 
-    public required ITemplate<VehicleModel> Model;
+    public required ITemplate<VehicleModel> ModelTemplate;
 
     /// <summary>The boost as it is shown, rounded down.</summary>
     public int BoostPercent => (int)(BoostSpeed * 100);

@@ -26,6 +26,6 @@ public sealed class GetWingPoint_Qex : Component
         });
 
         if (wingData.IsOwned) SceneObject.SetActive(false);
-        else PoolObjects.Ins.Spawn(wingData.Model, modelParent).Transform.ResetLocalSize();
+        else PoolObjects.Ins.Spawn(wingData.ModelTemplate, modelParent).Transform.ResetLocalSize();
     }
 }

@@ -10,7 +10,7 @@ public sealed class BoosterVun_Qex : BaseData
     public int TimeUse;
 
     /// <summary>Shown at pickup points.</summary>
-    public required ITemplate<RecyclableObject> Model;
+    public required ITemplate<RecyclableObject> ModelTemplate;
 
     public int Quantity
     {

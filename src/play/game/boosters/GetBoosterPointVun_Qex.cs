@@ -13,7 +13,7 @@ public sealed class GetBoosterPointVun_Qex : Component
     {
         button.OnClickEvent += WatchVideo;
         nameText.Text = booster.Name;
-        PoolObjects.Ins.Spawn(booster.Model, modelParent).Transform.LocalScale = Vector3.One;
+        PoolObjects.Ins.Spawn(booster.ModelTemplate, modelParent).Transform.LocalScale = Vector3.One;
         timeText.Text = $"{booster.TimeUse}s";
     }
 

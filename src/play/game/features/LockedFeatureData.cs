@@ -22,14 +22,14 @@ public class LockedFeatureData : BaseData
 
     public bool IsUnlocked
     {
-        get => StoredValueExtension.GetBool(UNLOCK_KEY, DefaultUnlocked);
-        private set => StoredValueExtension.SetBool(UNLOCK_KEY, value);
+        get => Store.GetBool(UNLOCK_KEY, DefaultUnlocked);
+        private set => Store.SetBool(UNLOCK_KEY, value);
     }
 
     public bool IsOwned
     {
-        get => StoredValueExtension.GetBool(OWNED_KEY, DefaultOwned);
-        protected set => StoredValueExtension.SetBool(OWNED_KEY, value);
+        get => Store.GetBool(OWNED_KEY, DefaultOwned);
+        protected set => Store.SetBool(OWNED_KEY, value);
     }
 
     public void Unlock()

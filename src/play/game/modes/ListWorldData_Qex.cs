@@ -8,16 +8,16 @@ public sealed class ListWorldData_Qex : ListBaseData<WorldData_Qex>
     public string SELECTED_KEY => "mode_selected_" + ID;
 
     /// <summary>The player has lifted a remote lock with a video.</summary>
-    public bool IsUnlocked => StoredValueExtension.GetBool(UNLOCK_KEY, false);
+    public bool IsUnlocked => Store.GetBool(UNLOCK_KEY, false);
 
     /// <summary>The mode has been chosen at least once.</summary>
     public bool IsSelected
     {
-        get => StoredValueExtension.GetBool(SELECTED_KEY, false);
-        set => StoredValueExtension.SetBool(SELECTED_KEY, value);
+        get => Store.GetBool(SELECTED_KEY, false);
+        set => Store.SetBool(SELECTED_KEY, value);
     }
 
     public WorldData_Qex PlayingWorld() => Datas.FindLast(world => world.IsUnlocked) ?? Datas[0];
 
-    public void Unlock() => StoredValueExtension.SetBool(UNLOCK_KEY, true);
+    public void Unlock() => Store.SetBool(UNLOCK_KEY, true);
 }

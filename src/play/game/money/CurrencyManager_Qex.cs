@@ -21,20 +21,20 @@ public sealed class CurrencyManager_Qex : Singleton<CurrencyManager_Qex>
 
     public BigNumber Money
     {
-        get => StoredValueExtension.GetBigNumber(MoneyKey, defaultMoney).AtLeastZero();
+        get => Store.GetBigNumber(MoneyKey, defaultMoney).AtLeastZero();
         private set
         {
-            StoredValueExtension.SetBigNumber(MoneyKey, value);
+            Store.SetBigNumber(MoneyKey, value);
             OnChangeMoney.Raise(value);
         }
     }
 
     public BigNumber TotalMoneyEarned
     {
-        get => StoredValueExtension.GetBigNumber(MoneyEarnKey, BigNumber.Zero);
+        get => Store.GetBigNumber(MoneyEarnKey, BigNumber.Zero);
         private set
         {
-            StoredValueExtension.SetBigNumber(MoneyEarnKey, value);
+            Store.SetBigNumber(MoneyEarnKey, value);
             OnChangeTotalMoney.Raise(value);
         }
     }

@@ -30,7 +30,7 @@ public sealed class GetSkinPoint : Component
         watchButton.location = "get_skin_map_" + data.ID;
         watchButton.OnGetSucess += Get;
         watchButton.SetTotal(data.AdsPrice);
-        if (spawnPoint is not null) PoolObjects.Ins.Spawn(data.Model, spawnPoint).Transform.LocalScale = new(ShowScale);
+        if (spawnPoint is not null) PoolObjects.Ins.Spawn(data.ModelTemplate, spawnPoint).Transform.LocalScale = new(ShowScale);
         IEquiptableExtension.OnChangeEquiping.Listen(this, (_, record) =>
         {
             if (record.GetID() == data.ID) SceneObject.SetActive(false);

@@ -4,7 +4,7 @@ namespace ToteTown.Play.Game;
 public sealed class SkinDataFep : LockedFeatureData, IEquipableData
 {
     public int AdsPrice;
-    public required ITemplate<HumanoidModel> Model;
+    public required ITemplate<HumanoidModel> ModelTemplate;
     public required string GroupID;
 
     public override void Own(string placement = "")

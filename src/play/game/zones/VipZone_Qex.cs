@@ -30,7 +30,7 @@ public sealed class VipZone_Qex : Component, IEntityEnter, IEntityStay, IEntityE
         get => isUnlocked;
         set
         {
-            StoredValueExtension.SetBool(UnlockKey, value);
+            Store.SetBool(UnlockKey, value);
             Show(value);
         }
     }
@@ -58,7 +58,7 @@ public sealed class VipZone_Qex : Component, IEntityEnter, IEntityStay, IEntityE
 
     protected override void OnStart()
     {
-        Show(StoredValueExtension.GetBool(UnlockKey, false));
+        Show(Store.GetBool(UnlockKey, false));
         fillGroup.SceneObject.SetActive(false);
     }
 

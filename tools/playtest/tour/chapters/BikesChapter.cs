@@ -82,5 +82,5 @@ sealed class BikesChapter : Chapter
         play.Hold(1.5f, Key.W).Screenshot("lane").Expect(play.Feet.Z > entrance.Z + 1.5f * Bike.maxSpeed);
     }
 
-    static bool IsWorn(SkinDataFep skin) => Movement.humanoid.graphic.Model?.PoolName == skin.Model.Prototype.PoolName;
+    static bool IsWorn(SkinDataFep skin) => Movement.humanoid.graphic.Model?.PoolName == skin.ModelTemplate.Prototype.PoolName;
 }
