@@ -23,7 +23,7 @@ public sealed class AutopilotTests
 
         play.WalkTo(new(3, 1.4f, 11), timeout: 20);
 
-        Assert.True(Vector3.Distance(play.Feet, new(3, 1.4f, 11)) < 0.5f);
+        Assert.True(Vector3.Distance(play.Feet, new(3, 1.4f, 11)) < Math.Max(0.5f, speed / framesPerSecond));
     }
 
     [Fact]

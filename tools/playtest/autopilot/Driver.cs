@@ -13,6 +13,9 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
     /// <summary>A bike that is asked to come nearer than this circles its goal.</summary>
     const float BikeReach = 0.9f;
 
+    /// <summary>The share of a frame's stride within which a runner can be sure to stop.</summary>
+    const float FootReach = 0.7f;
+
     readonly bool setOutOnFoot = Bike is null;
     readonly Hands hands = new(play);
     int framesLeft = play.FramesIn(timeout);
@@ -28,7 +31,8 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
     /// <summary>Plans again whenever it is stuck, swept away, or finds that the goal has moved.</summary>
     public void Reach(Func<Vector3> goal, float within)
     {
-        if (!setOutOnFoot) within = Math.Max(within, BikeReach);
+        float stride = Body.GetAbility<CharacterMove3D>()!.moveSpeed * play.FrameLength;
+        within = Math.Max(within, setOutOnFoot ? stride * FootReach : BikeReach);
         while (!IsDone && !(Pathfinder.IsNear(play.Feet, goal(), within) && (Body.IsGrounded || !Body.IsActivated || IsFlying)))
         {
             var point = goal();
@@ -76,7 +80,7 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
         {
             var way = (target.Position - play.Feet).Flat;
             float stride = (Bike?.currentSpeed ?? Body.MoveDirection.Length()) * play.FrameLength;
-            if (way.Length() <= Math.Max(within, Bike is null ? stride * 0.7f : Math.Max(stride, BikeReach))) return true;
+            if (way.Length() <= Math.Max(within, Bike is null ? stride * FootReach : Math.Max(stride, BikeReach))) return true;
 
             bool isGaining = way.Length() < nearest - 0.02f || (Avatar.ladderCheck.IsClimbingLadder && play.Feet.Y > highest);
             stalled = isGaining ? 0 : stalled + play.FrameLength;
