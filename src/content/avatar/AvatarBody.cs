@@ -39,7 +39,7 @@ public sealed class AvatarBody
             groundCast = new() { Layer = Layers.Ground, IgnoreTrigger = true, Angle = new(90, 0, 0), Distance = 0.06f },
             configs = new() { EnvForceReduceSpeed = PushDecay },
             root = Root.Transform,
-            abilityProcessor = AddAbilities(Character.AddChild("Abilities")),
+            abilityProcessor = AddAbilities(),
         });
     }
 
@@ -86,17 +86,17 @@ public sealed class AvatarBody
         return point;
     }
 
-    public T Ability<T>() where T : CharacterAbility => Controller.abilityProcessor.Require<T>();
+    public T Ability<T>() where T : CharacterAbility => Character.Require<T>();
 
     /// <summary>In order of precedence. Those that start switched off are for the game, or the demo, to switch on.</summary>
-    CharacterAbilityProcessor AddAbilities(SceneObject abilities)
+    CharacterAbilityProcessor AddAbilities()
     {
         // First of all, so that no lock can leave its last push in place.
-        abilities.Add(new CharacterForce { trigger = Trigger });
+        Character.Add(new CharacterForce { trigger = Trigger });
 
-        abilities.Add(new CharacterStand { Enabled = false });
-        abilities.Add(new CharacterMoveForce { Enabled = false });
-        abilities.Add(new CharacterLookMove
+        Character.Add(new CharacterStand { Enabled = false });
+        Character.Add(new CharacterMoveForce { Enabled = false });
+        Character.Add(new CharacterLookMove
         {
             Enabled = false,
             moveSpeed = BaseSpeed,
@@ -104,24 +104,24 @@ public sealed class AvatarBody
             changeVelocitySpeed = 8,
             BlockGroups = [CharacterAbility.GravityGroup],
         });
-        abilities.Add(new CharacterMoveLadder { ladderCheck = LadderCheck, moveSpeed = 2.5f });
-        abilities.Add(new CharacterMove2D { moveSpeed = BaseSpeed });
-        abilities.Add(new CharacterMove3D { moveSpeed = BaseSpeed });
+        Character.Add(new CharacterMoveLadder { ladderCheck = LadderCheck, moveSpeed = 2.5f });
+        Character.Add(new CharacterMove2D { moveSpeed = BaseSpeed });
+        Character.Add(new CharacterMove3D { moveSpeed = BaseSpeed });
 
-        abilities.Add(new CharacterFly { Enabled = false, velocity = 8, lerpSpeed = 8 });
+        Character.Add(new CharacterFly { Enabled = false, velocity = 8, lerpSpeed = 8 });
 
         // Before gravity, which a jump counts on from its first frame.
-        abilities.Add(new CharacterJump
+        Character.Add(new CharacterJump
         {
             maxJumpCount = 1,
             jumpForce = BaseJumpForce,
             ladderForce = 8,
             ladderCheck = LadderCheck,
         });
-        abilities.Add(new CharacterClimb { disableIfGrounded = true, ClimbConfig = Hands, graphic = Graphic.Transform });
-        abilities.Add(new CharacterClimbLadder { ladderCheck = LadderCheck, climbSpeed = 5 });
-        abilities.Add(new CharacterFall { gravity = Gravity, minVelocity = -40 });
-        abilities.Add(new CharacterGlide { Enabled = false });
-        return abilities.Add<CharacterAbilityProcessor>();
+        Character.Add(new CharacterClimb { disableIfGrounded = true, ClimbConfig = Hands, graphic = Graphic.Transform });
+        Character.Add(new CharacterClimbLadder { ladderCheck = LadderCheck, climbSpeed = 5 });
+        Character.Add(new CharacterFall { gravity = Gravity, minVelocity = -40 });
+        Character.Add(new CharacterGlide { Enabled = false });
+        return Character.Add<CharacterAbilityProcessor>();
     }
 }

@@ -7,12 +7,13 @@ static class DemoRunner
     {
         var body = new AvatarBody();
         var rig = new CameraRig(body.LookPoint);
+        WorldButtonBoard.Build(rig.Camera, body.Character.Require<NearestClicker>());
         var figure = SkinModels.All[0].Build(ground: Layers.Ground).SceneObject;
         figure.Transform.SetParent(body.Graphic.Transform, keepWorldPose: false);
 
         var (character, controller) = (body.Character, body.Controller);
         body.Ability<CharacterGlide>().Enabled = true;
-        controller.abilityProcessor.SceneObject.Add(new CharacterMoveObstacle
+        character.Add(new CharacterMoveObstacle
         {
             graphic = body.Graphic.Transform,
             lowerCast = Feeler(height: 0.05f),
@@ -21,6 +22,7 @@ static class DemoRunner
             minAngle = 60,
         });
 
+        character.Add(new NearestCalculatorZeg { target = character.Transform });
         character.Add(new DemoMovementController { controller = controller, flyAbility = body.Ability<CharacterFly>() });
         character.Add(new DemoGraphicRotator { controller = controller, rotator = body.Rotator, ladderCheck = body.LadderCheck });
         character.Add(new LockView2D { move2DAbility = body.Ability<CharacterMove2D>(), cameraTarget = rig.Pivot });

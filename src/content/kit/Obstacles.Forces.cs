@@ -16,6 +16,13 @@ public static partial class Obstacles
         canvas.DrawLine(98, 46, 64, 18, paint);
     }, repeats: true);
 
+    /// <summary>Streaks that lie along V.</summary>
+    internal static readonly Texture RunningWater = Texture.Painted(64, 64, canvas =>
+    {
+        canvas.Clear(Palette.Water.ToSkia());
+        foreach (var (x, y) in new[] { (6, 4), (26, 30), (46, 14) }) canvas.Round(new(x, y, x + 8, y + 28), 4, Palette.Horizon);
+    }, repeats: true);
+
     extension(SceneObject parent)
     {
         /// <summary>Throws whoever jumps onto it about <paramref name="height"/> into the air.</summary>
@@ -77,6 +84,26 @@ public static partial class Obstacles
             ice.Add(new ForceGround { pushFromCenter = true, AddForce = true, force = AvatarBody.PushDecay + 6 });
             ice.Add(new PhysicGroundRuk { inertiaForce = 2 });
             return ice;
+        }
+
+        /// <summary>Shallow water that carries waders round its bends, which are square and in world space.</summary>
+        public void Brook(Vector3[] bends, float width, float speed)
+        {
+            const float StreakLength = 2;
+            List<Vector3> course = [];
+            foreach (var (from, to) in bends.Zip(bends.Skip(1)))
+            {
+                var (way, length) = ((to - from).Normalized, Vector3.Distance(from, to));
+
+                // The current turns half way between two points, so they have to lie close together.
+                for (float along = 0; along < length; along++) course.Add(from + way * along);
+
+                var water = new Material { Texture = RunningWater, Tiling = new Vector2(width, length) / StreakLength };
+                var reach = parent.Piece("Brook", (from + to - way * width) / 2, Quaternion.LookRotation(way).EulerAngles.Y)
+                    .Showing(mesh => mesh.Quad(Color.White, width, length).At(0, StripHeight, 0), water, moves: true);
+                reach.Add(new AnimatedUVs { speedY = -speed / StreakLength });
+                reach.Zone(Vector3.Zero, new(width, 0.3f, length)).Add(new ForcePathArea { path = course, force = speed });
+            }
         }
 
         /// <summary>A fan in the ground whose wind lifts whoever walks over it.</summary>

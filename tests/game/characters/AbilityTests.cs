@@ -47,6 +47,19 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void A_character_made_smaller_fits_through_a_hatch_and_still_finds_the_ground()
+    {
+        using var gym = new Gym(_ => Gym.Block(new(0, 2, 4), new(9, 2, 2)));
+        Assert.InRange(gym.Hold(1, Key.W)[^1].Z, 2.5f, 2.7f);
+
+        gym.Controller.SetRadius(0.2f);
+        gym.Controller.SetHeight(0.8f);
+
+        Near.Equal(new(0, 0, 9.6f), gym.Hold(1, Key.W)[^1], 0.1f);
+        Assert.True(gym.Controller.IsGrounded);
+    }
+
+    [Fact]
     public void A_glide_holds_the_fall_until_its_time_is_up()
     {
         using var gym = new Gym();
@@ -81,7 +94,7 @@ public sealed class AbilityTests
         using var gym = new Gym(body =>
         {
             Gym.Block(new(0, height / 2, 11), new(9, height, 20));
-            body.Controller.abilityProcessor.SceneObject.Add(new CharacterMoveObstacle
+            body.Character.Add(new CharacterMoveObstacle
             {
                 graphic = body.Graphic.Transform,
                 lowerCast = new() { Layer = Layers.Ground, StartOffset = new(0, 0.05f, 0), Distance = 0.5f },

@@ -54,7 +54,7 @@ public sealed class WorldButtonTests : IDisposable
         var first = yard.AdButton("FREE", at: new(0, 0, 6), radius: 3);
         var second = yard.AdButton("FREE", at: new(0, 0, 7), radius: 3);
         List<WatchAdsButtonVun_Qex> paid = [];
-        first.FillingWithin(1).OnGetSucess += () => paid.Add(first);
+        first.WithPad(radius: 1).OnGetSucess += () => paid.Add(first);
         second.OnGetSucess += () => paid.Add(second);
         second.Interactable = false;
 

@@ -52,6 +52,17 @@ public static class WorldButtons
                 followerTemplate = ButtonCards.Text(new(caption, Icons.Video, Palette.WatchAd)),
             });
 
+        /// <summary>The reward at the top of a climb: confetti and a fanfare.</summary>
+        public void CheerButton(float radius = Reach)
+        {
+            var confetti = parent.Spawner(Effects.Confetti);
+            parent.WorldButton("HOORAY!", Icons.Star, radius: radius).OnClickEvent += () =>
+            {
+                confetti.Play();
+                AudioManager.Ins?.PlaySFX(Sfx.Win);
+            };
+        }
+
         SceneObject Point(string name, Vector3 at, float radius)
         {
             var point = parent.Piece(name, at, layer: Layers.Zone);
@@ -61,10 +72,14 @@ public static class WorldButtons
         }
     }
 
-    /// <summary>Makes the button press itself for a player who stays near its middle, well inside its own radius.</summary>
-    public static WatchAdsButtonVun_Qex FillingWithin(this WatchAdsButtonVun_Qex button, float radius)
+    /// <summary>A pad that presses the button for whoever waits on it. It must lie well inside the button's radius.</summary>
+    public static WatchAdsButtonVun_Qex WithPad(this WatchAdsButtonVun_Qex button, Vector3 at = default, float radius = 0.6f)
     {
-        button.SceneObject.Point("Fill", Vector3.Zero, radius).Add(new StartFillTriggerVun_Qex { button = button });
+        var pad = button.SceneObject.Point("Pad", at, radius).Showing(mesh => mesh
+            .Cylinder(Palette.WatchAd, radius, 0.1f).At(0, 0.05f, 0).Glowing(0.3f)
+            .Torus(Color.White, radius, 0.06f).At(0, 0.08f, 0), moves: true);
+        pad.FloorSign(height: 0.12f).Icon(Icons.Video, 150 * radius);
+        pad.Add(new StartFillTriggerVun_Qex { button = button });
         return button;
     }
 }

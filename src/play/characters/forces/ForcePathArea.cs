@@ -21,4 +21,10 @@ public sealed class ForcePathArea : EnvironmentForce
         int from = Math.Min(nearest, path.Count - 2);
         return (path[from + 1] - path[from]).Normalized;
     }
+
+    protected override void OnFrame()
+    {
+        for (int i = 0; drawGizmos && i < path.Count; i++)
+            DebugShapeExtension.DrawSphere(wireframe: false, path[i], i == 0 ? 2 * gizmosSize : gizmosSize, gizmosColor);
+    }
 }

@@ -34,7 +34,9 @@ sealed class BikesChapter : Chapter
         var stand = Scene.FindAll<GetSkinPoint>().Single();
         play.WalkTo(stand.Transform.TransformPoint(new(1.5f, 0, 4))).Approach(stand.watchButton)
             .Face(stand.Transform.Position).Wait(0.4f).Screenshot("skin-stand");
-        play.PayInAds(stand.watchButton).Expect(IsWorn(stand.data!)).Wait(0.3f).Screenshot("skin-taken");
+        var pad = stand.SceneObject.GetInChildren<StartFillTriggerVun_Qex>()!.Transform.Position;
+        play.WalkTo(pad, within: 0.3f).Wait(0.2f).Screenshot("skin-pad");
+        play.WatchAd().Expect(IsWorn(stand.data!)).Wait(0.3f).Screenshot("skin-taken");
     }
 
     static void HopOn(Playthrough play)

@@ -9,25 +9,41 @@ sealed class DemoCourseChapter : Chapter
 
     static Vector3 Feet => Runner.Transform.Position;
 
+    static string? Starred => Scene.FindAll<NearestGroupZeg>().Single(hint => hint.main.IsActive)
+        .SceneObject.GetInChildren<Label>()?.Text;
+
     protected override void Play(Playthrough play)
     {
         play.Wait(seconds: 0.5f).Screenshot("start");
+        play.Expect(Starred == "WASD to run");
         RingTheBell(play);
+        BurstTheBalloon(play);
         CrossTheGrounds(play);
+        MissTheRaft(play);
         ClimbAndRide(play);
         GlideAndBounce(play);
         RunSideOn(play);
 
         RunUntil(play, () => Feet.Z > 115).Wait(seconds: 0.8f).Screenshot("updraft");
         RunUntil(play, () => Feet.Z > 119).Wait(seconds: 1).Expect(Feet.Y > 5.9f).Screenshot("finish");
+        play.Tap(Key.E).Wait(seconds: 0.4f).Screenshot("hooray");
+        play.Expect(Scene.Find<EffectSpawnerVun_Qex>()!.SceneObject.GetInChildren<ParticleSystem>() is { ParticleCount: > 0 });
     }
 
     static void RingTheBell(Playthrough play)
     {
-        var bell = Scene.Find<ClicktableObject_Qex>()!;
+        var bell = Scene.Find<ScaleClicktable_Qex>()!;
         bool rang = false;
         bell.OnClickedEvent += () => rang = true;
-        play.Click(Camera.Main!.WorldToScreen(bell.Require<Collider>().Bounds.Center).XY).Expect(rang);
+        ClickOn(play, bell).Expect(rang);
+    }
+
+    static void BurstTheBalloon(Playthrough play)
+    {
+        var balloon = Scene.Find<RandomPositionOnEnable_Qex>()!;
+        var before = balloon.Transform.Position;
+        ClickOn(play, balloon).Expect(!balloon.SceneObject.IsActive).WaitUntil(() => balloon.SceneObject.IsActive);
+        play.Expect(balloon.Transform.Position != before && balloon.Transform.Position.Z == before.Z);
     }
 
     static void CrossTheGrounds(Playthrough play)
@@ -37,14 +53,28 @@ sealed class DemoCourseChapter : Chapter
         RunUntil(play, () => Feet.Z > 31.5f);
     }
 
+    static Playthrough ClimbTheTower(Playthrough play)
+    {
+        play.Hold(seconds: 0.4f, Key.W, Key.Space).Expect(Starred == "Space to jump").Screenshot("ledge");
+        RunUntil(play, () => Feet.Y > 5).Screenshot("ladder");
+        return RunUntil(play, () => Feet.Z > 43);
+    }
+
+    /// <summary>The brook carries whoever misses the raft back to the foot of the tower.</summary>
+    static void MissTheRaft(Playthrough play)
+    {
+        var raft = Scene.Find<Shuttle>()!.Transform;
+        ClimbTheTower(play).WaitUntil(() => raft.Position.Z < 50).WaitUntil(() => raft.Position.Z > 53);
+        RunUntil(play, () => Feet.Z > 49.5f).WaitUntil(() => Feet.X < -6).Screenshot("brook").WaitUntil(() => Feet.Z < 31);
+        RunUntil(play, () => Feet.Z < 29.8f, Key.S);
+        RunUntil(play, () => Feet.X > 0, Key.D);
+        RunUntil(play, () => Feet.Z > 31.5f);
+    }
+
     static void ClimbAndRide(Playthrough play)
     {
-        play.Hold(seconds: 0.4f, Key.W, Key.Space).Screenshot("ledge");
-        RunUntil(play, () => Feet.Y > 5).Screenshot("ladder");
-        RunUntil(play, () => Feet.Z > 43);
-
         var raft = Scene.Find<Shuttle>()!.Transform;
-        play.WaitUntil(() => raft.Position.Z > 50).WaitUntil(() => raft.Position.Z < 46.2f);
+        ClimbTheTower(play).WaitUntil(() => raft.Position.Z > 50).WaitUntil(() => raft.Position.Z < 46.2f);
         RunUntil(play, () => Feet.Z > 46).WaitUntil(() => Feet.Z > 50).Screenshot("platform");
         play.WaitUntil(() => raft.Position.Z > 53.8f);
         RunUntil(play, () => Feet.Z > 61.5f).Expect(Feet.Y > 6.9f);
@@ -63,11 +93,14 @@ sealed class DemoCourseChapter : Chapter
         RunUntil(play, () => TPSCameraTarget.Required.isLocked).Wait(seconds: 1);
         for (int hop = 0; hop < 3; hop++) play.Hold(seconds: 0.3f, Key.D, Key.Space).Hold(seconds: 0.45f, Key.D);
         play.Screenshot("side-on");
-        RunUntil(play, () => !TPSCameraTarget.Required.isLocked, Key.D);
+        RunUntil(play, () => !TPSCameraTarget.Required.isLocked, Key.D).Expect(Feet.Z < 108);
 
         // The first movement of a drag turns nothing, so this one is a little longer than a quarter turn.
         play.Drag(new Vector2(600, 400), new(916.7f, 380)).Wait(seconds: 0.3f).Expect(Camera.Main!.Transform.Forward.Z > 0.9f);
     }
+
+    static Playthrough ClickOn(Playthrough play, Component thing) =>
+        play.Click(Camera.Main!.WorldToScreen(thing.Require<Collider>().Bounds.Center).XY);
 
     static Playthrough RunUntil(Playthrough play, Func<bool> arrived, params Key[] keys)
     {

@@ -20,7 +20,7 @@ static class WardrobeStands
         {
             data = skin,
             spawnPoint = stand.Turntable(Skin.Royal, scale: 0.7f),
-            watchButton = Button(stand, "GET SKIN"),
+            watchButton = Button(stand, "GET SKIN").WithPad(at: Vector3.Right * 2.6f),
         });
     }
 
@@ -41,7 +41,7 @@ static class WardrobeStands
 
     static WatchAdsButtonVun_Qex Button(SceneObject stand, string caption)
     {
-        var button = stand.AdButton(caption, radius: 3);
+        var button = stand.AdButton(caption, radius: 3.4f);
         button.OnGetSucess += () =>
         {
             PoolObjects.Ins.Spawn(Effects.Confetti, stand.Transform.Position);

@@ -11,12 +11,6 @@ public static class Playground
 
     static readonly Color Coral = Color.Hex(0xFF8A6B), Lilac = Color.Hex(0xA98BFF), Teal = Color.Hex(0x35C9C0);
 
-    static readonly Texture Stream = Texture.Painted(64, 64, canvas =>
-    {
-        canvas.Clear(Palette.Water.ToSkia());
-        foreach (var (x, y) in new[] { (6, 4), (26, 30), (46, 14) }) canvas.Round(new(x, y, x + 8, y + 28), 4, Palette.Horizon);
-    }, repeats: true);
-
     static readonly ParticleEffect Foam = Particles.Smoke with
     {
         Loops = true,
@@ -50,12 +44,7 @@ public static class Playground
         var top = yard.Piece("Top", TowerTop);
         Props.Flagpole.AddTo(top, new(-1.7f, 0, -1.7f), scale: 0.7f);
         Props.Balloons.AddTo(top, new(1.7f, 0, -1.7f));
-        var confetti = top.Spawner(Effects.Confetti);
-        top.WorldButton("HOORAY!", Icons.Star).OnClickEvent += () =>
-        {
-            confetti.Play();
-            AudioManager.Ins?.PlaySFX(Sfx.Win);
-        };
+        top.CheerButton();
         Streamers(yard);
     }
 
@@ -78,13 +67,17 @@ public static class Playground
             yard.Block(edge.Flat + away * Landing / 2, new(Landing, edge.Y, Width), Teal);
             land.Stairs(Palette.Money, edge.Flat + away * (Landing + Run), edge + away * Landing, Width);
         }
-        land.Pool(Terrain.Water, Rect.Between(new(PlazaPlan.Gap.From.X, -41), new(PlazaPlan.Gap.To.X, -34.5f)), height: 0.06f);
+
+        var puddle = Rect.Between(new(PlazaPlan.Gap.From.X, -41), new(PlazaPlan.Gap.To.X, -34.5f));
+        land.Pool(Terrain.Water, puddle, height: 0.06f);
+        yard.Zone(new(puddle.Center.X, 0, puddle.Center.Y), new(puddle.Size.X, 0.3f, puddle.Size.Y))
+            .Add(new FrictionZone { inertia = 1 });
     }
 
     static void Waterfall(SceneObject fall)
     {
         const float Height = 3;
-        var water = new Material { Texture = Stream, Tiling = new(2), Glow = 0.5f };
+        var water = new Material { Texture = Obstacles.RunningWater, Tiling = new(2), Glow = 0.5f };
         fall.Block(Vector3.Zero, new(4.4f, Height, 1.4f), Palette.Panel);
         fall.Piece("Water", new(0, Height / 2, 0.75f))
             .Showing(mesh => mesh.Quad(Color.White, 2.6f, Height).Turned(90, 0, 0), water, moves: true)
