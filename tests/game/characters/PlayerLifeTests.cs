@@ -93,6 +93,20 @@ public sealed class PlayerLifeTests : IDisposable
     }
 
     [Fact]
+    public void A_stun_that_is_cut_short_by_a_world_load_neither_ends_on_the_old_avatar_nor_holds_the_new()
+    {
+        var old = Movement;
+        old.KnockOut(Vector3.Left, 12, 9);
+        play.WaitUntil(() => old.IsStunning, timeout: 1);
+        PracticeYard.Reload();
+
+        play.WaitUntil(() => !old.Exists()).ClearTheWay().Hold(1, Key.W);
+
+        Assert.True(old.IsStunning);
+        Assert.True(play.Feet.Z > 6);
+    }
+
+    [Fact]
     public void The_load_stays_awake_on_the_head_through_a_change_of_skin_and_a_ride()
     {
         var life = Carrier.Load.Add<PlayerEffectorVun>().StartRoutine(new[] { Wait.Seconds(99) }.AsEnumerable().GetEnumerator());

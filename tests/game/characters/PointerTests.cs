@@ -91,6 +91,26 @@ public sealed class PointerTests
     }
 
     [Fact]
+    public void Switching_cameras_glides_to_the_new_target_and_the_ring_comes_round_again()
+    {
+        using var gym = new Gym();
+        var (cameras, eye) = (VirtualCameraControllerVun_Qex.Required, gym.Rig.Camera.Transform);
+        var statue = new SceneObject("Statue").Transform;
+        statue.Position = new(40, 2, 0);
+
+        cameras.SetCameraFollow(statue, switchCam: true);
+        gym.Engine.Run(cameras.TimeChangeCamera / 2);
+        Assert.InRange(eye.Position.X, 10, 30);
+        gym.Engine.Run(cameras.TimeChangeCamera);
+        Assert.Equal(40, eye.Position.X, 0.01f);
+
+        cameras.SwitchCamera();
+        gym.Rig.Pivot.LookTo(Vector3.Left);
+        gym.Engine.Run(2 * cameras.TimeChangeCamera);
+        Near.Equal(gym.Body.LookPoint.Position + Vector3.Right * cameras.baseDistance, eye.Position, 0.01f);
+    }
+
+    [Fact]
     public void A_world_object_is_clicked_only_when_pressed_and_released_in_the_open()
     {
         using var gym = new Gym();

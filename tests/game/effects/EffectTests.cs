@@ -44,6 +44,17 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void Fading_a_renderer_keeps_its_hue_and_spares_those_that_share_its_material()
+    {
+        var (glass, mesh) = (new Material { Color = Color.Red }, Mesh.Build(pane => pane.Quad(Color.White, 1, 1)));
+        var faded = stage.Add(new MeshRenderer { Mesh = mesh, Material = glass });
+
+        faded.SetAlpha(Material.MainColor, 0.25f);
+
+        Assert.Equal((Color.Red.WithAlpha(0.25f), Color.Red), (faded.Material.Color, glass.Color));
+    }
+
+    [Fact]
     public void A_wave_runs_through_its_animations_in_order_and_then_rests()
     {
         List<SingleYoyoAnim> anims = [.. Enumerable.Range(0, 3).Select(_ =>

@@ -44,6 +44,20 @@ public sealed class DayAndNightTests : IDisposable
     }
 
     [Fact]
+    public void A_cycle_that_is_resumed_goes_on_with_the_stored_phase_and_time()
+    {
+        var days = Start();
+        Store.SetBool("forest_is_day_time", false);
+        Store.SetFloat("forest_cycle_time", 0.5f);
+
+        days.Init(newGame: false);
+        Assert.Same(days.CurrentEvent.EnvSettings.Skybox, Atmosphere.Current.Sky);
+
+        engine.Run(0.6f);
+        Assert.Equal((true, 1), (days.IsDay, days.DayCount));
+    }
+
+    [Fact]
     public void The_blender_fades_to_each_new_sky_in_turn()
     {
         Sky dusk = new() { Top = Color.Red }, dawn = new() { Top = Color.Green };

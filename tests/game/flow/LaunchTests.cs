@@ -54,6 +54,18 @@ public sealed class LaunchTests : BareGame
         Assert.Equal((1, isAskedFor), (finishes, engine.Messages.Contains("Can Show inter")));
     }
 
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(11, true)]
+    public void The_long_play_rule_reads_its_ten_as_seconds(float played, bool holds)
+    {
+        Launch();
+        var managers = new SceneObject("Offers");
+        managers.Add(new GameplayTime_Qex { updateTimer = new(1) }).PlayTime = played;
+
+        Assert.Equal(holds, managers.Add(new BonusMoneyManagerVun_Qex { timer = new(1), delayTimer = new(1) }).SpamAds());
+    }
+
     [Fact]
     public void Play_time_adds_up_over_launches_and_reports_each_minute_once()
     {

@@ -45,6 +45,18 @@ public sealed class OwnershipTests : BareGame
         Assert.Equal("b", mode.PlayingWorld().ID);
     }
 
+    [Fact]
+    public void Rebirth_records_are_claimed_in_order_and_announced_once_owned()
+    {
+        var table = new ListRebirthData_Qex { Datas = [new() { ID = "first" }, new() { ID = "second" }] };
+        List<string?> lastOwned = [];
+        RebirthData_Qex.OnClaimed.Listen(() => lastOwned.Add(table.GetLastOwn()?.ID));
+
+        for (int claim = 0; claim < 3; claim++) table.GetFirstRebirth()?.Claim();
+
+        Assert.Equal(["first", "second"], lastOwned);
+    }
+
     [Theory]
     [InlineData(-4, 1, 2f)]
     [InlineData(1, 2, 3f)]

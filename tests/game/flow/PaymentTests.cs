@@ -57,6 +57,22 @@ public sealed class PaymentTests : BareGame
         Assert.Equal(Color.Green, label.Color);
     }
 
+    [Fact]
+    public void The_tool_badge_goes_out_at_every_purchase_and_income_however_rich_the_player()
+    {
+        var dot = new SceneObject("Dot");
+        var badge = new SceneObject("Badge");
+        var toggler = badge.Add(new PickaxeNoti_Qex { toggler = badge.Switching([dot]) }).toggler;
+        Action[] news = [() => engine.Step(), () => Wallet.Get(new(1e30), quantity: 0), () => World("a").Own()];
+
+        Assert.All(news, happen =>
+        {
+            toggler.SetState(true);
+            happen();
+            Assert.False(dot.IsActive);
+        });
+    }
+
     [Theory]
     [InlineData(5, true, 0, 1, "2/3")]
     [InlineData(0, true, 1, 0, "1/3")]
