@@ -10,7 +10,7 @@ static class HouseAdCards
         {
             journal = journal,
             hasFill = hasFill,
-            tips = HouseAdTips.All,
+            tips = HouseAdTips.ForThisWorld,
             banner = Banner(AdSpace.Banner(views).Hidden()),
             rectangle = Rectangle(AdSpace.Rectangle(views).Hidden()),
             fullScreenAds = [Rewarded(root), Interstitial(root), FullScreen(root, AdFormat.AppOpen, seconds: 1.8f)],

@@ -10,7 +10,10 @@ public sealed partial class HouseAds : Component, IAdSdk
     const float NoFillSeconds = 10;
 
     public required EventJournal journal;
-    public required IReadOnlyList<HouseAdTip> tips;
+
+    /// <summary>Those that suit the moment.</summary>
+    public required Func<IReadOnlyList<HouseAdTip>> tips;
+
     public required IReadOnlyList<FullScreenAd> fullScreenAds;
 
     /// <summary>Without fill, every load fails.</summary>
@@ -97,7 +100,11 @@ public sealed partial class HouseAds : Component, IAdSdk
         Later(() => slot.Callbacks.RevenuePaid?.Invoke(Describe(slot)));
     }
 
-    void ShowNextTip(AdCard card) => card.Show(tips[nextTip++ % tips.Count]);
+    void ShowNextTip(AdCard card)
+    {
+        var choice = tips();
+        card.Show(choice[nextTip++ % choice.Count]);
+    }
 
     AdInfo Describe(Slot slot) => new(PlatformName, slot.Unit.Id, slot.Placement, slot.Unit.Format, Revenue: 0);
 
