@@ -30,6 +30,8 @@ public sealed class ModelKind
     /// <summary>The box about the model at rest.</summary>
     public Bounds Bounds => rig.Value.Bounds;
 
+    internal Vector3 HeadScale => rig.Value.HeadScale;
+
     internal Mesh Outline => rig.Value.Outline;
 
     /// <summary>Builds a new root object. A blob shadow falls on <paramref name="ground"/>, or else lies at the feet.</summary>

@@ -28,6 +28,11 @@ public static partial class Hazards
             snore.Text("Zzz", 130).Sized(300, 140).At(0, 40).Tinted(Palette.Horizon)
                 .With(new Fidget { throb = 0.1f, period = 2 });
 
+            var mask = chaser.SceneObject.GetInChildren<Model>()!.Joint(Joints.Head).SceneObject.AddChild("Sleep mask")
+                .Showing(Faces.SleepMask, moves: true);
+            mask.Transform.LocalScale = kind.HeadScale;
+            chaser.SceneObject.Add(new ShownWhile { shown = mask, condition = () => snore.SceneObject.IsActive });
+
             var glow = parent.AddChild("Warning", middle + Vector3.Up * 0.1f)
                 .Showing(mesh => mesh.Quad(Color.White, lair.Width, lair.Height), Alarmed, moves: true);
             glow.Add(new Alarm { sound = Sfx.Warning, reach = lair.Width });

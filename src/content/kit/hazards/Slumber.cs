@@ -8,6 +8,9 @@ public sealed class Slumber : Component
     const float StirSeconds = 1.4f;
     const float HuntSeconds = 3.6f;
 
+    /// <summary>It comes to bed head first, and turns to face whoever creeps in.</summary>
+    const float SettlingSpeed = 6;
+
     public required ChaseEnemy_Qex chaser;
 
     /// <summary>Shows while it sleeps, with a bar of the sleep that is left.</summary>
@@ -48,6 +51,7 @@ public sealed class Slumber : Component
         warning.SetActive(!isDrowsy);
         snore.SetActive(IsAsleep);
         if (!IsAsleep) return;
+        Transform.Rotation = Quaternion.Blend(Transform.Rotation, chaser.patrolPoint.Rotation, Clock.Delta * SettlingSpeed);
         sleepLeft.FillAmount = 1 - phase / SleepSeconds;
         chaser.model?.Animator.ChangeState((int)CharacterAnimationState.Dead);
     }

@@ -8,11 +8,10 @@ sealed class Creature : Rig
 {
     readonly MeshBuilder body, head;
     readonly Vector3 center, radii;
-    readonly float headSize;
 
     Creature(AnimatorController gait, Color coat, float height, Vector3 radii, Vector3 headAt, float headSize) : base(gait)
     {
-        (center, this.radii, this.headSize) = (new(0, height, -0.1f), radii, headSize);
+        (center, this.radii, HeadScale) = (new(0, height, -0.1f), radii, new Vector3(1.1f, 0.96f, 1) * headSize);
         body = Joint(Joints.Body, Vector3.Zero, Joints.Root).Ball(coat, radii.X, radii.Y, radii.Z).At(center);
         head = Joint(Joints.Head, headAt);
         Back = Seat = center + new Vector3(0, radii.Y * 0.93f, -radii.Z * 0.3f);
@@ -53,8 +52,8 @@ sealed class Creature : Rig
     /// <summary>Gives it a round head in <paramref name="fur"/>, with a face and whatever else grows there.</summary>
     public Creature Head(Color fur, params Action<MeshBuilder>[] parts)
     {
-        foreach (var part in parts.Prepend(skull => skull.Ball(fur, Faces.Radius))) head.Group(part).Scaled(1.1f, 0.96f, 1)
-            .Scaled(headSize);
+        foreach (var part in parts.Prepend(skull => skull.Ball(fur, Faces.Radius)))
+            head.Group(part).Scaled(HeadScale.X, HeadScale.Y, HeadScale.Z);
         return this;
     }
 

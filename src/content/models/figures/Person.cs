@@ -22,6 +22,7 @@ sealed class Person : Rig
         head = Joint(Joints.Head, new(0, 1.39f, 0));
         rightArm = Joint(Joints.RightArm, Shoulder).Group(Arm);
         leftArm = Joint(Joints.LeftArm, Shoulder with { X = -Shoulder.X }).Group(Arm).Scaled(-1, 1, 1);
+        HeadScale = new(1.08f, 0.98f, 1);
         (Hand, Back, Seat) = (Palm, new(0, 0.85f, -0.28f), new(0, 1.8f, 0));
         if (trousers is not { } legs) return;
 
@@ -48,7 +49,7 @@ sealed class Person : Rig
 
     public Person Head(params Action<MeshBuilder>[] parts)
     {
-        foreach (var part in parts) head.Group(part).Scaled(1.08f, 0.98f, 1);
+        foreach (var part in parts) head.Group(part).Scaled(HeadScale.X, HeadScale.Y, HeadScale.Z);
         return this;
     }
 

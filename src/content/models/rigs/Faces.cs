@@ -28,6 +28,11 @@ static class Faces
         .Spot(Palette.Ink, 0.13f, 0.06f).OnBall(Skin, 0, -25)
         .Cone(White, 0.03f, 0.08f).OnBall(Skin + 0.01f, 10, -26).Mirrored();
 
+    /// <summary>Covers the eyes and brows of any other face.</summary>
+    public static void SleepMask(MeshBuilder face) => face
+        .Ball(Azure, 0.18f, 0.16f, 0.06f).OnBall(Skin, 21, 6).Mirrored().SeenFromAfar()
+        .Torus(Palette.Ink, 0.085f, 0.02f, 150).Turned(90, 0, 0).At(0, 0.035f, 0).OnBall(Skin + 0.05f, 21, 6).Mirrored();
+
     public static void Eyes(MeshBuilder face) => face
         .Spot(Palette.Ink, 0.06f, 0.082f).OnBall(Skin, 23, -2).Mirrored().SeenFromAfar()
         .Group(Glint).OnBall(Skin + 0.008f, 23, -2).Group(Glint).OnBall(Skin + 0.008f, -23, -2);

@@ -24,6 +24,9 @@ abstract class Rig(AnimatorController controller)
 
     public Vector3 Back { get; protected set; }
 
+    /// <summary>Of what is drawn on the head.</summary>
+    public Vector3 HeadScale { get; protected set; } = Vector3.One;
+
     public bool CanFly { get; protected set; }
 
     public float ShadowRadius { get; protected set; } = 0.55f;
