@@ -19,8 +19,8 @@ public static class EggHud
         radar.With(new RadarNoti { radarData = RadarTable.All.Datas[^1], toggler = Badge(radar) });
 
         var flight = hud.Canvas.Box("Flight").Filling().Hidden();
-        Hud.Key(flight, "Up", Icons.ArrowUp, Palette.Buy, 100, new(-88, 196));
-        Hud.Key(flight, "Down", Icons.ArrowDown, Palette.WatchAd, 100, new(-88, 76));
+        Hud.Key(flight, "Up", Icons.ArrowUp, Palette.Buy, 100, new(-76, 190));
+        Hud.Key(flight, "Down", Icons.ArrowDown, Palette.WatchAd, 100, new(-76, 72));
 
         hud.Canvas.With(new RidePetPlayUI_Qex
         {

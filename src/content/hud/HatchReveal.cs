@@ -1,9 +1,12 @@
 namespace ToteTown.Content.Screens;
 
-/// <summary>Greets a pet that has just hatched: a burst where it stands, and its card at the top of the screen.</summary>
+/// <summary>Greets a pet that has just hatched: a burst where it stands, and its card over the hint bar.</summary>
 sealed class HatchReveal : Singleton<HatchReveal>
 {
     const float ShowSeconds = 3;
+
+    /// <summary>Dark enough for the name of any rarity.</summary>
+    static readonly Color Night = Color.Hex(0x463C8C);
 
     public required Image card, rays, portrait;
     public required Label nameText, rarityText;
@@ -14,7 +17,7 @@ sealed class HatchReveal : Singleton<HatchReveal>
     public static void Build()
     {
         var canvas = Canvas.Create("Hatch reveal", SortOrder.Notice);
-        var card = canvas.Plate(Skin.Slab(Skin.Royal), 400, 112).Astride(Anchor.Top, 24, -150).Hidden();
+        var card = canvas.Plate(Skin.Slab(Night), 400, 112).Astride(Anchor.Bottom, 24, 116).Hidden();
         var stage = card.Box("Stage").Astride(Anchor.Left, 40, 8);
         canvas.With(new HatchReveal
         {

@@ -6,8 +6,8 @@ public sealed class Hud
     const float Margin = 16;
     const float TileSize = 76;
 
-    /// <summary>For the key that mounts or dismounts: clear of Drop, of Jump and of their key hints.</summary>
-    public static readonly Vector2 RidePlace = new(-196, 246);
+    /// <summary>For the key that mounts or dismounts: clear of Drop, Jump and Up, and of their key hints.</summary>
+    public static readonly Vector2 RidePlace = new(-216, 246);
 
     readonly GridLayout menu;
 

@@ -59,6 +59,15 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         return KeepClear(new Rect(center.XZ - new Vector2(radius), new Vector2(2 * radius)));
     }
 
+    /// <summary>A <see cref="Circle"/> of water to paddle in, on level ground.</summary>
+    public Landscape Pond(Vector3 center, float radius)
+    {
+        var shallows = root.Piece("Shallows", center.Flat, layer: Layers.Zone);
+        shallows.Add(new CylinderCollider { Radius = radius, Height = 2 * Paddling.Depth, IsTrigger = true });
+        shallows.Add<Paddling>();
+        return Circle(Terrain.Water, center, radius);
+    }
+
     /// <summary>Ground that is only ever seen, beyond the walls.</summary>
     public Landscape Backdrop(Terrain terrain, Rect area) => Pool(terrain, area, height: 0);
 

@@ -54,6 +54,35 @@ static class Postcards
         Stand(land, WorkerModels.All["astronaut"], new(3.2f, 0, 0), yaw: 200, finish: Finish.Rainbow);
     });
 
+    public static readonly Sprite Nesting = Stage(Biomes.Farm, Terrain.Path, land =>
+    {
+        land.Place(Props.HenHouse, new(6, 0, 7), yaw: 210, scale: 1.2f).Place(Props.Rainbow, new(-5, 0, 14), scale: 1.4f);
+        Riding(land, "puppy", new(-2.8f, 0, -1), yaw: 115);
+        Nest(land, "speckled_egg", new(0.8f, 0, -1.2f));
+        Nest(land, "striped_egg", new(3.8f, 0, 1));
+    });
+
+    public static readonly Sprite Racing = Stage(Biomes.Farm, Terrain.Straw, land =>
+    {
+        var rider = Riding(land, "fox", new(-1.8f, 0, 0), yaw: 235);
+        Stand(land, EggModels.All["striped_egg"], rider.Carry.Position, scale: 1.2f);
+        Stand(land, FoeModels.All["bull"], new(3, 0, 2.5f), yaw: 225, scale: 2.6f);
+    });
+
+    public static readonly Sprite Hatching = Stage(Biomes.Meadow, Terrain.Straw, land =>
+    {
+        land.Place(Props.EggCottage(Paints.Gold), new(0, 0, 12), yaw: 180);
+        Nest(land, "blossom_egg", new(0, 0, -1));
+        Stand(land, PetModels.All["bunny"], new(-3.2f, 0, -0.5f), yaw: 150, scale: 1.8f);
+        Stand(land, PetModels.All["piglet"], new(3.2f, 0, -0.5f), yaw: 210, scale: 1.8f, Finish.Gold);
+    });
+
+    public static readonly Sprite Soaring = Stage(Biomes.Snow, Terrain.Ice, land =>
+    {
+        Riding(land, "royal_dragon", new(-1.8f, 0.6f, 0.5f), yaw: 130, scale: 2.2f);
+        Nest(land, "royal_egg", new(3, 0, -1));
+    });
+
     static Sprite Stage(Biome biome, Terrain floor, Action<Landscape> cast) => new Portrait(() =>
     {
         var field = new Rect(-24, -10, 48, 34);
@@ -75,6 +104,22 @@ static class Postcards
         var porter = Stand(land, SkinModels.All[0], at, yaw, scale: 1.15f);
         Stand(land, WorkerModels.All[worker], porter.Carry.Position, yaw, scale: 0.85f);
     }
+
+    /// <returns>The rider.</returns>
+    static Model Riding(Landscape land, string pet, Vector3 at, float yaw, float scale = 1.7f)
+    {
+        var mount = Stand(land, PetModels.All[pet], at, yaw, scale);
+        var rider = Stand(land, SkinModels.All[0], mount.Seat.Position + Vector3.Down * 0.42f, yaw, scale: 1.1f);
+        foreach (var (leg, arm, side) in new[] { (Joints.RightLeg, Joints.RightArm, 1), (Joints.LeftLeg, Joints.LeftArm, -1) })
+        {
+            rider.Joint(leg).LocalEulerAngles = new(-35, 0, side * 55);
+            rider.Joint(arm).LocalEulerAngles = new(-60, 0, 0);
+        }
+        return rider;
+    }
+
+    static void Nest(Landscape land, string egg, Vector3 at) =>
+        Stand(land.Place(Props.Nest, at), EggModels.All[egg], at, scale: 1.9f);
 
     static void Worker(Landscape land, string id, Vector3 at, float yaw = 180) => Stand(land, WorkerModels.All[id], at, yaw);
 

@@ -74,6 +74,9 @@ public static partial class Sfx
         Brush.Slide(2600, 700, 0.55f) + Bubble.Slide(200, 520, 0.1f) * 0.5f
         + Bubble.Slide(600, 1200, 0.05f).Repeated(3, 0.09f).At(0.2f) * 0.15f);
 
+    public static readonly AudioClip Paddle = Effect(Faint,
+        Brush.Slide(2400, 1100, 0.16f) + Bubble.Slide(320, 640, 0.07f) * 0.5f);
+
     public static readonly AudioClip Wave = Effect(Clear,
         Wind.Slide(250, 1100, 1.8f) + Wind.Slide(3500, 1400, 1.5f).At(0.5f) * 0.4f);
 

@@ -9,6 +9,9 @@ public static class PetTable
     const int KindsPerRarity = 3;
     const float SlowestRide = 7.5f, RideGainPerKind = 0.65f;
 
+    /// <summary>Any smaller, and the first pet is lost under its rider.</summary>
+    const float ModelScale = 1.3f;
+
     // From one rarity to the next, income grows fivefold and the luck that it takes tenfold.
     static readonly double[] IncomeWithinRarity = [2, 3, 5];
     static readonly double[] LuckWithinRarity = [1, 2, 5];
@@ -41,7 +44,7 @@ public static class PetTable
             Rarity = (Rarity)rarity,
             Income = new(IncomeWithinRarity[rank] * Math.Pow(5, rarity)),
             Luck = new(LuckWithinRarity[rank] * Math.Pow(10, rarity)),
-            Size = 1,
+            Size = ModelScale,
             Speed = SlowestRide + RideGainPerKind * place,
             AdsPrice = AdsByRarity[rarity],
             Skins = skins,

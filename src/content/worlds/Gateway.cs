@@ -49,7 +49,7 @@ static class Gateway
         {
             var line = lines.Box("Need", 570, 76).Row();
             line.Icon(icon, 76);
-            line.Text(text, 60).Tinted(Palette.Money).Snug();
+            line.Text(text, 60).Tinted(Palette.Money).Snug(maxWidth: 480);
         }
     }
 

@@ -1,19 +1,13 @@
 namespace ToteTown.Content.Worlds;
 
-/// <summary>The two boards by the fountain: one announces the coming night, the other explains the game.</summary>
+/// <summary>Roofed boards: one announces the coming night, the other explains its world.</summary>
 static class NoticeBoards
 {
     const float Width = 560, Height = 300;
 
     static readonly Vector3 InFront = new(0, 0, 2);
 
-    public static void Build(SceneObject plaza)
-    {
-        Events(PlazaPlan.EventBoard.AddTo(plaza, "Event board"));
-        Help(PlazaPlan.HelpBoard.AddTo(plaza, "Help board"));
-    }
-
-    static void Events(SceneObject board)
+    public static void Events(SceneObject board)
     {
         var face = Face(board, Skin.Royal);
         board.Add(new EventBoard_Qex
@@ -26,13 +20,13 @@ static class NoticeBoards
         });
     }
 
-    static void Help(SceneObject board)
+    public static void Help(SceneObject board, TutorialData_Qex pages)
     {
         var face = Face(board, Palette.Buy);
         face.Icon(Icons.Book, 160).At(0, 48);
         face.Text("HOW TO PLAY", 68).Across(Anchor.Center, -74);
         board.WorldButton("READ", Icons.Book, InFront, radius: 2.4f, Palette.Buy)
-            .OnClickEvent += () => GUIController.Ins.Open<TutorialGUI_Qex>();
+            .OnClickEvent += () => HelpScreen.Open(pages);
     }
 
     static Image Face(SceneObject board, Color color)

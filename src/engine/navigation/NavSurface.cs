@@ -11,6 +11,9 @@ public sealed class NavSurface : Component
 
     public NavSettings Settings { get; init; } = new();
 
+    /// <summary>Baked as solid even when switched off, for ground that only agents keep off.</summary>
+    public IReadOnlyList<Collider> Obstacles { get; init; } = [];
+
     internal static NavGraph? Graph => Active.Value is { } surface ? surface.graph ?? surface.Bake() : null;
 
     protected override void OnEnable() => Active.Value = this;
@@ -24,7 +27,8 @@ public sealed class NavSurface : Component
 
     NavGraph Bake()
     {
-        graph = new NavGraph(Paver.Bake([.. Scene.FindAll<Collider>().Where(IsScenery).Select(each => each.Shape)], Settings));
+        var solids = Scene.FindAll<Collider>().Where(IsScenery).Concat(Obstacles);
+        graph = new NavGraph(Paver.Bake([.. solids.Select(each => each.Shape)], Settings));
         foreach (var link in Scene.FindAll<NavLink>().Where(link => link.Enabled)) graph.Add(link);
         return graph;
     }

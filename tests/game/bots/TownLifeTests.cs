@@ -7,7 +7,7 @@ public sealed class TownLifeTests
     [Theory]
     [InlineData(WorkerWorld.SceneName, 6, true)]
     [InlineData(EggWorld.SceneName, 4, false)]
-    public void In_ten_minutes_no_bot_is_stuck_in_a_wall_or_off_the_ground(string world, int count, bool hasGap)
+    public void In_ten_minutes_no_bot_is_stuck_in_a_wall_in_water_or_off_the_ground(string world, int count, bool hasGap)
     {
         using var play = new Playthrough(new() { Prepare = () => Store.SetString("selected_mode_id", world) });
         play.Start().FrameLength = 1 / 30f;
@@ -28,6 +28,7 @@ public sealed class TownLifeTests
                 Assert.True(Clock.Time - marks[bot].Time < LongestHoldUp, $"{bot} is stuck at {feet}.");
                 Assert.False(IsInWall(feet), $"{bot} is in a wall at {feet}.");
                 Assert.True(bot.isJumping || IsOnGround(feet), $"{bot} is off the ground at {feet}.");
+                Assert.False(IsInWater(feet), $"{bot} wades at {feet}.");
             }
         }
         Assert.All(marks.Values, mark => Assert.True(mark.Strides > 500));
@@ -36,6 +37,10 @@ public sealed class TownLifeTests
 
     static bool IsInWall(Vector3 feet) =>
         Overlaps.Capsule(feet + Vector3.Up * 0.85f, feet + Vector3.Up * 1.5f, 0.25f, Layers.Ground, null, TriggerRule.Ignore);
+
+    static bool IsInWater(Vector3 feet) =>
+        Casts.Ray(feet + Vector3.Up, Vector3.Down, out var hit, 1.1f, LayerMask.All, TriggerRule.Include)
+        && hit.Collider?.SceneObject.Get<Paddling>() is not null;
 
     static bool IsOnGround(Vector3 feet) => Overlaps.Sphere(feet, 0.3f, Layers.Ground, null, TriggerRule.Ignore);
 }

@@ -37,7 +37,8 @@ public static class Guides
 
     extension(SceneObject parent)
     {
-        public TutorialLineVun_Qex GuideLine() => parent.AddChild("Guide line").AsGuideLine();
+        public TutorialLineVun_Qex GuideLine(float markerHeight = OverFigure) =>
+            parent.AddChild("Guide line").AsGuideLine(markerHeight);
 
         public TutorialPointVun_Qex GuidePoint(Vector3 at = default) =>
             parent.AddChild("Guide point", at).Add(new TutorialPointVun_Qex { lineTemplate = LineTemplate });

@@ -31,12 +31,14 @@ public sealed class Passersby
 
     /// <param name="area">The only ground that the world's bots set foot on.</param>
     /// <param name="girth">The radius that they keep clear of walls.</param>
-    public Passersby Within(Rect area, float girth = 0.5f)
+    /// <param name="avoided">Ground within it that they go round.</param>
+    public Passersby Within(Rect area, float girth = 0.5f, params Collider[] avoided)
     {
         var ground = new Bounds(new(area.Min.X, -1, area.Min.Y), new(area.Max.X, Headroom, area.Max.Y));
         root.Add(new NavSurface
         {
             Settings = new() { Layers = Layers.Ground, Area = ground, AgentRadius = girth, StepHeight = HighestStep },
+            Obstacles = avoided,
         });
         return this;
     }
@@ -80,7 +82,11 @@ public sealed class Passersby
     {
         var (agent, graphic) = Bot(speed, nameLift: -0.3f);
         agent.Agent.Radius = 1.2f;
-        agent.SceneObject.Add(new RiderBotGraphic_Qex
+
+        // Bots ride giants, which at full size would fill the view of whoever they pass. The rider keeps its size.
+        var saddle = agent.SceneObject.AddChild("Mount");
+        saddle.Transform.LocalScale = new(0.7f);
+        saddle.Add(new RiderBotGraphic_Qex
         {
             agent = agent,
             graphic = graphic,

@@ -3,6 +3,8 @@ namespace ToteTown.Content.Worlds;
 /// <summary>What tells the player where to go: the lines of the first lessons, the radar's beacon, and words for each.</summary>
 static class EggGuides
 {
+    const float OverGrownEgg = 4.6f;
+
     public static void Build(EggWorld_Qex world, Hud hud)
     {
         var root = world.SceneObject.AddChild("Guides");
@@ -10,7 +12,7 @@ static class EggGuides
         var yard = world.houses.Find(house => house.canBePlayerHouse)!;
         var nearestNests = world.eggCreators.MinBy(nests => nests.createPoints.Min(point => point.Position.Z))!;
         var carry = root.Add(new TrainTutorial_Qex { world = world, eggCreator = nearestNests, line = root.GuideLine() });
-        var hatch = root.Add(new HatchEggTutorial_Qex { house = yard, tutorialLine = root.GuideLine() });
+        var hatch = root.Add(new HatchEggTutorial_Qex { house = yard, tutorialLine = root.GuideLine(OverGrownEgg) });
         var luck = LuckPoint.Build(world.SceneObject, hatch);
         RadarBeacon.AddTo(root, world);
 

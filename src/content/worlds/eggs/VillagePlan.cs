@@ -6,6 +6,8 @@ namespace ToteTown.Content.Worlds;
 /// </summary>
 public static class VillagePlan
 {
+    public const float GreenRadius = 12.5f;
+
     const float YardsFromGreen = 29;
 
     public static readonly Rect Area = new(-44, -40, 88, 80);
@@ -21,12 +23,15 @@ public static class VillagePlan
     /// <summary>In the front corners of the player's yard.</summary>
     public static readonly Spot PenPoint = new(-6, -21.8f, 180), LuckPoint = new(6, -21.8f, 180);
 
+    /// <summary>By the bridge, in view from the player's yard.</summary>
+    public static readonly Spot HelpBoard = new(-5.6f, -6.6f, 165);
+
     // Each of these has a circle of radius 3 to itself.
     public static readonly Spot RadarCounter = new(-9, 24.5f, 110);
     public static readonly Spot EggsInWorldCounter = new(-9, 33, 110);
-    public static readonly Spot SellCounter = new(9, 24.5f, -110);
-    public static readonly Spot EggStand = new(8, 33, -120);
-    public static readonly Spot PetStand = new(16, 30, -130);
+    public static readonly Spot SellCounter = new(9, 33, -110);
+    public static readonly Spot EggStand = new(7.5f, 24, -120);
+    public static readonly Spot PetStand = new(14.5f, 24.5f, -140);
 
     /// <summary>Where the way to the biomes leaves.</summary>
     public static readonly Spot Gate = new(0, 40, 180);

@@ -11,7 +11,7 @@ sealed class HudChapter : Chapter
     {
         var home = play.Start().Wait(seconds: 0.5f).Feet;
         play.Click(Named("Jump")).Wait(seconds: 0.25f).Expect(play.Feet.Y > home.Y + 1);
-        ReadTheHelp(play);
+        play.ReadTheHelp(about: "worker");
         play.Press(Hud.refreshButton).Wait(seconds: 0.5f).Expect(Vector3.Distance(play.Feet, home) < 0.5f);
         GoHomeLoaded(play);
 
@@ -37,21 +37,6 @@ sealed class HudChapter : Chapter
         play.Press(Named("Drop")).Wait(seconds: 1).Expect(play.Carried.Count == 0);
         play.PickUp(play.SpotWorker()).Press(Named("Fly home")).SkipAd().Wait(seconds: 0.5f).Expect(play.Home.slots[0].HasWorker);
         play.ClearTheWay();
-    }
-
-    static void ReadTheHelp(Playthrough play)
-    {
-        play.UseByKey(Scene.Objects.First(each => each.Name == "Help board").GetInChildren<WorldButtonVun_Qex>()!);
-        var help = GUIController.Ins.GetGUI<TutorialGUI_Qex>()!;
-        foreach (var (index, page) in help.data.Contents.Index())
-        {
-            play.Wait(seconds: 0.6f).Expect(help.descText.Text == page.Description).Screenshot($"help-{index + 1}");
-            play.Expect(help.buttonText.Text == (index < help.data.Contents.Count - 1 ? "NEXT" : "GET IT"));
-
-            // The second press falls into the turn, and must not skip a page.
-            play.Press(help.nextButton).Click(help.nextButton.PointAt(Anchor.Center));
-        }
-        play.Wait(seconds: 0.3f).Expect(!help.SceneObject.IsActive);
     }
 
     static Control Named(string name, string? within = null) =>

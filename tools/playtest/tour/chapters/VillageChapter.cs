@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>A yard with one of every egg, and the village from the green, from the air and by night.</summary>
+/// <summary>A yard with one of every egg, the help, and the village from the green, from the air and by night.</summary>
 sealed class VillageChapter : Chapter
 {
     protected override PlaythroughOptions Options => new()
@@ -14,6 +14,7 @@ sealed class VillageChapter : Chapter
     {
         var (home, green) = (VillagePlan.Yards[0].Position, VillagePlan.Green.Position);
         play.Start().Face(home).Wait(1).Screenshot("every-egg").Expect(play.Yard.incubators.Count == EggTable.All.Datas.Count);
+        play.ReadTheHelp(about: "egg");
         play.WalkTo(green).Face(VillagePlan.Yards[3].Position).Screenshot("neighbours");
         play.WalkTo(VillagePlan.Gate.Position).Hold(1.6f, Key.Space).Face(home).Screenshot("from-the-air");
         play.Hold(2, Key.Space).Face(VillagePlan.Yards[3].Position).Screenshot("over-the-cliffs");

@@ -4,7 +4,7 @@ namespace ToteTown.Content.Worlds;
 static class Village
 {
     const float LaneWidth = 6;
-    const float RingRadius = 17, GreenRadius = 12.5f, PondRadius = 7.5f;
+    const float RingRadius = 17, GreenRadius = VillagePlan.GreenRadius, PondRadius = 7.5f;
 
     static readonly Biome Woods = new(Terrain.Spring, Props.BlossomTree,
         (Props.BlossomTree, 4), (Props.Tree, 1.5f), (Props.GiantToadstool, 0.8f), (Props.Bush, 2.5f),
@@ -19,6 +19,7 @@ static class Village
             land.KeepClear(Around(yard.Position, 11.5f)).KeepClear(Around(behind, 3.5f));
         }
         Green(land, VillagePlan.Green.Position);
+        HelpBoard(land.Root);
         Market(land);
         Gate(land, VillagePlan.Gate.Position);
         Edges(land, VillagePlan.Area);
@@ -32,7 +33,7 @@ static class Village
         var lift = Vector3.Up * 0.02f;
         land.Circle(Terrain.Path, middle, RingRadius)
             .Circle(Terrain.Clover, middle + lift, GreenRadius)
-            .Circle(Terrain.Water, middle + 2 * lift, PondRadius)
+            .Pond(middle + 2 * lift, PondRadius)
             .Ground(Terrain.Planks, new(-2.2f, middle.Z - GreenRadius - 0.5f, 4.4f, 2 * GreenRadius + 1), 0.12f, thickness: 0.2f);
         foreach (int side in (int[])[-1, 1])
         {
@@ -49,6 +50,13 @@ static class Village
         Ducks(land.Root, At(-90, 4.9f), turn: -1);
 
         Vector3 At(float degrees, float reach) => middle + 4 * lift + Quaternion.Euler(0, degrees, 0) * Vector3.Forward * reach;
+    }
+
+    static void HelpBoard(SceneObject village)
+    {
+        var board = VillagePlan.HelpBoard.AddTo(village, "Help board");
+        (board.Transform.LocalScale, board.Layer) = (new(0.65f), Layers.Barrier);
+        NoticeBoards.Help(board, HelpScreen.EggPages);
     }
 
     /// <summary>A duck and her ducklings, paddling in a circle.</summary>

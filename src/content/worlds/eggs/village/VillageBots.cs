@@ -14,7 +14,9 @@ public static class VillageBots
     {
         var ring = Enumerable.Range(0, RingStops).Select(stop =>
             VillagePlan.Green.Position + Quaternion.Euler(0, (stop + 0.5f) * 360 / RingStops, 0) * Vector3.Forward * RingRadius);
-        Enlist(new Passersby(world, [.. ring, new(0, 0, 27), new(0, 0, 36)]).Within(Common, MountGirth));
+        var lawn = VillagePlan.Green.AddTo(world, "Lawn and pond")
+            .Add(new CylinderCollider { Radius = VillagePlan.GreenRadius - MountGirth, Height = 20, Enabled = false });
+        Enlist(new Passersby(world, [.. ring, new(0, 0, 27), new(0, 0, 36)]).Within(Common, MountGirth, avoided: lawn));
     }
 
     public static void Enlist(Passersby bots) => bots.OnPet(speed: 6).OnPet(speed: 7).OnPet(speed: 8).OnPet(speed: 9);

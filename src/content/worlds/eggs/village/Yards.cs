@@ -8,6 +8,9 @@ static class Yards
     static readonly Color[] Paintwork = [Paints.Gold, Paints.Pink, Paints.Azure, Paints.Lilac, Paints.Teal];
     static readonly Vector2 Half = VillagePlan.YardSize / 2;
 
+    /// <summary>On the roof, above the signs of eggs and pets.</summary>
+    static readonly Vector3 NameBoard = new(0, 5.6f, -Half.Y + 1.1f);
+
     public static void Build(SceneObject world)
     {
         foreach (var (i, spot) in VillagePlan.Yards.Index()) Yard(spot.AddTo(world, "Yard"), Paintwork[i], isPlayers: i == 0);
@@ -19,8 +22,8 @@ static class Yards
         Grounds(new Landscape(yard), paint, isPlayers ? Terrain.Straw : Terrain.Clover);
 
         var ownersOnly = yard.AddChild("Owner's");
-        var sign = ownersOnly.Lettering(new(0, 4, -Half.Y + 1.75f), 480, 170, reach: 80);
-        Props.NameBoard.AddTo(ownersOnly, new(0, 4, -Half.Y + 1.55f), isStatic: false);
+        var sign = ownersOnly.Lettering(NameBoard + Vector3.Forward * 0.2f, 480, 170, reach: 80);
+        Props.NameBoard.AddTo(ownersOnly, NameBoard, isStatic: false);
         var house = yard.Add(new AnimalHouse_Qex
         {
             canBePlayerHouse = isPlayers,
@@ -31,7 +34,7 @@ static class Yards
             squareZone = yard.AddChild("Run", new(0, 0, -1.2f)).Add(new SquareZoneVun_Qex { rangeX = 14.5f, rangeZ = 8 }),
             StartPoint = yard.AddChild("Start", new(0, 0, 5)).Transform,
             incubatorTemplate = Incubator.Template,
-            slotTemplate = Pen.Template,
+            slotTemplate = isPlayers ? Pen.Players : Pen.Bots,
             eggTest = EggTable.All.Datas,
         });
         if (isPlayers) yard.Add(new Homecoming { house = house });

@@ -31,7 +31,7 @@ public static class Desert
 
     static Landscape Oasis(Landscape land, Vector3 middle)
     {
-        land.Circle(Terrain.Clover, middle, radius: 7.5f).Circle(Terrain.Water, middle + Vector3.Up * 0.03f, radius: 5);
+        land.Circle(Terrain.Clover, middle, radius: 7.5f).Pond(middle + Vector3.Up * 0.03f, radius: 5);
         foreach (int angle in (int[])[10, 65, 130, 190, 320])
         {
             land.Place(Props.Palm, At(angle, 6.3f), angle + 180, scale: 1.3f).Place(Props.Reeds, At(angle + 28, 5.1f));

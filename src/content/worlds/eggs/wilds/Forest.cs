@@ -28,8 +28,10 @@ public static class Forest
     static Landscape Brook(Landscape land)
     {
         const float Edge = Habitat.HalfWidth + 2, Near = BrookAt - BrookWidth / 2, Far = BrookAt + BrookWidth / 2;
-        land.Path(Terrain.Water, new(-Edge, Near, 2 * Edge, BrookWidth), height: 0.02f)
-            .Path(Terrain.Planks, new(-4, Near - 1, 8, BrookWidth + 2), height: 0.06f);
+        var water = new Rect(-Edge, Near, 2 * Edge, BrookWidth);
+        land.Root.Zone(water, from: 0, to: Paddling.Depth).Add<Paddling>();
+        land.Path(Terrain.Water, water, height: 0.02f)
+            .Ground(Terrain.Planks, new(-4, Near - 1, 8, BrookWidth + 2), height: 0.12f, thickness: 0.2f);
         foreach (int side in (int[])[-1, 1])
         {
             land.Row(Props.RopePost, new(side * 4, 0, Near - 1), new(side * 4, 0, Far + 1), count: 4)

@@ -26,7 +26,7 @@ public sealed class HabitatWorks
         Root = world.AddChild(habitat.Name, habitat.Origin);
         Land = new Landscape(Root, seed: 21 + habitat.Number).KeepClear(new(-12, habitat.GatewayAt - 5, 24, 8))
             .KeepClear(new(-13, habitat.Length - 9, 26, 9));
-        (Sprite?, string)[] needs = habitat.Number == 0 ? [] : [(Icons.Speed, $"Like a {habitat.Mount.Name}")];
+        (Sprite?, string)[] needs = habitat.Number == 0 ? [] : [(Icons.Ride, $"{habitat.Mount.Name} or faster")];
         Gateway.Build(Root, habitat.GatewayAt, habitat.Name, habitat.Advice, habitat.Color, needs);
     }
 

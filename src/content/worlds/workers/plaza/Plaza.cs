@@ -29,7 +29,8 @@ static class Plaza
         Playground.Build(land);
         TownGate.Build(land);
         Outskirts.Build(land);
-        NoticeBoards.Build(plaza);
+        NoticeBoards.Events(PlazaPlan.EventBoard.AddTo(plaza, "Event board"));
+        NoticeBoards.Help(PlazaPlan.HelpBoard.AddTo(plaza, "Help board"), HelpScreen.WorkerPages);
         NightDecorations.Build(plaza);
         Greenery(land);
     }

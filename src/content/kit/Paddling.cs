@@ -1,0 +1,30 @@
+namespace ToteTown.Content.Kit;
+
+/// <summary>Water that is only ankle deep: whoever walks through it kicks up spray.</summary>
+public sealed class Paddling : Component, IEntityStay
+{
+    /// <summary>A bridge must be higher.</summary>
+    public const float Depth = 0.08f;
+
+    const float Stride = 2.4f;
+
+    static readonly ITemplate<RecyclableObject> Spray = Effects.Pooled("Paddling", new ParticleEffect
+    {
+        Burst = 12,
+        Shape = EmitterShape.Cone,
+        Extents = new(0.6f),
+        Speed = (3, 6),
+        Size = (0.25f, 0.5f),
+        Gravity = 20,
+        Colors = [Color.White, Palette.Horizon],
+    });
+
+    Vector3 lastStep;
+
+    public void OnEntityStay(SceneObject entity)
+    {
+        if (Vector3.Distance(entity.Transform.Position, lastStep) < Stride) return;
+        PoolObjects.Ins.Spawn(Spray, lastStep = entity.Transform.Position);
+        AudioManager.Ins?.PlaySFX(Sfx.Paddle);
+    }
+}
