@@ -24,7 +24,9 @@ public sealed class PoisonTrial
     public static SaveDocument WellPlayedSave(double minutes)
     {
         var dice = new RandomSequence(1);
-        using var play = new Playthrough(new() { Prepare = () => StartingSaves.Veteran(dice, share: 1) });
+        var files = new MemoryFolder();
+        files.Write(LocalRemoteConfig.FileName, $$"""{"ad_settings":{{RecordJson.Write(new AdsRemoteSetting())}}}""");
+        using var play = new Playthrough(new() { Files = files, Prepare = () => StartingSaves.Veteran(dice, share: 1) });
         var watchdog = new Watchdog(play);
         new Monkey(play, watchdog, dice, new()).Play(minutes * 60);
         return VisitBothWorlds(play, watchdog);
