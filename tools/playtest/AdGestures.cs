@@ -31,6 +31,13 @@ public static class AdGestures
         /// <summary>For after a step that may or may not have brought an ad.</summary>
         public Playthrough WatchAnyAd() => play.AdOnScreen is null ? play : play.WatchAd();
 
+        /// <summary>While off, every load of an ad fails, in this launch and the next ones.</summary>
+        public void TurnAds(bool on)
+        {
+            (AdManager.Ins?.sdk as HouseAds)?.hasFill = on;
+            play.Files.Write("settings.json", on ? "{}" : """{"ads":{"noFill":true}}""");
+        }
+
         FullScreenAd AwaitAd()
         {
             var ad = play.WaitUntil(() => play.AdOnScreen is not null, timeout: 3).AdOnScreen!;

@@ -45,7 +45,7 @@ public sealed partial class AdManager
     void WaitAOA()
     {
         timeFirstLoadAOA = Clock.Time;
-        Tween.After(RemoteSettings.MaxTimeLoadAOAInStart, GiveUpFirstAOA).Unscaled().OwnedBy(this);
+        Tween.After(RemoteSettings.StartWait, GiveUpFirstAOA).Unscaled().OwnedBy(this);
     }
 
     void GiveUpFirstAOA()
@@ -58,11 +58,11 @@ public sealed partial class AdManager
     void CheckShowFirstAOA()
     {
         double waited = Clock.Time - timeFirstLoadAOA;
-        Log($"Check show AOA: Total time Load: {waited}. Max time load: {RemoteSettings.MaxTimeLoadAOAInStart}");
+        Log($"Check show AOA: Total time Load: {waited}. Max time load: {RemoteSettings.StartWait}");
         if (firstShowAOACalled) return;
         firstShowAOACalled = true;
 
-        if (waited > RemoteSettings.MaxTimeLoadAOAInStart) Log("Skip AOA");
+        if (waited > RemoteSettings.StartWait) Log("Skip AOA");
         else if (!RemoteSettings.SkipAOAInFirstTimeLogin || AdSavedSettings.IsSkippedAOA) ShowAppOpen("first_open");
         else AdSavedSettings.IsSkippedAOA = true;
     }

@@ -17,7 +17,7 @@ public sealed class LoadingGUI : BaseGUI
     {
         base.Open();
         loadImage.FillAmount = 0;
-        float longest = AdManager.Required.RemoteSettings.MaxTimeLoadAOAInStart + 1;
+        float longest = AdManager.Required.RemoteSettings.StartWait + 1;
         Log.Info($"Load in {longest}s.");
         AdManager.Required.ActiveBanner(false);
         Load(longest);

@@ -17,7 +17,7 @@ public sealed class HostileValueTests
     [InlineData("strings", "slot_worker_money_workers_2", "\"-5|9\"")]
     [InlineData("strings", EggSave.EggsKey, """ "{\"Datas\":[{" """)]
     [InlineData("strings", EggSave.PetsKey, """ "{\"Datas\":[{\"ID\":\"pet0\",\"WorkerID\":\"fox\",\"Size\":3e38}]}" """)]
-    [InlineData("remote", "ad_settings", """{"TimeBetweenShowFull":-1,"MaxTimeLoadAOAInStart":"NaN"}""")]
+    [InlineData("remote", "ad_settings", """{"TimeBetweenShowFull":-1,"MaxTimeLoadAOAInStart":3e38}""")]
     [InlineData("remote", "mode_custom", """{"Modes":[null,{"ID":null}]}""")]
     public void The_game_plays_on_and_the_rest_of_the_save_is_untouched(string place, string key, string json) =>
         Trial.Value.Run(new(place, key, JsonNode.Parse(json)), monkeySeconds: 5);

@@ -46,6 +46,11 @@ public sealed class PoisonTrial
             bool isKept = stillKeys.Contains(key) ? JsonNode.DeepEquals(save[key], after[key]) : Continues(save[key], after[key]);
             play.Expect(isKept, $"\"{key}\" to stay {save[key]}, but it is {after[key]}");
         }
+
+        // A remote value may bite only from the cache, at the next launch, or only when no ad comes.
+        play.TurnAds(on: false);
+        watchdog.Restart();
+        watchdog.CheckThatPlayResumes();
         new Monkey(play, watchdog, new RandomSequence(poison.ToString().Sum(letter => letter)), new()).Play(monkeySeconds);
     }
 

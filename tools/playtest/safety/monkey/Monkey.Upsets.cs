@@ -35,13 +35,11 @@ public sealed partial class Monkey
         play.Calendar += isBack ? -AnyWhile : AnyWhile;
     }
 
-    /// <summary>For this launch and the next ones.</summary>
     void SwitchAds()
     {
-        if (AdManager.Ins?.sdk is not HouseAds ads) return;
-        ads.hasFill = !ads.hasFill || Chance(0.3f);
-        play.Files.Write("settings.json", ads.hasFill ? "{}" : """{"ads":{"noFill":true}}""");
-        if (!ads.hasFill) tally.Count("upsets", "ad failures");
+        bool fails = Chance(0.4f);
+        play.TurnAds(on: !fails);
+        if (fails) tally.Count("upsets", "ad failures");
     }
 
     void HurryTheSun()
