@@ -68,8 +68,9 @@ public sealed class PoisonTrial
         // A player without pets is given the starter pet, and the mount sets the camera's distance.
         EggSave.PetsKey when key.StartsWith("animal_ride_") || key.StartsWith("animal_own_count_") => true,
         EggSave.PetsKey or "animal_ride_" + PetTable.StorageId when key == "fov_seting" => true,
-        "ad_settings" when key == AdStoredValueKeys.Settings => true,
-        AdStoredValueKeys.Settings when key.StartsWith("ad_settings") => true,
+
+        // The ad settings are kept twice, and decide how many ads are shown.
+        _ when IsAboutAds(poisoned) && IsAboutAds(key) => true,
 
         // A day or a mode that has been forgotten is counted again.
         StoredValueKeys.LAST_TIME_LOGIN when key == StoredValueKeys.DAY_LOGIN => true,
@@ -78,6 +79,9 @@ public sealed class PoisonTrial
         // A remote value is cached under a key for each type that it can be read as.
         _ => key.Split("_remote_")[0] == poisoned.Split("_remote_")[0],
     };
+
+    static bool IsAboutAds(string key) =>
+        key.StartsWith("ad_settings") || key is AdStoredValueKeys.Settings or AdStoredValueKeys.NumInterShowed;
 
     static Playthrough Launch(SaveDocument save, JsonObject remote)
     {
