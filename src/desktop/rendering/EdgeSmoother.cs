@@ -1,51 +1,47 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>Softens the stair steps of what is on the screen, at a fraction of the cost of multisampling in software.</summary>
+/// <summary>
+/// Takes in the world's picture and puts it on the screen with its stair steps softened, at a fraction of the cost of
+/// multisampling in software. Pixels are softened by as much as their alpha.
+/// </summary>
 sealed class EdgeSmoother : IDisposable
 {
-    const uint ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9;
-    const int ColorBuffer = 0x4000;
-    const int LooksAlongEdge = 3;
-
-    readonly GpuProgram program = new("screen", "smoothing");
+    readonly GpuProgram program = new("screen", "smoothing", Quality.Level == QualityLevel.High ? ["wide"] : []);
     readonly GpuMesh screen = GpuMesh.ScreenFiller();
-    RenderTexture2D copy;
+    RenderTexture2D picture;
 
-    public void Smooth()
+    public Vector2 Size => new(picture.Texture.Width, picture.Texture.Height);
+
+    /// <summary>All that is drawn from now until <see cref="End"/> goes into the picture.</summary>
+    public void Begin()
     {
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
-        if (copy.Texture.Width != width || copy.Texture.Height != height)
+        var (width, height) = (Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+        if (picture.Texture.Width != width || picture.Texture.Height != height)
         {
-            Raylib.UnloadRenderTexture(copy);
-            copy = Raylib.LoadRenderTexture(width, height);
-            Raylib.SetTextureFilter(copy.Texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(copy.Texture, TextureWrap.Clamp);
+            Raylib.UnloadRenderTexture(picture);
+            picture = Raylib.LoadRenderTexture(width, height);
+            Raylib.SetTextureWrap(picture.Texture, TextureWrap.Clamp);
         }
+        Raylib.BeginTextureMode(picture);
+    }
 
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, copy.Id);
-        Blit(0, 0, width, height, 0, 0, width, height, ColorBuffer);
-        Rlgl.DisableFramebuffer();
-
+    public void End()
+    {
+        Raylib.EndTextureMode();
         Rlgl.DisableDepthTest();
-        Rlgl.EnableTexture(copy.Texture.Id);
-        program.Use().Set("looks", LooksAlongEdge).Set("pixelSize", Vector2.One / new Vector2(width, height));
+        Rlgl.DisableColorBlend();
+        Rlgl.EnableTexture(picture.Texture.Id);
+        program.Use().Set("pixelSize", Vector2.One / Size);
         screen.Draw();
-        Rlgl.EnableDepthTest();
+        Driver.StartDrawing();
     }
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(copy);
+        Raylib.UnloadRenderTexture(picture);
         program.Dispose();
         screen.Dispose();
     }
-
-    // The library's own binding of this call leaves out its arguments.
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer", CallingConvention = CallingConvention.Cdecl)]
-    static extern void Blit(
-        int fromX, int fromY, int fromWidth, int fromHeight, int toX, int toY, int toWidth, int toHeight, int mask);
 }

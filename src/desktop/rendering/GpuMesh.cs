@@ -74,12 +74,6 @@ sealed unsafe class GpuMesh : IDisposable
 
     static Vertex Corner(float x, float y) => new(new(x, y, 0), Vector3.Back, default);
 
-    static void Describe(uint attribute, int size, int type, int offset)
-    {
-        Rlgl.SetVertexAttribute(attribute, size, type, type != Rlgl.FLOAT, sizeof(PackedVertex), offset);
-        Rlgl.EnableVertexAttribute(attribute);
-    }
-
     void Upload(Span<PackedVertex> vertices, Span<ushort> indices)
     {
         uint array = Rlgl.LoadVertexArray();
@@ -87,18 +81,9 @@ sealed unsafe class GpuMesh : IDisposable
         fixed (void* vertexData = vertices, indexData = indices)
         {
             uint vertexBuffer = Rlgl.LoadVertexBuffer(vertexData, vertices.Length * sizeof(PackedVertex), false);
-            Describe(0, size: 3, Rlgl.FLOAT, offset: 0);
-            Describe(1, size: 4, Rlgl.FLOAT, offset: 12);
-            Describe(2, size: 4, Rlgl.UNSIGNED_BYTE, offset: 28);
-            Describe(3, size: 2, Rlgl.FLOAT, offset: 32);
+            PackedVertex.Describe();
             uint indexBuffer = Rlgl.LoadVertexBufferElement(indexData, indices.Length * sizeof(ushort), false);
             pieces.Add((array, vertexBuffer, indexBuffer, indices.Length));
         }
-    }
-
-    readonly record struct PackedVertex(Vector3 Position, Vector4 NormalAndGlow, Raylib_cs.Color Color, Vector2 Uv)
-    {
-        public PackedVertex(in Vertex vertex)
-            : this(vertex.Position, new(vertex.Normal, vertex.Glow), vertex.Color.Native, vertex.Uv) { }
     }
 }

@@ -9,10 +9,25 @@ sealed class MeshCache : IDisposable
 
     readonly Dictionary<Mesh, GpuMesh> meshes = [];
     readonly InstanceBuffer instances = new();
+    readonly SiftedSolids? sifted = DriverLog.IsSoftwareRenderer ? new() : null;
     long frame;
 
     /// <summary>Readies the batches of <paramref name="list"/> for drawing.</summary>
     public void Load(RenderList list) => instances.Fill(list.Instances);
+
+    /// <param name="use">Readies the shader for a material.</param>
+    public void DrawSolids(RenderList list, in Raster raster, Action<Material> use)
+    {
+        sifted?.Begin(list, raster);
+        foreach (var batch in list.Solid)
+        {
+            if (sifted is not null && SiftedSolids.Takes(batch)) continue;
+            use(batch.Material);
+            Draw(batch);
+        }
+        Driver.StartDrawing();
+        sifted?.Draw(use);
+    }
 
     public void Draw(in Batch batch)
     {
@@ -34,5 +49,6 @@ sealed class MeshCache : IDisposable
     {
         foreach (var mesh in meshes.Values) mesh.Dispose();
         instances.Dispose();
+        sifted?.Dispose();
     }
 }

@@ -34,8 +34,7 @@ sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
         var small = Raylib.GenImageColor(width, height, Raylib_cs.Color.Blank);
         ShrinkAndFlip((byte*)large.Data, (byte*)small.Data, width, height);
         var texture = Raylib.LoadTextureFromImage(small);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        TextureCache.AddMipmaps(ref texture);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
 
         Raylib.UnloadImage(large);

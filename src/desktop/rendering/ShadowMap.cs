@@ -40,7 +40,7 @@ sealed class ShadowMap : IDisposable
 
         // The far sides of things cast the shadows, so that their coarse versions never darken their own lit sides.
         Rlgl.SetCullFace((int)CullMode.Front);
-        foreach (var batch in casters.Solid) meshes.Draw(batch);
+        meshes.DrawSolids(casters, new(view, new(Resolution), keepsBacks: true), use: static _ => { });
         Rlgl.SetCullFace((int)CullMode.Back);
         Raylib.EndTextureMode();
 

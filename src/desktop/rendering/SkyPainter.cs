@@ -1,6 +1,9 @@
+using Raylib_cs;
+using Color = ToteTown.Engine.Maths.Color;
+
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>Fills what the solid world has left uncovered.</summary>
+/// <summary>Paints what lies behind everything.</summary>
 sealed class SkyPainter : IDisposable
 {
     const float DriftDegreesPerSecond = 0.25f;
@@ -11,14 +14,23 @@ sealed class SkyPainter : IDisposable
     readonly GpuMesh clouds = new(SkyShapes.Clouds());
     readonly GpuMesh stars = new(SkyShapes.StarsAndMoon());
 
-    public void DrawGradient(in View view, Atmosphere air)
+    /// <summary>Starts a picture of <paramref name="size"/> pixels. Below the horizon the sky is one colour, and costs nothing.</summary>
+    public void DrawGradient(in View view, Atmosphere air, Vector2 size)
     {
+        var haze = air.HasFog ? air.FogColor : air.Sky.Horizon;
+        Raylib.ClearBackground(haze.WithAlpha(1).Native);
+
+        var (heights, halfView) = (Quaternion.Conjugate(view.Rotation) * Vector3.Up, new Vector2(Display.Aspect, 1) / view.Zoom);
+        float horizon = heights.Y > 0 ? -(heights.Z + Math.Abs(heights.X) * halfView.X) / (heights.Y * halfView.Y) : -1;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(0, (int)(Scalar.Clamp01((horizon + 1) / 2) * size.Y), (int)size.X, (int)size.Y);
+        Rlgl.DisableDepthTest();
         gradient.Use()
-            .Set("top", air.Sky.Top.Rgb).Set("horizon", air.Sky.Horizon.Rgb)
-            .Set("haze", (air.HasFog ? air.FogColor : air.Sky.Horizon).Rgb)
-            .Set("heights", Quaternion.Conjugate(view.Rotation) * Vector3.Up)
-            .Set("halfView", new Vector2(Display.Aspect, 1) / view.Zoom);
+            .Set("top", air.Sky.Top.Rgb).Set("horizon", air.Sky.Horizon.Rgb).Set("haze", haze.Rgb)
+            .Set("heights", heights).Set("halfView", halfView);
         screen.Draw();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableScissorTest();
     }
 
     public void DrawHeavens(in View view, Sky sky)

@@ -3,35 +3,50 @@ using Material = ToteTown.Engine.Rendering.Material;
 
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>Draws batches of meshes, each with the leanest shader that its material allows.</summary>
+/// <summary>Draws meshes, each with the leanest shader that its material allows.</summary>
 sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposable
 {
     const float RipplesPerSecond = 0.06f;
 
     readonly Dictionary<Variant, GpuProgram> programs = [];
+    (GpuProgram? Program, Material? Material) current;
+    View view;
+    Lighting lighting;
+    Action<Material>? use;
 
-    public void Draw(ReadOnlySpan<Batch> batches, in View view, in Lighting lighting)
+    /// <summary>Call it again whenever another shader has been in use.</summary>
+    public SurfacePainter In(in View view, in Lighting lighting)
     {
-        (GpuProgram? Program, Material? Material) current = default;
+        (this.view, this.lighting, current) = (view, lighting, default);
+        return this;
+    }
+
+    public void Draw(ReadOnlySpan<Batch> batches)
+    {
         foreach (var batch in batches)
         {
-            if (batch.Material != current.Material)
-            {
-                var program = ProgramFor(batch.Material, hasShadows: lighting.WorldToShadow is not null);
-                if (program != current.Program) Begin(program, view, lighting);
-                Apply(batch.Material, program);
-                current = (program, batch.Material);
-            }
+            Use(batch.Material);
             meshes.Draw(batch);
         }
     }
+
+    public void DrawSolids(RenderList list, Vector2 size) => meshes.DrawSolids(list, new(view, size), use ??= Use);
 
     public void Dispose()
     {
         foreach (var program in programs.Values) program.Dispose();
     }
 
-    static void Begin(GpuProgram program, in View view, in Lighting lighting) => lighting.ApplyTo(program.Use()
+    void Use(Material material)
+    {
+        if (material == current.Material) return;
+        var program = ProgramFor(material, hasShadows: lighting.WorldToShadow is not null);
+        if (program != current.Program) Begin(program);
+        Apply(material, program);
+        current = (program, material);
+    }
+
+    void Begin(GpuProgram program) => lighting.ApplyTo(program.Use()
         .Set("worldToClip", view.WorldToClip).Set("eye", view.Position).Set("shadowMap", ShadowMap.TextureSlot)
         .Set("time", ShaderGlobals.Seconds).Set("ripplePhase", ShaderGlobals.Seconds * RipplesPerSecond % 1));
 

@@ -38,6 +38,13 @@ public sealed class TextureCache : IDisposable
         glyphs = null;
     }
 
+    /// <summary>Each pixel reads the nearest level only: blending two would double the cost of every panel in software.</summary>
+    internal static void AddMipmaps(ref Texture2D texture)
+    {
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Bilinear : TextureFilter.Point);
+    }
+
     static unsafe Texture2D Upload(Typeface typeface)
     {
         fixed (byte* pixels = typeface.RenderAtlas())
@@ -55,8 +62,7 @@ public sealed class TextureCache : IDisposable
     {
         using var bitmap = recipe.Paint(density);
         var texture = Upload((void*)bitmap.GetPixels(), bitmap.Width, bitmap.Height, PixelFormat.UncompressedR8G8B8A8);
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, texture.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Point);
+        AddMipmaps(ref texture);
         Raylib.SetTextureWrap(texture, recipe.Repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
         return texture;
     }

@@ -2,14 +2,9 @@ using Raylib_cs;
 
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>
-/// Draws what the main camera sees. It leaves the depth buffer filled, for signs to be drawn into the world after it.
-/// </summary>
+/// <summary>Draws what the main camera sees.</summary>
 sealed class WorldRenderer : IDisposable
 {
-    /// <summary>At low quality, a view of more triangles than this gives up smooth edges to keep its frame rate.</summary>
-    const int CrowdedTriangles = 60_000;
-
     readonly TextureCache textures;
     readonly MeshCache meshes = new();
     readonly RenderList list = new();
@@ -18,7 +13,6 @@ sealed class WorldRenderer : IDisposable
     readonly SurfacePainter surfaces;
     readonly PortraitStudio studio;
     ShadowMap? shadows;
-    bool isCrowded;
 
     public WorldRenderer(TextureCache textures)
     {
@@ -28,27 +22,29 @@ sealed class WorldRenderer : IDisposable
         textures.Rendered = texture => studio[(Portrait)texture];
     }
 
-    public void Draw(in View view)
+    /// <param name="canvases">Draws the signs that stand in the world.</param>
+    public void Draw(in View view, CanvasRenderer canvases)
     {
         list.Capture(view);
         PrepareTextures(list);
+        canvases.PrepareSigns(view);
         var lighting = Lighting.OfScene();
 
         BeginSolids();
         if (Quality.Level == QualityLevel.High && Light.Main is { } sun)
             lighting = lighting with { WorldToShadow = (shadows ??= new()).Render(meshes, view, sun.Transform.Rotation) };
+        smoother.Begin();
+        sky.DrawGradient(view, Atmosphere.Current, smoother.Size);
         meshes.Load(list);
-        surfaces.Draw(list.Solid, view, lighting);
-        Rlgl.DisableDepthMask();
-        sky.DrawGradient(view, Atmosphere.Current);
+        surfaces.In(view, lighting).DrawSolids(list, smoother.Size);
 
         BeginTransparents();
         sky.DrawHeavens(view, Atmosphere.Current.Sky);
-        surfaces.Draw(list.Transparent, view, lighting);
+        surfaces.In(view, lighting).Draw(list.Transparent);
         RibbonPainter.Draw(list, textures);
+        canvases.DrawSigns(view);
 
-        Rlgl.DisableColorBlend();
-        if (CanAffordSmoothing()) smoother.Smooth();
+        smoother.End();
         End();
         meshes.EndFrame();
     }
@@ -83,21 +79,13 @@ sealed class WorldRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    // The limit is lower on the way back, so that a view near it does not flicker between the two looks.
-    bool CanAffordSmoothing()
-    {
-        isCrowded = list.TriangleCount > CrowdedTriangles * (isCrowded ? 0.85f : 1);
-        return !isCrowded || Quality.Level == QualityLevel.High;
-    }
-
     void DrawPortrait(RenderList model)
     {
-        var lighting = Lighting.OfStudio(model.View);
         BeginSolids();
         meshes.Load(model);
-        surfaces.Draw(model.Solid, model.View, lighting);
+        surfaces.In(model.View, Lighting.OfStudio(model.View)).Draw(model.Solid);
         BeginTransparents();
-        surfaces.Draw(model.Transparent, model.View, lighting);
+        surfaces.Draw(model.Transparent);
         End();
     }
 

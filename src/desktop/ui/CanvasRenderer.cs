@@ -8,24 +8,28 @@ public sealed class CanvasRenderer(TextureCache textures) : IDisposable
     readonly CanvasPainter painter = new();
     readonly CanvasShader shader = new();
     readonly QuadBuffer quads = new();
+    DrawList? signs;
 
     public void DrawScreen()
     {
         textures.Sharpen(Display.Size.Y / Canvas.ReferenceSize.Y);
-        var list = painter.PaintScreen();
-
-        // Making a portrait takes over the graphics card, so none may be left to make in the middle of the list.
-        foreach (var batch in list.Batches) _ = textures[batch.Texture];
+        var list = Prepared(painter.PaintScreen());
         Rlgl.DisableDepthTest();
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Draw(list, Matrix4x4.CreateOrthographicOffCenter(0, Display.Size.X, 0, Display.Size.Y, -1, 1));
     }
 
-    /// <summary>Signs are hidden by what the pass has drawn, but hide nothing themselves.</summary>
-    public void DrawWorld(Vector3 eye, Quaternion view, Matrix4x4 worldToClip)
+    /// <summary>Call it before the 3D pass begins.</summary>
+    public void PrepareSigns(in View view) => signs = Prepared(painter.PaintWorld(view.Position, view.Rotation));
+
+    /// <summary>Signs wipe out the picture's alpha where they cover it, which spares their letters the smoothing of edges.</summary>
+    public void DrawSigns(in View view)
     {
-        Rlgl.DisableDepthMask();
-        Draw(painter.PaintWorld(eye, view), worldToClip);
-        Rlgl.EnableDepthMask();
+        if (signs is null) return;
+        Rlgl.SetBlendFactorsSeparate(
+            Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ZERO, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
+        Rlgl.SetBlendMode(BlendMode.CustomSeparate);
+        Draw(signs, view.WorldToClip);
     }
 
     public void Dispose()
@@ -34,15 +38,17 @@ public sealed class CanvasRenderer(TextureCache textures) : IDisposable
         quads.Dispose();
     }
 
+    // Making a portrait takes over the graphics card, so none may be left to make in the middle of a pass.
+    DrawList Prepared(DrawList list)
+    {
+        foreach (var batch in list.Batches) _ = textures[batch.Texture];
+        return list;
+    }
+
     void Draw(DrawList list, Matrix4x4 toClip)
     {
-        Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        Rlgl.ActiveTextureSlot(CanvasShader.GlyphSlot);
-        Rlgl.EnableTexture(textures[Typeface.Default].Id);
-        Rlgl.ActiveTextureSlot(0);
         shader.Use(toClip);
 
         for (int first = 0, total = list.Vertices.Length / 4; first < total; first += QuadBuffer.Capacity)

@@ -2,11 +2,9 @@ using Raylib_cs;
 
 namespace ToteTown.Desktop.UI;
 
-/// <summary>One program for pictures and distance-field text alike, so that text never interrupts a run of pictures.</summary>
+/// <summary>One program for pictures and distance-field text alike, which looks at its texture once for either.</summary>
 sealed class CanvasShader : IDisposable
 {
-    public const int GlyphSlot = 1;
-
     const string VertexSource = """
         #version 330
         layout(location = 0) in vec3 position;
@@ -34,19 +32,14 @@ sealed class CanvasShader : IDisposable
         flat in vec4 color;
         flat in vec3 effects;
         uniform sampler2D texture0;
-        uniform sampler2D glyphs;
         uniform float fieldPerUv;
         out vec4 result;
 
         void main()
         {
-            vec4 shown = color;
-            if (effects.x > 0.0)
-            {
-                float fieldPerPixel = (length(dFdx(uv)) + length(dFdy(uv))) * 0.5 * fieldPerUv;
-                shown *= clamp((textureLod(glyphs, uv, 0.0).r - effects.x) / fieldPerPixel + 0.5, 0.0, 1.0);
-            }
-            else shown *= texture(texture0, uv, -0.5);
+            vec4 seen = texture(texture0, uv, -0.5);
+            float fieldPerPixel = length(vec4(dFdx(uv), dFdy(uv))) * 0.7071 * fieldPerUv;
+            vec4 shown = color * (effects.x > 0.0 ? vec4(clamp((seen.r - effects.x) / fieldPerPixel + 0.5, 0.0, 1.0)) : seen);
             result = vec4(mix(vec3(dot(shown.rgb, vec3(0.3, 0.59, 0.11))), shown.rgb, effects.z), shown.a);
         }
         """;
@@ -59,7 +52,6 @@ sealed class CanvasShader : IDisposable
         toClipLocation = Raylib.GetShaderLocation(shader, "toClip");
         int fieldLocation = Raylib.GetShaderLocation(shader, "fieldPerUv");
         Raylib.SetShaderValue(shader, fieldLocation, Typeface.FieldPerUv, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "glyphs"), GlyphSlot, ShaderUniformDataType.Int);
     }
 
     public void Use(Matrix4x4 toClip)

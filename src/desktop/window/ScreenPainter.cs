@@ -18,12 +18,8 @@ public sealed class ScreenPainter : IDisposable
 
     public void Draw()
     {
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
-        if (Camera.Main?.View is { } view)
-        {
-            world.Draw(view);
-            canvases.DrawWorld(view.Position, view.Rotation, view.WorldToClip);
-        }
+        if (Camera.Main?.View is { } view) world.Draw(view, canvases);
+        else Raylib.ClearBackground(Raylib_cs.Color.Black);
         canvases.DrawScreen();
     }
 

@@ -1,33 +1,31 @@
-// Blurs along edges and leaves every other pixel alone.
+// Blurs along edges, never across them. It reads whole texels only: in software, a filtered look costs as much as three.
 uniform sampler2D picture;
 uniform vec2 pixelSize;
-uniform int looks;
 
-const float faintestEdge = 0.0012;
+const vec3 tone = vec3(0.4, 0.35, 0.25);
 
 out vec4 pixel;
 
-// The first look finds the edge and the rest follow it. They share one loop of a length unknown to the compiler, because a
-// software renderer runs both sides of every branch but does leave a loop early.
+vec4 look(vec2 offset)
+{
+    return texture(picture, (gl_FragCoord.xy + offset) * pixelSize);
+}
+
+// The mean of the neighbours on both sides, and how much they differ.
+vec4 sides(vec2 way)
+{
+    vec3 before = look(-way).rgb, after = look(way).rgb;
+#ifdef WIDE
+    return vec4(0.3 * (before + after) + 0.2 * (look(-2.0 * way).rgb + look(2.0 * way).rgb), abs(dot(after - before, tone)));
+#else
+    return vec4(0.5 * (before + after), abs(dot(after - before, tone)));
+#endif
+}
+
 void main()
 {
-    // Each pixel of a block of four looks a little outward, so that one look apiece shows the block any edge near it.
-    vec2 offset = mod(floor(gl_FragCoord.xy), 2.0) - 0.5, along = vec2(0.0);
-    vec3 sum = vec3(0.0);
-    for (int look = 0; look <= looks; look++)
-    {
-        vec3 seen = textureLod(picture, (gl_FragCoord.xy + offset) * pixelSize, 0.0).rgb;
-        float tone = dot(seen, vec3(0.4, 0.35, 0.25));
-        vec2 edge = vec2(-dFdy(tone), dFdx(tone));
-        if (look == 0) along = edge;
-        else sum += seen;
-        if (dot(along, along) < faintestEdge) break;
-
-        // The steps of an edge that is nearly level or upright are long, and need the widest blur.
-        vec2 direction = normalize(along);
-        float stride = mix(0.45, 1.35, smoothstep(0.8, 0.99, max(abs(direction.x), abs(direction.y))));
-        offset = direction * stride * (float(look) - float(looks - 1) / 2.0);
-    }
-    if (dot(along, along) < faintestEdge) discard;
-    pixel = vec4(sum / float(looks), 1.0);
+    vec4 own = look(vec2(0.0)), level = sides(vec2(1.0, 0.0)), upright = sides(vec2(0.0, 1.0));
+    float contrast = level.a + upright.a;
+    vec3 along = mix(level.rgb, upright.rgb, level.a / (contrast + 1e-6));
+    pixel = vec4(mix(own.rgb, along, own.a * min(contrast * 12.0, 0.66)), 1.0);
 }

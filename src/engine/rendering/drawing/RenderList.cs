@@ -22,7 +22,7 @@ public sealed class RenderList
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>Ground comes last, as most of it is covered by then.</summary>
+    /// <summary>In runs of one material.</summary>
     public ReadOnlySpan<Batch> Solid => CollectionsMarshal.AsSpan(solid);
 
     /// <summary>Farthest first.</summary>

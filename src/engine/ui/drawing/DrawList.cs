@@ -24,10 +24,8 @@ public sealed class DrawList
 
     internal void UsePicture(Texture texture, Color color) => Use(texture, color, edge: 0);
 
-    /// <summary>The <see cref="Typeface"/> is always at hand, so letters join whatever batch is open.</summary>
     /// <param name="edge">The value of the distance field at which the shape ends.</param>
-    internal void UseGlyphs(Color color, float edge) =>
-        Use(batches is [.., var open] ? open.Texture : Texture.White, color, edge);
+    internal void UseGlyphs(Color color, float edge) => Use(Typeface.Default, color, edge);
 
     /// <param name="uv">The share of the texture to show, from its bottom left corner.</param>
     internal void Add(Rect rect, Rect uv)
