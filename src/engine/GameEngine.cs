@@ -92,6 +92,7 @@ public sealed class GameEngine : IDisposable
         if (current != this) return;
         Graph.Broadcast(component => component.NotifyQuit());
         Graph.DestroyEverything();
+        Options.AudioOutput?.Release();
         Save.Flush();
         foreach (var local in locals) local.Forget();
         current = null;

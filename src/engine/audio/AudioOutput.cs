@@ -41,6 +41,13 @@ public sealed class AudioOutput
         }
     }
 
+    /// <summary>Lets every sound fade, since the output may outlive the engine that fed it.</summary>
+    internal void Release()
+    {
+        Submit([]);
+        isSuspended = false;
+    }
+
     void FollowSubmittedVoices()
     {
         foreach (ref var playhead in CollectionsMarshal.AsSpan(playheads)) playhead.IsReleased = true;

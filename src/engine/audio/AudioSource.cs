@@ -72,7 +72,10 @@ public sealed class AudioSource : Component
     {
         if (playing is null) return null;
         var gain = ears is null || SpatialBlend == 0 ? Vector2.One : Vector2.Lerp(Vector2.One, Place(ears), SpatialBlend);
-        return new Voice(playId, playing, Loop, isPaused, Pitch, gain * Volume * (Output?.Gain ?? 1));
+        gain *= Volume * (Output?.Gain ?? 1);
+
+        // A gain that is no number would spread to the whole mix, and stay for as long as the clip loops.
+        return new Voice(playId, playing, Loop, isPaused, Pitch, float.IsFinite(gain.X + gain.Y) ? gain : Vector2.Zero);
     }
 
     Vector2 Place(Transform ears)

@@ -10,6 +10,7 @@ public abstract class Component
 {
     SceneObject? owner;
     bool enabled = true;
+    bool isWaking;
     List<Action>? cleanUps;
 
     public SceneObject SceneObject => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
@@ -54,8 +55,12 @@ public abstract class Component
         while (Routines is [.., var last]) last.Stop();
     }
 
-    /// <summary>Runs <paramref name="cleanUp"/> when this component is destroyed, whether or not it ever woke.</summary>
-    public void WhenDestroyed(Action cleanUp) => (cleanUps ??= []).Add(cleanUp);
+    /// <summary>Runs <paramref name="cleanUp"/> once this component is destroyed, whether or not it ever woke.</summary>
+    public void WhenDestroyed(Action cleanUp)
+    {
+        if (IsDestroyed) cleanUp();
+        else (cleanUps ??= []).Add(cleanUp);
+    }
 
     public override string ToString() => $"{GetType().Name} on {owner?.Path ?? "no object"}";
 
@@ -91,13 +96,14 @@ public abstract class Component
     internal void Wake()
     {
         if (IsAwake || !SceneObject.IsActive) return;
-        IsAwake = true;
+        IsAwake = isWaking = true;
         Call(static self => self.OnWake());
+        isWaking = false;
     }
 
     internal void SyncEnabled()
     {
-        bool shouldRun = enabled && IsAwake && SceneObject.IsActive;
+        bool shouldRun = enabled && IsAwake && !isWaking && SceneObject.IsActive;
         if (shouldRun == IsActiveAndEnabled) return;
         IsActiveAndEnabled = shouldRun;
         if (shouldRun)
@@ -136,10 +142,14 @@ public abstract class Component
 
     internal void Finish()
     {
-        if (IsAwake) Call(static self => self.OnDestroy());
+        // Cleared first, because the hook may set off this very destruction again.
+        bool wasAwake = IsAwake;
+        IsAwake = false;
+        if (wasAwake) Call(static self => self.OnDestroy());
         IsDestroyed = true;
-        Call(static self => self.cleanUps?.ForEach(cleanUp => cleanUp()));
-        cleanUps = null;
+
+        (var due, cleanUps) = (cleanUps, null);
+        due?.ForEach(cleanUp => Call(_ => cleanUp()));
     }
 
     void Call(Action<Component> hook)

@@ -6,6 +6,7 @@ namespace ToteTown.Engine.Scenes;
 public sealed class SceneObject
 {
     readonly List<Component> components = [];
+    bool isEnding;
 
     /// <summary>Makes a root object: live at once, unless a scene or a template is being built.</summary>
     public SceneObject(string name, Transform? transform = null)
@@ -47,7 +48,7 @@ public sealed class SceneObject
 
     public string Path => Parent is { } parent ? $"{parent.Path}/{Name}" : Name;
 
-    /// <summary>A root that is still being built, a template's prototype, or an object on its way out.</summary>
+    /// <summary>A root that is still being built, or a template's prototype.</summary>
     internal bool IsDormant { get; set; }
 
     /// <summary>Adds a component, which wakes at once if the object is active.</summary>
@@ -123,7 +124,7 @@ public sealed class SceneObject
     public void DestroyNow()
     {
         if (IsDestroyed) return;
-        IsDormant = true;
+        isEnding = true;
         RefreshActivation();
         Finish();
     }
@@ -136,7 +137,7 @@ public sealed class SceneObject
 
     bool RefreshFlags()
     {
-        bool active = IsActiveSelf && !IsDormant && (Parent?.IsActive ?? true);
+        bool active = IsActiveSelf && !IsDormant && !isEnding && (Parent?.IsActive ?? true);
         if (active == IsActive) return false;
         IsActive = active;
         for (int i = 0; i < Transform.ChildCount; i++) Transform.Children[i].SceneObject.RefreshFlags();
@@ -146,6 +147,7 @@ public sealed class SceneObject
     // Children are taken one at a time: a destroy hook may rescue one, as when it hands a pooled child back.
     void Finish()
     {
+        isEnding = true;
         for (int i = 0; i < components.Count; i++) components[i].Finish();
         IsDestroyed = true;
         while (Transform.ChildCount > 0) Transform.Children[0].SceneObject.Finish();

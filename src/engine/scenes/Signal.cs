@@ -45,6 +45,7 @@ public abstract class SignalBase<THandler> where THandler : Delegate
     {
         foreach (var listener in Listeners)
         {
+            if (listener.Owner is { IsDestroyed: true }) continue;
             try
             {
                 call(listener.Handler, arguments);

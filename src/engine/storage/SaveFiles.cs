@@ -20,13 +20,16 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
     /// <summary>The newest good state. It counts as changed when the files need putting in order.</summary>
     public StoredValues Load()
     {
-        var values = TryRead(Current)?.Values ?? Recover();
-        if (values is not null) backupToWrite = SaveFormat.Write(values, today);
-        values ??= new StoredValues();
+        var state = TryRead(Current) ?? Recover();
+        state?.LeftOut.ForEach(key => Log.Warning($"The stored value \"{key}\" cannot be read and is left out."));
+        if (state is not null) backupToWrite = SaveFormat.Write(state.Values, today);
+
+        var values = state?.Values ?? new StoredValues();
         values.HasChanged = backupToWrite is not null || setAsideAs is not null;
         return values;
     }
 
+    /// <summary>Runs off the frame thread, and so never logs.</summary>
     public void Write(StoredValues values)
     {
         if (setAsideAs is not null && folder.Exists(Current)) folder.Move(Current, setAsideAs);
@@ -39,7 +42,7 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
         backupToWrite = null;
     }
 
-    StoredValues? Recover()
+    SavedState? Recover()
     {
         if (folder.Exists(Current))
         {
@@ -51,7 +54,7 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
         {
             if (TryRead(backup) is not { } state) continue;
             Log.Warning($"The game goes on from {backup}.");
-            return state.Values;
+            return state;
         }
         return null;
     }

@@ -36,10 +36,11 @@ static class SaveFormat
             if (root.GetProperty("version").GetInt32() != Version) return null;
 
             var values = new StoredValues();
-            ReadTable(root, "ints", values.Ints, value => value.GetInt32());
-            ReadTable(root, "floats", values.Floats, ReadFloat);
-            ReadTable(root, "strings", values.Strings, value => value.GetString() ?? "");
-            return new SavedState(values, root.TryGetProperty("day", out var day) ? day.GetString() : null);
+            List<string> leftOut = [];
+            ReadTable(root, "ints", values.Ints, value => value.GetInt32(), leftOut);
+            ReadTable(root, "floats", values.Floats, ReadFloat, leftOut);
+            ReadTable(root, "strings", values.Strings, value => value.GetString() ?? "", leftOut);
+            return new SavedState(values, leftOut, root.TryGetProperty("day", out var day) ? day.GetString() : null);
         }
         catch (Exception fault)
             when (fault is JsonException or KeyNotFoundException or InvalidOperationException or FormatException)
@@ -59,7 +60,8 @@ static class SaveFormat
         json.WriteEndObject();
     }
 
-    static void ReadTable<T>(JsonElement root, string name, Dictionary<string, T> table, Func<JsonElement, T> readValue)
+    static void ReadTable<T>(
+        JsonElement root, string name, Dictionary<string, T> table, Func<JsonElement, T> readValue, List<string> leftOut)
     {
         foreach (var entry in root.GetProperty(name).EnumerateObject())
         {
@@ -69,7 +71,7 @@ static class SaveFormat
             }
             catch (Exception fault) when (fault is InvalidOperationException or FormatException)
             {
-                Log.Warning($"The stored value \"{entry.Name}\" cannot be read and is left out.");
+                leftOut.Add(entry.Name);
             }
         }
     }
@@ -86,4 +88,5 @@ static class SaveFormat
         : value.GetSingle();
 }
 
-sealed record SavedState(StoredValues Values, string? BackupDay);
+/// <param name="LeftOut">The keys whose values do not fit their table.</param>
+sealed record SavedState(StoredValues Values, List<string> LeftOut, string? BackupDay);

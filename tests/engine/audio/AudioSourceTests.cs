@@ -119,6 +119,35 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Contains("out of tune", Assert.Single(engine.TakeErrors()));
     }
 
+    [Fact]
+    public void A_loop_that_was_nowhere_for_a_frame_does_not_spoil_the_mix()
+    {
+        new SceneObject("Ears").Add<AudioListener>();
+        var lost = Playing(Steady(0.25f));
+        (lost.Loop, lost.SpatialBlend, lost.Transform.Position) = (true, 1, new(float.NaN));
+        Playing(Steady(0.5f));
+        engine.Step();
+        Assert.Equal(new(0.5f), output.Hear(0.1f)[^1]);
+
+        lost.Transform.Position = Vector3.Zero;
+        engine.Step();
+        Assert.Equal(new(0.75f), output.Hear(0.1f)[^1]);
+    }
+
+    [Fact]
+    public void A_shutdown_leaves_the_output_silent_and_ready_for_the_next_engine()
+    {
+        Playing(Steady(0.5f)).Loop = true;
+        engine.Step().Engine.SetPaused(true);
+
+        engine.Restart();
+        Assert.Equal(Vector2.Zero, output.Hear(0.1f)[^1]);
+
+        Playing(Steady(0.25f));
+        engine.Step();
+        Assert.Equal(new(0.25f), output.Hear(0.1f)[^1]);
+    }
+
     static AudioClip Steady(float level) => Made(1, _ => level);
 
     static AudioClip Made(float length, Func<int, float> sampleAt)

@@ -79,9 +79,11 @@ public sealed class SaveTests
     {
         var files = new MemoryFolder();
         files.Write("save.json", """{"version":1,"ints":{"a":1e99,"coins":9},"floats":{"b":"many"},"strings":{"c":[]}}""");
+        files.Write("save.backup.json", files.Read("save.json")!);
 
         var log = Launch(files, day: 1, () => Assert.Equal(9, Store.GetInt("coins")));
 
+        // The backup is read too, on the writing thread, which must keep away from the log.
         Assert.Equal(3, log.Count(line => line.Contains("left out")));
     }
 
