@@ -22,10 +22,6 @@ public static class ScreenGestures
             return control.IsInteractable ? play.Click(point) : throw new PlaytestException($"{control} is switched off.");
         }
 
-        /// <summary>Drags from the element's middle by an offset in pixels.</summary>
-        public Playthrough DragBy(Component element, Vector2 by, float seconds = 0.3f) =>
-            play.Drag(PointOn(element), PointOn(element) + by, seconds);
-
         public Playthrough Scroll(Component element, float notches) => play.Scroll(PointOn(element), notches);
     }
 

@@ -9,8 +9,6 @@ public static class Effects
     /// <summary>Something is picked up or put in its place.</summary>
     public static readonly ITemplate<RecyclableObject> Sparkle = Pooled("Sparkle", Particles.Stars);
 
-    public static readonly ITemplate<RecyclableObject> Coins = Pooled("Coins", Particles.Coins);
-
     public static readonly ITemplate<RecyclableObject> Confetti = Pooled("Confetti", Particles.Confetti, Particles.Stars);
 
     public static readonly ITemplate<RecyclableObject> LevelUp = Pooled("LevelUp", Particles.Arrows, Particles.Ring);

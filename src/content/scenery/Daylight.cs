@@ -1,18 +1,9 @@
 namespace ToteTown.Content.Scenery;
 
-/// <summary>The sun and the skies that the worlds share.</summary>
+/// <summary>The sun and the sky that the worlds share.</summary>
 public static class Daylight
 {
     public static readonly Sky Day = new() { Top = Palette.SkyTop, Horizon = Palette.Horizon };
-
-    /// <summary>A starry sky, washed toward <paramref name="tint"/> at the horizon.</summary>
-    public static Sky Night(Color tint) => new()
-    {
-        Top = Color.Hex(0x141A4D),
-        Horizon = Color.Lerp(Color.Hex(0x4A4F9E), tint, 0.35f),
-        Clouds = Color.Lerp(Color.Hex(0x5A62B0), tint, 0.25f),
-        Night = 1,
-    };
 
     /// <summary>Makes it a clear day. The sun stands behind the left shoulder of someone who looks along +Z.</summary>
     public static Light AddSun()

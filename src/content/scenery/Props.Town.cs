@@ -70,8 +70,6 @@ public static partial class Props
 
     public static Prop Cottage { get; } = new(mesh => House(mesh, Cream, Red)) { IsBlock = true };
 
-    public static Prop BlueCottage { get; } = new(mesh => House(mesh, Color.Hex(0xFFE9B8), Blue)) { IsBlock = true };
-
     public static Prop Stall { get; } = new(mesh => mesh
         .RoundedBox(Wood, 3, 1, 1.5f, 0.1f).At(0, 0.5f, 0).Box(Cream, 0.12f, 1.6f, 0.12f).At(1.35f, 1.8f, 0).Mirrored()
         .Box(Red, 0.48f, 0.14f, 2).Turned(14, 0, 0).At(-1.44f, 2.65f, 0).Repeated(4, 0.96f, 0, 0)

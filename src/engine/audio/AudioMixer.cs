@@ -21,12 +21,12 @@ public sealed class AudioMixer
         return null;
     }
 
-    public float GetDecibels(string parameter) => Exposing(parameter).Decibels;
-
-    public void SetDecibels(string parameter, float decibels) => Exposing(parameter).Decibels = decibels;
-
-    AudioMixerGroup Exposing(string parameter) => groups.Find(group => group.VolumeParameter == parameter)
-        ?? throw new ArgumentException($"The mixer has no parameter named \"{parameter}\".", nameof(parameter));
+    public void SetDecibels(string parameter, float decibels)
+    {
+        var exposing = groups.Find(group => group.VolumeParameter == parameter)
+            ?? throw new ArgumentException($"The mixer has no parameter named \"{parameter}\".", nameof(parameter));
+        exposing.Decibels = decibels;
+    }
 }
 
 public sealed class AudioMixerGroup(string name, string volumeParameter, AudioMixerGroup? parent)

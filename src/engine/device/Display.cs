@@ -8,10 +8,6 @@ public static class Display
 
     public static Vector2 Size => GameEngine.Current.Options.Device.ScreenSize;
 
-    public static int Width => (int)Size.X;
-
-    public static int Height => (int)Size.Y;
-
     public static float Aspect => Size.X / Size.Y;
 
     /// <summary>A window has no notches, so all of it is safe.</summary>

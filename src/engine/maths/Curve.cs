@@ -3,10 +3,6 @@ namespace ToteTown.Engine.Maths;
 /// <summary>A number that changes over time: a cubic through keys, held level before the first and after the last.</summary>
 public sealed class Curve(params CurveKey[] keys)
 {
-    public IReadOnlyList<CurveKey> Keys => keys;
-
-    public static Curve Constant(float value) => new(new CurveKey(0, value));
-
     /// <summary>Straight lines between the points, which come in order of time.</summary>
     public static Curve Linear(params (float Time, float Value)[] points)
     {

@@ -3,8 +3,6 @@ namespace ToteTown.Engine.Maths;
 /// <summary>A colour that changes over time, through stops that come in order of time.</summary>
 public sealed class Gradient(params (float Time, Color Color)[] stops)
 {
-    public IReadOnlyList<(float Time, Color Color)> Stops => stops;
-
     public Color Evaluate(float time)
     {
         if (stops.Length == 0) return Color.White;

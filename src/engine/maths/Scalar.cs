@@ -29,10 +29,6 @@ public static class Scalar
         return wrapped >= 0 && wrapped < length ? wrapped : 0;
     }
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
-
     /// <summary>The shortest turn from one angle to the other, from -180 to 180.</summary>
     public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 }

@@ -18,7 +18,7 @@ sealed class Mover
     public void Begin(SceneObject owner)
     {
         solids.Clear();
-        Obstacles = new(LayerRules.MetBy(owner.Layer), TriggerRule.Ignore, owner.Transform);
+        Obstacles = new(LayerMask.All, TriggerRule.Ignore, owner.Transform);
     }
 
     public void PickUp(Collider collider) => solids.Add(collider.Shape.Softened(ThinnestCoat));

@@ -1,7 +1,7 @@
 namespace ToteTown.Engine.Physics;
 
 /// <summary>
-/// A body driven by velocity and acceleration, made of the colliders at and below it when it wakes. It is swept through
+/// A body driven by its velocity and spin, made of the colliders at and below it when it wakes. It is swept through
 /// the world, so it never tunnels; it slides without friction, and contacts do not spin it. Between physics steps its
 /// transform is interpolated.
 /// </summary>
@@ -11,7 +11,7 @@ public sealed class RigidBody : Component
     List<Collider> colliders = [];
     TriggerContacts contacts = new([]);
     Pose pose, previous, shown;
-    Vector3 acceleration, angularAcceleration;
+    Vector3 angularAcceleration;
 
     public Vector3 Velocity { get; set; }
 
@@ -35,9 +35,6 @@ public sealed class RigidBody : Component
         }
     }
 
-    /// <summary>Acts through the next physics step.</summary>
-    public void Accelerate(Vector3 amount) => acceleration += amount;
-
     /// <summary>A torque heedless of mass, in radians a second squared. Acts through the next physics step.</summary>
     public void AccelerateSpin(Vector3 amount) => angularAcceleration += amount;
 
@@ -52,7 +49,7 @@ public sealed class RigidBody : Component
     protected override void OnDisable()
     {
         Simulation.Bodies.Remove(this);
-        Velocity = AngularVelocity = acceleration = angularAcceleration = Vector3.Zero;
+        Velocity = AngularVelocity = angularAcceleration = Vector3.Zero;
         contacts.LeaveAll();
     }
 
@@ -66,9 +63,8 @@ public sealed class RigidBody : Component
     internal void Simulate()
     {
         previous = CurrentPose;
-        var velocity = Velocity + acceleration * Clock.FixedDelta;
         AngularVelocity += angularAcceleration * Clock.FixedDelta;
-        acceleration = angularAcceleration = Vector3.Zero;
+        angularAcceleration = Vector3.Zero;
 
         var turn = Quaternion.AngleAxis(AngularVelocity.Length() * Clock.FixedDelta * Scalar.ToDegrees, AngularVelocity);
         Show(pose = pose with { Rotation = Quaternion.Normalize(turn * pose.Rotation) });
@@ -78,7 +74,7 @@ public sealed class RigidBody : Component
         {
             if (collider is { IsActiveAndEnabled: true, IsTrigger: false }) mover.PickUp(collider);
         }
-        var place = Vector3.Zero;
+        var (place, velocity) = (Vector3.Zero, Velocity);
         mover.Escape(ref place);
         mover.Slide(ref place, velocity * Clock.FixedDelta, ref velocity);
         Velocity = velocity;

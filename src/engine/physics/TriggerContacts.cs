@@ -11,7 +11,7 @@ sealed class TriggerContacts(List<ITriggerListener> listeners)
         foreach (var own in colliders)
         {
             if (!own.IsActiveAndEnabled) continue;
-            Overlaps.Find(own.Shape, new(LayerRules.MetBy(own.SceneObject.Layer), TriggerRule.Include, body.Transform), found);
+            Overlaps.Find(own.Shape, new(LayerMask.All, TriggerRule.Include, body.Transform), found);
             foreach (var other in found)
             {
                 if ((own.IsTrigger || other.IsTrigger) && !current.Contains(other)) current.Add(other);

@@ -3,8 +3,6 @@ namespace ToteTown.Engine.Scenes;
 /// <summary>A set of the 32 object layers.</summary>
 public readonly record struct LayerMask(int Bits)
 {
-    public static LayerMask None => default;
-
     public static LayerMask All => new(~0);
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)

@@ -16,9 +16,6 @@ public static class Clock
 
     public static long Frame => State.Frame;
 
-    /// <summary>How far game time has run past the last physics step, from 0 to 1: for drawing bodies between steps.</summary>
-    public static float PhysicsBlend => State.PhysicsBlend;
-
     /// <summary>Takes effect from the next frame.</summary>
     public static float TimeScale { get => State.TimeScale; set => State.TimeScale = Math.Max(0, value); }
 

@@ -31,6 +31,7 @@ sealed class FrameClock
 
     public bool IsInPhysicsStep { get; private set; }
 
+    /// <summary>How far game time has run past the last physics step, from 0 to 1.</summary>
     public float PhysicsBlend => Scalar.Clamp01((float)unsimulated / Clock.FixedDelta);
 
     public void Advance(float realSeconds)

@@ -58,7 +58,7 @@ public sealed class CharacterCapsuleTests : IDisposable
     }
 
     [Fact]
-    public void Rising_ground_lifts_it_and_ignored_layers_let_it_through()
+    public void Rising_ground_lifts_it_and_a_trigger_lets_it_through()
     {
         var lift = Solids.Box(new(0, -0.5f, -2), new(4, 1, 4));
         for (int i = 0; i < 50; i++)
@@ -68,8 +68,7 @@ public sealed class CharacterCapsuleTests : IDisposable
         }
         Near.Equal(new(0, 5, -2), Feet, 0.01f);
 
-        lift.SceneObject.Layer = 4;
-        LayerRules.Ignore(4, 0);
+        lift.IsTrigger = true;
         capsule.Move(Vector3.Down * 3);
         Near.Equal(new(0, 2, -2), Feet, 0.01f);
     }

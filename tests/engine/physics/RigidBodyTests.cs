@@ -40,7 +40,7 @@ public sealed class RigidBodyTests : IDisposable
     public void A_body_is_drawn_evenly_between_steps_but_teleports_at_once()
     {
         engine.FrameLength = 1 / 144f;
-        body.Accelerate(Vector3.Forward * 14.4f / Clock.FixedDelta);
+        body.Velocity = Vector3.Forward * 14.4f;
         body.AccelerateSpin(Vector3.Up * MathF.PI / 2 / Clock.FixedDelta);
         engine.Step(10);
 

@@ -6,8 +6,6 @@ namespace ToteTown.Content.Kit;
 // Signs for screens and settings. The white ones are meant for coloured buttons, or for tinting.
 public static partial class Icons
 {
-    public static readonly Sprite Close = Icon(() => [Piece(White, Cross)]);
-
     public static readonly Sprite Check = Icon(() => [Piece(Green, Line("M18 54 L40 76 L82 26", 20)), Shine("M70 34 L79 24")]);
 
     public static readonly Sprite Plus = Icon(() => [Piece(White, Line("M50 19 V81", 22).Around(4))]);
@@ -21,10 +19,6 @@ public static partial class Icons
     public static readonly Sprite ArrowLeft = Arrow(270);
 
     public static readonly Sprite Play = Icon(() => [Piece(White, Area("M27 17 L82 50 L27 83Z").Plump(6))]);
-
-    public static readonly Sprite Skip = Icon(() => [Piece(White, Area("M13 26 L48 50 L13 74Z M52 26 L87 50 L52 74Z").Plump(5))]);
-
-    public static readonly Sprite Question = Icon(() => [Piece(White, QuestionMark)]);
 
     public static readonly Sprite Warning = Icon(() =>
     [
@@ -85,13 +79,6 @@ public static partial class Icons
     [
         Piece(Steel, Disc(50, 50, 32) + Slab(41, 7, 59, 30, 5).Around(8) - Disc(50, 50, 14)),
         Shine("M27 43 Q30 31 42 27"),
-    ]);
-
-    public static readonly Sprite Bin = Icon(() =>
-    [
-        Piece(Red, Area("M24 34 H76 L70 88 H30Z").Plump(4)),
-        Mark(Ink, Line("M38 47 L40 77", 5).Paired() + Line("M50 47 V77", 5)),
-        Piece(Steel, Slab(13, 20, 87, 34, 6) + Slab(37, 9, 63, 26, 6)),
     ]);
 
     public static readonly Sprite Lock = Icon(() => Padlock("M32 48 V32 A18 18 0 0 1 68 32 V48", Yellow));

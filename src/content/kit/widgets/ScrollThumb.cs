@@ -12,11 +12,9 @@ public sealed class ScrollThumb : UIComponent
 
     protected override void OnLateFrame()
     {
-        var along = view.vertical ? Vector2.UnitY : Vector2.UnitX;
-        float shown = Vector2.Dot(view.RectTransform.Size, along), whole = Vector2.Dot(view.content.Size, along);
+        float shown = view.RectTransform.Size.Y, whole = view.content.Size.Y;
         float length = whole > shown + 1 ? Math.Max(Shortest, (shown - 2 * EndGap) * shown / whole) : 0;
-        float progress = Vector2.Dot(view.NormalizedPosition, along), inset = EndGap * (1 - 2 * progress);
-        if (view.vertical) RectTransform.Pin(new(1, progress), new(-SideGap, inset), new(Thickness, length));
-        else RectTransform.Pin(new(progress, 0), new(inset, SideGap), new(length, Thickness));
+        float progress = view.NormalizedPosition.Y;
+        RectTransform.Pin(new(1, progress), new(-SideGap, EndGap * (1 - 2 * progress)), new(Thickness, length));
     }
 }
