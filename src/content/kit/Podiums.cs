@@ -9,7 +9,7 @@ public static class Podiums
     public static SceneObject Podium(this SceneObject stand, Rarity rarity) => stand.Podium(Palette.Rarities[(int)rarity]);
 
     /// <returns>The place for the prize, which turns, and scales what is put on it.</returns>
-    public static Transform Turntable(this SceneObject stand, Color color, float scale)
+    public static Transform Turntable(this SceneObject stand, Color color, float scale = 1)
     {
         var table = stand.Podium(color);
         table.Transform.LocalScale = new(scale);

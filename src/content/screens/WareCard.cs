@@ -25,8 +25,8 @@ sealed class WareCard
         Picture = Box.Icon(null, size.X - 2 * Margin).At(Anchor.Top, 0, -34);
         Name = Box.Text("", 23).Across(Anchor.Top, -10, Margin);
         TakeButton = Box.AdButton(take, footWidth, FootHeight).At(Anchor.Bottom, 0, Margin);
-        UseButton = Box.Button(use, Palette.Buy, icon: null, footWidth, FootHeight).At(Anchor.Bottom, 0, Margin);
-        UseButton.Clicked += () => AudioManager.Ins?.PlaySFX(Sfx.Equip);
+        UseButton = Box.Button(use, Palette.Buy, icon: null, footWidth, FootHeight).At(Anchor.Bottom, 0, Margin)
+            .Sounding(Sfx.Equip);
     }
 
     public Box Box { get; }

@@ -23,8 +23,6 @@ public static partial class Sfx
 
     public static readonly AudioClip Toast = Effect(Soft, Marimba.Play("A5 E5", 0.25f, gap: 0.08f));
 
-    public static readonly AudioClip Error = Effect(Soft, Horn.Play("D#3", 0.11f) + Horn.Play("C3", 0.2f).At(0.14f));
-
     /// <summary>Variants to draw from, so that a row of cash pads plays a little tune.</summary>
     public static readonly IReadOnlyList<AudioClip> Coins =
     [
@@ -33,9 +31,6 @@ public static partial class Sfx
 
     public static readonly AudioClip Cash = Effect(Clear,
         Bell.Play("C6 G5 E6 C6 G6 E6 A6 G6 C7", 0.35f, gap: 0.055f) + Marimba.Play("C4 G4", 0.4f) * 0.7f);
-
-    public static readonly AudioClip Buy = Effect(Clear,
-        Marimba.Play("G4 D5", 0.2f, gap: 0.07f) + Bell.Play("G5 D6", 0.45f).At(0.14f) * 0.6f);
 
     public static readonly AudioClip Sell = Effect(Clear,
         Brush.Hit(2600, 0.07f).Repeated(2, 0.06f) + Woodblock.Hit(420, 0.08f)

@@ -104,6 +104,13 @@ public static partial class Widgets
         return button;
     }
 
+    /// <summary>Gives the button a sound beside its click.</summary>
+    public static T Sounding<T>(this T button, AudioClip sound) where T : Button
+    {
+        button.Clicked += () => AudioManager.Ins?.PlaySFX(sound);
+        return button;
+    }
+
     /// <summary>Makes <paramref name="icon"/> the place that coins fly to.</summary>
     public static GetPointBar CoinTarget(this UIComponent bar, Image icon) => bar.With(new GetPointBar
     {

@@ -83,6 +83,14 @@ public static partial class Widgets
         public StackLayout Column(float spacing = 12) =>
             parent.Child("Column", new StackLayout { IsVertical = true, Spacing = spacing, FitsWidth = true, FitsHeight = true });
 
+        /// <summary>A centred line of an icon and a number.</summary>
+        public Label Figure(Sprite icon, float size, float y)
+        {
+            var row = parent.Row(spacing: 6).At(0, y);
+            row.Icon(icon, size * 1.1f);
+            return row.Text("", size).Snug();
+        }
+
         T Child<T>(string name, T widget, float width = 0, float height = 0) where T : UIComponent =>
             parent.RectTransform.AddChild(name).Add(widget).Sized(width, height);
     }

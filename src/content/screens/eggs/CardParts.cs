@@ -59,11 +59,4 @@ static class CardParts
 
         public Image FlierMark() => parent.Icon(Icons.Wing, 38).Named("Flier");
     }
-
-    /// <summary>Gives the button a sound beside its click.</summary>
-    public static T Sounding<T>(this T button, AudioClip sound) where T : Button
-    {
-        button.Clicked += () => AudioManager.Ins?.PlaySFX(sound);
-        return button;
-    }
 }

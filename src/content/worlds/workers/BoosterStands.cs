@@ -17,14 +17,12 @@ static class BoosterStands
         perch.Add(new YoYoAnimation { distance = 0.2f });
 
         var sign = stand.Sign(Vector3.Up * 4.3f);
-        var terms = sign.Row(spacing: 8).At(0, -62);
-        terms.Icon(Icons.Video, 60);
         stand.Add(new GetBoosterPointVun_Qex
         {
             booster = booster,
             button = stand.WorldButton("GET " + booster.Name.ToUpperInvariant(), Icons.Video, radius: 3, color: Palette.WatchAd),
             nameText = sign.Text("", 56),
-            timeText = terms.Text("", 52).Snug().Tinted(Palette.Money),
+            timeText = sign.Figure(Icons.Video, 52, y: -62).Tinted(Palette.Money),
             modelParent = perch.Transform,
         });
     }

@@ -42,12 +42,4 @@ public static class EggPawn
         var rarity = sign.Text("", 62).Sized(420, 70).At(0, 34);
         return tag.Add(new AnimalInforBar_Qex { rarityText = rarity, luckyText = sign.Figure(Icons.Clover, 54, y: -32) });
     }
-
-    /// <summary>A centred line of an icon and a number.</summary>
-    internal static Label Figure(this UIComponent sign, Sprite icon, float size, float y)
-    {
-        var row = sign.Row(spacing: 6).At(0, y);
-        row.Icon(icon, size * 1.1f);
-        return row.Text("", size).Snug();
-    }
 }

@@ -44,8 +44,7 @@ static class Market
     static void Stand(SceneObject stand, AnimalData_Qex kind, WorkerQuality quality)
     {
         var color = Palette.Rarities[(int)kind.Rarity];
-        var turntable = stand.Podium(kind.Rarity);
-        turntable.Add(new SpinningAnim { spinY = true, timeDo = 9, startInEnable = true });
+        var turntable = stand.Turntable(color);
 
         var sign = stand.Sign(new(0, 3.9f, 0), 460, 130);
         sign.MaxDistance = 35;
@@ -54,13 +53,13 @@ static class Market
             kind.IsLucky ? $"Luck {kind.Luck}" : $"Earns ${(kind.Income * StandSize).RoundString(1)}/s";
 
         var watch = stand.AdButton(kind.IsLucky ? "GET EGG" : "GET PET", radius: 3);
-        watch.OnGetSucess += () => turntable.Cheer(Effects.Confetti, Sfx.Reward);
+        watch.OnGetSucess += () => stand.Cheer(Effects.Confetti, Sfx.Reward);
         stand.Add(new GetAnimalPoint_Qex
         {
             data = kind,
             quality = quality,
             size = StandSize,
-            spawnPoint = turntable.Transform,
+            spawnPoint = turntable,
             watchButton = watch,
         });
     }

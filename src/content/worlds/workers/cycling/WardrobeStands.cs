@@ -28,12 +28,10 @@ static class WardrobeStands
     {
         var sign = stand.Sign(new(0, 3.3f, 0));
         sign.Text(bike.Name.ToUpperInvariant(), 52);
-        var boost = sign.Row().At(0, -62);
-        boost.Icon(Icons.Speed, 60);
         stand.Add(new GetWingPoint_Qex
         {
             wingData = bike,
-            energyText = boost.Text("", 60).Snug(),
+            energyText = sign.Figure(Icons.Speed, 60, y: -62),
             modelParent = stand.Turntable(Palette.Water, scale: 1.35f),
             button = Button(stand, "GET BIKE"),
         });
@@ -42,11 +40,7 @@ static class WardrobeStands
     static WatchAdsButtonVun_Qex Button(SceneObject stand, string caption)
     {
         var button = stand.AdButton(caption, radius: 3.4f);
-        button.OnGetSucess += () =>
-        {
-            PoolObjects.Ins.Spawn(Effects.Confetti, stand.Transform.Position);
-            AudioManager.Ins?.PlaySFX(Sfx.Reward);
-        };
+        button.OnGetSucess += () => stand.Cheer(Effects.Confetti, Sfx.Reward);
         return button;
     }
 }

@@ -70,7 +70,7 @@ sealed class HouseSlots(Color paint)
             }),
         });
         own.Add(new ShownWhile { shown = sellSpot, condition = () => slot.sellButton.Interactable });
-        slot.OnWelcome += () => Celebrate(root, Sfx.Deliver);
+        slot.OnWelcome += () => root.Cheer(Effects.Sparkle, Sfx.Deliver);
         slot.sellButton.OnClickEvent += slot.spinner.startEffect.Play;
         return slot;
     }
@@ -91,12 +91,6 @@ sealed class HouseSlots(Color paint)
         });
     }
 
-    static void Celebrate(SceneObject slot, AudioClip sound)
-    {
-        PoolObjects.Ins.Spawn(Effects.Sparkle, slot.Transform.Position + Vector3.Up);
-        AudioManager.Ins?.PlaySFX(sound);
-    }
-
     WorkerSlotSaverVun_Qex Add(SceneObject root, BigNumber? price)
     {
         root.Add(new MeshRenderer { Mesh = seat, IsStatic = true, CastsShadow = false });
@@ -114,7 +108,7 @@ sealed class HouseSlots(Color paint)
             buyUnlockButton = locked.BuyButton("NEW SLOT", Icons.Unlock, InFront, Reach),
             unlockButton = locked.WorldButton("FREE SLOT", Icons.Video, InFront * 0.7f, Reach + 0.3f, Palette.WatchAd),
         });
-        saver.OnUnlock += () => Celebrate(root, Sfx.Unlock);
+        saver.OnUnlock += () => root.Cheer(Effects.Sparkle, Sfx.Unlock);
         return saver;
     }
 }
