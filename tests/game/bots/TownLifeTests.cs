@@ -9,7 +9,7 @@ public sealed class TownLifeTests
     [InlineData(EggWorld.SceneName, 4, false)]
     public void In_ten_minutes_no_bot_is_stuck_in_a_wall_in_water_or_off_the_ground(string world, int count, bool hasGap)
     {
-        using var play = new Playthrough(new() { Prepare = () => Store.SetString("selected_mode_id", world) });
+        using var play = new Playthrough(new() { Prepare = () => Saves.OpenIn(world) });
         play.Start().FrameLength = 1 / 30f;
         var bots = Scene.FindAll<AgentController_Qex>();
         Assert.Equal(count, bots.Select(bot => bot.SceneObject.Name).Distinct().Count());

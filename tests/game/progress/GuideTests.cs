@@ -21,7 +21,7 @@ public sealed class GuideTests
     [Fact]
     public void The_cash_guide_leads_only_to_a_pad_worth_the_walk_and_ends_only_with_one()
     {
-        using var play = Graduate(save: () => WorkerErrands.SaveWorker(1, "baker"));
+        using var play = Graduate(save: () => Saves.SeatWorker(1, "baker"));
         var (guide, pad) = (Scene.Find<CollectMoneyTutorialVun_Qex>()!, play.Home.slots[0].moneyProducer);
         pad.SetIncome(BigNumber.Zero);
 

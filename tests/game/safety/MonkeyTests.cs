@@ -56,7 +56,7 @@ public sealed class MonkeyTests
     static void OwnALittle()
     {
         new EggSave().WithMoney(100).Riding("fox");
-        WorkerErrands.SaveWorker(1, "baker", level: 3);
-        StartingSaves.OpenIn(WorkerWorld.SceneName);
+        Saves.SeatWorker(1, "baker", level: 3);
+        Saves.OpenIn(WorkerWorld.SceneName);
     }
 }

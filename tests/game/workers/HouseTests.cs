@@ -43,7 +43,7 @@ public sealed class HouseTests : WorkerWorldFixture
     {
         Launch(() =>
         {
-            for (int slot = 1; slot <= 11; slot++) WorkerErrands.SaveWorker(slot, "baker");
+            for (int slot = 1; slot <= 11; slot++) Saves.SeatWorker(slot, "baker");
         });
         GoOutside();
         Carrier.Collect(FreeWorker("robot"));
@@ -64,9 +64,9 @@ public sealed class HouseTests : WorkerWorldFixture
     {
         Launch(() =>
         {
-            WorkerErrands.SaveWorker(2, "farmer");
-            WorkerErrands.SaveWorker(4, "baker", level: 9);
-            WorkerErrands.SaveWorker(5, "baker");
+            Saves.SeatWorker(2, "farmer");
+            Saves.SeatWorker(4, "baker", level: 9);
+            Saves.SeatWorker(5, "baker");
         });
 
         Assert.Equal(7, Play.Home.GetTotalIncome().ToDouble());
@@ -92,7 +92,7 @@ public sealed class HouseTests : WorkerWorldFixture
     [Fact]
     public void A_bought_floor_stands_in_the_players_house_alone()
     {
-        Launch(() => WorkerErrands.SaveCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
+        Launch(() => Saves.SetCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
         Press(Scene.Find<HouseFloor_Qex>()!.buyButton);
         Play.Restart().Start();
 
@@ -124,8 +124,8 @@ public sealed class HouseTests : WorkerWorldFixture
     {
         Launch(() =>
         {
-            WorkerErrands.SaveWorker(1, "baker");
-            WorkerErrands.SaveWorker(2, "baker");
+            Saves.SeatWorker(1, "baker");
+            Saves.SeatWorker(2, "baker");
         });
         foreach (var (slot, money) in Play.Home.slots.Zip([100, 50]))
             (slot.moneyProducer.generateValue, slot.moneyProducer.CurrentValue) = (BigNumber.Zero, new(money));

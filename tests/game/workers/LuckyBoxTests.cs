@@ -116,7 +116,7 @@ public sealed class LuckyBoxTests : WorkerWorldFixture
 
     void Spin()
     {
-        Launch(() => WorkerErrands.SaveWorker(1, Box.ID, level: 5));
+        Launch(() => Saves.SeatWorker(1, Box.ID, level: 5));
         Press(FirstSlot.randomButton);
     }
 }

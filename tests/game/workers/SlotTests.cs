@@ -8,8 +8,8 @@ public sealed class SlotTests : WorkerWorldFixture
         double price = WorkerTable.Get("pirate").UpgradePrice.ToDouble(), income = WorkerTable.Get("pirate").Income.ToDouble();
         Launch(() =>
         {
-            WorkerErrands.SaveWorker(1, "pirate");
-            WorkerErrands.SaveCash(2.5 * price);
+            Saves.SeatWorker(1, "pirate");
+            Saves.SetCash(2.5 * price);
         });
 
         for (int i = 0; i < 3; i++) Press(FirstSlot.upgradeButton);
@@ -24,7 +24,7 @@ public sealed class SlotTests : WorkerWorldFixture
     [Fact]
     public void Selling_pays_for_the_worker_and_its_pad_and_empties_the_slot_for_good()
     {
-        Launch(() => WorkerErrands.SaveWorker(1, "baker", level: 4));
+        Launch(() => Saves.SeatWorker(1, "baker", level: 4));
         GoTo(FirstSlot.sellButton);
         FirstSlot.moneyProducer.SetIncome(BigNumber.Zero);
         var due = FirstSlot.sellPrice + FirstSlot.GetMoneyEarned();
@@ -39,7 +39,7 @@ public sealed class SlotTests : WorkerWorldFixture
     [Fact]
     public void A_pad_earns_by_the_second_of_game_time_and_pays_only_its_owner()
     {
-        Launch(() => WorkerErrands.SaveWorker(1, "baker"));
+        Launch(() => Saves.SeatWorker(1, "baker"));
         var pad = FirstSlot.moneyProducer;
         pad.Clear();
         Play.WaitUntil(() => !pad.CurrentValue.IsZero()).Wait(3.5f);
@@ -72,9 +72,9 @@ public sealed class SlotTests : WorkerWorldFixture
     {
         Launch(() =>
         {
-            WorkerErrands.SaveWorker(1, "retired_kind", level: 3);
-            WorkerErrands.SaveWorker(2, "baker", level: -7);
-            WorkerErrands.SaveWorker(3, "baker", level: 2_000_000_000);
+            Saves.SeatWorker(1, "retired_kind", level: 3);
+            Saves.SeatWorker(2, "baker", level: -7);
+            Saves.SeatWorker(3, "baker", level: 2_000_000_000);
             Store.SetInt("highest_own_workers", 999);
         });
 

@@ -26,29 +26,10 @@ public static class Lessons
             return play;
         }
 
-        /// <summary>Waits until a screen is open and has come to rest.</summary>
-        public T Await<T>(float timeout = 2) where T : BaseGUI
-        {
-            play.WaitUntil(() => Scene.Find<T>() is { IsOpen: true }, timeout, typeof(T).Name).Wait(seconds: 0.5f);
-            return Scene.Find<T>()!;
-        }
-
-        /// <summary>Waits, without lifting a finger, until nothing covers the game.</summary>
-        public Playthrough AwaitControl(float timeout = 2) => play.WaitUntil(() => !WorldInput.IsBlocked, timeout);
-
         /// <summary>The row of the open upgrade screen.</summary>
         public UpgradeItem_Qex Row(StatsData_Qex stat, int levels = 1) => Scene.FindAll<UpgradeItem_Qex>()
             .Single(row => row.HoldingData.Data == stat && row.HoldingData.UpgradeValue == levels);
 
         public Playthrough OpenUpgrades() => play.Press(Scene.Find<PlayGUIVun_Qex>()!.upgradeButton!).Wait(seconds: 0.5f);
-    }
-
-    /// <summary>For <see cref="PlaythroughOptions.Prepare"/>: a player who needs the worker world's guides no more.</summary>
-    public static void SaveAsLearned()
-    {
-        Store.SetBool("complete_steal_tut_workers", true);
-        Store.SetBool("completed_collect_money_tutorial_workers", true);
-        Store.SetBool("completed_lock_house_tutorial", true);
-        Store.SetInt("steal_count", 3);
     }
 }

@@ -9,10 +9,10 @@ sealed class WorkerVenue : Venue
 
     public override void FillHouse()
     {
-        Lessons.SaveAsLearned();
-        WorkerErrands.SaveCash(1e9);
+        Saves.SkipWorkerLessons();
+        Saves.SetCash(1e9);
         Store.SetBool("floor_unlocked_workers_upper", true);
-        for (int slot = 1; slot <= Slots; slot++) WorkerErrands.SaveAssortedWorker(slot);
+        for (int slot = 1; slot <= Slots; slot++) Saves.SeatAssortedWorker(slot);
     }
 
     protected override IEnumerable<Vector3> Standpoints(Playthrough play) =>

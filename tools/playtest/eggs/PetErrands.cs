@@ -26,12 +26,6 @@ public static class PetErrands
             }
             throw new PlaytestException($"{list} holds no such row.");
         }
-
-        T Await<T>() where T : BasePopupGUI
-        {
-            play.WaitUntil(() => Scene.Find<T>() is not null, timeout: 2).Wait(0.5f);
-            return Scene.Find<T>()!;
-        }
     }
 
     public static bool HasRedDot(this Button button) =>

@@ -45,7 +45,7 @@ static class KillCommand
                 Prepare = () =>
                 {
                     StartingSaves.Veteran(dice, share: 1);
-                    StartingSaves.OpenIn(world);
+                    Saves.OpenIn(world);
                 },
             });
             play.Dispose();

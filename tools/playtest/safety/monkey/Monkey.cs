@@ -22,7 +22,7 @@ public sealed partial class Monkey(Playthrough play, Watchdog watchdog, RandomSe
         watchdog.Restart();
         watchdog.CheckThatPlayResumes();
         play.ChangeWorld(OtherWorld);
-        tally.CountEvents(play.Files);
+        foreach (var logged in play.Events) tally.Count("events", logged.Name);
         return play.Files;
     }
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace ToteTown.Playtest.Safety;
 
 /// <summary>What the monkey has reached: a clean run proves only as much as this shows.</summary>
@@ -11,14 +9,6 @@ public sealed class Tally
     {
         if (!groups.TryGetValue(group, out var counts)) groups[group] = counts = new(StringComparer.Ordinal);
         counts[what] = counts.GetValueOrDefault(what) + 1;
-    }
-
-    /// <summary>Counts the events in the game's analytics journal, which tell best what took place.</summary>
-    public void CountEvents(MemoryFolder files)
-    {
-        var lines = files.Names.Where(name => name.Contains("analytics"))
-            .SelectMany(name => files.Read(name)!.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        foreach (string line in lines) Count("events", (string)JsonNode.Parse(line)!["name"]!);
     }
 
     public override string ToString() => string.Join('\n', groups.Select(

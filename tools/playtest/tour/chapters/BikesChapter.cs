@@ -7,7 +7,7 @@ sealed class BikesChapter : Chapter
 
     static PhysicVehicle Bike => Movement.vehicle!.Require<PhysicVehicle>();
 
-    protected override PlaythroughOptions Options => new() { Prepare = () => Store.SetInt("unlock_watch_count", 1) };
+    protected override PlaythroughOptions Options => new() { Prepare = () => Saves.SetVideos(1) };
 
     protected override void Play(Playthrough play)
     {

@@ -5,7 +5,7 @@ sealed class BoostersChapter : Chapter
 {
     static BoosterManagerVun_Qex Boosters => BoosterManagerVun_Qex.Required;
 
-    protected override PlaythroughOptions Options => new() { Prepare = Lessons.SaveAsLearned };
+    protected override PlaythroughOptions Options => new() { Prepare = Saves.SkipWorkerLessons };
 
     protected override void Play(Playthrough play)
     {

@@ -22,7 +22,7 @@ sealed class EggLessonsChapter : Chapter
         var luck = Scene.Find<UpgradeLuckPoint_Qex>()!;
         for (int level = 1; level <= luck.tutorialTime; level++)
         {
-            play.WaitUntil(() => CurrencyManager_Qex.Required.Money >= luck.upgradeButton.currentPrice).Wait(3);
+            play.WaitUntil(() => play.Cash >= luck.upgradeButton.currentPrice).Wait(3);
             play.Expect(Goal == luck.tutPoint.Transform).Face(luck.Transform.Position).Screenshot("to-luck");
             play.Approach(luck.upgradeButton).Wait(0.4f).Screenshot("luck").UseByKey(luck.upgradeButton).Step();
             play.Expect(play.Owned.LuckLevel == level);

@@ -19,7 +19,7 @@ sealed class FirstEggChapter : Chapter
         play.WaitUntil(() => nest.hatchable, timeout: 20).Wait(1).Screenshot("ready");
         play.Use(nest.hatchButton).Wait(1.5f).Screenshot("wobble");
         play.WaitUntil(() => play.Yard.animals.Count == 1, timeout: 1).Wait(0.5f).Screenshot("hatched");
-        play.Wait(3.5f).Screenshot("pet").Expect(CurrencyManager_Qex.Required.Money > BigNumber.Zero);
+        play.Wait(3.5f).Screenshot("pet").Expect(play.Cash > BigNumber.Zero);
 
         IncubateWhileClosed(play);
         play.ChangeWorld(WorkerWorld.SceneName).Expect(StealEggManager_Qex.Ins is null);

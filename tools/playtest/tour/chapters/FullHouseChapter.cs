@@ -11,8 +11,8 @@ sealed class FullHouseChapter : Chapter
     {
         Prepare = () =>
         {
-            WorkerErrands.SaveCash(2 * WorkerEconomy.UpperFloorPrice.ToDouble());
-            for (int slot = 1; slot <= OpenSlots; slot++) WorkerErrands.SaveAssortedWorker(slot);
+            Saves.SetCash(2 * WorkerEconomy.UpperFloorPrice.ToDouble());
+            for (int slot = 1; slot <= OpenSlots; slot++) Saves.SeatAssortedWorker(slot);
         },
     };
 
@@ -23,7 +23,7 @@ sealed class FullHouseChapter : Chapter
         CollectAllAndLock(play);
         play.MoveHouse().Expect(!Scene.Find<HouseLockerVun_Qex>()!.IsLocked);
 
-        for (int slot = GroundSlots + 1; slot <= AllSlots; slot++) WorkerErrands.SaveAssortedWorker(slot);
+        for (int slot = GroundSlots + 1; slot <= AllSlots; slot++) Saves.SeatAssortedWorker(slot);
         play.Restart().Start().Face(play.Home.Transform.Position).Wait(2).Screenshot("two-floors");
         var upstairs = play.Home.slots[GroundSlots + 2];
         play.WalkTo(upstairs.moneyProducer.Transform.Position).Face(upstairs.Transform.Position).Screenshot("upstairs");

@@ -5,7 +5,7 @@ sealed class HudChapter : Chapter
 {
     static PlayGUIVun_Qex Hud => Scene.Find<PlayGUIVun_Qex>()!;
 
-    protected override PlaythroughOptions Options => new() { Prepare = () => Store.SetInt("unlock_watch_count", 2) };
+    protected override PlaythroughOptions Options => new() { Prepare = () => Saves.SetVideos(2) };
 
     protected override void Play(Playthrough play)
     {
@@ -32,7 +32,7 @@ sealed class HudChapter : Chapter
         var worker = play.SpotWorker();
         var far = play.Expect(!Hud.dropButton.IsActive).PickUp(worker).Wait(seconds: 0.5f).Feet;
         play.Press(Hud.refreshButton).Wait(seconds: 0.5f).Screenshot("toast").Expect(Vector3.Distance(play.Feet, far) < 0.5f);
-        play.Expect(Scene.Find<NotifyGUIVun_Qex>()?.contentText.Text == "Cant go back!!");
+        play.Expect(play.Toast == "Cant go back!!");
 
         play.Press(Named("Drop")).Wait(seconds: 1).Expect(play.Carried.Count == 0);
         play.PickUp(play.SpotWorker()).Press(Named("Fly home")).SkipAd().Wait(seconds: 0.5f).Expect(play.Home.slots[0].HasWorker);

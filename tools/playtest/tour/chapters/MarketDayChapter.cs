@@ -56,7 +56,7 @@ sealed class MarketDayChapter : Chapter
         play.WaitUntil(() => play.PetHud.rebirthButton.HasRedDot());
 
         play.Open<RebirthGUI_Qex>(play.PetHud.rebirthButton);
-        play.Screenshot("rebirth").Press(screen.rebirthButton).Expect(CurrencyManager_Qex.Required.Money.IsZero());
+        play.Screenshot("rebirth").Press(screen.rebirthButton).Expect(play.Cash.IsZero());
         play.Wait(0.6f).Screenshot("reborn").Expect(RebirthData_Pim.RebirthIndex == 1 && play.Owned.LuckLevel == 0);
     }
 }

@@ -9,8 +9,8 @@ sealed class OffersChapter : Chapter
     {
         Prepare = () =>
         {
-            Lessons.SaveAsLearned();
-            for (int slot = 1; slot <= OpenSlots; slot++) WorkerErrands.SaveWorker(slot, "baker");
+            Saves.SkipWorkerLessons();
+            for (int slot = 1; slot <= OpenSlots; slot++) Saves.SeatWorker(slot, "baker");
         },
     };
 

@@ -26,7 +26,7 @@ sealed class RidingChapter : Chapter
 
         play.Tap(Key.R).Expect(!avatar.flyAbility.Enabled).Expect(DataManagerVun_Qex.Required.FOVSeting == 0);
         play.Owned.SelectRide("");
-        play.Tap(Key.R).Expect(Scene.Find<NotifyGUIVun_Qex>()?.contentText.Text == "please select a pet to ride!");
+        play.Tap(Key.R).Expect(play.Toast == "please select a pet to ride!");
 
         bool Runs(float speed) => Math.Abs(avatar.controller.MoveDirection.Length() - speed) < 0.1f;
     }

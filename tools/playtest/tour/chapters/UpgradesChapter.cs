@@ -9,8 +9,8 @@ sealed class UpgradesChapter : Chapter
     {
         Prepare = () =>
         {
-            Lessons.SaveAsLearned();
-            WorkerErrands.SaveCash(1500);
+            Saves.SkipWorkerLessons();
+            Saves.SetCash(1500);
         },
     };
 

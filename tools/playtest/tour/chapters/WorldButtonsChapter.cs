@@ -26,7 +26,7 @@ sealed class WorldButtonsChapter : Chapter
         slot.SetPrice(new(1500));
         video.SetTotal(2);
         play.WalkTo(new(0, 0, 13)).Wait(seconds: 0.6f).Screenshot("prices");
-        play.Use(slot).Expect(CurrencyManager_Qex.Required.Money < new BigNumber(501));
+        play.Use(slot).Expect(play.Cash < new BigNumber(501));
         play.Use(video).WatchAd().Expect(video.ShownButton?.contentTextPro?.Text == "1/2").Wait(seconds: 0.3f).Screenshot("paid");
     }
 }

@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace ToteTown.Playtest.Safety;
+namespace ToteTown.Playtest;
 
 /// <summary>The text of a save, read without the game's help.</summary>
 public sealed class SaveDocument(string text)

@@ -1,4 +1,4 @@
-namespace ToteTown.Playtest.Safety;
+namespace ToteTown.Playtest;
 
 /// <summary>Saves to start from, for <see cref="PlaythroughOptions.Prepare"/>.</summary>
 public static class StartingSaves
@@ -10,7 +10,7 @@ public static class StartingSaves
     {
         float wealth = dice.Value;
         if (wealth > 0.3f) Veteran(dice, share: wealth > 0.6f ? 1 : 0.3f);
-        OpenIn(dice.Value < 0.5f ? WorkerWorld.SceneName : EggWorld.SceneName);
+        Saves.OpenIn(dice.Value < 0.5f ? WorkerWorld.SceneName : EggWorld.SceneName);
     }
 
     /// <summary>Has some of everything, in both worlds.</summary>
@@ -24,15 +24,13 @@ public static class StartingSaves
             if (i % 2 == 0) eggWorld.WithEgg(Among(EggTable.All).ID, age: dice.Range(0, 600));
         }
 
-        WorkerErrands.SaveWorker(1, Among(WorkerTable.LuckyBoxes).ID);
+        Saves.SeatWorker(1, Among(WorkerTable.LuckyBoxes).ID);
         for (int slot = 2; slot <= OpenSlots * share; slot++)
-            WorkerErrands.SaveWorker(slot, Among(WorkerTable.Kinds).ID, level: dice.Range(0, 20));
+            Saves.SeatWorker(slot, Among(WorkerTable.Kinds).ID, level: dice.Range(0, 20));
         foreach (var stat in new[] { StatTable.Speed, StatTable.Jump }) stat.Level = (int)(dice.Range(0, 70) * share);
         Store.SetInt("steal_count", OpenSlots);
-        Store.SetInt("unlock_watch_count", dice.Range(0, 20));
+        Saves.SetVideos(dice.Range(0, 20));
 
         T Among<T>(ListBaseData<T> table) where T : BaseData => table.Datas[(int)(dice.Value * share * table.Datas.Count)];
     }
-
-    public static void OpenIn(string world) => Store.SetString("selected_mode_id", world);
 }

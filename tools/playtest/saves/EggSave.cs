@@ -8,11 +8,11 @@ public sealed class EggSave
     readonly ListAnimalSave pets = new();
     readonly ListEggSave eggs = new();
 
-    public EggSave() => Store.SetString("selected_mode_id", EggWorld.SceneName);
+    public EggSave() => Saves.OpenIn(EggWorld.SceneName);
 
     public EggSave WithMoney(double amount)
     {
-        Store.SetBigNumber("money_cash", new(amount));
+        Saves.SetCash(amount);
         return this;
     }
 

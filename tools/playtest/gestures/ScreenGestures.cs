@@ -22,6 +22,16 @@ public static class ScreenGestures
             return control.IsInteractable ? play.Click(point) : throw new PlaytestException($"{control} is switched off.");
         }
 
+        /// <summary>Waits until a screen is open and has come to rest.</summary>
+        public T Await<T>(float timeout = 2) where T : BaseGUI
+        {
+            play.WaitUntil(() => Scene.Find<T>() is { IsOpen: true }, timeout, typeof(T).Name).Wait(seconds: 0.5f);
+            return Scene.Find<T>()!;
+        }
+
+        /// <summary>Waits, without lifting a finger, until nothing covers the game.</summary>
+        public Playthrough AwaitControl(float timeout = 2) => play.WaitUntil(() => !WorldInput.IsBlocked, timeout);
+
         public Playthrough Scroll(Component element, float notches) => play.Scroll(PointOn(element), notches);
     }
 

@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest;
 
-/// <summary>The errands of the worker world, and saves in which some have already been run.</summary>
+/// <summary>The errands of the worker world.</summary>
 public static class WorkerErrands
 {
     /// <summary>The seconds that a worker must have left to be worth walking to.</summary>
@@ -11,8 +11,6 @@ public static class WorkerErrands
         public WorkerHouseVun_Qex Home => StealManager_Qex.Required.World.PlayerHouse;
 
         public List<WorkerVun_Qex> Carried => play.Player.collector!.CollectedWorkers;
-
-        public BigNumber Cash => CurrencyManager_Qex.Required.Money;
 
         public WorkerGeneratorVun_Qex Meadow => Scene.FindAll<WorkerGeneratorVun_Qex>().MinBy(generator => generator.minIndex)!;
 
@@ -40,23 +38,6 @@ public static class WorkerErrands
             return play;
         }
     }
-
-    /// <summary>For <see cref="PlaythroughOptions.Prepare"/>: seats a worker in a slot of the player's, counted from 1.</summary>
-    public static void SaveWorker(int slot, string id, int level = 0)
-    {
-        Store.SetString($"slot_worker_id_workers_{slot}", id);
-        Store.SetInt($"slot_level_workers_{slot}", level);
-        Store.SetBool($"slot_locked_workers_{slot}", false);
-    }
-
-    /// <summary>Slot by slot, these make a house of many kinds and qualities.</summary>
-    public static void SaveAssortedWorker(int slot)
-    {
-        var variants = WorkerTable.Kinds.Datas[slot * 7 % WorkerTable.Kinds.Datas.Count].AllWorkers();
-        SaveWorker(slot, variants[slot % 2 == 0 ? 3 : slot % variants.Count].ID, level: slot);
-    }
-
-    public static void SaveCash(double amount) => Store.SetBigNumber("money_cash", new(amount));
 
     static bool WillWait(WorkerVun_Qex worker) => !worker.BeCollected && worker.waitTime > TimeToGetThere;
 }
