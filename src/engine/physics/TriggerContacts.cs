@@ -35,6 +35,7 @@ sealed class TriggerContacts(List<ITriggerListener> listeners)
     public void LeaveAll()
     {
         current.Clear();
+        found.Clear();
         ReportExits();
     }
 

@@ -15,12 +15,11 @@ public sealed class WorldChangeTests : InTheVillage
         {
             leftBehind.Add(StirThingsUp());
             play.ChangeWorld(WorkerWorld.SceneName);
-            Assert.DoesNotContain(Scene.FindAll<Component>(), BelongsToEggWorld);
-            Assert.Null(play.Player.animator.ridingAnimal);
+            AssertNothing(BelongsToEggWorld);
 
-            leftBehind.Add(ThisWorld());
+            leftBehind.Add(RideABike());
             play.ChangeWorld(EggWorld.SceneName).Wait(3);
-            Assert.DoesNotContain(Scene.FindAll<Component>(), BelongsToWorkerWorld);
+            AssertNothing(BelongsToWorkerWorld);
             Assert.Null(play.CarriedEgg);
             counts.Add(TakeCensus());
         }
@@ -29,9 +28,8 @@ public sealed class WorldChangeTests : InTheVillage
         AssertFlat(counts.ConvertAll(count => count.Listeners));
         AssertFlat(counts.ConvertAll(count => count.Tweens));
 
-        // The last of each kind may still be known to something that its successor has yet to overwrite.
         GC.Collect();
-        Assert.DoesNotContain(leftBehind.SkipLast(2), world => world.IsAlive);
+        Assert.DoesNotContain(leftBehind, world => world.IsAlive);
     }
 
     /// <summary>A screen or a pooled thing that is first needed on a later trip is one small step up; a leak climbs.</summary>
@@ -40,6 +38,11 @@ public sealed class WorldChangeTests : InTheVillage
         int rises = counts.Zip(counts.Skip(1)).Count(step => step.Second > step.First);
         Assert.True(rises <= counts.Count / 2 && counts[^1] <= counts[0] * 1.03 + 2, $"Not flat: {string.Join(' ', counts)}");
     }
+
+    // Like the others that touch a world, it is kept out of the test's own frame, whose temporaries would hold that world.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void AssertNothing(Predicate<Component> belongsElsewhere) =>
+        Assert.DoesNotContain(Scene.FindAll<Component>(), belongsElsewhere);
 
     static bool BelongsToEggWorld(Component component) => component.GetType().Namespace == typeof(EggWorld_Qex).Namespace
         || component is Model { Kind: var kind } && (PetModels.All.Contains(kind) || EggModels.All.Contains(kind));
@@ -61,6 +64,16 @@ public sealed class WorldChangeTests : InTheVillage
         CarryAnEgg();
         play.EggWorld.UseRadar(new());
         play.Owned.UnequipAnimal("pet1");
+        return ThisWorld();
+    }
+
+    /// <summary>Leaves a bike in the pool.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference RideABike()
+    {
+        Assert.Null(play.Player.animator.ridingAnimal);
+        play.Player.movement.SpawnBike();
+        play.Wait(0.5f).Expect(play.Player.movement.HasBike).Tap(Key.R);
         return ThisWorld();
     }
 

@@ -11,6 +11,10 @@ public static class UIRaycastHelper
     public static bool IsPositionOverUI(Vector2 screenPosition)
     {
         UIRaycast.All(screenPosition, Hits.Value);
-        return Hits.Value.Exists(static hit => hit.SceneObject.Tag != IgnoreTag);
+        bool isOverUI = Hits.Value.Exists(static hit => hit.SceneObject.Tag != IgnoreTag);
+
+        // The list outlives worlds, and one element of a HUD would keep its whole world in memory.
+        Hits.Value.Clear();
+        return isOverUI;
     }
 }

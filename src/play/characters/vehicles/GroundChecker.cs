@@ -65,6 +65,7 @@ public sealed class GroundChecker : Component
     protected override void OnDisable()
     {
         touching.Clear();
+        foreach (var wheel in wheels) wheel.Forget();
         (Hit, Normal) = (default, Vector3.Up);
     }
 

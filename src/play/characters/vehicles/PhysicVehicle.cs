@@ -74,6 +74,9 @@ public sealed partial class PhysicVehicle : Component
         HasFrontObstacle = IsJumping = false;
     }
 
+    // The pool outlives the world whose ground this is.
+    protected override void OnDisable() => (standingPhysicGround, standingGround) = (null, null);
+
     protected override void OnPhysicsStep()
     {
         physicForward = physicBody.Rotation * Vector3.Forward;

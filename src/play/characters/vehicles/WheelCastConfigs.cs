@@ -19,6 +19,8 @@ public sealed class WheelCastConfigs
 
     public Vector3 GetCastPos(Transform vehicle) => vehicle.TransformPoint(CastOffset);
 
+    public void Forget() => (hit, IsHitGround) = (default, false);
+
     public bool Cast(Transform vehicle, float distance, LayerMask layers)
     {
         IsHitGround = Casts.Ray(GetCastPos(vehicle), -vehicle.Up, out var found, distance, layers, TriggerRule.Ignore);
