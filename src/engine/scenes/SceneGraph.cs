@@ -7,7 +7,8 @@ sealed class SceneGraph
     readonly Queue<SceneObject> doomed = [];
     readonly Queue<SceneObject> waitingToActivate = [];
     List<SceneObject>? unfinishedRoots;
-    int lastId;
+    int lastId, lastDormantId;
+    bool isBuildingDormant;
 
     public IReadOnlyList<SceneObject> Roots => roots;
 
@@ -17,7 +18,9 @@ sealed class SceneGraph
     public int Admit(SceneObject root)
     {
         Reparented(root);
-        return ++lastId;
+
+        // IDs seed animations and particles, so the portraits that only a window builds must not use them up.
+        return isBuildingDormant ? --lastDormantId : ++lastId;
     }
 
     public void Reparented(SceneObject moved)
@@ -41,7 +44,7 @@ sealed class SceneGraph
             return;
         }
 
-        var built = BuildDormant(build);
+        var built = HoldBack(build, forGood: false);
         roots.AddRange(built);
         foreach (var root in built) root.IsDormant = false;
         foreach (var root in built) root.RefreshActivation();
@@ -51,20 +54,7 @@ sealed class SceneGraph
     public void ActivateAfterBuild(SceneObject target) => waitingToActivate.Enqueue(target);
 
     /// <summary>Runs <paramref name="build"/> and returns the roots that it made, which are in no scene and never wake.</summary>
-    public List<SceneObject> BuildDormant(Action build)
-    {
-        var outer = unfinishedRoots;
-        var built = unfinishedRoots = [];
-        try
-        {
-            build();
-        }
-        finally
-        {
-            unfinishedRoots = outer;
-        }
-        return built;
-    }
+    public List<SceneObject> BuildDormant(Action build) => HoldBack(build, forGood: true);
 
     public void Doom(SceneObject target) => doomed.Enqueue(target);
 
@@ -94,6 +84,22 @@ sealed class SceneGraph
         {
             if (component.IsAwake) notify(component);
         }
+    }
+
+    List<SceneObject> HoldBack(Action build, bool forGood)
+    {
+        var outer = (unfinishedRoots, isBuildingDormant);
+        var built = unfinishedRoots = [];
+        isBuildingDormant = forGood;
+        try
+        {
+            build();
+        }
+        finally
+        {
+            (unfinishedRoots, isBuildingDormant) = outer;
+        }
+        return built;
     }
 
     // A new object usually gets its parent straight away, so it is found at the very end.

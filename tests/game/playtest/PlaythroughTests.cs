@@ -22,6 +22,25 @@ public sealed class PlaythroughTests
     }
 
     [Fact]
+    public void One_seed_gives_one_game_in_both_worlds_whatever_was_played_before_and_whatever_is_pictured()
+    {
+        var (first, other, again) = (Places(seed: 7), Places(seed: 8), Places(seed: 7, takesPortrait: true));
+
+        Assert.NotEqual(first, other);
+        Assert.Equal(first, again);
+
+        static List<Vector3> Places(int seed, bool takesPortrait = false)
+        {
+            using var play = new Playthrough(new() { Seed = seed }).Start();
+            if (takesPortrait) new Portrait(() => PetModels.All[0].Build().SceneObject).Pose(new());
+            play.PickUp(play.SpotWorker()).CarryHome();
+            List<Vector3> places = [.. Scene.Objects.Select(each => each.Transform.Position)];
+            play.ChangeWorld(EggWorld.SceneName).PickUp(play.NearestEgg).CarryEggHome();
+            return [.. places, .. Scene.Objects.Select(each => each.Transform.Position)];
+        }
+    }
+
+    [Fact]
     public void A_logged_error_and_a_wait_in_vain_both_fail()
     {
         using var play = new Playthrough();
