@@ -21,13 +21,6 @@ public abstract class BaseTutorial_Qex : Component
 
     protected override void OnFrame() => UpdateTuts();
 
-    /// <summary>For finding the nearest of many in every frame without allocating.</summary>
-    protected static Transform NearerToPlayer(Transform? nearest, Transform other)
-    {
-        var player = PlayerHub_Qex.Required.Transform.Position;
-        return nearest is not null && nearest.IsInRange(player, Vector3.Distance(other.Position, player)) ? nearest : other;
-    }
-
     void UpdateTuts()
     {
         if (!TryTutorial()) line.ClearTarget();

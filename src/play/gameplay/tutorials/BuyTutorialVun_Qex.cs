@@ -24,10 +24,7 @@ public sealed class BuyTutorialVun_Qex : BaseTutorial_Qex
         var player = PlayerHub_Qex.Required;
         if (player.collector is { HasWorker: true }) return StealManager_Qex.Required.World.PlayerHouse.Transform;
         if (needBike && !player.movement.HasBike) return spawnBikePoint;
-
-        Transform? nearest = null;
-        foreach (var worker in generator.SpawnedWorkers) nearest = NearerToPlayer(nearest, worker.Transform);
-        return nearest;
+        return generator.SpawnedWorkers.Nearest(player.Transform.Position)?.Transform;
     }
 
     protected override void OnStart()

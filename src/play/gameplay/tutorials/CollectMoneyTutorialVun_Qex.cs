@@ -6,6 +6,7 @@ public sealed class CollectMoneyTutorialVun_Qex : BaseTutorial_Qex
     public BigNumber tutorialMoney;
     public required WorkerHouseVun_Qex house;
 
+    readonly List<MoneyProducerVun_Qex> worthTheWalk = [];
     bool isCompleted;
 
     public string COMPLETED_COLLECT_MONEY_TUTORIAL =>
@@ -24,13 +25,12 @@ public sealed class CollectMoneyTutorialVun_Qex : BaseTutorial_Qex
 
     public override Transform? GetTutorialTarget()
     {
-        Transform? nearest = null;
+        worthTheWalk.Clear();
         foreach (var slot in house.slots)
         {
-            if (slot.HasWorker && slot.moneyProducer.CurrentValue >= tutorialMoney)
-                nearest = NearerToPlayer(nearest, slot.moneyProducer.Transform);
+            if (slot.HasWorker && slot.moneyProducer.CurrentValue >= tutorialMoney) worthTheWalk.Add(slot.moneyProducer);
         }
-        return nearest;
+        return worthTheWalk.Nearest(PlayerHub_Qex.Required.Transform.Position)?.Transform;
     }
 
     protected override void OnStart()

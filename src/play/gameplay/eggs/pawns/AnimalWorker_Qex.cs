@@ -87,15 +87,9 @@ public sealed class AnimalWorker_Qex : RecyclableObject
         AudioManager.Ins?.PlaySFX(buySound);
     }
 
-    /// <summary>Lies down on the ground below <paramref name="target"/>.</summary>
     public void BeDrop(Transform target)
     {
-        var above = target.Position + Vector3.Up / 2;
-        bool hasGround = Casts.Ray(above, Vector3.Down, out var hit, 100, LayerMask.All, TriggerRule.Ignore);
-        if (!hasGround) Log.Info("Ray không chạm vào collider nào.");
-        Transform.SetParent(WorldLoader_Qex.Required.worldManager?.Transform);
-        Transform.SetPose(hasGround ? hit.Point : target.Position, target.Rotation);
-        Transform.LocalScale = Vector3.One;
+        if (!Transform.PutDownBelow(target)) Log.Info("Ray không chạm vào collider nào.");
         SetCollected(false);
     }
 
@@ -158,5 +152,5 @@ public sealed class AnimalWorker_Qex : RecyclableObject
     }
 }
 
-/// <summary>Only marks an object.</summary>
+/// <summary>Marks the pawn of an egg or a pet.</summary>
 public sealed class AnimalC_Qex : Component;

@@ -3,6 +3,8 @@ namespace ToteTown.Play.Gameplay.Eggs;
 /// <summary>A stand that shows a pet or an egg, and gives one like it for videos, as often as they are watched.</summary>
 public sealed class GetAnimalPoint_Qex : Component
 {
+    internal const string Receipt = "Buy sucess. Please check your inventory!";
+
     public required AnimalData_Qex data;
     public WorkerQuality quality;
     public required Transform spawnPoint;
@@ -16,7 +18,7 @@ public sealed class GetAnimalPoint_Qex : Component
         float shownSize = worker?.currentSize ?? size;
         if (data.IsLucky) StealEggManager_Qex.Required.World.playerHouse?.AddEgg(data, shownSize);
         else AnimalHouseStorage_Qex.Required.AddAnimal(data, shownSize, quality, equip: true);
-        AppManagerVun_Qex.Required.ShowNotify("Buy sucess. Please check your inventory!", 1);
+        AppManagerVun_Qex.Required.ShowNotify(Receipt, 1);
     }
 
     protected override void OnStart()

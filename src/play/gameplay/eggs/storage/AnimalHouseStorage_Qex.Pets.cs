@@ -35,6 +35,14 @@ public sealed partial class AnimalHouseStorage_Qex
 
     public void SelectRide(string id) => SelectedRideID = id;
 
+    /// <summary>Takes a pet out of its pen and puts the player on it.</summary>
+    public void Ride(AnimalSaveData pet)
+    {
+        SelectRide(pet.ID);
+        UnequipAnimal(pet.ID);
+        PlayerHub_Qex.Required.Rider?.Ride(pet.Kind, pet.Size, pet.Quality);
+    }
+
     public AnimalSaveData? GetSelectedRideAnimal() => SelectedRideID is { Length: > 0 } ridden ? FindAnimal(ridden) : null;
 
     public void SeenAnimal(WorkerSaveData record)

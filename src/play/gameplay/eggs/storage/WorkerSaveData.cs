@@ -45,6 +45,3 @@ public class WorkerSaveData
     /// <summary>32 hexadecimal digits. The date keeps apart the records of two launches with one seed.</summary>
     static string NewID() => $"{Rng.Range(0, int.MaxValue):x8}{Rng.Range(0, int.MaxValue):x8}{Clock.Calendar.Ticks:x16}";
 }
-
-/// <summary>An owned pet.</summary>
-public sealed class AnimalSaveData : WorkerSaveData;

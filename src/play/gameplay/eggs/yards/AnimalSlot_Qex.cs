@@ -3,8 +3,6 @@ namespace ToteTown.Play.Gameplay.Eggs;
 /// <summary>A pen: it wanders about a yard with one pet, to be ridden if the player's and copied for ads if a bot's.</summary>
 public sealed class AnimalSlot_Qex : BaseWorkerContainer_Qex
 {
-    const float SpeedOnShow = 11;
-
     public required AnimalMovement_Qex movement;
     public required Label incomeText;
     public required Label speedText;
@@ -28,8 +26,8 @@ public sealed class AnimalSlot_Qex : BaseWorkerContainer_Qex
     {
         (SaveData, Income) = (record, record.Income);
         worker?.SetSize(record.Size);
-        incomeText.Text = $"${Income}/s";
-        speedText.Text = new BigNumber(MathF.Ceiling(record.Speed * SpeedOnShow)).ToString();
+        incomeText.Text = record.IncomeText;
+        speedText.Text = record.SpeedText;
     }
 
     public void SetPlayerOwn(bool own) => (isOwnByPlayer, stealButton.Interactable, rideButton.Interactable) = (own, !own, own);
@@ -38,16 +36,10 @@ public sealed class AnimalSlot_Qex : BaseWorkerContainer_Qex
     public void Steal()
     {
         AnimalHouseStorage_Qex.Required.AddAnimal(SaveData.Kind, SaveData.Size, SaveData.Quality, equip: true);
-        AppManagerVun_Qex.Required.ShowNotify("Buy sucess. Please check your inventory!", 1);
+        AppManagerVun_Qex.Required.ShowNotify(GetAnimalPoint_Qex.Receipt, 1);
     }
 
-    public void Ride()
-    {
-        var (storage, pet) = (AnimalHouseStorage_Qex.Required, SaveData);
-        storage.SelectRide(pet.ID);
-        storage.UnequipAnimal(pet.ID);
-        PlayerHub_Qex.Required.Rider?.Ride(pet.Kind, pet.Size, pet.Quality);
-    }
+    public void Ride() => AnimalHouseStorage_Qex.Required.Ride(SaveData);
 
     protected override void OnStart()
     {

@@ -27,9 +27,7 @@ public sealed class AnimalGUI_Qex : PetListGUI<ListAnimalView_Qex, AnimalView_Qe
 
     public void Ride(AnimalSaveData pet)
     {
-        Storage.SelectRide(pet.ID);
-        Storage.UnequipAnimal(pet.ID);
-        PlayerHub_Qex.Required.Rider?.Ride(pet.Kind, pet.Size, pet.Quality);
+        Storage.Ride(pet);
         RefreshView();
     }
 

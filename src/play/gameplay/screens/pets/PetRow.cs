@@ -25,9 +25,9 @@ public abstract class PetRow : ItemView<AnimalSaveData>
         base.SetData(data, index);
         string quality = data.Quality == WorkerQuality.Normal ? "" : data.Quality.ToString();
         nameText.Text = quality + " " + data.Kind.GetSkin(WorkerQuality.Normal)?.Name;
-        incomeText.Text = $"${data.Income}/s";
+        incomeText.Text = data.IncomeText;
         avatarImage.Sprite = data.Kind.GetSkin(PicturedQuality)?.Avatar;
-        speedText.Text = $"{new BigNumber(MathF.Ceiling(data.Speed * 11))}";
+        speedText.Text = data.SpeedText;
         card.Show(data.Kind);
     }
 

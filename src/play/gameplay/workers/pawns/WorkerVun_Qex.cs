@@ -3,9 +3,6 @@ namespace ToteTown.Play.Gameplay.Workers;
 /// <summary>Every worker that the player sees: free, carried, seated, on a stand, or flashing past in a spin.</summary>
 public sealed class WorkerVun_Qex : RecyclableObject
 {
-    const float DropProbeLift = 0.5f;
-    const float DropProbeReach = 100;
-
     public required CharacterGraphicVun graphic;
     public required SceneObject scaleGroup;
     public required WorldButtonVun_Qex buyButton;
@@ -154,11 +151,7 @@ public sealed class WorkerVun_Qex : RecyclableObject
 
     public void BeDrop(Transform target)
     {
-        var above = target.Position + Vector3.Up * DropProbeLift;
-        bool hasGround = Casts.Ray(above, Vector3.Down, out var ground, DropProbeReach, LayerMask.All, TriggerRule.Ignore);
-        Transform.SetParent(WorldLoader_Qex.Required.worldManager?.Transform);
-        Transform.SetPose(hasGround ? ground.Point : target.Position, target.Rotation);
-        Transform.LocalScale = Vector3.One;
+        Transform.PutDownBelow(target);
         SetCollected(false);
     }
 
