@@ -4,6 +4,8 @@ namespace ToteTown.Playtest;
 public static class Autopilot
 {
     const float Patience = 120;
+    const int Approaches = 100;
+    const float ArmsLength = 0.4f;
 
     extension(Playthrough play)
     {
@@ -20,7 +22,7 @@ public static class Autopilot
 
         /// <summary>Finds a way round, over and down things, and takes it. On a flying pet it flies.</summary>
         /// <param name="until">Ends the walk early, as when the point moves or the player is bound to be knocked over.</param>
-        public Playthrough WalkTo(Vector3 point, float within = 0.4f, Func<bool>? until = null, float timeout = Patience)
+        public Playthrough WalkTo(Vector3 point, float within = ArmsLength, Func<bool>? until = null, float timeout = Patience)
         {
             using var driver = new Driver(play, until, timeout);
             driver.Reach(() => point, within);
@@ -56,14 +58,21 @@ public static class Autopilot
         public Playthrough UseByKey<T>(WorldButtonPointVun_Qex<T> point) where T : FollowTransformButtonVun_Qex
         {
             var clicker = play.Player.Require<NearestClicker>();
-            return play.Approach(point, within: 0.4f, () => clicker.FindNearest() == point).ClearTheWay().Tap(Key.E);
+            return play.Approach(point, ArmsLength, () => clicker.FindNearest() == point).ClearTheWay().Tap(Key.E);
         }
 
         Playthrough Approach(Component point, float within, Func<bool> isThere)
         {
-            using (var driver = new Driver(play, () => isThere() || !point.IsActiveAndEnabled, Patience))
-                driver.Reach(() => point.Transform.Position, within);
-            return isThere() ? play.Step() : throw new PlaytestException($"{point} is gone, or cannot be pressed.");
+            // Arriving is not always enough: the avatar may slide out of reach again, or a passing pet may come nearer still.
+            for (int left = Approaches; left > 0; left--, within = ArmsLength)
+            {
+                using (var driver = new Driver(play, IsOver, Patience)) driver.Reach(() => point.Transform.Position, within);
+                play.Step();
+                if (IsOver()) break;
+            }
+            return isThere() ? play : throw new PlaytestException($"{point} is gone, or cannot be pressed.");
+
+            bool IsOver() => isThere() || !point.IsActiveAndEnabled;
         }
     }
 }

@@ -17,6 +17,18 @@ public static class EggErrands
             play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers).Where(egg => !egg.BeCollected).Nearest(play.Feet)
             ?? throw new PlaytestException("No egg lies in the world.");
 
+        /// <summary>All that a restart must keep, but for the money.</summary>
+        public string Estate =>
+            $"{play.Owned.MaxSlot} {play.Owned.Luck} {RebirthData_Pim.RebirthIndex} {play.Owned.SelectedRideID} "
+            + string.Join(' ', play.Owned.WorkerDatas().Select(each => (each.ID, each.WorkerID, each.Size, each.Quality)));
+
+        /// <summary>Where the guide lines lead, if anywhere. They never lead to two places at once.</summary>
+        public Transform? GuidedTo =>
+            Scene.FindAll<TutorialLineVun_Qex>().Select(line => line.end).OfType<Transform>().Distinct().SingleOrDefault();
+
+        public T GuidesGoal<T>() where T : Component =>
+            play.GuidedTo?.SceneObject.Get<T>() ?? throw new PlaytestException($"The guide leads to no {typeof(T).Name}.");
+
         /// <summary>Puts a pet under the avatar that it need not own. For setting a scene, not for playing.</summary>
         public Playthrough Mount(AnimalData_Qex kind, float size = 1)
         {
@@ -29,6 +41,15 @@ public static class EggErrands
 
         public Playthrough CarryEggHome() =>
             play.WalkTo(play.Yard.StartPoint.Position, until: () => play.CarriedEgg is null).Expect(play.CarriedEgg is null);
+
+        /// <summary>Watches the videos for whichever of the bots' pets asks for the fewest.</summary>
+        public Playthrough TakeBotsPet()
+        {
+            var pen = play.EggWorld.GetBotHouses().SelectMany(yard => yard.animals).MinBy(each => each.stealButton.total)!;
+            play.WalkTo(pen.Transform.Position, within: 5).Screenshot("bots-yard");
+            for (int left = pen.stealButton.total; left > 0; left--) play.UseByKey(pen.stealButton).WatchAd();
+            return play.Wait(0.3f).Screenshot("bots-pet").Expect(play.Yard.animals[^1].SaveData.Kind == pen.SaveData.Kind);
+        }
 
         /// <summary>Travels to a world by way of the mode screen.</summary>
         public Playthrough ChangeWorld(string id)

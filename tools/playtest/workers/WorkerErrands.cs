@@ -14,9 +14,11 @@ public static class WorkerErrands
 
         public WorkerGeneratorVun_Qex Meadow => Scene.FindAll<WorkerGeneratorVun_Qex>().MinBy(generator => generator.minIndex)!;
 
-        /// <summary>The one nearest the player that has a worker in it.</summary>
-        public WorkerSlotVun_Qex BotSlot => StealManager_Qex.Required.World.GetBotHouses()
-            .SelectMany(house => house.GetUsingSlots()).ToList().Nearest(play.Feet)!;
+        /// <summary>Those that have a worker in them.</summary>
+        public List<WorkerSlotVun_Qex> BotSlots =>
+            [.. StealManager_Qex.Required.World.GetBotHouses().SelectMany(house => house.GetUsingSlots())];
+
+        public WorkerSlotVun_Qex BotSlot => play.BotSlots.Nearest(play.Feet)!;
 
         /// <summary>The nearest free worker of the meadow that will wait for the player.</summary>
         public WorkerVun_Qex SpotWorker()

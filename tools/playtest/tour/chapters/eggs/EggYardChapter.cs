@@ -17,22 +17,13 @@ sealed class EggYardChapter : Chapter
         var pens = Scene.Find<AddSlotPoint_Qex>()!;
         play.Use(pens.buyButton).Wait(0.3f).Screenshot("new-pen").Expect(pens.countText.Text == "4/5");
 
-        TakeBotsPet(play);
-        play.Expect(pens.countText.Text == "5/5");
+        play.TakeBotsPet().Expect(pens.countText.Text == "5/5");
 
         var nest = play.Yard.incubators[0];
         play.Use(nest.skipButton).WatchAd().Expect(nest.hatchable);
 
         ChangeMounts(play);
         Dawdle(play);
-    }
-
-    static void TakeBotsPet(Playthrough play)
-    {
-        var pen = play.EggWorld.GetBotHouses().SelectMany(yard => yard.animals).MinBy(each => each.stealButton.total)!;
-        play.WalkTo(pen.Transform.Position, within: 5).Screenshot("bots-yard");
-        for (int left = pen.stealButton.total; left > 0; left--) play.UseByKey(pen.stealButton).WatchAd();
-        play.Wait(0.3f).Screenshot("bots-pet").Expect(play.Yard.animals[^1].SaveData.Kind == pen.SaveData.Kind);
     }
 
     /// <summary>Waits in the middle of the yard for whichever pet strolls by.</summary>

@@ -28,13 +28,10 @@ sealed class FirstEggChapter : Chapter
     static void IncubateWhileClosed(Playthrough play)
     {
         play.PickUp(play.NearestEgg).CarryEggHome().Expect(!play.Yard.incubators.Single().hatchable);
-        string owned = Inventory(play);
+        string owned = play.Estate;
 
         play.Restart(away: TimeSpan.FromMinutes(1)).Start().Face(play.Yard.Transform.Position).Screenshot("next-launch");
-        play.Expect(Inventory(play) == owned).Expect(play.Yard.incubators.Single().hatchable);
+        play.Expect(play.Estate == owned).Expect(play.Yard.incubators.Single().hatchable);
         play.Expect(play.Yard.animals.Count == 1).Expect(play.Player.animator.ridingAnimal is not null);
     }
-
-    static string Inventory(Playthrough play) =>
-        string.Join(' ', play.Owned.WorkerDatas().Select(record => (record.ID, record.WorkerID, record.Size, record.Quality)));
 }

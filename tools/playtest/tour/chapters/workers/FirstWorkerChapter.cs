@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>From an empty save: fetch, seat, collect, upgrade and sell; a bot's worker; a lucky box; and a restart.</summary>
+/// <summary>From an empty save to a house of two floors: each way to get workers and to spend, a night, and a restart.</summary>
 sealed class FirstWorkerChapter : Chapter
 {
     protected override void Play(Playthrough play)
@@ -10,14 +10,16 @@ sealed class FirstWorkerChapter : Chapter
         SellAtTheStall(play);
         TakeFromABot(play);
         SpinABox(play);
+        MakeAFortune(play);
+        SpendIt(play);
+        SeeANight(play);
         play.MoveHouse().Screenshot("restarted");
     }
 
     static void EarnAndUpgrade(Playthrough play)
     {
-        var worker = play.SpotWorker();
-        var (kind, level, slot) = (worker.Data, worker.Level, play.Home.slots[0]);
-        play.Approach(worker.buyButton).Wait(0.4f).Screenshot("free-worker").PickUp(worker);
+        play.FollowTheArrows().Wait(0.4f).Screenshot("free-worker").Tap(Key.E).Expect(play.Carried.Count == 1);
+        var (kind, level, slot) = (play.Carried[0].Data, play.Carried[0].Level, play.Home.slots[0]);
         play.Face(play.Home.StartPoint.Position).Screenshot("carrying");
         play.WalkTo(play.Home.Transform.TransformPoint(new(0, 0, 28))).Face(play.Home.Transform.Position)
             .Screenshot("house-front");
@@ -56,5 +58,40 @@ sealed class FirstWorkerChapter : Chapter
         play.Use(slot.skipWaitButton).WatchAd().Wait(0.4f).Screenshot("box-ready");
         play.Use(slot.randomButton).Wait(2.6f).Screenshot("spinning").WaitUntil(() => slot.HasWorker).Screenshot("winner");
         play.Expect(stand.data.LuckyWorkers.Contains(slot.worker!.Data));
+    }
+
+    /// <summary>Bots keep ahead of the player's best, so taking their best again and again climbs the whole catalogue.</summary>
+    static void MakeAFortune(Playthrough play)
+    {
+        var (home, deadline) = (play.Home, Clock.Time + TimeSpan.FromHours(1).TotalSeconds);
+        while (home.GetMoneyEarned() < WorkerEconomy.UpperFloorPrice * 2)
+        {
+            play.Wait(2).ClearTheWay().Expect(Clock.Time < deadline, "a fortune within the hour");
+            var best = play.BotSlots.MaxBy(slot => slot.worker!.Data.Index)!;
+            if (best.worker!.Data.Index <= WorkerManager_Qex.Required.HighestOwnIndex) continue;
+            if (!home.HasAvailableSlot()) play.Use(home.GetCheapestSlot()!.sellButton);
+            play.PayInAds(best.stealButton).CarryHome();
+        }
+        foreach (var slot in home.GetUsingSlots()) play.WalkTo(slot.moneyProducer.Transform.Position);
+    }
+
+    static void SpendIt(Playthrough play)
+    {
+        var (sold, bought) = (play.Home.GetCheapestSlot()!, play.Home.savers.Find(saver => saver.IsLocked)!);
+        play.Use(sold.sellButton).Step(2).Expect(sold.CanGetWorker);
+        play.Use(bought.buyUnlockButton).Step(2).Expect(bought.slot.CanGetWorker);
+
+        var floor = play.Home.SceneObject.GetInChildren<HouseFloor_Qex>()!;
+        play.Use(floor.buyButton).Wait(1).Screenshot("two-floors").Expect(floor.IsUnlocked);
+        play.ClearTheWay().OpenUpgrades().Press(play.Row(StatTable.Speed).Claim).Expect(StatTable.Speed.Level == 1);
+    }
+
+    static void SeeANight(Playthrough play)
+    {
+        var days = DayTimeManager_Qex.Required;
+        play.WaitUntil(() => play.ClearTheWay().Meadow.SpawnedWorkers.Exists(IsOfTheNight), timeout: 600);
+        play.Face(PlazaPlan.Fountain.Position).Screenshot("night");
+
+        bool IsOfTheNight(WorkerVun_Qex worker) => !days.IsDay && worker.Data.Quality == days.CurrentEvent?.WorkerType;
     }
 }
