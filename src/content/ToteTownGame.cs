@@ -34,9 +34,7 @@ public static class ToteTownGame
         Resources.Register(TablePaths.Modes, ModeTable.Create);
         Resources.Register(TablePaths.Skins, SkinTable.Create);
         Resources.Register(TablePaths.Bikes, BikeTable.Create);
-
-        // It is loaded at launch, but has no rows: the egg world keeps a rebirth ladder of its own.
-        Resources.Register(TablePaths.Rebirths, () => new ListRebirthData_Qex { ID = "rebirths" });
+        Resources.Register(TablePaths.Rebirths, RebirthTable.Records);
     }
 
     static void RegisterScenes()

@@ -15,4 +15,11 @@ public static class RebirthTable
         ID = "rebirths",
         Rebirths = [.. Rows.Select((row, id) => new RebirthLevel(id, row.Multiplier, new(row.Money)))],
     };
+
+    /// <summary>A record to own for each rung. They are loaded at launch, but play follows the <see cref="Ladder"/>.</summary>
+    public static ListRebirthData_Qex Records() => new()
+    {
+        ID = "rebirth_records",
+        Datas = [.. Ladder.Rebirths.Skip(1).Select(row => new RebirthData_Qex { ID = $"rebirth_{row.ID}" })],
+    };
 }

@@ -24,6 +24,17 @@ public sealed class SpawnerTests : InTheVillage
         Assert.Equal(Spawner.createPoints.Count, Spawner.workers.Count);
     }
 
+    [Fact]
+    public void An_egg_that_is_sent_back_lies_in_its_nest_and_can_be_taken_again()
+    {
+        var egg = CarryAnEgg();
+
+        Carrier.Pop()!.BackSpawnPoint();
+
+        Near.Equal(egg.SpawnPoint!.Position, egg.Transform.Position);
+        play.PickUp(egg);
+    }
+
     [Theory]
     [InlineData(true, false, true, 0, true)]
     [InlineData(true, true, true, 0, false)]

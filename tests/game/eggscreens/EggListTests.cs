@@ -77,6 +77,19 @@ public sealed class EggListTests : VillageGame
     }
 
     [Fact]
+    public void A_trial_ride_from_the_index_neither_owns_the_pet_nor_outlasts_a_restart()
+    {
+        Launch(save => save.Riding("piglet"));
+        var index = Play.Open<IndexGUI_Qex>(Play.PetHud.indexButton);
+
+        Play.ScrollTo<IndexView_Qex>(index.list, row => row.HoldingData.ID == "owl").ClickRide();
+
+        Assert.True(Play.Step().Player.animator.ridingAnimal!.CanFly);
+        Assert.False(Play.Restart().Start().Player.animator.ridingAnimal!.CanFly);
+        Assert.Single(Play.Owned.animals.Datas);
+    }
+
+    [Fact]
     public void Each_way_to_a_screen_is_reported_under_its_own_click_id()
     {
         var hud = Launch(_ => { }).PetHud;

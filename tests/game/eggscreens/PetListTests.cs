@@ -14,6 +14,9 @@ public sealed class PetListTests : VillageGame
             (rows[0].incomeText.Text, rows[0].speedText.Text));
         Assert.Equal(rows[3].HoldingData.Kind.GetSkin(WorkerQuality.Gold)!.Avatar, rows[3].avatarImage.Sprite);
 
+        screen.animals.SetSelect(2);
+        Assert.Equal([true, false, false], rows.Skip(1).Select(row => row.unequipButton.IsActiveAndEnabled));
+
         Play.Press(rows[1].unequipButton).Press(rows[2].rideButton);
         Assert.Equal(["kitten", "bunny", "fox", "puppy"], rows.Select(row => row.HoldingData.WorkerID));
         Assert.Equal([false, false, true, true], rows.Select(row => row.equipButton.IsActiveAndEnabled));

@@ -19,6 +19,19 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void A_first_guide_that_needs_a_bike_leads_to_the_bike_stop_and_only_then_to_a_worker()
+    {
+        using var play = new Playthrough().Start().Wait(seconds: 1);
+        var guide = Scene.Find<BuyTutorialVun_Qex>()!;
+        guide.needBike = true;
+
+        play.WalkTo(play.Step(2).Arrows[^1], until: () => play.Player.movement.HasBike).Step(2);
+
+        Assert.True(play.Player.movement.HasBike);
+        Assert.Same(play.Meadow.SpawnedWorkers.Nearest(play.Feet)!.Transform, guide.line.end);
+    }
+
+    [Fact]
     public void The_cash_guide_leads_only_to_a_pad_worth_the_walk_and_ends_only_with_one()
     {
         using var play = Graduate(save: () => Saves.SeatWorker(1, "baker"));

@@ -114,6 +114,23 @@ public sealed class CarryingTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void A_workers_animator_eases_to_its_speed_and_repeats_a_state_only_after_a_cancelled_action()
+    {
+        var driver = FreeWorker().graphic.Model!.Animator!;
+        driver.SetTargetSpeed(1);
+        driver.UpdateMoveVect();
+        driver.UpdateMoveVect();
+        Assert.Equal(0.19f, driver.animator.GetFloat(Animator.Hash("MoveY")), 3);
+
+        driver.animator.SetInteger(Animator.Hash("State"), 3);
+        driver.ChangeState(0);
+        Assert.Equal(3, driver.animator.GetInteger(Animator.Hash("State")));
+        driver.CancelAction();
+        driver.ChangeState(0);
+        Assert.Equal(0, driver.animator.GetInteger(Animator.Hash("State")));
+    }
+
+    [Fact]
     public void A_bots_house_takes_no_carried_worker()
     {
         Carrier.Collect(FreeWorker());

@@ -88,12 +88,26 @@ public sealed class GeneratorTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void A_worker_that_is_drawn_anew_is_found_under_its_new_kind()
+    {
+        var meadow = PlainMeadow();
+        var (pawn, wizard) = (FreeWorker(), WorkerTable.Get("wizard"));
+        var wizards = meadow.GetWorker(wizard);
+        Assert.Empty(wizards);
+
+        meadow.cheatSpawnWorkers.Add(wizard);
+        meadow.SetUpWorkerData(pawn);
+
+        Assert.Same(pawn, Assert.Single(wizards));
+    }
+
+    [Fact]
     public void A_reminder_of_a_missed_worker_is_due_once_in_each_base_time()
     {
         Launch();
-        var reminders = new SceneObject("Reminders").Add(new WorkerUtilitiesVun_Qex { baseTime = 2 });
+        var reminders = WorkerUtilitiesVun_Qex.Required;
 
-        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(_ => IsDueAfter(1.2f)).ToList());
+        Assert.Equal([false, true, false], Enumerable.Range(0, 3).Select(_ => IsDueAfter(0.6f * reminders.baseTime)).ToList());
 
         bool IsDueAfter(float seconds)
         {

@@ -161,6 +161,21 @@ public sealed class HouseTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void A_random_lock_raises_the_beams_for_three_to_fifteen_seconds_and_the_owner_still_gets_out()
+    {
+        Launch();
+        var locker = Scene.Find<HouseLockerVun_Qex>()!;
+        var beams = Play.Home.SceneObject.SelfAndDescendants().Single(part => part.Name == "Barrier");
+
+        locker.RandLock();
+        Play.Face(beams.Transform.Position).Hold(1.5f, Key.W);
+
+        Assert.True(beams.IsActive);
+        Assert.True(beams.Transform.InverseTransformPoint(Play.Feet).Z > 1);
+        Play.WaitUntil(() => !beams.IsActive, timeout: 13.5f);
+    }
+
+    [Fact]
     public void A_lock_renewed_in_its_last_frame_runs_down_at_the_usual_speed()
     {
         Launch();

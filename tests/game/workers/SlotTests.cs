@@ -37,9 +37,10 @@ public sealed class SlotTests : WorkerWorldFixture
     }
 
     [Fact]
-    public void A_pad_earns_by_the_second_of_game_time_and_pays_only_its_owner()
+    public void A_pad_earns_by_the_second_of_game_time_whatever_the_rebirths_and_pays_only_its_owner()
     {
         Launch(() => Saves.SeatWorker(1, "baker"));
+        RebirthData_Pim.RebirthIndex = 3;
         var pad = FirstSlot.moneyProducer;
         pad.Clear();
         Play.WaitUntil(() => !pad.CurrentValue.IsZero()).Wait(3.5f);

@@ -15,6 +15,7 @@ static class Neighbourhood
     {
         var carrier = new WorkerCollectorVun { isPlayer = true, sortDistance = 0.78f, disapearEffect = Effects.Poof };
         avatar.GrowsWithStats(avatar.Hub.collector = avatar.Carrying(carrier));
+        avatar.Hub.SceneObject.Add<WorkerPickerVun_Qex>();
         world.Add(new WorkerManager_Qex
         {
             ID = WorkerWorld.SceneName,
@@ -34,6 +35,7 @@ static class Neighbourhood
             refreshWorkerTimer = new(12, 24),
         });
         world.Add(new StealManager_Qex { World = manager });
+        world.Add(new WorkerUtilitiesVun_Qex { baseTime = WorkerEconomy.WorkerLife });
 
         SellPad.Build(world);
         world.WorkerStand(PlazaPlan.WorkerStand, "firefighter_gold");

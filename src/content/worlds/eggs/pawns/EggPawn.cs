@@ -30,6 +30,7 @@ public static class EggPawn
             }),
             inforBar = InfoBar(tag),
         });
+        root.Add<AnimalC_Qex>();
         tag.Add(new OverPawn { pawn = () => pawn.BeCollected ? null : pawn });
         pawn.OnAppear += () => HatchReveal.Ins?.Show(pawn);
         return pawn;

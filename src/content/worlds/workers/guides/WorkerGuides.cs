@@ -17,12 +17,17 @@ static class WorkerGuides
 
     static bool IsNovice => DataManagerVun_Qex.Required.StealCount < TripsWithHints;
 
-    /// <summary>Call it once the houses and the meadow stand.</summary>
+    /// <summary>Call it once the houses, the meadow and the bike stop stand.</summary>
     public static void Build(SceneObject world, Hud hud)
     {
         var guides = world.AddChild("Guides");
         var meadow = world.GetAllInChildren<WorkerGeneratorVun_Qex>().MinBy(generator => generator.minIndex)!;
-        var fetch = guides.Add(new BuyTutorialVun_Qex { line = Line(guides, Guides.OverFigure), generator = meadow });
+        var fetch = guides.Add(new BuyTutorialVun_Qex
+        {
+            line = Line(guides, Guides.OverFigure),
+            generator = meadow,
+            spawnBikePoint = world.GetInChildren<BikeTrigger_Qex>()?.Transform,
+        });
 
         var houses = world.GetAllInChildren<WorkerHouseVun_Qex>();
         var cashLines = houses.ConvertAll(CashGuide);

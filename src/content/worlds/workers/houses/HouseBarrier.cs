@@ -3,7 +3,10 @@ using static ToteTown.Content.Worlds.HousePlan;
 
 namespace ToteTown.Content.Worlds;
 
-/// <summary>The beams across the player's gate, and what switches them. They let the owner through.</summary>
+/// <summary>
+/// The beams across the player's gate, and what switches them. They are not solid: no bot ever comes in, so they could only
+/// shut out the owner, and for as long as an hour.
+/// </summary>
 static class HouseBarrier
 {
     const int Beams = 11;
