@@ -43,7 +43,7 @@ public sealed class CameraRig
     {
         var holder = pivot.AddChild("Follow camera");
         holder.Add<CameraNoise>();
-        holder.Add(new CameraCollision { obstacles = Layers.BlocksView });
+        holder.Add(new CameraCollision { obstacles = Layers.BlocksView, leastRoom = 4.5f });
         return holder.Add(new VirtualCamera { Follow = pivot.Transform, LookAt = pivot.Transform });
     }
 }

@@ -6,8 +6,8 @@ public sealed class Mishaps : Component
     const float StarDegreesPerSecond = 320;
     const int CloudPuffs = 16;
 
-    /// <summary>Over the head of a figure that lies on its back, and of one that is still in the saddle.</summary>
-    static readonly Vector3 OverFallen = new(0, 1.15f, -0.75f), OverRider = new(0, 1.7f, 0);
+    /// <summary>Over the head of a figure that lies on its face, and of one that is still in the saddle.</summary>
+    static readonly Vector3 OverFallen = new(0, 1.15f, 0.75f), OverRider = new(0, 1.7f, 0);
 
     public required PlayerAnimator_Qex player;
     public required SceneObject stars;

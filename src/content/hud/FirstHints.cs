@@ -11,12 +11,12 @@ static class FirstHints
             var hints = hud.Canvas.Box("Control hints").Filling().Hidden();
             hud.Canvas.With(new ShownWhile { shown = hints.SceneObject, condition = when });
 
-            var keys = hints.Row(spacing: 3).Astride(Anchor.BottomLeft, 140, 226);
+            var keys = hints.Row(spacing: 3).Astride(Anchor.BottomLeft, 140, 226).CoveringSigns();
             foreach (string key in (string[])["W", "A", "S", "D"])
                 keys.Plate(Skin.KeyCap, 32, 34).Paragraph(key, 18, lines: 1).At(0, 2);
             keys.Text(" to move", 22).Snug();
 
-            var look = hints.Box("Look hint", 200, 110).At(Anchor.Right, -130, 10);
+            var look = hints.Box("Look hint", 200, 110).At(Anchor.Right, -130, 10).CoveringSigns();
             look.Text("Drag to look", 24).At(Anchor.Bottom);
             look.Icon(Icons.Hand, 64).At(Anchor.Top, 0, -8)
                 .With(new YoYoAnimation { axis = AnimAxis.X, pivot = AnimPivot.Center, distance = 90 });

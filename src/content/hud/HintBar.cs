@@ -19,7 +19,7 @@ public sealed class HintBar : Component
 
     public HintBar Hint(Sprite icon, string text, Func<bool> when)
     {
-        var pill = place.Pill(0).Filling(new Edges(20, 3, 0, 3)).Hidden();
+        var pill = place.Pill(0).Filling(new Edges(20, 3, 0, 3)).CoveringSigns().Hidden();
         pill.With(new SpringAnimation { playOnEnable = true, startScale = new(0.6f), scaleUp = new(1.1f) });
         pill.Icon(icon, 72).Astride(Anchor.Left, 12).With(new Fidget { throb = 0.07f });
         hints.Add((when, pill.Text(text, 29).Filling(new Edges(54, 0, 18, 0)), pill.SceneObject));

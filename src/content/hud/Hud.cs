@@ -16,17 +16,17 @@ public sealed class Hud
         Canvas = Canvas.Create("Hud", SortOrder.Hud);
         Canvas.With(new CanvasGroup());
         Canvas.With(new ToggleAlphaGroup());
-        Canvas.Box("Money", 250, 56).At(Anchor.TopLeft, Margin, -Margin).MoneyBar();
-        Canvas.Box("Day clock", 176, 56).At(Anchor.Top, 0, -Margin).DayClock();
+        Canvas.Box("Money", 250, 56).At(Anchor.TopLeft, Margin, -Margin).CoveringSigns().MoneyBar();
+        Canvas.Box("Day clock", 176, 56).At(Anchor.Top, 0, -Margin).CoveringSigns().DayClock();
 
         // Two abreast, so that eight buttons end above the joystick.
-        menu = Canvas.Box("Menu", 2 * TileSize + 30, 0).At(Anchor.TopLeft, Margin, -92)
+        menu = Canvas.Box("Menu", 2 * TileSize + 30, 0).At(Anchor.TopLeft, Margin, -92).CoveringSigns()
             .With(new GridLayout { CellSize = new(TileSize), Spacing = 14, FitsHeight = true });
-        Boosters = Canvas.Column(spacing: 14).Named("Boosters").At(Anchor.TopRight, -Margin, -124);
+        Boosters = Canvas.Column(spacing: 14).Named("Boosters").At(Anchor.TopRight, -Margin, -124).CoveringSigns();
 
-        var corner = Canvas.Row(spacing: 14).Named("Corner").At(Anchor.TopRight, -Margin, -Margin);
+        var corner = Canvas.Row(spacing: 14).Named("Corner").At(Anchor.TopRight, -Margin, -Margin).CoveringSigns();
         var cargo = Canvas.Box("Cargo").Filling().Hidden();
-        var flyHome = cargo.AdButton("FLY HOME", 176, 56).At(Anchor.TopRight, -124, -104).Named("Fly home");
+        var flyHome = cargo.AdButton("FLY HOME", 176, 56).At(Anchor.TopRight, -124, -104).Named("Fly home").CoveringSigns();
         Key(cargo, "Drop", Icons.Drop, Palette.Danger, 96, new(-240, 112));
         JumpKey = Key(Canvas, "Jump", Icons.Jump, Palette.WatchAd, 132, new(-100, 104));
 
@@ -60,7 +60,7 @@ public sealed class Hud
     {
         var button = parent.RoundButton(action, icon, color, size).Astride(Anchor.BottomRight, place.X, place.Y).WithKey(action);
         button.Face.Text(caption ?? action, size > 100 ? 26 : 21).Astride(Anchor.Bottom, 0, 8);
-        button.With(new ScreenKey { action = InputActions.Find(action) });
+        button.CoveringSigns().With(new ScreenKey { action = InputActions.Find(action) });
         return button;
     }
 }

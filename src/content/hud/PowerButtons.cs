@@ -14,7 +14,7 @@ public static class PowerButtons
             var badge = button.Face.RedDot().SceneObject;
             button.With(new UpgradeNoti_Qex { toggler = button.SceneObject.Switching(whenOpen: [badge]) });
 
-            var stats = hud.Canvas.Column(spacing: 6).Named("Stats").At(Anchor.TopLeft, 16, -276);
+            var stats = hud.Canvas.Column(spacing: 6).Named("Stats").At(Anchor.TopLeft, 16, -276).CoveringSigns();
             Gauge(stats, StatTable.Speed, showLevel: true);
             Gauge(stats, StatTable.Jump, showLevel: true);
             Gauge(stats, StatTable.Carry, showLevel: false);

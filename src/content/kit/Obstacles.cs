@@ -70,6 +70,10 @@ public static partial class Obstacles
             parent.Add(new MeshRenderer { Mesh = mesh, Material = material ?? Material.Default, IsStatic = !moves });
             return parent;
         }
+
+        /// <summary>For something tall that the camera passes close to.</summary>
+        internal SceneObject ShowingUnlessInTheWay(Action<MeshBuilder> describe) =>
+            parent.Showing(describe, moves: true).Add<SeeThrough>().SceneObject;
     }
 
     static MeshBuilder Brick(this MeshBuilder mesh, Color color, Vector3 size, Color top)

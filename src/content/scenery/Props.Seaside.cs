@@ -75,25 +75,26 @@ public static partial class Props
         .Turned(90, 0, 0).At(0, 3, 0))
     { Trunk = 0.15f };
 
-    public static Prop FerrisWheel { get; } = new(mesh =>
+    public static Prop FerrisWheel { get; } = new(mesh => mesh
+        .RoundedBox(Purple, 6, 0.5f, 3).At(0, 0.2f, 0)
+        .Rod(White, 0.2f, new(2.5f, 0, 1), new(0, 7, 0.7f)).Mirrored().Around(2))
     {
-        const float Radius = 5, Hub = 7;
-        mesh.RoundedBox(Purple, 6, 0.5f, 3).At(0, 0.2f, 0)
-            .Rod(White, 0.2f, new(2.5f, 0, 1), new(0, Hub, 0.7f)).Mirrored().Around(2)
-            .Group(wheel => wheel
-                .Torus(Pink, Radius, 0.18f).Smoothed(1.3f).Cylinder(Yellow, 0.7f, 1.8f)
-                .Box(White, 0.14f, 0.14f, Radius).At(0, 0, Radius / 2).Around(8))
-            .Turned(90, 0, 0).At(0, Hub, 0);
-        Color[] paints = [Red, Yellow, Teal, Blue];
-        for (int i = 0; i < 8; i++)
+        Trunk = 2.6f,
+        Rotor = new(Hub: new(0, 7, 0), Seconds: 30, Part: new(mesh => mesh.Group(wheel => wheel
+            .Torus(Pink, 5, 0.18f).Smoothed(1.3f).Cylinder(Yellow, 0.7f, 1.8f)
+            .Box(White, 0.14f, 0.14f, 5).At(0, 0, 2.5f).Around(8)).Turned(90, 0, 0)))
         {
-            var pivot = Vector3.Up * Hub + Quaternion.Euler(0, 0, i * 45) * Vector3.Up * Radius;
-            mesh.Cone(paints[i % 4], 0.8f, 0.5f, sides: 6).At(pivot + Vector3.Down * 0.1f)
-                .Box(White, 0.1f, 0.8f, 0.1f).At(pivot + Vector3.Down * 0.6f)
-                .Cone(paints[i % 4], 0.5f, 0.55f, 0.72f, sides: 6).At(pivot + Vector3.Down * 1.15f);
-        }
-    })
-    { Trunk = 2.6f };
+            Cabins = [.. Enumerable.Range(0, 8).Select(Cabin)],
+            CabinRadius = 5,
+        },
+    };
+
+    static Prop Cabin(int number) => new(mesh =>
+    {
+        var paint = new[] { Red, Yellow, Teal, Blue }[number % 4];
+        mesh.Cone(paint, 0.8f, 0.5f, sides: 6).At(0, -0.1f, 0).Box(White, 0.1f, 0.8f, 0.1f).At(0, -0.6f, 0)
+            .Cone(paint, 0.5f, 0.55f, 0.72f, sides: 6).At(0, -1.15f, 0);
+    });
 
     static Vector2[] Star(float radius) =>
         [.. Enumerable.Range(0, 10)

@@ -36,7 +36,10 @@ static class Postcards
 
     public static readonly Sprite Earning = Stage(Biomes.Meadow, Terrain.Planks, land =>
     {
-        land.Place(Props.Cottage, new(0, 0, 9), yaw: 180, scale: 1.2f);
+        var (house, shell) = (land.Root.Piece("House", new(0, 0, 3), yaw: 180), new HouseShell(Palette.Danger.Lighter(0.1f)));
+        shell.AddCottage(house);
+        shell.AddRoof(house);
+        land.Path(Terrain.Planks, new(-12, -10, 24, 26));
         foreach (var (id, x) in new[] { ("diver", -3.2f), ("baker", 0), ("pirate", 3.2f) })
         {
             Worker(land, id, new(x, 0, 1));
@@ -102,6 +105,8 @@ static class Postcards
     static void Toting(Landscape land, string worker, Vector3 at, float yaw)
     {
         var porter = Stand(land, SkinModels.All[0], at, yaw, scale: 1.15f);
+        foreach (var (arm, side) in new[] { (Joints.RightArm, 1), (Joints.LeftArm, -1) })
+            (porter.Joint(arm).LocalEulerAngles, porter.Joint(arm).LocalScale) = (new(0, 0, side * 136), new(1.5f, 2.1f, 1.15f));
         Stand(land, WorkerModels.All[worker], porter.Carry.Position, yaw, scale: 0.85f);
     }
 

@@ -13,9 +13,9 @@ public static class NightTable
             Event("heaven", "HEAVEN NIGHT", WorkerQuality.Heaven, frame: 0x7D6BEA, Weather.Stardust,
                 top: 0x2A2A86, horizon: 0xD9A8EE, ambient: 0xB0AAEA),
             Event("lava", "LAVA NIGHT", WorkerQuality.Lava_Qex, frame: 0xB8322E, Weather.Embers,
-                top: 0x2E1238, horizon: 0xE8623C, ambient: 0xCC9EA4),
+                top: 0x1A1040, horizon: 0xB83E52, ambient: 0xA89CC4),
             Event("radioactive", "RADIOACTIVE NIGHT", WorkerQuality.Radioactive, frame: 0x1F6B55, Weather.Bubbles,
-                top: 0x0B2440, horizon: 0x4FC878, ambient: 0x92B8BC),
+                top: 0x0B2440, horizon: 0x35A878, ambient: 0x94ACC8),
         ],
     };
 

@@ -61,6 +61,7 @@ public static class BootScene
             environment = days.Add(new EventEnvironment_Qex
             {
                 light = sun,
+                fadeTime = 3,
                 defaultSettings = new() { Skybox = air.Sky, AmbientColor = air.Ambient, FogColor = air.FogColor },
             }),
         });

@@ -10,29 +10,25 @@ static class Gateway
     public static void Build(
         SceneObject root, float z, string name, string advice, Color color, params (Sprite? Icon, string Text)[] needs)
     {
-        var arch = root.Piece("Gateway", new(0, 0, z), yaw: 180, Layers.Barrier).Showing(mesh => mesh
-            .Group(pillar => pillar
+        var arch = root.Piece("Gateway", new(0, 0, z), yaw: 180, Layers.Barrier);
+        foreach (int side in (int[])[-1, 1])
+        {
+            arch.Piece("Pillar", new(side * HalfSpan, 0, 0), layer: Layers.Barrier).ShowingUnlessInTheWay(pillar => pillar
                 .RoundedBox(color.Darker(0.2f), 1.8f, 1, 1.8f).At(0, 0.45f, 0)
                 .Cone(Palette.Panel, 0.6f, 7, 0.55f, sides: 10).At(0, 3.9f, 0)
                 .Cone(color, 0.66f, 0.7f, 0.65f, sides: 10).At(0, 1.9f, 0).Repeated(3, 0, 1.4f, 0)
                 .Ball(Palette.Money, 0.75f).At(0, 7.9f, 0).Smoothed(0.6f).Glowing(0.4f))
-            .At(HalfSpan, 0, 0).Mirrored());
-        foreach (int side in (int[])[-1, 1])
-            arch.Add(new CylinderCollider { Radius = 0.8f, Height = 8.6f, Center = new(side * HalfSpan, 4.3f, 0) });
+                .Add(new CylinderCollider { Radius = 0.8f, Height = 8.6f, Center = new(0, 4.3f, 0) });
+        }
 
         var board = arch.AddChild("Board", Vector3.Up * BoardLevel)
-            .Showing(mesh => Board(mesh, Palette.Panel, color, 2 * HalfSpan - 1, 2.2f), moves: true);
-        arch.Add(new ShownWhile { shown = board, condition = () => !IsInTheCamerasFace(board.Transform.Position) });
+            .ShowingUnlessInTheWay(mesh => Board(mesh, Palette.Panel, color, 2 * HalfSpan - 1, 2.2f));
         Face(board, yaw: 0).Text(name.ToUpperInvariant(), 145).Sized(1300, 180);
         var back = Face(board, yaw: 180).Row(spacing: 40);
         back.Icon(Icons.Home, 160);
         back.Text($"HOME {arch.Transform.Position.Z:0} m", 130).Snug();
         Notice(arch.Piece("Notice", new(HalfSpan, 0, 1), layer: Layers.Barrier), advice, color, needs);
     }
-
-    /// <summary>As it is when the player jumps just past the arch.</summary>
-    static bool IsInTheCamerasFace(Vector3 board) =>
-        Camera.Main?.Transform.Position - board is { Y: > -1.5f, Z: > -4 and < 4 };
 
     static WorldCanvas Face(SceneObject board, float yaw) =>
         board.Piece("Face", Vector3.Zero, yaw).Lettering(new(0, 0, 0.45f), 1300, 180, reach: 110);
@@ -41,7 +37,11 @@ static class Gateway
     static void Notice(SceneObject notice, string advice, Color color, (Sprite? Icon, string Text)[] needs)
     {
         float height = 2.3f + 0.8f * needs.Length, middle = 1.2f + height / 2;
-        notice.Showing(mesh => mesh.Group(board => Board(board, color, Palette.Panel, 6.4f, height)).At(0, middle, 0));
+        notice.ShowingUnlessInTheWay(mesh => mesh.Group(board => Board(board, color, Palette.Panel, 6.4f, height)).At(0, middle, 0));
+
+        var back = notice.Piece("Back", Vector3.Zero, yaw: 180).Lettering(new(0, middle, 0.45f), 580, 180, reach: 45);
+        back.Icon(Icons.Carry, 160).At(-180, 0);
+        back.Icon(Icons.Home, 160).At(180, 0);
 
         var lines = notice.Lettering(new(0, middle, 0.45f), 580, 100 * height, reach: 45).Column(spacing: 4);
         lines.Paragraph(advice, 60).Sized(540, 160);

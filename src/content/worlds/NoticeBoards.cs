@@ -31,11 +31,16 @@ static class NoticeBoards
 
     static Image Face(SceneObject board, Color color)
     {
-        board.Filling(new(6, 4.6f, 0.4f)).Showing(mesh => mesh
+        board.Layer = Layers.Barrier;
+        board.Filling(new(6, 4.6f, 0.4f)).ShowingUnlessInTheWay(mesh => mesh
             .RoundedBox(Palette.Wood.Darker(0.15f), 0.4f, 4.8f, 0.5f).At(3, 2.4f, 0).Mirrored()
             .RoundedBox(Palette.Wood.Lighter(0.2f), 6, 3.4f, 0.3f).At(0, 2.9f, 0)
             .Prism(Palette.Danger, 7, [new(-0.9f, 0), new(0.9f, 0), new(0, 0.7f)]).Turned(0, 90, 0).At(0, 4.7f, 0)
             .Add(Props.Planter.Mesh).Scaled(1, 1, 0.7f).At(1.4f, 0, 0).Mirrored());
+        var poster = board.Piece("Back", Vector3.Zero, yaw: 180).Lettering(new(0, 2.9f, 0.2f), Width, Height)
+            .Plate(Skin.Slab(Palette.WatchAd), Width, Height);
+        poster.Icon(Icons.Carry, 160).At(0, 48);
+        poster.Text("TOTE TOWN", 80).Across(Anchor.Center, -74).Tinted(Palette.Money);
         return board.Lettering(new(0, 2.9f, 0.2f), Width, Height).Plate(Skin.Slab(color), Width, Height);
     }
 }

@@ -20,7 +20,7 @@ public sealed class CanvasRenderer(TextureCache textures) : IDisposable
     }
 
     /// <summary>Call it before the 3D pass begins.</summary>
-    public void PrepareSigns(in View view) => signs = Prepared(painter.PaintWorld(view.Position, view.Rotation));
+    public void PrepareSigns(in View view) => signs = Prepared(painter.PaintWorld(view));
 
     /// <summary>Signs wipe out the picture's alpha where they cover it, which spares their letters the smoothing of edges.</summary>
     public void DrawSigns(in View view)

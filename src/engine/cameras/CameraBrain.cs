@@ -45,7 +45,7 @@ public sealed class CameraBrain : Component
         // Walls have the last word, so that neither a blend nor a shake can carry the view into one.
         var shot = Live.Get<CameraNoise>() is { Enabled: true } noise ? noise.Disturb(shown) : shown;
         if (Live.Get<CameraCollision>() is { Enabled: true } collision && Live.Follow.Exists())
-            shot = shot with { Position = collision.KeepClear(Live.Follow.Position, shot.Position) };
+            shot = collision.KeepClear(Live.Follow.Position, shot);
 
         Transform.SetPose(shot.Position, shot.Rotation);
         if (TryGet(out Camera? camera)) (camera.FieldOfView, camera.NearClip) = (shot.FieldOfView, Live.NearClip);

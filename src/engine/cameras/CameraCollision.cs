@@ -3,6 +3,11 @@ namespace ToteTown.Engine.Cameras;
 /// <summary>Draws the virtual camera of its object in front of walls at once, and lets it out again gently.</summary>
 public sealed class CameraCollision : Component
 {
+    const float LiftStep = 6;
+
+    /// <summary>In degrees from straight overhead, where forward would lose its meaning.</summary>
+    const float LeastTilt = 4;
+
     /// <summary>Leave out characters and small props, or the view jumps whenever one passes behind the avatar.</summary>
     public required LayerMask obstacles;
     public float radius = 0.3f;
@@ -10,13 +15,39 @@ public sealed class CameraCollision : Component
     /// <summary>How briskly the camera returns once the way is free.</summary>
     public float recovery = 5;
 
+    /// <summary>With less room than this behind its target, the camera swings up over it rather than crowd it.</summary>
+    public float leastRoom;
+
     float share = 1;
+    float lift;
 
-    internal Vector3 KeepClear(Vector3 target, Vector3 wanted)
+    internal Shot KeepClear(Vector3 target, Shot shot)
     {
-        var way = wanted - target;
-        if (way == Vector3.Zero) return wanted;
+        var (way, across) = (shot.Position - target, shot.Rotation * Vector3.Right);
+        if (way == Vector3.Zero) return shot;
 
+        lift = Scalar.Lerp(lift, LiftForRoom(target, way, across), Scalar.Damping(recovery, Clock.UnscaledDelta));
+        var swing = Quaternion.AngleAxis(Math.Min(lift, MostLift(way)), across);
+        return shot with { Position = DrawIn(target, swing * way), Rotation = swing * shot.Rotation };
+    }
+
+    /// <summary>None when the player looks upward on purpose, or when rising would not help.</summary>
+    float LiftForRoom(Vector3 target, Vector3 way, Vector3 across)
+    {
+        if (leastRoom <= 0 || way.Y < 0) return 0;
+        float enough = Math.Min(1, leastRoom / way.Length());
+        for (float degrees = 0; degrees < MostLift(way) + LiftStep; degrees += LiftStep)
+        {
+            var lifted = Quaternion.AngleAxis(Math.Min(degrees, MostLift(way)), across) * way;
+            if (FreeShare(target, lifted, radius) >= enough) return degrees;
+        }
+        return 0;
+    }
+
+    static float MostLift(Vector3 way) => Math.Max(0, Vector3.Angle(way, Vector3.Up) - LeastTilt);
+
+    Vector3 DrawIn(Vector3 target, Vector3 way)
+    {
         // A cast passes over a wall that it starts in, so thinner ones stand in for it when the target hugs one.
         float thinner = Math.Min(FreeShare(target, way, radius / 2), FreeShare(target, way, 0));
         float free = Math.Min(FreeShare(target, way, radius), thinner);

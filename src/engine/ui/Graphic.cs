@@ -10,5 +10,8 @@ public abstract class Graphic : UIComponent
     /// <summary>Whether the pointer stops here, even where nothing shows.</summary>
     public bool RaycastTarget { get; set; }
 
+    /// <summary>The part of the rectangle that is drawn on.</summary>
+    internal virtual Rect Extent => RectTransform.Rect;
+
     internal abstract void Draw(DrawList list);
 }

@@ -19,6 +19,11 @@ public sealed class WorldCanvas : UIComponent
 
     internal static List<WorldCanvas> All => Enlisted.Value;
 
+    internal bool IsCovered { get; set; }
+
+    /// <summary>Runs to 0 while the sign is covered, and back to 1.</summary>
+    internal float Prominence { get; set; }
+
     /// <summary>Makes a sign of <paramref name="size"/> canvas units at a local position.</summary>
     public static WorldCanvas Create(string name, Transform? parent, Vector3 position, Vector2 size)
     {

@@ -58,6 +58,22 @@ public sealed class CameraRigTests : IDisposable
         Near.Equal(new(0, 0, -8), Settled(), 0.01f);
     }
 
+    [Fact]
+    public void With_a_cliff_at_its_back_the_camera_rises_over_the_target_and_comes_down_again_in_the_open()
+    {
+        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 4 });
+        pivot.EulerAngles = new(20, 0, 0);
+        var open = Settled();
+
+        var cliff = Wall(new(0, 0, -2), new(30, 30, 2));
+        Assert.InRange(Settled().Length(), 3.9f, 8);
+        Assert.InRange(Eye.Z, -0.75f, 0);
+        Near.Equal(Vector2.Zero, camera.Transform.InverseTransformPoint(pivot.Position).XY);
+
+        cliff.IsTrigger = true;
+        Near.Equal(open, Settled(), 0.02f);
+    }
+
     [Theory]
     [InlineData(10), InlineData(60), InlineData(240)]
     public void However_the_target_runs_and_turns_in_a_room_it_keeps_its_place_on_screen_and_no_wall_is_entered(int rate)

@@ -93,18 +93,48 @@ public sealed class DrawingTests : Stage
     [Fact]
     public void Signs_face_the_eye_farthest_first_and_vanish_behind_it_or_out_of_range()
     {
-        foreach (float x in new[] { 5, -5, 10, 30, 2 })
-        {
-            var sign = WorldCanvas.Create("Sign", null, new(x, 0, 0), new(200, 100));
-            sign.MinDistance = x == 2 ? 3 : 0;
-            sign.SceneObject.Add<Image>();
-        }
+        Sign(new(5, 0, 0));
+        Sign(new(10, 3, 0));
+        Sign(new(-5, 0, 0));
+        Sign(new(30, -9, 0));
+        Sign(new(2, 0, 0)).MinDistance = 3;
 
-        var vertices = painter.PaintWorld(Vector3.Zero, Quaternion.LookRotation(Vector3.Right)).Vertices;
+        var vertices = painter.PaintWorld(AlongX).Vertices;
 
         Assert.Equal(8, vertices.Length);
-        Near.Equal(new Vector3(10, -0.5f, 1), vertices[0].Position);
+        Near.Equal(new Vector3(10, 2.5f, 1), vertices[0].Position);
         Near.Equal(new Vector3(5, 0.5f, -1), vertices[6].Position);
+    }
+
+    [Fact]
+    public void A_sign_fades_behind_a_nearer_one_or_a_cover_and_returns_when_the_way_is_clear()
+    {
+        var near = Sign(new(5, 0, 0));
+        Sign(new(10, 0.5f, 0));
+        Assert.Equal([(5, 1)], SignsAfter(1));
+
+        near.Transform.Position = new(5, -1.5f, 0);
+        Assert.InRange(SignsAfter(0.05f)[0].Alpha, 0.1f, 0.9f);
+        Assert.Equal([(10, 1), (5, 1)], SignsAfter(1));
+
+        root.AddChild("Bar").Pin(Anchor.Center, new(0, 30), new(400, 60)).Add<SignCover>();
+        Assert.Equal([(5, 1)], SignsAfter(1));
+
+        (float Distance, float Alpha)[] SignsAfter(float seconds)
+        {
+            engine.Run(seconds);
+            return [.. painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4)
+                .Select(quad => (MathF.Round(quad[0].Position.X), quad[0].Color.W))];
+        }
+    }
+
+    static View AlongX => View.Perspective(Vector3.Zero, Quaternion.LookRotation(Vector3.Right), 60, Display.Aspect, 0.1f, 100);
+
+    static WorldCanvas Sign(Vector3 at)
+    {
+        var sign = WorldCanvas.Create("Sign", null, at, new(200, 100));
+        sign.SceneObject.Add<Image>();
+        return sign;
     }
 
     Label Label(string text) =>

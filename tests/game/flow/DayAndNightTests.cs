@@ -58,6 +58,23 @@ public sealed class DayAndNightTests : IDisposable
     }
 
     [Fact]
+    public void Dusk_comes_on_gradually_and_a_dawn_that_cuts_it_short_still_ends_in_full_day()
+    {
+        var days = Start();
+        var (environment, sun) = (days.environment, days.environment.light);
+        environment.fadeTime = 1;
+
+        days.EndCycle();
+        engine.Run(0.4f);
+        Assert.InRange(Atmosphere.Current.Sky.Night, 0.1f, 0.9f);
+        Assert.InRange(sun.Intensity, days.CurrentEvent.EnvSettings.LightIntensity + 0.05f, 0.95f);
+
+        days.EndCycle();
+        engine.Run(1.2f);
+        Assert.Equal((Daylight.Day, 1), (Atmosphere.Current.Sky, sun.Intensity));
+    }
+
+    [Fact]
     public void The_blender_fades_to_each_new_sky_in_turn()
     {
         Sky dusk = new() { Top = Color.Red }, dawn = new() { Top = Color.Green };

@@ -12,8 +12,8 @@ public sealed class WorldButtonBoard : Component
     /// <summary>Keeps a button from flitting between two places that are about as good.</summary>
     const float Loyalty = 0.4f;
 
-    /// <summary>By how much the banner at the bottom is lower than the HUD at the top.</summary>
-    const float BannerSlack = 115;
+    /// <summary>By how much the banner and the hint at the bottom are lower than the HUD at the top.</summary>
+    const float BannerSlack = 44;
 
     /// <summary>What the HUD may take at either side, and at the top.</summary>
     static readonly Vector2 HudBorder = new(270, 170);

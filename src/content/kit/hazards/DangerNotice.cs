@@ -7,8 +7,9 @@ public sealed class DangerNotice
 
     public DangerNotice(SceneObject parent, Rect area, string caption, Sprite icon, Color color, string alarm)
     {
-        // Above the hint bar, which may show at the same time.
-        var notice = Canvas.Create($"{caption} notice", SortOrder.Hud).Box("Notice", Width, Height).At(Anchor.Bottom, 0, 144);
+        // Under the clock, because world buttons and hints share the foot of the screen.
+        var notice = Canvas.Create($"{caption} notice", SortOrder.Hud).Box("Notice", Width, Height).At(Anchor.Top, 0, -114)
+            .CoveringSigns();
         var timer = notice.Pill(Width, Height);
         timer.Icon(icon, 50).At(Anchor.Left, 6, 0);
         var bar = timer.Box("Time left", Width - 74, 40).At(Anchor.Right, -10, 0);
@@ -23,10 +24,10 @@ public sealed class DangerNotice
             group = zone.Add(new TogglerGroup { toggles = [notice.With(new ActiveToggler { activeOnOpen = true })] }),
         });
 
-        var warning = notice.Plate(Skin.Slab(Palette.Danger), Width + 70, Height + 18).Named("Warning").Hidden();
+        var warning = notice.Plate(Skin.Slab(Palette.Danger), Width + 50, Height + 18).Named("Warning").Hidden();
         warning.With(new Fidget { throb = 0.06f, period = 0.4f });
         warning.Icon(Icons.Warning, 52).At(Anchor.Left, 14, 4);
-        warning.Text(alarm, 30).Sized(Width - 20, 44).At(28, 4);
+        warning.Text(alarm, 30).Sized(Width - 36, 44).At(28, 4);
         Warning = warning.SceneObject;
         zone.Add(new ShownWhile { shown = timer.SceneObject, condition = () => !Warning.IsActiveSelf });
     }

@@ -26,6 +26,9 @@ public static partial class Icons
         Mark(Ink, Line("M50 35 V56", 10) + Disc(50, 72, 6)),
     ]);
 
+    public static readonly Sprite News = Icon(() =>
+        [Piece(Blue, Disc(50, 50, 40)), Mark(White, Line("M50 47 V71", 13) + Disc(50, 28, 7.5f))]);
+
     public static readonly Sprite Star = Icon(() => [Piece(Yellow, Burst(50, 53, 41, 21, 5).Plump(4)), Shine("M43 37 L49 24")]);
 
     public static readonly Sprite StarEmpty = Icon(() => [Piece(Steel, Burst(50, 53, 41, 21, 5).Plump(4))]);

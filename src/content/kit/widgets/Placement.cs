@@ -56,6 +56,13 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>The world's floating signs fade away behind it.</summary>
+        public T CoveringSigns()
+        {
+            widget.SceneObject.Add<SignCover>();
+            return widget;
+        }
+
         public T Hidden()
         {
             widget.SceneObject.SetActive(false);

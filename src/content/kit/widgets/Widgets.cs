@@ -37,7 +37,7 @@ public static partial class Widgets
 
         /// <summary>A dark backing that keeps text readable over anything.</summary>
         public Image Pill(float width, float height = 44) =>
-            parent.Plate(Skin.Pill, width, height).Named("Pill").Tinted(Palette.Ink.WithAlpha(0.65f));
+            parent.Plate(Skin.Pill, width, height).Named("Pill").Tinted(Palette.Ink.WithAlpha(0.85f));
 
         /// <summary>Its colour is the image's, so a view can change it.</summary>
         public Image Card(Color color, float width = 160, float height = 200) =>

@@ -103,12 +103,13 @@ static class PersonClips
         .Arms(t => Turn(-112 + 30 * reach * Wave(t)), lag: 0.5f)
         .Legs(t => Turn(-38 - 28 * reach * Wave(t)), lag: 0.5f);
 
+    // Face down, because a face is painted on and would go on smiling.
     static AnimationClip Topple() => new AnimationClip(0.7f, loops: false)
-        .Track(Root, t => Turn(-84 * Scalar.SmoothStep(t * 1.8f)) + Move(0,
-            0.26f * t + 0.5f * Pulse(t, 0, 0.65f) + 0.1f * Pulse(t, 0.65f, 1), 0.6f * t))
-        .Track(Head, t => Turn(0, 25 * t))
+        .Track(Root, t => Turn(84 * Scalar.SmoothStep(t * 1.8f)) + Move(0,
+            0.26f * t + 0.5f * Pulse(t, 0, 0.65f) + 0.1f * Pulse(t, 0.65f, 1), -0.6f * t))
+        .Track(Head, t => Turn(0, 8 * t))
         .Arms(t => Turn(0, 0, 65 * t))
-        .Legs(t => Turn(-50 * Bounce(t), 0, 22 * t));
+        .Legs(t => Turn(50 * Bounce(t) + 20 * t, 0, 22 * t));
 
     static AnimationClip Astride(float seconds, float vigour) => new AnimationClip(seconds)
         .Track(Root, t => Seated + Lift(0.05f * vigour * Bounce(t)) + Turn(7 * vigour))

@@ -67,11 +67,13 @@ public sealed class Passersby
         var bike = BikeModels.All[bikeId].BuildVehicle();
         bike.Transform.SetParent(agent.Transform, keepWorldPose: false);
         graphic.main.SetParent(bike.Seat, keepWorldPose: false);
+        var rider = agent.SceneObject.Add(new DriveAnimator { layer = Cues.BikeLayer });
+        agent.SceneObject.Add(new Cornering { bike = bike, rider = rider });
         agent.SceneObject.Add(new BotGraphic_Qex
         {
             agent = agent,
             graphic = graphic,
-            animator = agent.SceneObject.Add(new DriveAnimator { layer = Cues.BikeLayer }),
+            animator = rider,
             modelTemplates = [.. SkinModels.All.Select(skin => skin.Humanoid)],
             CurrentModel = bike,
         });

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ToteTown.Engine.UI;
 
 /// <summary>Turns canvases into draw lists. Only a window calls it, so a run without one builds no quads.</summary>
@@ -12,8 +14,11 @@ public sealed class CanvasPainter
     /// <summary>How far outside its least distance a sign begins to fade.</summary>
     const float NearFade = 1.2f;
 
+    const float Faint = 0.25f;
+
     readonly DrawList list = new();
-    readonly List<(float Distance, WorldCanvas Canvas)> signs = [];
+    readonly SignCrowd crowd = new();
+    readonly List<(float Distance, WorldCanvas Canvas, float Alpha)> signs = [];
 
     /// <summary>The screen's canvases, in pixels. The list is good until the next call.</summary>
     public DrawList PaintScreen()
@@ -28,32 +33,39 @@ public sealed class CanvasPainter
     }
 
     /// <summary>The signs that an eye can see, in world space, farthest first. The list is good until the next call.</summary>
-    public DrawList PaintWorld(Vector3 eye, Quaternion view)
+    public DrawList PaintWorld(in View view)
     {
         list.Clear();
-        signs.Clear();
-        var forward = view * Vector3.Forward;
-        foreach (var canvas in WorldCanvas.All)
+        ChooseSigns(view);
+        for (int i = signs.Count - 1; i >= 0; i--)
         {
-            var offset = canvas.Transform.Position - eye;
-            bool isTooNear = canvas.FacesCamera && Vector3.Dot(offset, forward) < canvas.MinDistance;
-            if (!isTooNear && offset.Length() < canvas.MaxDistance) signs.Add((offset.Length(), canvas));
-        }
-
-        signs.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
-        foreach (var (distance, canvas) in signs)
-        {
-            var rotation = canvas.FacesCamera ? view : canvas.Transform.Rotation;
+            var (_, canvas, alpha) = signs[i];
+            var rotation = canvas.FacesCamera ? view.Rotation : canvas.Transform.Rotation;
             var unit = canvas.Transform.WorldScale * canvas.UnitSize;
             var (right, up) = (rotation * Vector3.Right * unit.X, rotation * Vector3.Up * unit.Y);
-            float depth = Vector3.Dot(canvas.Transform.Position - eye, forward);
-            float clearance = canvas.FacesCamera ? (depth - canvas.MinDistance) / NearFade : 1;
-            Paint(canvas.Transform, new(canvas.Transform.Position, right, up)
-            {
-                Alpha = Scalar.Clamp01(Math.Min(clearance, (1 - distance / canvas.MaxDistance) / FadeShare)),
-            });
+            Paint(canvas.Transform, new(canvas.Transform.Position, right, up) { Alpha = alpha });
         }
         return list;
+    }
+
+    void ChooseSigns(in View view)
+    {
+        signs.Clear();
+        var forward = view.Rotation * Vector3.Forward;
+        foreach (var canvas in WorldCanvas.All)
+        {
+            var offset = canvas.Transform.Position - view.Position;
+            float clearance = canvas.FacesCamera ? (Vector3.Dot(offset, forward) - canvas.MinDistance) / NearFade : 1;
+            float alpha = Math.Min(clearance, (1 - offset.Length() / canvas.MaxDistance) / FadeShare);
+            if (alpha > 0) signs.Add((offset.Length(), canvas, Math.Min(alpha, 1)));
+        }
+
+        signs.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        crowd.Begin(view);
+        foreach (ref var sign in CollectionsMarshal.AsSpan(signs))
+        {
+            if (sign.Canvas.FacesCamera) sign.Alpha *= crowd.Admit(sign.Canvas, claimsRoom: sign.Alpha > Faint);
+        }
     }
 
     void Paint(Transform node, DrawState state)

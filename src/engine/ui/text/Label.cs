@@ -51,6 +51,15 @@ public sealed class Label : Graphic
     /// <summary>The room that the text needs in order not to shrink.</summary>
     public Vector2 PreferredSize => Arranged().preferredSize;
 
+    internal override Rect Extent
+    {
+        get
+        {
+            var (rect, size) = (RectTransform.Rect, PreferredSize * (ShownFontSize / FontSize));
+            return new(rect.Min + (rect.Size - size) * Alignment, size);
+        }
+    }
+
     /// <summary>Sets an interpolated text, as in <c>SetText($"{seconds}s")</c>, without making a string.</summary>
     public void SetText(ref DefaultInterpolatedStringHandler value)
     {

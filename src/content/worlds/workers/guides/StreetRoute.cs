@@ -12,7 +12,7 @@ sealed class StreetRoute : Component
     const float Kerb = 4;
 
     /// <summary>How far the line keeps to the street beyond the town gate, to clear its posts and the meadow's.</summary>
-    const float PastTheGate = 6;
+    const float PastTheGate = 14;
 
     /// <summary>A bend this near to the player has been reached.</summary>
     const float Reached = 2;

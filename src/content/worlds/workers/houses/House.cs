@@ -9,7 +9,7 @@ static class House
     const string UpperFloorId = "workers_upper";
 
     static readonly Mesh Board = Mesh.Build(mesh => mesh
-        .RoundedBox(Color.White, 6.4f, 1.35f, 0.24f, 0.11f).RoundedBox(Palette.Ink.Lighter(0.12f), 6.1f, 1.08f, 0.3f, 0.1f));
+        .RoundedBox(Color.White, 5.4f, 1.1f, 0.24f, 0.11f).RoundedBox(Palette.Ink.Lighter(0.12f), 5.15f, 0.88f, 0.3f, 0.1f));
 
     public static WorkerHouseVun_Qex Build(SceneObject world, Spot plot, string owner, Color paint)
     {
@@ -30,12 +30,12 @@ static class House
             savers = [.. ground, .. upper],
             slots = [.. ground.Concat(upper).Select(saver => saver.slot)],
             toggler = root.Switching(whenOpen: [own, banners]),
-            nameText = board.Text("", 80),
+            nameText = board.Text("", 68),
             botName = $"{owner}'S HOUSE",
             notifyTimer = new(2.5f),
             StartPoint = root.AddChild("Start", Start).Transform,
         });
-        var notice = board.Text("TO LET", 72).Tinted(Paints.Silver);
+        var notice = board.Text("FOR RENT", 60).Tinted(Paints.Silver);
         board.With(new ShownWhile { shown = notice.SceneObject, condition = () => house.type == HouseType.Empty });
 
         var inside = own.Zone(new(0, 0, (Front + Back) / 2), new(2 * HalfWidth - 2, 3 * Storey, Front - Back - 2));
@@ -50,10 +50,10 @@ static class House
     /// <summary>It swivels on top of the gate, so that it is read from the square and from the court alike.</summary>
     static WorldCanvas AddNameBoard(SceneObject lintel)
     {
-        var board = lintel.AddChild("Name board", Vector3.Up * 0.7f);
+        var board = lintel.AddChild("Name board", Vector3.Up * 0.56f);
         board.Add(new MeshRenderer { Mesh = Board });
         board.Add(new FollowCameraObjectVun_Qex { onlyY = true });
-        var sign = board.Sign(new(0, 0, -0.25f), width: 580);
+        var sign = board.Sign(new(0, 0, -0.25f), width: 490);
         (sign.FacesCamera, sign.MaxDistance) = (false, 110);
         return sign;
     }
@@ -62,7 +62,7 @@ static class House
     {
         var banners = lintel.AddChild("Banners");
         var beacon = banners.Sign(Vector3.Up * 2.9f);
-        beacon.MaxDistance = 220;
+        (beacon.MinDistance, beacon.MaxDistance) = (22, 220);
         beacon.Icon(Icons.Home, 280).With(new Fidget { throb = 0.06f });
         return banners.Showing(mesh =>
         {
@@ -77,7 +77,8 @@ static class House
     static void AddFloorForSale(SceneObject own, SceneObject terrace, SceneObject roof, List<WorkerSlotSaverVun_Qex> slots)
     {
         var offer = own.Piece("Floor for sale", BuyFloor).Showing(mesh => mesh.Cone(Palette.Buy, 1.15f, 0.1f, 1.05f, sides: 16));
-        offer.FloorSign(height: 0.07f).Icon(Icons.Stairs, 140);
+        offer.FloorSign(height: 0.07f).Icon(Icons.Plus, 120);
+        Caption(offer, Icons.Stairs, "UPPER FLOOR", height: 2.3f);
         var button = offer.BuyButton("UPPER FLOOR", Icons.Stairs, radius: 0.9f);
         own.Add(new HouseFloor_Qex
         {

@@ -38,25 +38,24 @@ static class HouseBarrier
         pad.Name = "Lock pad";
         pad.FloorSign(height: 0.07f).Icon(Icons.Lock, 125);
         var countdown = pad.Sign(Vector3.Up * 2.9f);
+        var caption = Caption(pad, Icons.Lock, "LOCK THE GATE", height: 1.2f);
         pad.Add(new LockerGroupVun_Qex
         {
             locker = locker,
             lockSound = Sfx.Lock,
             timeText = countdown.Text("", 36),
-            toggler = pad.Switching(whenOpen: [countdown.SceneObject]),
+            toggler = pad.Switching(whenOpen: [countdown.SceneObject], whenClosed: [caption.SceneObject]),
         });
     }
 
     static void AddTimePost(SceneObject own, HouseLockerVun_Qex locker)
     {
         var post = own.Piece("Add time", AddTime).Showing(Post(Palette.WatchAd));
-        var sign = post.Sign(Vector3.Up * 1.5f, width: 220);
-        sign.MaxDistance = 15;
-        sign.Icon(Icons.Lock, 56).At(0, 46);
+        var sign = Caption(post, Icons.Video, "KEEP LOCKED", height: 1.9f);
         post.Add(new AddBarrierTimeVun_Qex
         {
             locker = locker,
-            timeText = sign.Text("", 30),
+            timeText = sign.Text("", 30).At(0, -34).Tinted(Palette.Money),
             addTimeButton = post.AddTimeButton(minutes: 0, radius: 0.9f),
         });
     }

@@ -8,6 +8,16 @@ static class HouseParts
 
     static readonly Color Glass = Color.Hex(0xBDEBFF);
 
+    /// <summary>Floats over a fitting to say what it is for.</summary>
+    public static WorldCanvas Caption(SceneObject fitting, Sprite icon, string text, float height)
+    {
+        var sign = fitting.Sign(Vector3.Up * height, width: 260);
+        sign.MaxDistance = 18;
+        sign.Icon(icon, 60).At(0, 50);
+        sign.Text(text, 32);
+        return sign;
+    }
+
     /// <summary>Lies flat on the origin.</summary>
     public static void Coin(MeshBuilder mesh) => mesh
         .Lathe(Palette.Money.Darker(0.12f), [new(0.36f, 0), new(0.36f, 0.05f), new(0.27f, 0.05f)], sides: 10)
@@ -54,6 +64,27 @@ static class HouseParts
         .Lathe(tiles.Darker(0.1f), [new(radius * 1.15f, 0), new(radius * 1.15f, 0.7f), new(radius, 0.85f)], sides: 10)
         .Cone(tiles, radius * 1.45f, radius * 2.6f, sides: 10).At(0, height + radius * 1.3f, 0)
         .Ball(Palette.Money, 0.22f).At(0, height + radius * 2.6f, 0).Smoothed(0.5f).SeenFromAfar();
+
+    /// <summary>A wall along X under a strip of roof, with windows that show on both sides. It stands on the origin.</summary>
+    public static Action<MeshBuilder> Wall(Color paint, Color plaster, float length, float height) => mesh => mesh
+        .Box(plaster, length, height, 0.4f).At(0, height / 2, 0).Glowing(PlasterGlow)
+        .Box(paint.Darker(0.1f), length, 0.7f, 0.5f).At(0, 0.35f, 0)
+        .Prism(paint, length, [new(-0.85f, 0), new(0.85f, 0), new(0, 0.8f)]).Turned(0, 90, 0).At(0, height, 0)
+        .Group(window => window
+            .Box(Color.White, 1.4f, 1.4f, 0.52f).Glowing(PlasterGlow).Box(paint, 2.3f, 1.3f, 0.46f)
+            .Group(panes => panes.Quad(Glass, 0.5f, 0.5f).Turned(90, 0, 0).At(0.3f, -0.3f, 0.28f).Glowing(0.7f)
+                .Repeated(2, 0, 0.6f, 0).Mirrored()).Around(2))
+        .At(-length / 3, 1.85f, 0).Repeated(3, length / 3, 0, 0);
+
+    /// <summary>Round, with a ring of dots. It lies on the origin.</summary>
+    public static Action<MeshBuilder> Rug(Color paint, float radius) => mesh =>
+    {
+        (Color Color, float From, float To)[] rings =
+            [(paint, 1, 0.93f), (Palette.Panel, 0.93f, 0.87f), (paint.Lighter(0.3f), 0.87f, 0.5f), (Palette.Panel, 0.5f, 0)];
+        foreach (var (color, from, to) in rings)
+            mesh.Lathe(color, [new(radius * from, 0.02f), new(radius * to, 0.02f)], sides: 24);
+        mesh.Lathe(Palette.Panel, [new(0.24f, 0.035f), new(0, 0.035f)], sides: 8).At(0, 0, radius * 0.685f).Around(12);
+    };
 
     /// <summary>A low wall along X with a coping and round-headed posts, standing on the origin.</summary>
     public static Action<MeshBuilder> Parapet(Color paint, float length) => mesh =>

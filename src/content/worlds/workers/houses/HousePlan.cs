@@ -2,7 +2,7 @@ namespace ToteTown.Content.Worlds;
 
 /// <summary>
 /// The measures of a house, about the middle of its plot with the gate toward +Z. Nothing stands over a worker: the ground
-/// slots line an open court, and the upper floor is the roof terrace of the cottage behind it.
+/// slots line a hall that is open like a doll's house, and the upper floor is the roof terrace of the cottage behind.
 /// </summary>
 static class HousePlan
 {
@@ -15,7 +15,8 @@ static class HousePlan
     public const float CourtMiddle = (Front + Facade) / 2;
     public const float CourtDepth = Front - Facade;
     public const float HalfGate = 4.6f;
-    public const float GateHeight = 4.6f;
+    public const float GateHeight = 4.2f;
+    public const float WallHeight = 3;
     public const float Floor = 0.08f;
     public const float Storey = 3.3f;
     public const float StairsFoot = 1;
@@ -26,7 +27,7 @@ static class HousePlan
     public static readonly Vector3 AddTime = new(3.3f, Floor, 10.1f);
     public static readonly Vector3 Unlock = new(HalfGate + 1.8f, 0, Front + 0.9f);
     public static readonly Vector3 CollectAll = new(3.6f, Floor, -3.4f);
-    public static readonly Vector3 BuyFloor = new(0, Floor, StairsFoot + 1.5f);
+    public static readonly Vector3 BuyFloor = new(-3.6f, Floor, -1.8f);
 
     /// <summary>From the gate inward, left and right by turns.</summary>
     public static IEnumerable<Spot> GroundSeats =>

@@ -9,30 +9,31 @@ sealed class HouseShell(Color paint)
     const float Width = 2 * HalfWidth;
     const int Steps = 10;
 
+    static readonly Material Floorboards = new()
+    {
+        Color = Color.Hex(0xEDBE82),
+        Pattern = Pattern.Stripes,
+        PatternColor = Color.Hex(0xE0AB6C),
+        PatternSize = 0.8f,
+    };
+
     readonly Color plaster = Color.Lerp(Palette.Panel, paint, 0.3f);
 
     public void AddCourt(SceneObject house)
     {
-        var tiles = new Material
-        {
-            Color = Palette.Panel,
-            Pattern = Pattern.Checker,
-            PatternColor = Color.Lerp(Palette.Panel, paint, 0.2f),
-            PatternSize = 1.5f,
-        };
         house.Piece("Court", new(0, 0, CourtMiddle)).Filling(new(Width, Floor, CourtDepth))
-            .Showing(mesh => mesh.Box(Color.White, Width, Floor, CourtDepth).At(0, Floor / 2, 0), tiles);
+            .Showing(mesh => mesh.Box(Color.White, Width, Floor, CourtDepth).At(0, Floor / 2, 0), Floorboards);
+        house.Piece("Rug", new(0, Floor, Start.Z)).Showing(Rug(paint, radius: 3.7f));
 
         float wing = HalfWidth - HalfGate;
         foreach (int side in (int[])[-1, 1])
         {
-            AddParapet(house, new(side * HalfWidth, 0, CourtMiddle), CourtDepth, yaw: 90);
+            house.Piece("Wall", new(side * HalfWidth, 0, CourtMiddle), yaw: 90, Layers.Barrier)
+                .Filling(new(CourtDepth, WallHeight, 0.5f)).ShowingUnlessInTheWay(Wall(paint, plaster, CourtDepth, WallHeight));
             AddParapet(house, new(side * (HalfGate + wing / 2), 0, Front), wing);
-            house.Piece("Gatepost", new(side * (HalfGate + 0.3f), 0, Front), layer: Layers.Barrier)
-                .Filling(new(1.1f, GateHeight, 1.1f)).Showing(Turret(paint, plaster, 0.48f, GateHeight));
+            AddTurret(house, side * (HalfGate + 0.3f), radius: 0.48f, GateHeight);
+            AddTurret(house, side * HalfWidth, radius: 0.8f, WallHeight + 1);
         }
-        house.Piece("Carpet", new(0, Floor, Front - 3.8f)).Showing(mesh => mesh
-            .Quad(paint, 3, 8).At(0, 0.02f, 0).Quad(Color.White, 0.14f, 8).At(1.25f, 0.04f, 0).Mirrored());
     }
 
     /// <summary>The beam between the gateposts, which carries the name. Its origin is the middle of its top.</summary>
@@ -91,6 +92,10 @@ sealed class HouseShell(Color paint)
         AddStairs(terrace);
         return terrace;
     }
+
+    void AddTurret(SceneObject house, float x, float radius, float height) =>
+        house.Piece("Turret", new(x, 0, Front), layer: Layers.Barrier).Filling(new(2.3f * radius, height, 2.3f * radius))
+            .ShowingUnlessInTheWay(Turret(paint, plaster, radius, height));
 
     void AddStairs(SceneObject terrace)
     {

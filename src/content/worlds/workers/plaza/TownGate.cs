@@ -15,7 +15,7 @@ static class TownGate
             Props.GateTower.AddTo(gate, new(side * 21, 0, -1.5f));
             bunting.AddTo(gate, new(side * 12.4f, 6.6f, -0.6f));
             Props.Balloons.AddTo(gate, new(side * (HalfSpan + 1.1f), 0, 0));
-            gate.Piece("Post", new(side * HalfSpan, 0, -0.6f)).Filling(new(0.9f, SignHeight, 0.9f)).Showing(mesh => mesh
+            gate.Piece("Post", new(side * HalfSpan, 0, -0.6f)).Filling(new(0.9f, SignHeight, 0.9f)).ShowingUnlessInTheWay(mesh => mesh
                 .Cone(Color.White, 0.45f, SignHeight, 0.4f, sides: 10).At(0, SignHeight / 2, 0)
                 .Cone(Palette.Danger, 0.5f, 0.6f, 0.5f, sides: 10).At(0, 0.3f, 0).SeenFromAfar().Repeated(6, 0, 1.2f, 0));
         }
@@ -25,7 +25,7 @@ static class TownGate
 
     static void Banner(SceneObject banner)
     {
-        banner.Showing(mesh => mesh
+        banner.ShowingUnlessInTheWay(mesh => mesh
             .RoundedBox(Palette.Money, 13, 2.7f, 0.9f, 0.4f).RoundedBox(Palette.WatchAd, 12.2f, 2, 1.1f, 0.2f).Glowing(0.4f));
         banner.Lettering(new(0, 0, 0.62f), 1160, 180, reach: 110).Text("WORKERS AHEAD!", 136);
         banner.Piece("Back", Vector3.Zero, yaw: 180).Lettering(new(0, 0, 0.62f), 1160, 180, reach: 110).Text("TOTE TOWN", 150);

@@ -16,7 +16,9 @@ sealed class GuidesChapter : Chapter
         play.WaitUntil(() => play.Hint == "Step on the cash pad!", timeout: 4);
         play.WalkTo(play.Home.StartPoint.Position).Face(play.Arrows[^1]).Screenshot("cash-pad").FollowTheArrows();
         play.Expect(play.Cash > BigNumber.Zero);
-        play.Step(2).Expect(play.Hint == "Fetch another worker!" && play.Arrows.Count == 0);
+
+        // A good first worker pays for an upgrade at once.
+        play.Step(2).Expect(play.Hint is "Fetch another worker!" or "Upgrade to run faster!" && play.Arrows.Count == 0);
 
         FetchAndCollect(play, until: "Upgrade to run faster!");
         play.Wait(seconds: 0.4f).Screenshot("upgrade").OpenUpgrades().Screenshot("advice");

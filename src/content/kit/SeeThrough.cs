@@ -1,0 +1,47 @@
+namespace ToteTown.Content.Kit;
+
+/// <summary>Turns its object's mesh to a ghost, and blanks its signs, while it stands between camera and player.</summary>
+public sealed class SeeThrough : Component
+{
+    const float GhostAlpha = 0.22f;
+    const float FadeSpeed = 5;
+
+    /// <summary>The sight line is tried at this many points, and is wide at the camera, where things loom large.</summary>
+    const int Probes = 12;
+
+    const float WidthAtCamera = 1.7f;
+
+    static readonly Material[] Shades =
+        [.. Enumerable.Range(0, 8).Select(step => new Material { Color = Color.White.WithAlpha(GhostAlpha + step * 0.1f) })];
+
+    MeshRenderer Renderer => field ??= Require<MeshRenderer>();
+
+    List<CanvasGroup> signs = [];
+    float solidity = 1;
+
+    protected override void OnStart() =>
+        signs = SceneObject.GetAllInChildren<WorldCanvas>().ConvertAll(sign => sign.SceneObject.Add<CanvasGroup>());
+
+    protected override void OnLateFrame()
+    {
+        if (Camera.Main is not { } camera || VirtualCameraControllerVun_Qex.Ins is not { } subject) return;
+        float wanted = Blocks(camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
+        if (solidity == wanted) return;
+        solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
+        Renderer.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : Material.Default;
+        foreach (var sign in signs) sign.Alpha = solidity;
+    }
+
+    bool Blocks(Vector3 eye, Vector3 subject)
+    {
+        var bounds = Renderer.Bounds;
+        if (!IsWithin(Vector3.Distance(eye, subject), eye)) return false;
+        for (float along = 0; along < 0.9f; along += 1f / Probes)
+        {
+            if (IsWithin(WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
+        }
+        return false;
+
+        bool IsWithin(float reach, Vector3 point) => Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
+    }
+}

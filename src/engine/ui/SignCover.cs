@@ -1,0 +1,13 @@
+namespace ToteTown.Engine.UI;
+
+/// <summary>Claims its rectangle on the screen, so that the world's floating signs fade rather than show through it.</summary>
+public sealed class SignCover : UIComponent
+{
+    static readonly EngineLocal<List<SignCover>> Enlisted = new(() => []);
+
+    internal static List<SignCover> All => Enlisted.Value;
+
+    protected override void OnEnable() => All.Add(this);
+
+    protected override void OnDisable() => All.Remove(this);
+}
