@@ -61,6 +61,7 @@ static class ButtonCards
     static T Floating<T>(this Box root, T follower) where T : FollowTransformButtonVun_Qex
     {
         var key = follower.button.WithKey(WorldButtonBoard.Action).Face.SceneObject.FindByName("Key");
+        follower.button.CoveringSigns();
         root.With(new FloatingButton { follower = follower, keyCap = key });
         return root.With(follower);
     }
