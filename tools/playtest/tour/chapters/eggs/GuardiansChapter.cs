@@ -24,7 +24,8 @@ sealed class GuardiansChapter : Chapter
         var sky = SkyIslands.Habitat;
         var egg = play.Mount(sky.Mount).EggsIn(sky)[0];
         var storm = EggTrips.StormOver(egg.Transform.Position)!;
-        play.Expect(play.TakeEgg(egg)).WaitUntil(() => storm.warning.IsActive).Screenshot("thunder").Expect(!play.IsStruck);
+        play.Expect(play.TakeEgg(egg)).WalkTo(storm.Transform.Position, until: () => storm.warning.IsActive)
+            .WaitUntil(() => storm.warning.IsActive).Screenshot("thunder").Expect(!play.IsStruck);
         Suffer(play).Screenshot("lightning").WaitUntil(() => play.Player.movement.IsStunning)
             .Expect(play.CarriedEgg is null && play.Feet.Y > 5, "to lie on the island without the egg");
 
