@@ -19,7 +19,7 @@ public static class DemoCourse
         course.Hint(new(-4.5f, 0, 4), "WASD to run", "Drag to look around");
         course.Hopscotch(new(0, 0, 1.5f));
         course.Bell(new(4.5f, 0, 4));
-        course.Balloon(new(0, 4.4f, 14));
+        course.Balloon(new(0, 6.8f, 16));
 
         course.Conveyor(new(0, 0, 12), width: 4, length: 8, speed: 3.5f, yaw: 180);
         course.IcePatch(new(0, 0, 22), radius: 3.5f);

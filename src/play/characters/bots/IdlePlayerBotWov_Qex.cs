@@ -57,7 +57,7 @@ public sealed class IdlePlayerBotWov_Qex : Component
 
     void Reappear()
     {
-        agentController.SetPosition(movePoints.RandomElement()!.Position);
+        agentController.SetPosition(movePoints[movePoints.RandomIndex()].Position);
         ChooseDestination();
     }
 
