@@ -58,7 +58,6 @@ public sealed class GameEngine : IDisposable
             Simulation.Show(blend: 1);
             Components.Run(Hook.PhysicsStep);
             Simulation.Step();
-            Routines.Resume(RoutinePhase.PhysicsStep);
         }
         Simulation.Show(FrameClock.PhysicsBlend);
 

@@ -12,14 +12,14 @@ public sealed class FrameOrderTests : IDisposable
     [Fact]
     public void A_frame_runs_from_the_input_to_the_store()
     {
-        var row = Canvas.Create("canvas").RectTransform;
-        row.Add(new Image { RaycastTarget = true });
-        row.Add<StackLayout>();
-        var probe = row.Add(new Probe(calls.Add));
-        var item = row.AddChild("item");
         var body = new SceneObject("body");
         body.Add<SphereCollider>();
         var rigidBody = body.Add<RigidBody>();
+        var row = Canvas.Create("canvas").RectTransform;
+        row.Add(new Image { RaycastTarget = true });
+        row.Add<StackLayout>();
+        var probe = row.Add(new Probe(calls.Add, rigidBody));
+        var item = row.AddChild("item");
         var clip = new AnimationClip(10).Event(0.006f, "animator");
         row.Add(new Animator(new([], new AnimatorLayer(new AnimatorState("idle", clip)))));
         engine.Step();
@@ -31,7 +31,6 @@ public sealed class FrameOrderTests : IDisposable
         CameraBrain.OnCamerasPlaced.Listen(() => NoteLayout("camera"));
         Tween.After(0, () => calls.Add("tween"));
         probe.StartRoutine(After(Wait.Frame, () => calls.Add("routine")));
-        probe.StartRoutine(After(Wait.PhysicsStep, () => calls.Add(rigidBody.Position.X > 0 ? "simulated" : "unsimulated")));
         (item.AnchoredPosition, rigidBody.Velocity) = (new(5000, 0), Vector3.Right);
         (engine.Input.Pointer, engine.Input.IsPointerDown) = (new(640, 360), true);
         engine.Step();
@@ -50,13 +49,13 @@ public sealed class FrameOrderTests : IDisposable
         action();
     }
 
-    sealed class Probe(Action<string> note) : Component, IPointerDownHandler, IAnimationEventListener
+    sealed class Probe(Action<string> note, RigidBody body) : Component, IPointerDownHandler, IAnimationEventListener
     {
         public void OnPointerDown(PointerEvent pointer) => note("pointer");
 
         public void PatchEvent(string name) => note(name);
 
-        protected override void OnPhysicsStep() => note("physics");
+        protected override void OnPhysicsStep() => note(body.Position.X > 0 ? "simulated physics" : "physics");
 
         protected override void OnFrame() => note("frame");
 

@@ -4,22 +4,18 @@ namespace ToteTown.Engine.Rendering;
 /// <param name="build">Makes the model. It never wakes, so it is pictured just as it was built.</param>
 public sealed class Portrait(Func<SceneObject> build) : Texture
 {
+    const float Pitch = 12;
     const float FieldOfView = 22;
     const float PlaceFieldOfView = 36;
 
     /// <summary>In pixels.</summary>
     public (int Width, int Height) Resolution { get; init; } = (256, 256);
 
-    /// <summary>For a picture of a place. Without it the model is framed by the angles below, in a square.</summary>
+    /// <summary>For a picture of a place. Without it the model is framed from its <see cref="Yaw"/>, in a square.</summary>
     public (Vector3 Eye, Vector3 Target)? Viewpoint { get; init; }
 
     /// <summary>Where the camera looks, in degrees: at 180 it faces a model that looks along +Z.</summary>
     public float Yaw { get; init; } = 205;
-
-    public float Pitch { get; init; } = 12;
-
-    /// <summary>Above 1 the model overflows the picture.</summary>
-    public float Zoom { get; init; } = 1;
 
     public static Sprite Of(Func<SceneObject> build) => new Portrait(build).ToSprite();
 
@@ -56,7 +52,7 @@ public sealed class Portrait(Func<SceneObject> build) : Texture
         }
 
         var box = min.X <= max.X ? new Bounds(min, max) : Bounds.Around(default, Vector3.One);
-        float reach = Math.Max(box.Size.X, box.Size.Y) * 0.53f / Zoom;
+        float reach = Math.Max(box.Size.X, box.Size.Y) * 0.53f;
         float distance = reach / MathF.Tan(FieldOfView * Scalar.ToRadians / 2) + box.Size.Z * 0.3f;
         var eye = rotation * (box.Center + Vector3.Back * distance);
         return View.Perspective(eye, rotation, FieldOfView, aspect: 1, distance / 10, distance + box.Size.Z + reach);

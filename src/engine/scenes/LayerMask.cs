@@ -14,7 +14,5 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);
 
-    public static LayerMask operator ~(LayerMask mask) => new(~mask.Bits);
-
     public bool Contains(int layer) => (Bits & (1 << layer)) != 0;
 }

@@ -16,8 +16,6 @@ public readonly struct Wait
 
     public static Wait EndOfFrame => new(RoutinePhase.EndOfFrame);
 
-    public static Wait PhysicsStep => new(RoutinePhase.PhysicsStep);
-
     internal RoutinePhase Phase { get; }
 
     internal IEnumerator<Wait>? Nested { get; }
@@ -44,4 +42,4 @@ public readonly struct Wait
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 }
 
-enum RoutinePhase { Frame, PhysicsStep, EndOfFrame }
+enum RoutinePhase { Frame, EndOfFrame }

@@ -1,14 +1,10 @@
 namespace ToteTown.Engine.UI;
 
 /// <summary>Fades or switches off everything on and below its object.</summary>
-public sealed class CanvasGroup : UIComponent, IRaycastFilter
+public sealed class CanvasGroup : UIComponent
 {
     public float Alpha { get; set; } = 1;
 
     /// <summary>When off, controls ignore the pointer but still hide what lies behind them from it.</summary>
     public bool Interactable { get; set; } = true;
-
-    public bool BlocksRaycasts { get; set; } = true;
-
-    bool IRaycastFilter.IsRaycastLocationValid(Vector2 screenPoint) => BlocksRaycasts;
 }

@@ -19,13 +19,11 @@ public sealed class PointerTests : Stage
     }
 
     [Theory]
-    [InlineData(1, true, 0), InlineData(-1, true, 1), InlineData(1, false, 1)]
-    public void Only_a_higher_canvas_that_blocks_raycasts_shields_a_button(int sortOrder, bool blocks, int expected)
+    [InlineData(1, 0), InlineData(-1, 1)]
+    public void Only_a_higher_canvas_shields_a_button(int sortOrder, int expected)
     {
         Button(root);
-        var cover = Canvas.Create("Cover", sortOrder).RectTransform;
-        cover.Add(new CanvasGroup { BlocksRaycasts = blocks });
-        Tile(cover, 500, 500);
+        Tile(Canvas.Create("Cover", sortOrder).RectTransform, 500, 500);
 
         engine.Stroke(Middle);
 

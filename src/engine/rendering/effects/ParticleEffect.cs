@@ -52,11 +52,6 @@ public sealed record ParticleEffect
     public Mesh? Mesh { get; init; }
 
     public bool IsAdditive { get; init; }
-
-    /// <summary>Whether particles move with the emitter, rather than stay behind in the world.</summary>
-    public bool FollowsEmitter { get; init; }
-
-    public bool IgnoresTimeScale { get; init; }
 }
 
 /// <summary>

@@ -38,8 +38,7 @@ public sealed class ParticleSystem : Renderer
             var (min, max) = (particles[0].Position, particles[0].Position);
             foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
                 (min, max) = (Vector3.Min(min, particle.Position), Vector3.Max(max, particle.Position));
-            var bounds = new Bounds(min - new Vector3(Effect.Size.Max), max + new Vector3(Effect.Size.Max));
-            return Effect.FollowsEmitter ? bounds.Transformed(Transform.LocalToWorld) : bounds;
+            return new Bounds(min - new Vector3(Effect.Size.Max), max + new Vector3(Effect.Size.Max));
         }
     }
 
@@ -58,11 +57,8 @@ public sealed class ParticleSystem : Renderer
         for (int i = 0; i < count && particles.Count < Effect.MaxParticles; i++)
         {
             var particle = Particle.Born(Effect, random);
-            if (!Effect.FollowsEmitter)
-            {
-                particle.Position = Transform.TransformPoint(particle.Position);
-                particle.Velocity = Transform.TransformDirection(particle.Velocity);
-            }
+            particle.Position = Transform.TransformPoint(particle.Position);
+            particle.Velocity = Transform.TransformDirection(particle.Velocity);
             particles.Add(particle);
         }
     }
@@ -77,7 +73,7 @@ public sealed class ParticleSystem : Renderer
             var turn = facing * Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle * Scalar.ToRadians);
             var pose = Matrix4x4.CreateScale(particle.Size * Effect.SizeOverLife.Evaluate(life))
                 * Matrix4x4.CreateFromQuaternion(turn);
-            pose.Translation = Effect.FollowsEmitter ? Transform.TransformPoint(particle.Position) : particle.Position;
+            pose.Translation = particle.Position;
             list.Add(mesh, Material, pose, particle.Color * (Effect.ColorOverLife?.Evaluate(life) ?? Color.White), distance);
         }
     }
@@ -98,7 +94,7 @@ public sealed class ParticleSystem : Renderer
     protected override void OnLateFrame()
     {
         if (!IsPlaying) return;
-        float seconds = Clock.DeltaOf(Effect.IgnoresTimeScale);
+        float seconds = Clock.Delta;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles)) particle.Advance(Effect, seconds);
         particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         if (IsEmitting) EmitOver(seconds);

@@ -12,9 +12,6 @@ public abstract class RibbonRenderer : Renderer
     /// <summary>Multiplies the width, from the start at 0 to the end at 1.</summary>
     public Curve? Taper { get; set; }
 
-    /// <summary>From the start at 0 to the end at 1.</summary>
-    public Gradient? Colors { get; set; }
-
     /// <summary>Faces up like a road, rather than toward the camera.</summary>
     public bool LiesFlat { get; set; }
 
@@ -33,11 +30,7 @@ public abstract class RibbonRenderer : Renderer
     protected internal override void Draw(RenderList list, float distance)
     {
         shaped.Clear();
-        for (int i = 0; i < Points.Count; i++)
-        {
-            float along = Along(i);
-            shaped.Add(new(Points[i], Width * (Taper?.Evaluate(along) ?? 1), Colors?.Evaluate(along) ?? Color.White));
-        }
+        for (int i = 0; i < Points.Count; i++) shaped.Add(new(Points[i], Width * (Taper?.Evaluate(Along(i)) ?? 1), Color.White));
         list.Ribbons.Add(CollectionsMarshal.AsSpan(shaped), Material, LiesFlat ? null : list.View.Position);
     }
 
