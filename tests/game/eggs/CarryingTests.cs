@@ -1,6 +1,6 @@
 namespace ToteTown.Tests.Eggs;
 
-public sealed class CarryingTests : InTheVillage
+public sealed class CarryingTests : EggWorldFixture
 {
     static BonusTimeGUI? Offer => Scene.Find<BonusTimeGUI>();
 
@@ -14,17 +14,17 @@ public sealed class CarryingTests : InTheVillage
     public void A_dropped_egg_lies_on_the_ground_and_keeps_the_time_that_it_had_left()
     {
         var egg = CarryAnEgg();
-        play.NearestEgg.Collect();
-        Assert.Same(play.Yard.Transform, WayHome);
+        Play.NearestEgg.Collect();
+        Assert.Same(Play.Yard.Transform, WayHome);
 
-        play.Wait(9.8f).Tap(Key.Q).Wait(5);
-        Near.Equal(play.Feet, egg.Transform.Position, tolerance: 0.1f);
+        Play.Wait(9.8f).Tap(Key.Q).Wait(5);
+        Near.Equal(Play.Feet, egg.Transform.Position, tolerance: 0.1f);
         Assert.Null(Bar);
         Assert.Null(WayHome);
 
-        play.PickUp(egg);
+        Play.PickUp(egg);
         Assert.Equal($"Egg breaks in {egg.Data.TimeBreak - 9}s", Bar?.timeText.Text);
-        Assert.Equal((2, 1), (Logged("steal_worker_boss").Count, Logged("drop_animal").Count));
+        Assert.Equal((2, 1), (Play.Logged("steal_worker_boss").Count, Play.Logged("drop_animal").Count));
     }
 
     [Fact]
@@ -32,7 +32,7 @@ public sealed class CarryingTests : InTheVillage
     {
         var egg = RunOutOfTime();
 
-        play.Press(Offer!.acceptButton).SkipAd();
+        Play.Press(Offer!.acceptButton).SkipAd();
         Assert.InRange(egg.timeBreak, 14.5f, 15);
 
         egg.AddTimeBreak(1000);
@@ -43,23 +43,23 @@ public sealed class CarryingTests : InTheVillage
     public void Declining_breaks_the_egg_and_with_none_in_hand_nothing_breaks()
     {
         Carrier.BreakEgg();
-        Assert.Null(Toast);
+        Assert.Null(Play.Toast);
 
         var egg = RunOutOfTime();
-        play.Press(Offer!.denyButton).Step();
+        Play.Press(Offer!.denyButton).Step();
 
-        Assert.Equal("Egg broken!!!!!", Toast);
+        Assert.Equal("Egg broken!!!!!", Play.Toast);
         Assert.DoesNotContain(egg, Spawner.workers);
-        Assert.True(egg.IsInPool && play.CarriedEgg is null && Bar is null && WayHome is null);
+        Assert.True(egg.IsInPool && Play.CarriedEgg is null && Bar is null && WayHome is null);
     }
 
     [Fact]
     public void An_egg_that_is_gone_when_the_video_ends_does_not_make_the_next_unbreakable()
     {
         RunOutOfTime();
-        play.Press(Offer!.acceptButton);
+        Play.Press(Offer!.acceptButton);
         Carrier.Clear();
-        play.WatchAd().WaitUntil(() => Offer is null);
+        Play.WatchAd().WaitUntil(() => Offer is null);
 
         RunOutOfTime();
 
@@ -73,7 +73,7 @@ public sealed class CarryingTests : InTheVillage
         egg.ReduceTimeBreak(egg.timeBreak - 0.5f);
 
         ModeManager_Qex.Required.PlayMode(ModeManager_Qex.Required.Modes!.DefaultMode);
-        play.WaitUntil(() => Scene.Name == WorkerWorld.SceneName);
+        Play.WaitUntil(() => Scene.Name == WorkerWorld.SceneName);
 
         Assert.Null(Offer);
     }
@@ -82,7 +82,7 @@ public sealed class CarryingTests : InTheVillage
     {
         var egg = CarryAnEgg();
         egg.ReduceTimeBreak(egg.timeBreak - 0.5f);
-        play.Wait(1);
+        Play.Wait(1);
         return egg;
     }
 }

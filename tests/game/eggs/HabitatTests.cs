@@ -1,13 +1,7 @@
 namespace ToteTown.Tests.Eggs;
 
-public sealed class HabitatTests : InTheVillage
+public sealed class HabitatTests : EggWorldFixture
 {
-    Playthrough Begin()
-    {
-        Launch(save => save.PastTheLessons());
-        return play;
-    }
-
     [Theory]
     [InlineData(1, "puppy")]
     [InlineData(2, "bunny")]
@@ -15,14 +9,14 @@ public sealed class HabitatTests : InTheVillage
     [InlineData(4, "owl")]
     public void Even_the_nearest_egg_breaks_on_too_slow_a_mount(int habitat, string mount)
     {
-        Begin().Mount(PetTable.All.GetData(mount)!);
-        var egg = play.EggsIn(Wilds.Habitats[habitat]).MaxBy(each => each.Data.TimeBreak)!;
-        Assert.True(play.TakeEgg(egg));
+        LaunchPastTheLessons().Mount(PetTable.All.GetData(mount)!);
+        var egg = Play.EggsIn(Wilds.Habitats[habitat]).MaxBy(each => each.Data.TimeBreak)!;
+        Assert.True(Play.TakeEgg(egg));
 
-        Assert.False(play.RushEggHome());
+        Assert.False(Play.RushEggHome());
 
         Assert.True(egg.IsInPool);
-        Assert.False(play.IsStruck);
+        Assert.False(Play.IsStruck);
     }
 
     [Theory]
@@ -32,48 +26,48 @@ public sealed class HabitatTests : InTheVillage
     [InlineData("bumblebee", 1.6f, 5, 20)]
     public void A_better_mount_fetches_from_every_habitat_in_its_reach(string mount, float size, int reach, int framesPerSecond)
     {
-        Begin().Mount(PetTable.All.GetData(mount)!, size);
-        play.FrameLength = 1f / framesPerSecond;
+        LaunchPastTheLessons().Mount(PetTable.All.GetData(mount)!, size);
+        Play.FrameLength = 1f / framesPerSecond;
 
-        Assert.Equal(reach, Wilds.Habitats.Count(habitat => play.IsMountedFor(habitat)));
-        Assert.All(Wilds.Habitats.Take(reach), habitat => Assert.True(play.FetchEgg(habitat), $"{play.Feet}"));
+        Assert.Equal(reach, Wilds.Habitats.Count(habitat => Play.IsMountedFor(habitat)));
+        Assert.All(Wilds.Habitats.Take(reach), habitat => Assert.True(Play.FetchEgg(habitat), $"{Play.Feet}"));
     }
 
     [Fact]
     public void Bumping_into_a_sleeping_guardian_throws_the_rider_out_of_its_lair()
     {
-        Begin();
-        var bull = EggTrips.GuardianOf(play.EggsIn(Farm.Habitat)[^1].Transform.Position)!;
-        play.RideUpTo(bull.Transform.Position);
-        play.WaitUntil(() => bull.IsAsleep && bull.SecondsToHunt > 5).WalkTo(bull.Transform.Position, until: () => play.IsStruck);
+        LaunchPastTheLessons();
+        var bull = EggTrips.GuardianOf(Play.EggsIn(Farm.Habitat)[^1].Transform.Position)!;
+        Play.RideUpTo(bull.Transform.Position);
+        Play.WaitUntil(() => bull.IsAsleep && bull.SecondsToHunt > 5).WalkTo(bull.Transform.Position, until: () => Play.IsStruck);
         Assert.True(bull.IsAsleep);
 
-        play.WaitUntil(() => play.Player.movement.IsStunning);
+        Play.WaitUntil(() => Play.Player.movement.IsStunning);
 
-        Assert.InRange(play.Feet.X, 0, bull.Lair.X);
+        Assert.InRange(Play.Feet.X, 0, bull.Lair.X);
     }
 
     [Fact]
     public void An_egg_dropped_into_the_sea_can_be_fished_out_from_the_air()
     {
         var sky = SkyIslands.Habitat;
-        var egg = Begin().Mount(sky.Mount).EggsIn(sky)[0];
-        Assert.True(play.TakeEgg(egg));
-        play.WalkTo(sky.Origin + new Vector3(0, 5, 25)).Tap(Key.Q).Input.Press(Key.LeftShift);
+        var egg = LaunchPastTheLessons().Mount(sky.Mount).EggsIn(sky)[0];
+        Assert.True(Play.TakeEgg(egg));
+        Play.WalkTo(sky.Origin + new Vector3(0, 5, 25)).Tap(Key.Q).Input.Press(Key.LeftShift);
         Assert.True(egg.Transform.Position.Y < SkyIslands.SeaLevel);
 
-        play.WaitUntil(() => play.Feet.Y < SkyIslands.SeaLevel + 2.4f).Input.Release(Key.LeftShift);
-        play.Wait(0.6f).Tap(Key.E);
+        Play.WaitUntil(() => Play.Feet.Y < SkyIslands.SeaLevel + 2.4f).Input.Release(Key.LeftShift);
+        Play.Wait(0.6f).Tap(Key.E);
 
-        Assert.Same(egg, play.CarriedEgg);
-        Assert.False(play.IsStruck);
+        Assert.Same(egg, Play.CarriedEgg);
+        Assert.False(Play.IsStruck);
     }
 
     [Fact]
     public void A_flier_is_shut_in_all_round_and_sees_land_or_sea_below_the_horizon()
     {
-        Begin().Mount(SkyIslands.Habitat.Mount).Hold(6, Key.Space);
-        Assert.InRange(play.Feet.Y, Wilds.Ceiling - 3, Wilds.Ceiling);
+        LaunchPastTheLessons().Mount(SkyIslands.Habitat.Mount).Hold(6, Key.Space);
+        Assert.InRange(Play.Feet.Y, Wilds.Ceiling - 3, Wilds.Ceiling);
 
         var sheets = Scene.FindAll<MeshRenderer>().Where(each => each.SceneObject.Name is "Ground" or "Pool")
             .Select(sheet => Rect.Between(sheet.Bounds.Min.XZ - new Vector2(0.01f), sheet.Bounds.Max.XZ)).ToList();
@@ -81,7 +75,7 @@ public sealed class HabitatTests : InTheVillage
             [VillagePlan.Green.Position, .. Wilds.Habitats.Select(habitat => habitat.Origin + Vector3.Forward * 30)];
         foreach (var spot in spots)
         {
-            var eye = spot with { Y = play.Feet.Y };
+            var eye = spot with { Y = Play.Feet.Y };
             Assert.True(Casts.Ray(eye, Vector3.Up, out _, 5, Layers.Ground, TriggerRule.Ignore), $"Open above {eye}");
             for (int yaw = 0; yaw < 360; yaw += 3)
             {

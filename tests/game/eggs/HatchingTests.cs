@@ -1,10 +1,10 @@
 namespace ToteTown.Tests.Eggs;
 
-public sealed class HatchingTests : InTheVillage
+public sealed class HatchingTests : EggWorldFixture
 {
     const string Egg = "honey_egg";
 
-    EggIncubator_Qex Nest => play.Yard.incubators[0];
+    EggIncubator_Qex Nest => Play.Yard.incubators[0];
 
     [Theory]
     [InlineData(0.75, 0.25)]
@@ -18,7 +18,7 @@ public sealed class HatchingTests : InTheVillage
         // The launch itself takes a few seconds.
         Assert.InRange(Nest.characterSlot.LocalScale.X, 2 - shareLeft, 2 - shareLeft + 10.0 / wait);
         Assert.Equal(shareLeft == 0, Nest.hatchButton.Interactable);
-        play.Minimise(TimeSpan.FromSeconds(shareLeft * wait));
+        Play.Minimise(TimeSpan.FromSeconds(shareLeft * wait));
         Assert.Equal((true, 2), (Nest.hatchable, Nest.characterSlot.LocalScale.X));
     }
 
@@ -28,33 +28,33 @@ public sealed class HatchingTests : InTheVillage
         Launch(save => save.WithEgg(Egg).WithEgg(Egg));
 
         Nest.ClickSkip();
-        play.Wait(1).Owned.LuckLevel = 2;
+        Play.Wait(1).Owned.LuckLevel = 2;
 
-        Assert.Equal([true, false], play.Yard.incubators.Select(nest => nest.hatchable));
-        Assert.All(play.Yard.incubators, nest => Assert.Equal($"{Kind(Egg).Luck * 3}", nest.luckText.Text));
-        Assert.Equal([true, false], play.Restart().Start().Yard.incubators.Select(nest => nest.hatchable));
+        Assert.Equal([true, false], Play.Yard.incubators.Select(nest => nest.hatchable));
+        Assert.All(Play.Yard.incubators, nest => Assert.Equal($"{Kind(Egg).Luck * 3}", nest.luckText.Text));
+        Assert.Equal([true, false], Play.Restart().Start().Yard.incubators.Select(nest => nest.hatchable));
     }
 
     [Fact]
     public void However_often_it_is_tapped_an_egg_gives_one_pet_of_its_grown_size_and_the_players_luck()
     {
         Launch(save => save.WithEgg(Egg, age: 1e5, maxSize: 1.75f));
-        play.Owned.LuckLevel = 9999;
+        Play.Owned.LuckLevel = 9999;
 
-        Assert.True(play.Yard.TryHatch(Nest));
-        play.Wait(1).Yard.TryHatch(Nest);
-        Assert.False(play.Yard.HasHatchableEgg());
-        Assert.Empty(play.Wait(1.1f).Yard.animals);
-        Assert.Single(play.Wait(0.3f).Yard.animals);
+        Assert.True(Play.Yard.TryHatch(Nest));
+        Play.Wait(1).Yard.TryHatch(Nest);
+        Assert.False(Play.Yard.HasHatchableEgg());
+        Assert.Empty(Play.Wait(1.1f).Yard.animals);
+        Assert.Single(Play.Wait(0.3f).Yard.animals);
 
         // This egg gets the same nest out of the pool, where a second wobble would still be running.
-        play.Yard.AddEgg(Kind(Egg), size: 1);
-        var pet = Assert.Single(play.Wait(3).Yard.animals).SaveData;
-        Assert.Equal([pet], play.Owned.equipingAnimals);
+        Play.Yard.AddEgg(Kind(Egg), size: 1);
+        var pet = Assert.Single(Play.Wait(3).Yard.animals).SaveData;
+        Assert.Equal([pet], Play.Owned.equipingAnimals);
         Assert.Equal(1.75f, pet.Size);
         Assert.Contains(pet.Kind, PetTable.All.Chances(Kind(Egg).Luck * 10_000).Items.Select(chance => chance.Data));
-        Assert.Equal([pet.WorkerID], Logged("hatch_egg"));
-        Assert.Equal([Nest.SaveData], play.Owned.eggs.Datas);
+        Assert.Equal([pet.WorkerID], Play.Logged("hatch_egg"));
+        Assert.Equal([Nest.SaveData], Play.Owned.eggs.Datas);
     }
 
     [Fact]
@@ -63,11 +63,11 @@ public sealed class HatchingTests : InTheVillage
         Launch(save => save.WithPet("fox").WithPet("fox").WithPet("fox").WithPet("fox").WithEgg(Egg, age: 1e5));
 
         Nest.ClickHatch();
-        play.WaitUntil(() => play.Yard.incubators.Count == 0);
+        Play.WaitUntil(() => Play.Yard.incubators.Count == 0);
 
-        Assert.Equal(5, play.Wait(0.9f).Yard.SceneObject.GetAllInChildren<AnimalSlot_Qex>().Count);
-        Assert.Equal(4, play.Wait(0.2f).Yard.SceneObject.GetAllInChildren<AnimalSlot_Qex>().Count);
-        Assert.Equal((5, 4), (play.Owned.animals.Datas.Count, play.Owned.equipingAnimals.Count));
+        Assert.Equal(5, Play.Wait(0.9f).Yard.SceneObject.GetAllInChildren<AnimalSlot_Qex>().Count);
+        Assert.Equal(4, Play.Wait(0.2f).Yard.SceneObject.GetAllInChildren<AnimalSlot_Qex>().Count);
+        Assert.Equal((5, 4), (Play.Owned.animals.Datas.Count, Play.Owned.equipingAnimals.Count));
     }
 
     [Fact]
@@ -76,9 +76,9 @@ public sealed class HatchingTests : InTheVillage
         Launch(save => save.WithEgg(Egg, age: 1e5));
 
         Nest.ClickHatch();
-        play.Wait(1).Restart().Start();
+        Play.Wait(1).Restart().Start();
 
         Assert.True(Nest.hatchable);
-        Assert.Single(play.Owned.animals.Datas);
+        Assert.Single(Play.Owned.animals.Datas);
     }
 }

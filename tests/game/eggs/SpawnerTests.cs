@@ -1,6 +1,6 @@
 namespace ToteTown.Tests.Eggs;
 
-public sealed class SpawnerTests : InTheVillage
+public sealed class SpawnerTests : EggWorldFixture
 {
     static readonly RadarData_Qex CommonRadar = new() { Rarity = Rarity.Common };
 
@@ -18,7 +18,7 @@ public sealed class SpawnerTests : InTheVillage
 
         BreakOfDay();
 
-        Assert.Equal((carried, false, size), (play.CarriedEgg, carried.IsInPool, carried.currentSize));
+        Assert.Equal((carried, false, size), (Play.CarriedEgg, carried.IsInPool, carried.currentSize));
         Assert.Equal(Spawner.createPoints.ToHashSet(), Spawner.workers.Select(egg => egg.SpawnPoint!).ToHashSet());
         Assert.All(Spawner.workers.Except([carried]), egg => Near.Equal(egg.SpawnPoint!.Position, egg.Transform.Position));
         Assert.Equal(Spawner.createPoints.Count, Spawner.workers.Count);
@@ -32,7 +32,7 @@ public sealed class SpawnerTests : InTheVillage
         Carrier.Pop()!.BackSpawnPoint();
 
         Near.Equal(egg.SpawnPoint!.Position, egg.Transform.Position);
-        play.PickUp(egg);
+        Play.PickUp(egg);
     }
 
     [Theory]
@@ -51,7 +51,7 @@ public sealed class SpawnerTests : InTheVillage
         Assert.Equal(rest, Sizes());
         DayTimeManager_Qex.Required.StartCycle(isDay: true);
 
-        Assert.Equal("All eggs have been reset!", Toast);
+        Assert.Equal("All eggs have been reset!", Play.Toast);
         Assert.Equal(Spawner.MaxSpawn - missing, Spawner.workers.Count);
         Assert.Equal(keepsTheRest, rest.All(Sizes().Contains));
         Assert.Distinct(Spawner.workers.Select(egg => egg.SpawnPoint));
@@ -62,7 +62,7 @@ public sealed class SpawnerTests : InTheVillage
     [Fact]
     public void The_radar_finds_only_eggs_that_lie_in_the_world()
     {
-        var (world, carried) = (play.EggWorld, CarryAnEgg());
+        var (world, carried) = (Play.EggWorld, CarryAnEgg());
         var lying = world.EggCreators.SelectMany(spawner => spawner.workers).Where(egg => egg != carried).ToList();
         var last = lying.First(egg => egg.Data.Rarity == Rarity.Common);
         foreach (var egg in lying.Except([last])) egg.Recycle();
@@ -70,7 +70,7 @@ public sealed class SpawnerTests : InTheVillage
         for (int i = 0; i < 10; i++)
         {
             world.UseRadar(CommonRadar);
-            Assert.Same(last.Transform, play.Step().EggWorld.radarTutorial.end);
+            Assert.Same(last.Transform, Play.Step().EggWorld.radarTutorial.end);
         }
 
         last.Recycle();
@@ -80,20 +80,20 @@ public sealed class SpawnerTests : InTheVillage
     [Fact]
     public void The_radar_lets_go_of_an_egg_that_is_picked_up_or_reset()
     {
-        play.EggWorld.UseRadar(CommonRadar);
+        Play.EggWorld.UseRadar(CommonRadar);
         BreakOfDay();
-        Assert.Null(play.EggWorld.radarTutorial.end);
+        Assert.Null(Play.EggWorld.radarTutorial.end);
 
-        play.EggWorld.UseRadar(CommonRadar);
-        play.Player.movement.SetPosition(VillagePlan.Green.Position + Vector3.Up, Quaternion.Identity);
-        play.Step(3).EggWorld.radarWorker!.Collect();
-        Assert.Null(play.Step(2).EggWorld.radarTutorial.end);
+        Play.EggWorld.UseRadar(CommonRadar);
+        Play.Player.movement.SetPosition(VillagePlan.Green.Position + Vector3.Up, Quaternion.Identity);
+        Play.Step(3).EggWorld.radarWorker!.Collect();
+        Assert.Null(Play.Step(2).EggWorld.radarTutorial.end);
     }
 
     [Fact]
     public void An_egg_is_drawn_at_its_kinds_size_times_its_own_and_says_what_it_is()
     {
-        var egg = play.NearestEgg;
+        var egg = Play.NearestEgg;
 
         egg.SetData(Kind("blossom_egg"), WorkerQuality.Normal);
         egg.SetSize(1.5f);
@@ -105,10 +105,10 @@ public sealed class SpawnerTests : InTheVillage
     [Fact]
     public void Qualities_come_at_their_rates_and_without_a_table_all_are_normal()
     {
-        var drawn = Enumerable.Range(0, 20_000).CountBy(_ => play.EggWorld.GetRandomQuality()).OrderBy(count => count.Key);
+        var drawn = Enumerable.Range(0, 20_000).CountBy(_ => Play.EggWorld.GetRandomQuality()).OrderBy(count => count.Key);
         Assert.Equal([0.75, 0.15, 0.08, 0.02], drawn.Select(count => count.Value / 20_000.0), (a, b) => Math.Abs(a - b) < 0.01);
 
-        play.EggWorld.qualityRates.Clear();
-        Assert.Equal(WorkerQuality.Normal, play.EggWorld.GetRandomQuality());
+        Play.EggWorld.qualityRates.Clear();
+        Assert.Equal(WorkerQuality.Normal, Play.EggWorld.GetRandomQuality());
     }
 }

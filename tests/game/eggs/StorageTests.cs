@@ -2,29 +2,29 @@ using System.Text.RegularExpressions;
 
 namespace ToteTown.Tests.Eggs;
 
-public sealed class StorageTests : InTheVillage
+public sealed class StorageTests : EggWorldFixture
 {
     [Fact]
     public void A_new_player_rides_a_starter_pet_and_records_are_stored_in_their_fixed_form()
     {
         Launch();
-        play.Owned.sizeRandomizer = new() { datas = [new() { Data = new(0.5f), Weight = 1 }] };
+        Play.Owned.sizeRandomizer = new() { datas = [new() { Data = new(0.5f), Weight = 1 }] };
 
-        play.Owned.AddEgg(Kind("honey_egg"), size: 2);
+        Play.Owned.AddEgg(Kind("honey_egg"), size: 2);
 
-        string pet = play.Owned.SelectedRideID;
+        string pet = Play.Owned.SelectedRideID;
         Assert.Matches("^[0-9a-f]{32}$", pet);
         Assert.Equal(
             """{"Datas":[{"ID":"","WorkerID":"puppy","Size":1.2,"IsNew":true,"Quality":0,"WorkerData":{"instanceID":n}}]}""",
             Stored(EggSave.PetsKey));
         Assert.Equal(
             """{"Datas":[{"ID":"","WorkerID":"honey_egg","Size":2,"IsNew":true,"Quality":0,"WorkerData":{"instanceID":n},"""
-            + $$""" "MaxSize":3,"timeStartTicks":{{play.Calendar.Ticks}}}]}""".Trim(),
+            + $$""" "MaxSize":3,"timeStartTicks":{{Play.Calendar.Ticks}}}]}""".Trim(),
             Stored(EggSave.EggsKey));
-        Assert.Equal("puppy", play.Owned.GetSelectedRideAnimal()?.WorkerID);
-        Assert.Empty(play.Owned.equipingAnimals);
+        Assert.Equal("puppy", Play.Owned.GetSelectedRideAnimal()?.WorkerID);
+        Assert.Empty(Play.Owned.equipingAnimals);
         Assert.Equal(1, Store.GetInt("animal_own_count_honey_egg"));
-        Assert.Equal(["puppy", "honey_egg"], Logged("add_animal"));
+        Assert.Equal(["puppy", "honey_egg"], Play.Step(3).Logged("add_animal"));
 
         static string Stored(string key) =>
             Regex.Replace(Regex.Replace(Store.GetString(key), "[0-9a-f]{32}", ""), @"(?<=instanceID"":)\d+", "n");
@@ -41,12 +41,12 @@ public sealed class StorageTests : InTheVillage
             Store.SetString(key, text);
             Store.SetString(key + "_unreadable_1", "an earlier mishap");
         });
-        play.Restart().Start();
+        Play.Restart().Start();
 
         var kept = Enumerable.Range(1, 3).Select(n => Store.GetString($"{key}_unreadable_{n}"));
         Assert.Equal(["an earlier mishap", text, ""], kept);
-        Assert.Contains(play.Messages, message => message.Contains(key + "_unreadable_2"));
-        Assert.Single(play.Owned.animals.Datas);
+        Assert.Contains(Play.Messages, message => message.Contains(key + "_unreadable_2"));
+        Assert.Single(Play.Owned.animals.Datas);
     }
 
     [Fact]
@@ -62,28 +62,28 @@ public sealed class StorageTests : InTheVillage
             Store.SetInt("rebirth_level", 999);
         });
 
-        var (pet, nest) = (Assert.Single(play.Owned.animals.Datas), Assert.Single(play.Yard.incubators));
+        var (pet, nest) = (Assert.Single(Play.Owned.animals.Datas), Assert.Single(Play.Yard.incubators));
         Assert.Equal(("fox", 1, WorkerQuality.Normal), (pet.WorkerID, pet.Size, pet.Quality));
         Assert.Equal((true, Vector3.One), (nest.hatchable, nest.characterSlot.LocalScale));
-        Assert.Equal(int.MaxValue, play.Owned.Luck);
-        Assert.Equal(play.Owned.upgradePrices[0], play.Owned.GetAddSlotPrice());
+        Assert.Equal(int.MaxValue, Play.Owned.Luck);
+        Assert.Equal(Play.Owned.upgradePrices[0], Play.Owned.GetAddSlotPrice());
     }
 
     [Fact]
     public void Equipping_answers_truthfully_and_never_seats_a_pet_twice()
     {
         Launch(save => save.WithPet("lion").WithPet("panda").WithPet("fox").WithPet("kitten").WithPet("chick").Riding("puppy"));
-        var owned = play.Owned;
+        var owned = Play.Owned;
 
-        Assert.Equal((false, "This pet is currently being ridden!"), (owned.EquipAnimal("pet5"), Toast));
-        Assert.Equal((false, "Full Slot!"), (owned.EquipAnimal("pet4"), Toast));
+        Assert.Equal((false, "This pet is currently being ridden!"), (owned.EquipAnimal("pet5"), Play.Toast));
+        Assert.Equal((false, "Full Slot!"), (owned.EquipAnimal("pet4"), Play.Toast));
         Assert.Equal((true, false), (owned.UnequipAnimal("pet0"), owned.UnequipAnimal("pet0")));
         Assert.False(owned.EquipAnimal("nobody"));
         Assert.True(owned.EquipAnimal("pet1"));
         Assert.Equal(["pet1", "pet2", "pet3"], owned.equipingAnimals.Select(pet => pet.ID));
 
         Assert.True(owned.EquipAnimal("pet4"));
-        Assert.Equal(["pet1", "pet2", "pet3", "pet4"], play.Yard.animals.Select(pen => pen.SaveData.ID));
+        Assert.Equal(["pet1", "pet2", "pet3", "pet4"], Play.Yard.animals.Select(pen => pen.SaveData.ID));
     }
 
     [Fact]
@@ -91,19 +91,19 @@ public sealed class StorageTests : InTheVillage
     {
         Launch(save => save.WithPet("puppy").WithPet("chick").WithPet("puppy", size: 2.5f).Riding("lion").WithPet("fox"));
 
-        Assert.Equal(["pet4", "pet1", "pet2"], play.Yard.animals.Select(pen => pen.SaveData.ID));
-        Assert.Equal(Kind("lion").Income, play.Owned.GetHighestEquippedIncome());
+        Assert.Equal(["pet4", "pet1", "pet2"], Play.Yard.animals.Select(pen => pen.SaveData.ID));
+        Assert.Equal(Kind("lion").Income, Play.Owned.GetHighestEquippedIncome());
     }
 
     [Fact]
     public void The_developer_checks_log_a_term_a_sum_and_a_reach_of_the_luck_prices()
     {
         Launch();
-        (play.Owned.testN, play.Owned.i, play.Owned.j, play.Owned.testMoney) = (5, 1, 3, new(320));
+        (Play.Owned.testN, Play.Owned.i, Play.Owned.j, Play.Owned.testMoney) = (5, 1, 3, new(320));
 
-        play.Owned.RunChecks();
+        Play.Owned.RunChecks();
 
-        Assert.Equal(["Term 5: 115", "Sum from 1 to 3: 75", "Highest level from 5 with 320: 6"], play.Messages[^3..]);
+        Assert.Equal(["Term 5: 115", "Sum from 1 to 3: 75", "Highest level from 5 with 320: 6"], Play.Messages[^3..]);
     }
 
     [Fact]
@@ -112,13 +112,13 @@ public sealed class StorageTests : InTheVillage
         Launch(save => save.WithPet("kitten", size: 1.5f));
         double before = Money;
 
-        play.Owned.RemoveAnimal("pet0");
-        play.Owned.RemoveAnimal("pet0");
+        Play.Owned.RemoveAnimal("pet0");
+        Play.Owned.RemoveAnimal("pet0");
 
         Assert.Equal(1.5 * Kind("kitten").Income.ToDouble(), Money - before, tolerance: 1e-6);
-        Assert.Empty(play.Yard.animals);
-        Assert.Equal(["kitten"], Logged("add_animal"));
-        Assert.Equal(new BigNumber(50), play.Owned.GetHighestEquippedIncome());
-        Assert.Equal("puppy", Assert.Single(play.Restart().Start().Owned.animals.Datas).WorkerID);
+        Assert.Empty(Play.Yard.animals);
+        Assert.Equal(["kitten"], Play.Step(3).Logged("add_animal"));
+        Assert.Equal(new BigNumber(50), Play.Owned.GetHighestEquippedIncome());
+        Assert.Equal("puppy", Assert.Single(Play.Restart().Start().Owned.animals.Datas).WorkerID);
     }
 }

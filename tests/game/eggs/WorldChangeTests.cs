@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace ToteTown.Tests.Eggs;
 
-public sealed class WorldChangeTests : InTheVillage
+public sealed class WorldChangeTests : EggWorldFixture
 {
     [Fact]
     public void Twenty_changes_of_world_leak_nothing_and_show_nothing_of_one_world_in_the_other()
@@ -14,13 +14,13 @@ public sealed class WorldChangeTests : InTheVillage
         for (int trip = 0; trip < 10; trip++)
         {
             leftBehind.Add(StirThingsUp());
-            play.ChangeWorld(WorkerWorld.SceneName);
+            Play.ChangeWorld(WorkerWorld.SceneName);
             AssertNothing(BelongsToEggWorld);
 
             leftBehind.Add(RideABike());
-            play.ChangeWorld(EggWorld.SceneName).Wait(3);
+            Play.ChangeWorld(EggWorld.SceneName).Wait(3);
             AssertNothing(BelongsToWorkerWorld);
-            Assert.Null(play.CarriedEgg);
+            Assert.Null(Play.CarriedEgg);
             counts.Add(TakeCensus());
         }
 
@@ -62,8 +62,8 @@ public sealed class WorldChangeTests : InTheVillage
     WeakReference StirThingsUp()
     {
         CarryAnEgg();
-        play.EggWorld.UseRadar(new());
-        play.Owned.UnequipAnimal("pet1");
+        Play.EggWorld.UseRadar(new());
+        Play.Owned.UnequipAnimal("pet1");
         return ThisWorld();
     }
 
@@ -71,9 +71,9 @@ public sealed class WorldChangeTests : InTheVillage
     [MethodImpl(MethodImplOptions.NoInlining)]
     WeakReference RideABike()
     {
-        Assert.Null(play.Player.animator.ridingAnimal);
-        play.Player.movement.SpawnBike();
-        play.Wait(0.5f).Expect(play.Player.movement.HasBike).Tap(Key.R);
+        Assert.Null(Play.Player.animator.ridingAnimal);
+        Play.Player.movement.SpawnBike();
+        Play.Wait(0.5f).Expect(Play.Player.movement.HasBike).Tap(Key.R);
         return ThisWorld();
     }
 

@@ -1,13 +1,13 @@
 namespace ToteTown.Tests.Eggs;
 
-public sealed class YardTests : InTheVillage
+public sealed class YardTests : EggWorldFixture
 {
     [Fact]
     public void Every_other_yard_goes_to_a_bot_whose_five_big_pets_stay_inside_it_and_can_only_be_copied()
     {
         Launch();
-        var yards = play.EggWorld.GetBotHouses();
-        play.Wait(30);
+        var yards = Play.EggWorld.GetBotHouses();
+        Play.Wait(30);
 
         Assert.Equal(4, yards.Count);
         Assert.All(yards, yard =>
@@ -24,7 +24,7 @@ public sealed class YardTests : InTheVillage
 
         var original = yards[0].animals[0];
         original.Steal();
-        var copy = Assert.Single(play.Yard.animals).SaveData;
+        var copy = Assert.Single(Play.Yard.animals).SaveData;
         Assert.Equal((original.data, original.SaveData.Size, original.SaveData.Quality), (copy.Kind, copy.Size, copy.Quality));
         Assert.All(yards, yard => Assert.Equal(5, yard.animals.Count));
     }
@@ -40,14 +40,14 @@ public sealed class YardTests : InTheVillage
         RebirthData_Pim.RebirthIndex = 1;
 
         Assert.Equal(10 * income, EarnedInFivePayments(), tolerance: 0.01);
-        Assert.Equal($"${2 * income}/s", play.Yard.incomeText.Text);
+        Assert.Equal($"${2 * income}/s", Play.Yard.incomeText.Text);
 
         double EarnedInFivePayments()
         {
             double before = Money;
-            play.WaitUntil(() => Money > before);
+            Play.WaitUntil(() => Money > before);
             before = Money;
-            play.Wait(5.5f);
+            Play.Wait(5.5f);
             return Money - before;
         }
     }
@@ -59,13 +59,13 @@ public sealed class YardTests : InTheVillage
         var egg = CarryAnEgg();
         var (kind, size) = (egg.Data, egg.currentSize);
 
-        play.EggWorld.GetBotHouses()[0].Steal(Carrier);
-        Assert.Same(egg, play.CarriedEgg);
+        Play.EggWorld.GetBotHouses()[0].Steal(Carrier);
+        Assert.Same(egg, Play.CarriedEgg);
 
-        play.CarryEggHome().Wait(1);
-        var laid = Assert.Single(play.Yard.incubators).SaveData;
+        Play.CarryEggHome().Wait(1);
+        var laid = Assert.Single(Play.Yard.incubators).SaveData;
         Assert.Equal((kind, size), (laid.Kind, laid.Size));
-        Assert.Equal([kind.ID], Logged("steal_egg"));
+        Assert.Equal([kind.ID], Play.Logged("steal_egg"));
         Assert.Equal(1, DataManagerVun_Qex.Required.StealCount);
         Assert.Equal(Spawner.MaxSpawn - 1, Spawner.workers.Count);
     }
@@ -74,15 +74,15 @@ public sealed class YardTests : InTheVillage
     public void Once_the_priced_pens_are_bought_an_ad_still_adds_one()
     {
         Launch(save => save.WithMoney(1e12));
-        var (point, prices) = (Scene.Find<AddSlotPoint_Qex>()!, play.Owned.upgradePrices);
-        play.Owned.MaxSlot += prices.Count - 1;
-        int pens = play.Owned.MaxSlot;
+        var (point, prices) = (Scene.Find<AddSlotPoint_Qex>()!, Play.Owned.upgradePrices);
+        Play.Owned.MaxSlot += prices.Count - 1;
+        int pens = Play.Owned.MaxSlot;
 
-        play.Use(point.buyButton).Step();
+        Play.Use(point.buyButton).Step();
         Assert.Equal(1e12 - prices[^1].ToDouble(), Money, tolerance: 1);
         Assert.False(point.buyButton.Interactable);
 
-        play.Use(point.watchButton).WatchAd();
+        Play.Use(point.watchButton).WatchAd();
         Assert.Equal($"0/{pens + 2}", point.countText.Text);
     }
 }

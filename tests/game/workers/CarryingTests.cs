@@ -78,7 +78,7 @@ public sealed class CarryingTests : WorkerWorldFixture
         Assert.Equal((taken, level, income), (slot.worker, taken.Level, slot.moneyProducer.generateValue));
         Assert.False(slot.IsStealing);
         Assert.False(free.BeCollected);
-        Assert.Single(Events("drop_worker"));
+        Assert.Single(Play.Logged("drop_worker"));
         GoTo(Play.Home.StartPoint.Position);
         Assert.Equal((stand.data, 5), (FirstSlot.worker?.Data, FirstSlot.worker?.Level));
     }
@@ -88,7 +88,7 @@ public sealed class CarryingTests : WorkerWorldFixture
     {
         var (stall, slot) = (Scene.Find<SellWorkerButtonVun_Qex>()!, Play.BotSlot);
         Press(stall.button);
-        Assert.Equal("You dont have worker!", Toast);
+        Assert.Equal("You dont have worker!", Play.Toast);
 
         var kind = TakeFrom(slot).Data;
         Assert.False(slot.CanGetWorker);
@@ -110,7 +110,7 @@ public sealed class CarryingTests : WorkerWorldFixture
 
         Assert.True(slot.CanGetWorker && slot.moneyProducer.CurrentValue.IsZero());
         Assert.Equal((kind.Index, 1), (WorkerManager_Qex.Required.HighestOwnIndex, DataManagerVun_Qex.Required.StealCount));
-        Assert.Contains(kind.ID, Assert.Single(Events("steal_friend_complete")));
+        Assert.Contains(kind.ID, Assert.Single(Play.Logged("steal_friend_complete")));
     }
 
     [Fact]

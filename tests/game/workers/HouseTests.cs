@@ -50,7 +50,7 @@ public sealed class HouseTests : WorkerWorldFixture
         Carrier.Collect(FreeWorker("fairy"));
 
         GoTo(Play.Home.StartPoint.Position);
-        Assert.Equal("Full slot!", Toast);
+        Assert.Equal("Full slot!", Play.Toast);
         Assert.NotNull(Scene.Find<GetMoreSlotGUI_Qex>());
 
         Play.Home.UnlockNextSlot();
@@ -99,7 +99,7 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.Equal(17, Play.Home.GetAvailableSlots().Count(slot => slot.SceneObject.IsActive));
         Assert.All(World.houses, house =>
             Assert.Equal(house != Play.Home, house.SceneObject.FindByName("Roof")?.IsActive == true));
-        Assert.Single(Events("unlock_floor"));
+        Assert.Single(Play.Logged("unlock_floor"));
     }
 
     [Fact]

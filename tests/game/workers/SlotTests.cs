@@ -14,11 +14,11 @@ public sealed class SlotTests : WorkerWorldFixture
 
         for (int i = 0; i < 3; i++) Press(FirstSlot.upgradeButton);
 
-        Assert.Equal((2, "NOT ENOUGH MONEY!"), (FirstSlot.saver.CurrentLevel, Toast));
+        Assert.Equal((2, "NOT ENOUGH MONEY!"), (FirstSlot.saver.CurrentLevel, Play.Toast));
         Assert.Equal(3.2 * income, FirstSlot.moneyProducer.generateValue.ToDouble(), 0.01);
         Assert.Equal(2.25 * price, FirstSlot.upgradePrice.ToDouble(), 0.01);
         Assert.Equal(1.5 * price, FirstSlot.sellPrice.ToDouble(), 0.01);
-        Assert.Contains("level_2", Events("upgrade_worker")[^1]);
+        Assert.Contains("level_2", Play.Events.Last(each => each.Name == "upgrade_worker").Parameters.ToJsonString());
     }
 
     [Fact]

@@ -1,27 +1,17 @@
 namespace ToteTown.Tests.Workers;
 
 /// <summary>The real worker world, launched on a prepared save, with ads that pay at once and no long walks.</summary>
-public abstract class WorkerWorldFixture : IDisposable
+public abstract class WorkerWorldFixture : GameFixture
 {
-    protected Playthrough Play { get => field ?? throw new InvalidOperationException("Launch the game first."); private set; }
-
     protected WorkerSlotVun_Qex FirstSlot => Play.Home.slots[0];
 
     protected WorkerCollectorVun Carrier => Play.Player.collector!;
-
-    protected static string? Toast => Scene.Find<NotifyGUIVun_Qex>()?.contentText.Text;
-
-    public void Dispose()
-    {
-        if (GameEngine.IsRunning) Play.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     protected void Launch(Action? prepare = null, bool withRealAds = false)
     {
         MemoryFolder files = new();
         if (!withRealAds) files.Write("settings.json", """{"ads":{"isCheating":true}}""");
-        Play = new Playthrough(new() { Files = files, Prepare = prepare }).Start();
+        Launch(new PlaythroughOptions { Files = files, Prepare = prepare });
     }
 
     protected void GoTo(Vector3 point)
@@ -55,9 +45,4 @@ public abstract class WorkerWorldFixture : IDisposable
         Press(botSlot.stealButton);
         return Play.Carried[^1];
     }
-
-    /// <summary>The journal's lines for one analytics event.</summary>
-    protected List<string> Events(string name) =>
-        [.. (Play.Files.Read("logs/" + EventJournal.FileName) ?? "").Split('\n')
-            .Where(line => line.Contains($"\"name\":\"{name}\""))];
 }

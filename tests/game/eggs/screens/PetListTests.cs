@@ -1,11 +1,12 @@
-namespace ToteTown.Tests.EggScreens;
+namespace ToteTown.Tests.Eggs;
 
-public sealed class PetListTests : VillageGame
+public sealed class PetListTests : EggWorldFixture
 {
     [Fact]
     public void The_ridden_pet_comes_first_then_the_penned_then_the_rest_by_income()
     {
-        Launch(save => save.Riding("puppy", 2).WithPet("kitten", 1, WorkerQuality.Gold).WithPet("fox").WithPet("bunny"));
+        LaunchPastTheLessons(save =>
+            save.Riding("puppy", 2).WithPet("kitten", 1, WorkerQuality.Gold).WithPet("fox").WithPet("bunny"));
         var screen = Open();
         var rows = screen.animals.Views;
         Assert.Equal([" Puppy", " Fox", " Bunny", "Gold Kitten"], rows.Select(row => row.nameText.Text));
@@ -23,9 +24,9 @@ public sealed class PetListTests : VillageGame
         Assert.Equal([true, false, false, false], rows.Select(row => row.notiEquipRide.IsActiveSelf));
         Assert.Equal([false, true, true, true], rows.Select(row => row.deleteButton.IsActiveAndEnabled));
 
-        var (money, price) = (Wallet.Money, rows[2].HoldingData.Income);
+        var (money, price) = (Play.Cash, rows[2].HoldingData.Income);
         Play.Press(rows[2].deleteButton).Press(screen.addSlotButton).SkipAd();
-        Assert.Equal((money + price, 3, "1/4"), (Wallet.Money, rows.Count, screen.countText.Text));
+        Assert.Equal((money + price, 3, "1/4"), (Play.Cash, rows.Count, screen.countText.Text));
         Assert.Equal(["add_slot"], Placements);
     }
 
@@ -67,19 +68,19 @@ public sealed class PetListTests : VillageGame
     [Fact]
     public void Selling_the_last_pet_from_under_the_player_leaves_them_on_foot()
     {
-        Launch(save => save.Riding("owl", 2));
+        LaunchPastTheLessons(save => save.Riding("owl", 2));
         Assert.True(Play.PetHud.flyGroup.IsActiveSelf && Play.PetHud.dismountButton.IsActiveAndEnabled);
 
         var screen = Play.Visit(Scene.Find<SellCounter>()!);
         Play.Press(screen.animals.Views[0].deleteButton);
-        Assert.Equal(PetTable.All.GetData("owl")!.Income * 2, Wallet.Money);
+        Assert.Equal(PetTable.All.GetData("owl")!.Income * 2, Play.Cash);
         Assert.True(screen.emptyNote.IsActiveSelf && Play.PetHud.jumpGroup.IsActiveSelf);
 
         Play.ClearTheWay().Press(Play.PetHud.rideButton).Step(2);
-        Assert.Equal("please select a pet to ride!", Toast);
+        Assert.Equal("please select a pet to ride!", Play.Toast);
     }
 
-    void LaunchWithHerd(int count) => Launch(save =>
+    void LaunchWithHerd(int count) => LaunchPastTheLessons(save =>
     {
         for (int i = 0; i < count; i++) save.WithPet(PetTable.All.Datas[i % 9].ID, 1 + i / 1000f, isNew: true);
     });

@@ -1,6 +1,6 @@
-namespace ToteTown.Tests.EggScreens;
+namespace ToteTown.Tests.Eggs;
 
-public sealed class RebirthTests : VillageGame
+public sealed class RebirthTests : EggWorldFixture
 {
     static readonly List<RebirthLevel> Rows = RebirthTable.Ladder.Rebirths;
 
@@ -10,10 +10,10 @@ public sealed class RebirthTests : VillageGame
     public void A_rebirth_takes_all_the_money_and_the_luck_and_nothing_else()
     {
         var price = Rows[1].RequireMoney;
-        Launch(save => save.WithMoney(price.ToDouble() * 0.4)).Owned.LuckLevel = 7;
+        LaunchPastTheLessons(save => save.WithMoney(price.ToDouble() * 0.4)).Owned.LuckLevel = 7;
         var screen = Open();
         Play.Press(screen.rebirthButton);
-        Assert.Equal(("You don't have enough cash!", 0, false), (Toast, RebirthData_Pim.RebirthIndex, IsBadgeLit));
+        Assert.Equal(("You don't have enough cash!", 0, false), (Play.Toast, RebirthData_Pim.RebirthIndex, IsBadgeLit));
         Assert.Equal(0.4f, screen.moneyFill!.FillAmount, precision: 3);
 
         Wallet.Get(price, quantity: 0);
@@ -24,8 +24,8 @@ public sealed class RebirthTests : VillageGame
         Assert.False(screen.watchRebirthButton.IsActiveAndEnabled);
 
         Play.Press(screen.rebirthButton).Wait(0.5f);
-        Assert.Equal((1, 0, BigNumber.Zero), (RebirthData_Pim.RebirthIndex, Play.Owned.LuckLevel, Wallet.Money));
-        Assert.Equal(["1"], Events("rebirth"));
+        Assert.Equal((1, 0, BigNumber.Zero), (RebirthData_Pim.RebirthIndex, Play.Owned.LuckLevel, Play.Cash));
+        Assert.Equal(["1"], Play.Logged("rebirth"));
         Assert.Single(Play.Owned.animals.Datas);
         Assert.False(IsBadgeLit || screen.IsActiveAndEnabled);
     }
@@ -33,13 +33,13 @@ public sealed class RebirthTests : VillageGame
     [Fact]
     public void A_video_watched_to_its_end_pays_for_a_rebirth_and_the_money_still_goes()
     {
-        Launch(save => save.WithMoney(10));
+        LaunchPastTheLessons(save => save.WithMoney(10));
         var screen = Open();
         Play.Press(screen.watchRebirthButton).SkipAd();
-        Assert.Equal((0, new BigNumber(10)), (RebirthData_Pim.RebirthIndex, Wallet.Money));
+        Assert.Equal((0, new BigNumber(10)), (RebirthData_Pim.RebirthIndex, Play.Cash));
 
         Play.Wait(2).Press(screen.watchRebirthButton).WatchAd();
-        Assert.Equal((1, BigNumber.Zero), (RebirthData_Pim.RebirthIndex, Wallet.Money));
+        Assert.Equal((1, BigNumber.Zero), (RebirthData_Pim.RebirthIndex, Play.Cash));
         Assert.Equal(["rebirth_1", "rebirth_1"], Placements);
     }
 
@@ -49,7 +49,7 @@ public sealed class RebirthTests : VillageGame
     [InlineData(-3, false)]
     public void A_stored_index_at_or_off_the_ladders_ends_logs_no_error(int stored, bool isTop)
     {
-        Launch(save =>
+        LaunchPastTheLessons(save =>
         {
             save.WithMoney(1e30);
             RebirthData_Pim.RebirthIndex = stored;
@@ -58,7 +58,7 @@ public sealed class RebirthTests : VillageGame
         Assert.Equal((isTop, !isTop, !isTop), (screen.maxGroup.IsActiveSelf, screen.group.IsActiveSelf, IsBadgeLit));
 
         screen.ClickRebirth();
-        Assert.Equal((isTop ? stored : 1, !isTop), (RebirthData_Pim.RebirthIndex, Wallet.Money.IsZero()));
+        Assert.Equal((isTop ? stored : 1, !isTop), (RebirthData_Pim.RebirthIndex, Play.Cash.IsZero()));
     }
 
     RebirthGUI_Qex Open() => Play.Open<RebirthGUI_Qex>(Play.PetHud.rebirthButton);

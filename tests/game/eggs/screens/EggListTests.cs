@@ -1,13 +1,13 @@
-namespace ToteTown.Tests.EggScreens;
+namespace ToteTown.Tests.Eggs;
 
-public sealed class EggListTests : VillageGame
+public sealed class EggListTests : EggWorldFixture
 {
     static readonly List<AnimalData_Qex> Eggs = EggTable.All.Datas;
 
     [Fact]
     public void An_egg_ripens_on_the_open_list_and_a_skipped_video_hurries_nothing()
     {
-        Launch(save => save.WithEgg(Eggs[0].ID).WithEgg(Eggs[5].ID, age: Eggs[5].TimeWait / 2));
+        LaunchPastTheLessons(save => save.WithEgg(Eggs[0].ID).WithEgg(Eggs[5].ID, age: Eggs[5].TimeWait / 2));
         var screen = Play.Open<EggGUI_Qex>(Play.PetHud.eggButton);
         var rows = screen.SceneObject.GetAllInChildren<EggView_Qex>();
         Assert.False(Play.PetHud.eggButton.HasRedDot() || rows[0].hatchButton.IsActiveAndEnabled);
@@ -25,7 +25,7 @@ public sealed class EggListTests : VillageGame
     [Fact]
     public void The_eggs_in_the_world_are_counted_by_kind_with_the_least_lucky_first()
     {
-        Launch(_ => { });
+        LaunchPastTheLessons();
         LayOnly(Eggs[4], Eggs[1], Eggs[1], Eggs[1]);
         var rows = Play.Visit(Scene.Find<TrackCounter>()!).spawnedItems;
 
@@ -37,16 +37,16 @@ public sealed class EggListTests : VillageGame
     public void A_radar_charges_only_when_it_has_an_egg_to_find()
     {
         var radars = RadarTable.All.Datas;
-        Launch(save => save.WithMoney(radars[1].Price.ToDouble()));
+        LaunchPastTheLessons(save => save.WithMoney(radars[1].Price.ToDouble()));
         LayOnly(Eggs[1], Eggs[2]);
         var rows = OpenRadars();
         rows[0].ClickBuy();
         rows[0].ClickWatch();
         Play.Press(rows[2].buyButton);
-        Assert.Equal(("NOT ENOUGH MONEY!", radars[1].Price, null), (Toast, Wallet.Money, Play.EggWorld.radarWorker));
+        Assert.Equal(("NOT ENOUGH MONEY!", radars[1].Price, null), (Play.Toast, Play.Cash, Play.EggWorld.radarWorker));
 
         Play.Press(rows[1].buyButton).Wait(0.5f);
-        Assert.Equal((Eggs[1], BigNumber.Zero), (Play.EggWorld.radarWorker?.Data, Wallet.Money));
+        Assert.Equal((Eggs[1], BigNumber.Zero), (Play.EggWorld.radarWorker?.Data, Play.Cash));
         Assert.False(BasePopupGUI.HasOpeningPopup);
 
         Play.Press(OpenRadars()[2].watchButton).WatchAd();
@@ -61,7 +61,7 @@ public sealed class EggListTests : VillageGame
     [Fact]
     public void The_index_darkens_what_was_never_owned_and_always_opens_on_the_pets()
     {
-        Launch(save => save.Riding("piglet").WithEgg(Eggs[2].ID));
+        LaunchPastTheLessons(save => save.Riding("piglet").WithEgg(Eggs[2].ID));
         var index = Play.Open<IndexGUI_Qex>(Play.PetHud.indexButton);
         var rows = index.list.Views;
         Assert.Equal(($"1 in {PetTable.All.GetData("piglet")!.Luck}", "1/27 found"), (Lit().luckText.Text, index.foundText.Text));
@@ -79,7 +79,7 @@ public sealed class EggListTests : VillageGame
     [Fact]
     public void A_trial_ride_from_the_index_neither_owns_the_pet_nor_outlasts_a_restart()
     {
-        Launch(save => save.Riding("piglet"));
+        LaunchPastTheLessons(save => save.Riding("piglet"));
         var index = Play.Open<IndexGUI_Qex>(Play.PetHud.indexButton);
 
         Play.ScrollTo<IndexView_Qex>(index.list, row => row.HoldingData.ID == "owl").ClickRide();
@@ -92,7 +92,7 @@ public sealed class EggListTests : VillageGame
     [Fact]
     public void Each_way_to_a_screen_is_reported_under_its_own_click_id()
     {
-        var hud = Launch(_ => { }).PetHud;
+        var hud = LaunchPastTheLessons().PetHud;
         foreach (var button in (Button[])[hud.animalButton, hud.eggButton, hud.indexButton, hud.radarButton, hud.rebirthButton])
             Play.Open<BasePopupGUI>(button);
         Play.Visit(Scene.Find<GearCounter>()!);
@@ -101,7 +101,7 @@ public sealed class EggListTests : VillageGame
 
         Assert.Equal(
             ["animal_list", "egg_list", "trail", "trail", "rebirth", "Open_radar", "Open_AnimalSell", "Open_EggsInWorld"],
-            Events("click_button"));
+            Play.Logged("click_button"));
     }
 
     List<RadarView_Qex> OpenRadars() =>

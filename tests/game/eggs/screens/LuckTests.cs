@@ -1,8 +1,8 @@
 using static ToteTown.Play.Gameplay.Eggs.SequenceBigNumberCalculator;
 
-namespace ToteTown.Tests.EggScreens;
+namespace ToteTown.Tests.Eggs;
 
-public sealed class LuckTests : VillageGame
+public sealed class LuckTests : EggWorldFixture
 {
     const string LevelKey = "animal_house_luck_level" + PetTable.StorageId;
 
@@ -30,27 +30,27 @@ public sealed class LuckTests : VillageGame
     [Fact]
     public void The_maximum_pays_once_for_all_its_levels_and_one_level_costs_two_terms()
     {
-        Launch(save => save.WithMoney(100));
+        LaunchPastTheLessons(save => save.WithMoney(100));
         Assert.Equal(("x1", new BigNumber(20)), (Point.levelText.Text, Point.upgradeButton.currentPrice));
         int guided = Point.CompleteTutCount;
 
         Play.Use(Point.upgradeMaxButton);
-        Assert.Equal(("x4", new BigNumber(20), guided), (Point.levelText.Text, Wallet.Money, Point.CompleteTutCount));
+        Assert.Equal(("x4", new BigNumber(20), guided), (Point.levelText.Text, Play.Cash, Point.CompleteTutCount));
         Assert.False(Point.upgradeMaxButton.Interactable);
 
         Play.UseByKey(Point.upgradeButton);
-        Assert.Equal(("NOT ENOUGH MONEY!", 3), (Toast, Play.Owned.LuckLevel));
+        Assert.Equal(("NOT ENOUGH MONEY!", 3), (Play.Toast, Play.Owned.LuckLevel));
 
         Wallet.Get(new(1060), quantity: 0);
         Play.UseByKey(Point.upgradeButton);
-        Assert.Equal((4, new BigNumber(1000), guided + 1), (Play.Owned.LuckLevel, Wallet.Money, Point.CompleteTutCount));
+        Assert.Equal((4, new BigNumber(1000), guided + 1), (Play.Owned.LuckLevel, Play.Cash, Point.CompleteTutCount));
     }
 
     [Fact]
     public void A_fortune_buys_no_more_luck_than_the_store_can_hold_and_pays_only_for_that()
     {
         const int Start = 2_000_000_000, Top = int.MaxValue - 1;
-        Launch(save =>
+        LaunchPastTheLessons(save =>
         {
             save.WithMoney(1e29);
             Store.SetInt(LevelKey, Start);
@@ -58,7 +58,7 @@ public sealed class LuckTests : VillageGame
         Play.Use(Point.upgradeMaxButton);
 
         Assert.Equal((Top, "x2147483647"), (Store.GetInt(LevelKey, 0), Point.levelText.Text));
-        Assert.Equal(1, (1e29 - Wallet.Money.ToDouble()) / GetSequenceSumFast(Start, Top).ToDouble(), precision: 6);
+        Assert.Equal(1, (1e29 - Play.Cash.ToDouble()) / GetSequenceSumFast(Start, Top).ToDouble(), precision: 6);
         Assert.False(Point.upgradeButton.Interactable || Point.upgradeMaxButton.Interactable);
     }
 }

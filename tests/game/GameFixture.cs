@@ -1,0 +1,16 @@
+namespace ToteTown.Tests;
+
+/// <summary>The whole game, which each test launches on a save of its own.</summary>
+public abstract class GameFixture : IDisposable
+{
+    Playthrough? running;
+
+    protected Playthrough Play => running ?? throw new InvalidOperationException("Launch the game first.");
+
+    protected static CurrencyManager_Qex Wallet => CurrencyManager_Qex.Required;
+
+    public void Dispose() => running?.Dispose();
+
+    /// <summary>Returns once the player has control.</summary>
+    protected Playthrough Launch(PlaythroughOptions options) => (running = new Playthrough(options)).Start();
+}

@@ -1,0 +1,44 @@
+namespace ToteTown.Tests.Eggs;
+
+/// <summary>The whole game, opened in the egg world on a prepared save.</summary>
+public abstract class EggWorldFixture : GameFixture
+{
+    protected double Money => Play.Cash.ToDouble();
+
+    /// <summary>Where videos have been asked for, in order.</summary>
+    protected List<string> Placements { get; } = [];
+
+    protected AnimalCollector_Qex Carrier => Play.Player.animalCollector!;
+
+    /// <summary>The spawner just outside the gate.</summary>
+    protected EggCreator_Qex Spawner => Play.EggWorld.EggCreators[0];
+
+    protected static AnimalData_Qex Kind(string id) => StealEggManager_Qex.Required.AllWorkers.GetData(id)!;
+
+    /// <param name="prepare">A save that pens no pet earns nothing, so that money can be counted exactly.</param>
+    protected Playthrough Launch(Action<EggSave>? prepare = null)
+    {
+        prepare ??= _ => { };
+        Launch(new PlaythroughOptions { Prepare = () => prepare(new EggSave()) });
+        AdManager.OnCallShowAds.Listen((_, placement, _) => Placements.Add(placement));
+        return Play;
+    }
+
+    protected Playthrough LaunchPastTheLessons(Action<EggSave>? prepare = null) =>
+        Launch((save => save.PastTheLessons()) + prepare);
+
+    /// <summary>Stands outside the yard with an egg, without the trip there.</summary>
+    protected AnimalWorker_Qex CarryAnEgg()
+    {
+        Play.Player.movement.SetPosition(VillagePlan.Green.Position + Vector3.Up, Quaternion.Identity);
+        var egg = Play.Wait(0.5f).NearestEgg;
+        egg.Collect();
+        return egg;
+    }
+
+    protected void BreakOfDay()
+    {
+        DayTimeManager_Qex.Required.StartCycle(isDay: true);
+        Play.Wait(0.25f * Play.EggWorld.EggCreators.Count);
+    }
+}
