@@ -11,9 +11,14 @@ sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
 
     readonly Dictionary<Portrait, Texture2D> taken = [];
     readonly RenderList list = new();
+    int allowance;
 
-    public Texture2D this[Portrait portrait] =>
-        taken.TryGetValue(portrait, out var known) ? known : taken[portrait] = Take(portrait);
+    /// <summary>Null when it has not been taken, and the allowance is spent.</summary>
+    public Texture2D? this[Portrait portrait] =>
+        taken.TryGetValue(portrait, out var known) ? known : allowance-- > 0 ? taken[portrait] = Take(portrait) : null;
+
+    /// <summary>Sets how many more portraits may be taken. The rest show as nothing until their turn comes.</summary>
+    public void Allow(int count) => allowance = count;
 
     public void Dispose()
     {

@@ -6,8 +6,8 @@ namespace ToteTown.Desktop.Rendering;
 sealed class ShadowMap : IDisposable
 {
     public const int TextureSlot = 1;
+    public const int Resolution = 1536;
 
-    const int Resolution = 1536;
     const float Reach = 34;
     const float Depth = 70;
 
@@ -31,7 +31,7 @@ sealed class ShadowMap : IDisposable
         const float Texel = 2 * Reach / Resolution;
         var middle = Quaternion.Conjugate(sun) * (camera.Position + camera.Rotation * Vector3.Forward * Reach * 0.75f);
         var view = View.Orthographic(sun * (Vector3.Round(middle / Texel) * Texel), sun, Reach, aspect: 1, -Depth, Depth);
-        casters.CaptureShadows(view, camera.Position);
+        casters.CaptureShadows(view, camera);
 
         Raylib.BeginTextureMode(target);
         Rlgl.ClearScreenBuffers();

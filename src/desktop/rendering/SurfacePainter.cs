@@ -8,7 +8,7 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
 {
     const float RipplesPerSecond = 0.06f;
 
-    readonly Dictionary<Variant, GpuProgram> programs = [];
+    readonly Dictionary<ShaderVariant, GpuProgram> programs = [];
     (GpuProgram? Program, Material? Material) current;
     View view;
     Lighting lighting;
@@ -47,7 +47,8 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
     }
 
     void Begin(GpuProgram program) => lighting.ApplyTo(program.Use()
-        .Set("worldToClip", view.WorldToClip).Set("eye", view.Position).Set("shadowMap", ShadowMap.TextureSlot)
+        .Set("worldToClip", view.WorldToClip).Set("eye", view.Position)
+        .Set("shadowMap", ShadowMap.TextureSlot).Set("shadowTexels", (float)ShadowMap.Resolution)
         .Set("time", ShaderGlobals.Seconds).Set("ripplePhase", ShaderGlobals.Seconds * RipplesPerSecond % 1));
 
     void Apply(Material material, GpuProgram program)
@@ -63,24 +64,9 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
 
     GpuProgram ProgramFor(Material material, bool hasShadows)
     {
-        var variant = new Variant(
-            material.Finish, material.Pattern, material.Texture is not null, material.IsTransparent, material.IsUnlit,
-            hasShadows && !material.IsUnlit);
+        var variant = ShaderVariant.Of(material, hasShadows);
         return programs.TryGetValue(variant, out var known)
             ? known
             : programs[variant] = new("surface", "surface", variant.Switches());
-    }
-
-    readonly record struct Variant(Finish Finish, Pattern Pattern, bool Textured, bool Transparent, bool Unlit, bool Shadowed)
-    {
-        public IEnumerable<string> Switches()
-        {
-            yield return Finish.ToString();
-            yield return Pattern.ToString();
-            if (Textured) yield return nameof(Textured);
-            if (Transparent) yield return nameof(Transparent);
-            if (Unlit) yield return nameof(Unlit);
-            if (Shadowed) yield return nameof(Shadowed);
-        }
     }
 }

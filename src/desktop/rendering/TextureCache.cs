@@ -5,18 +5,20 @@ namespace ToteTown.Desktop.Rendering;
 /// <summary>The textures on the graphics card, each made on its first use. All are premultiplied and lie top row first.</summary>
 public sealed class TextureCache : IDisposable
 {
+    static readonly Texture Nothing = Texture.Painted(1, 1, _ => { });
+
     readonly Dictionary<PaintedTexture, Texture2D> painted = [];
     Texture2D? glyphs;
     int density = 2;
 
-    /// <summary>Supplies the textures that are rendered rather than painted, and keeps owning them.</summary>
-    public Func<Texture, Texture2D>? Rendered { get; set; }
+    /// <summary>Supplies the textures that are rendered rather than painted, and keeps owning them. Null is not ready yet.</summary>
+    public Func<Texture, Texture2D?>? Rendered { get; set; }
 
     public Texture2D this[Texture texture] => texture switch
     {
         PaintedTexture recipe => painted.TryGetValue(recipe, out var known) ? known : painted[recipe] = Upload(recipe),
         Typeface typeface => glyphs ??= Upload(typeface),
-        _ => Rendered?.Invoke(texture) ?? throw new InvalidOperationException($"Nothing renders a {texture.GetType().Name}."),
+        _ => Rendered?.Invoke(texture) ?? this[Nothing],
     };
 
     /// <summary>Has sprites painted again when the screen has outgrown them. Call it between draws.</summary>

@@ -10,6 +10,7 @@ sealed class WorldRenderer : IDisposable
     readonly RenderList list = new();
     readonly SkyPainter sky = new();
     readonly EdgeSmoother smoother = new();
+    readonly Rehearsal rehearsal = new();
     readonly SurfacePainter surfaces;
     readonly PortraitStudio studio;
     ShadowMap? shadows;
@@ -18,9 +19,12 @@ sealed class WorldRenderer : IDisposable
     {
         this.textures = textures;
         surfaces = new SurfacePainter(meshes, textures);
-        studio = new PortraitStudio(DrawPortrait);
+        studio = new PortraitStudio(model => DrawModel(model, Lighting.OfStudio(model.View)));
         textures.Rendered = texture => studio[(Portrait)texture];
     }
+
+    /// <inheritdoc cref="PortraitStudio.Allow"/>
+    public void AllowPortraits(int count) => studio.Allow(count);
 
     /// <param name="canvases">Draws the signs that stand in the world.</param>
     public void Draw(in View view, CanvasRenderer canvases)
@@ -34,6 +38,8 @@ sealed class WorldRenderer : IDisposable
         if (Quality.Level == QualityLevel.High && Light.Main is { } sun)
             lighting = lighting with { WorldToShadow = (shadows ??= new()).Render(meshes, view, sun.Transform.Rotation) };
         smoother.Begin();
+        if (rehearsal.Next(view) is { } sample) DrawModel(sample, lighting);
+        BeginSolids();
         sky.DrawGradient(view, Atmosphere.Current, smoother.Size);
         meshes.Load(list);
         surfaces.In(view, lighting).DrawSolids(list, smoother.Size);
@@ -79,11 +85,11 @@ sealed class WorldRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    void DrawPortrait(RenderList model)
+    void DrawModel(RenderList model, in Lighting lighting)
     {
         BeginSolids();
         meshes.Load(model);
-        surfaces.In(model.View, Lighting.OfStudio(model.View)).Draw(model.Solid);
+        surfaces.In(model.View, lighting).Draw(model.Solid);
         BeginTransparents();
         surfaces.Draw(model.Transparent);
         End();

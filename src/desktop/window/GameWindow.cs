@@ -57,7 +57,7 @@ public sealed class GameWindow : IDisposable
     public void Show(ScreenPainter painter, string? screenshotPath = null)
     {
         Raylib.BeginDrawing();
-        painter.Draw();
+        painter.Draw(isForKeeps: screenshotPath is not null);
         if (screenshotPath is not null) SaveScreen(screenshotPath);
         Raylib.EndDrawing();
     }

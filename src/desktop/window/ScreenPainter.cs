@@ -16,8 +16,11 @@ public sealed class ScreenPainter : IDisposable
         canvases = new(textures);
     }
 
-    public void Draw()
+    /// <param name="isForKeeps">Leaves nothing for later frames, as a screenshot needs.</param>
+    public void Draw(bool isForKeeps)
     {
+        // A screen of new portraits would stall the game if all were taken in the frame that opens it.
+        world.AllowPortraits(isForKeeps ? int.MaxValue : 1);
         if (Camera.Main?.View is { } view) world.Draw(view, canvases);
         else Raylib.ClearBackground(Raylib_cs.Color.Black);
         canvases.DrawScreen();

@@ -28,7 +28,7 @@ public sealed class LodGroup : Component
     internal void Choose(in View view)
     {
         float distance = Vector3.Distance(view.Position, Transform.Position);
-        float height = Size * Transform.LocalToWorld.Y.Length() * view.Zoom * Quality.LodBias / (2 * distance);
+        float height = Size * Transform.LocalToWorld.Y.Length() * view.Zoom * Quality.Fineness / (2 * distance);
         int level = 0;
         while (level < Levels.Length && height < Levels[level].ScreenHeight) level++;
         Show(level);

@@ -9,7 +9,7 @@ sealed class EggVenue : Venue
 
     public override void FillHouse()
     {
-        var (save, kinds) = (new EggSave().PastTheLessons().WithMoney(1e9).Riding("fox"), PetTable.All.Datas);
+        var (save, kinds) = (new EggSave().PastTheLessons().WithMoney(1e9).Riding("puppy"), PetTable.All.Datas);
         Store.SetInt("animal_house_slot_count" + PetTable.StorageId, Pens);
         for (int pen = 1; pen <= Pens; pen++) save.WithPet(kinds[^(2 * pen - 1)].ID, size: 1.5f, (WorkerQuality)(pen % 4));
         foreach (var egg in EggTable.All.Datas) save.WithEgg(egg.ID);

@@ -1,6 +1,6 @@
 uniform sampler2D picture, shadowMap;
 uniform vec3 fogColor, patternTone, shade;
-uniform float ripplePhase, coverage;
+uniform float ripplePhase, coverage, shadowTexels;
 
 in vec4 colorAndFog;
 in float opacity;
@@ -36,11 +36,11 @@ float secondTone()
 
 float shadowed()
 {
-    vec2 at = clamp(shadowAt.xy, 0.001, 0.999) * vec2(textureSize(shadowMap, 0)) - 0.5;
-    ivec2 corner = ivec2(at);
+    vec2 at = shadowAt.xy * shadowTexels - 0.5;
+    vec4 around = (floor(at).xyxy + vec4(0.5, 0.5, 1.5, 1.5)) * (1.0 / shadowTexels);
     vec4 blocked = step(vec4(
-        texelFetch(shadowMap, corner, 0).r, texelFetch(shadowMap, corner + ivec2(1, 0), 0).r,
-        texelFetch(shadowMap, corner + ivec2(0, 1), 0).r, texelFetch(shadowMap, corner + 1, 0).r), vec4(shadowAt.z - 0.0004));
+        texture(shadowMap, around.xy).r, texture(shadowMap, around.zy).r,
+        texture(shadowMap, around.xw).r, texture(shadowMap, around.zw).r), vec4(shadowAt.z - 0.0004));
     vec2 columns = mix(blocked.xy, blocked.zw, fract(at.y)), fromMiddle = abs(shadowAt.xy - 0.5);
     return mix(columns.x, columns.y, fract(at.x)) * clamp((0.5 - max(fromMiddle.x, fromMiddle.y)) * 12.0, 0.0, 1.0);
 }

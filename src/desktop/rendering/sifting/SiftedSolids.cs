@@ -34,10 +34,13 @@ sealed unsafe class SiftedSolids : IDisposable, IThreadPoolWorkItem
     }
 
     /// <summary>
-    /// Ground is few triangles and many pixels, so it goes ahead and keeps the driver busy while the first slice is sifted.
+    /// Ground is few triangles and many pixels, so it goes ahead and keeps the driver busy while the first slice is sifted,
+    /// unless shadows make its pixels too dear to draw and then cover.
     /// The seams of lava follow a model's own space, which sifting loses. Anything else must fit the buffers.
     /// </summary>
-    public static bool Takes(in Batch batch) => batch.Material.Pattern == Pattern.None && batch.Material.Finish != Finish.Lava
+    public static bool Takes(in Batch batch) =>
+        (batch.Material.Pattern == Pattern.None || Quality.Level == QualityLevel.High)
+        && batch.Material.Finish != Finish.Lava
         && batch.Mesh.Vertices.Length <= Sieve.Capacity - VerticesPerSlice
         && batch.Mesh.Indices.Length <= IndicesPerVertex * batch.Mesh.Vertices.Length;
 

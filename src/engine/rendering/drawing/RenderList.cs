@@ -8,11 +8,18 @@ namespace ToteTown.Engine.Rendering.Drawing;
 /// </summary>
 public sealed class RenderList
 {
+    /// <summary>Each band of distance reaches twice as far as the one before.</summary>
+    const float NearestBand = 4;
+
+    /// <summary>How far below the ground's usual height a shadow is still looked for.</summary>
+    const float DeepestShadow = 4;
+
     readonly List<(Mesh Mesh, Material Material, Instance Instance)> items = [];
     readonly List<long> order = [];
     readonly List<Instance> instances = [];
     readonly List<Batch> solid = [];
     readonly List<Batch> transparent = [];
+    View onlooker;
 
     public View View { get; private set; }
 
@@ -22,7 +29,7 @@ public sealed class RenderList
 
     public ReadOnlySpan<Instance> Instances => CollectionsMarshal.AsSpan(instances);
 
-    /// <summary>In runs of one material.</summary>
+    /// <summary>Roughly nearest first, so that what is hidden is not shaded. Ground comes last, topmost first.</summary>
     public ReadOnlySpan<Batch> Solid => CollectionsMarshal.AsSpan(solid);
 
     /// <summary>Farthest first.</summary>
@@ -39,12 +46,12 @@ public sealed class RenderList
         End();
     }
 
-    /// <summary>Takes in what casts a shadow, in the detail that suits a camera at <paramref name="eye"/>.</summary>
-    public void CaptureShadows(in View fromSun, Vector3 eye)
+    /// <summary>Takes in what casts a shadow into the view of <paramref name="camera"/>, in the detail that suits it.</summary>
+    public void CaptureShadows(in View fromSun, in View camera)
     {
         Begin(fromSun);
-        IsForShadows = true;
-        Stage.Current.Draw(this, eye);
+        (IsForShadows, onlooker) = (true, camera);
+        Stage.Current.Draw(this, camera.Position);
         End();
     }
 
@@ -81,12 +88,29 @@ public sealed class RenderList
         }
     }
 
-    // Solids fall into runs of one shader, material and mesh. Two that hash alike cost a batch more, and nothing worse.
+    /// <summary>Whether anything inside the box can change the picture.</summary>
+    internal bool Concerns(in Bounds bounds)
+    {
+        if (!View.Sees(bounds)) return false;
+        if (!IsForShadows) return true;
+        var rays = View.Rotation * Vector3.Forward;
+        var cast = rays * (Math.Max(bounds.Max.Y, 0) + DeepestShadow) / Math.Max(-rays.Y, 0.1f);
+        return onlooker.Sees(bounds.Including(new(bounds.Min + cast, bounds.Max + cast)));
+    }
+
+    // Within a band of distance, solids fall into runs of one shader, material and mesh. Two that hash alike cost a batch more,
+    // and nothing worse.
     int Rank(Mesh mesh, Material material, float distance)
     {
         if (material.IsTransparent) return int.MaxValue - (int)Math.Min(distance * 64, 1 << 29);
-        int look = IsForShadows ? 0 : (int)material.Pattern << 11 | (int)material.Finish << 8 | material.GetHashCode() & 0xFF;
-        return look << 16 | RuntimeHelpers.GetHashCode(mesh) & 0xFFFF;
+        int shape = RuntimeHelpers.GetHashCode(mesh) & 0xFFFF;
+        if (IsForShadows) return shape;
+
+        int paint = material.GetHashCode() & 0xFF;
+        if (material.Pattern != Pattern.None)
+            return 7 << 27 | (int)Math.Clamp(8192 - mesh.Bounds.Max.Y * 200, 0, 16383) << 8 | paint;
+        int band = BitOperations.Log2((uint)Math.Min(distance / NearestBand, 64));
+        return band << 27 | (int)material.Finish << 24 | paint << 16 | shape;
     }
 }
 

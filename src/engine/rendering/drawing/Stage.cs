@@ -49,14 +49,14 @@ sealed class Stage
 
         foreach (var chunk in chunks.Values)
         {
-            if (view.Sees(chunk.Bounds)) chunk.Draw(list, Distance(chunk.Bounds, eye));
+            if (list.Concerns(chunk.Bounds)) chunk.Draw(list, Distance(chunk.Bounds, eye));
         }
 
         foreach (var renderer in renderers)
         {
             if (renderer.IsOutOfDetail || (list.IsForShadows && renderer is not MeshRenderer)) continue;
             var bounds = renderer.Bounds;
-            if (!view.Sees(bounds)) continue;
+            if (!list.Concerns(bounds)) continue;
             float distance = Distance(bounds, eye);
             if (distance > renderer.MaxDistance) continue;
             if (renderer.IsPartOfAWhole || !IsSpeck(bounds, distance)) renderer.Draw(list, distance);
