@@ -8,7 +8,7 @@ public sealed class TestEngine : IDisposable, ILogSink
 
     public TestEngine(Func<EngineOptions, EngineOptions>? configure = null)
     {
-        options = new EngineOptions { Calendar = () => Calendar, Log = this, Seed = 1, Input = Input, Device = Device, DataFolder = Files };
+        options = new() { Calendar = () => Calendar, Log = this, Seed = 1, Input = Input, Device = Device, DataFolder = Files };
         options = configure?.Invoke(options) ?? options;
         Engine = new GameEngine(options);
     }
@@ -70,7 +70,8 @@ public sealed class TestEngine : IDisposable, ILogSink
     public void Dispose()
     {
         Engine.Dispose();
-        if (errors.Count > 0) throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}");
+        if (errors.Count > 0)
+            throw new InvalidOperationException($"Errors were logged:\n{string.Join('\n', errors.Distinct().Take(5))}");
     }
 
     void ILogSink.Write(LogLevel level, string message)

@@ -15,6 +15,7 @@ public static class OfflineNotice
         card.Text("NO INTERNET", 34).Sized(300, 42).At(46, 20);
         card.Text("Please check your connection", 21).Sized(300, 28).At(46, -13);
 
-        return canvas.With(new NoInternetGUI { popup = card.SceneObject, probeAddress = ConnectivitySettings.Read().ProbeAddress });
+        return canvas.With(
+            new NoInternetGUI { popup = card.SceneObject, probeAddress = ConnectivitySettings.Read().ProbeAddress });
     }
 }

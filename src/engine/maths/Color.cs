@@ -26,7 +26,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     {
         color = default;
         if (text is ['#', ..]) text = text[1..];
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out uint bits)) return false;
+        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.AllowHexSpecifier, null, out uint bits))
+            return false;
         color = text.Length == 6 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);
         return true;
     }

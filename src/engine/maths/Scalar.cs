@@ -19,7 +19,7 @@ public static class Scalar
     public static float MoveTowards(float from, float to, float maxStep) =>
         MathF.Abs(to - from) <= maxStep ? to : from + MathF.CopySign(maxStep, to - from);
 
-    /// <summary>The share of a gap to close in <paramref name="seconds"/>, so that easing feels alike at any frame rate.</summary>
+    /// <summary>The share of a gap to close in <paramref name="seconds"/>, for easing that is alike at any frame rate.</summary>
     public static float Damping(float sharpness, float seconds) => 1 - MathF.Exp(-sharpness * seconds);
 
     /// <summary>Wraps into 0 up to <paramref name="length"/>, also from below.</summary>

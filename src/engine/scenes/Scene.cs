@@ -33,7 +33,8 @@ public static class Scene
     public static void Build(Action build) => GameEngine.Current.Graph.Build(build);
 
     /// <summary>Builds a registered scene apart from the running one, for inspection. Nothing in it ever wakes.</summary>
-    public static IReadOnlyList<SceneObject> BuildDormant(string name) => GameEngine.Current.Graph.BuildDormant(Builders.Value[name]);
+    public static IReadOnlyList<SceneObject> BuildDormant(string name) =>
+        GameEngine.Current.Graph.BuildDormant(Builders.Value[name]);
 
     /// <summary>Searches the whole scene: for set-up code and tools, not for every frame.</summary>
     public static T? Find<T>(bool includeInactive = false) where T : class => Roots

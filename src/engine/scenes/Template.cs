@@ -30,7 +30,8 @@ public static class Template
 
         public T Instantiate(Transform? parent = null) => Build(parent, pose: null);
 
-        public T Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) => Build(parent, (position, rotation));
+        public T Instantiate(Vector3 position, Quaternion rotation, Transform? parent = null) =>
+            Build(parent, (position, rotation));
 
         T Build(Transform? parent, (Vector3 Position, Quaternion Rotation)? pose)
         {

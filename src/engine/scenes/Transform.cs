@@ -12,7 +12,7 @@ public class Transform
     int version;
     bool isStale = true;
 
-    /// <summary>Raised at the first change after the world pose was last read. A handler only takes note, and reads nothing.</summary>
+    /// <summary>Raised at the first change after the world pose was last read. A handler must not read it.</summary>
     internal event Action? Moved;
 
     public SceneObject SceneObject { get; internal set; } = null!;

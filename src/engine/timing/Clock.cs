@@ -19,7 +19,7 @@ public static class Clock
     /// <summary>Takes effect from the next frame.</summary>
     public static float TimeScale { get => State.TimeScale; set => State.TimeScale = Math.Max(0, value); }
 
-    /// <summary>Holds game time still without touching <see cref="TimeScale"/>, as while something else owns the screen.</summary>
+    /// <summary>Holds game time still without touching <see cref="TimeScale"/>, as while an ad owns the screen.</summary>
     public static bool IsHeld { get => State.IsHeld; set => State.IsHeld = value; }
 
     /// <summary>The device's local date and time, which the player can set back.</summary>

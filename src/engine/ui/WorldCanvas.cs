@@ -14,7 +14,7 @@ public sealed class WorldCanvas : UIComponent
     /// <summary>It fades away as the camera nears this distance.</summary>
     public float MaxDistance { get; set; } = 25;
 
-    /// <summary>One that faces the camera fades away as the camera closes to this distance, where it would fill the view.</summary>
+    /// <summary>One that faces the camera fades away within this distance, where it would fill the view.</summary>
     public float MinDistance { get; set; }
 
     internal static List<WorldCanvas> All => Enlisted.Value;

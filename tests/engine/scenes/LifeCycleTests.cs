@@ -49,7 +49,10 @@ public sealed class LifeCycleTests : IDisposable
         var signal = new Signal();
         Scene.Register("next", () => _ = new SceneObject("new"));
         foreach (string name in (string[])["kept", "lost"])
-            signal.Listen(new SceneObject(name) { SurvivesSceneLoads = name == "kept" }.Add(new Probe("", [])), () => calls.Add(name));
+        {
+            var owner = new SceneObject(name) { SurvivesSceneLoads = name == "kept" }.Add(new Probe("", []));
+            signal.Listen(owner, () => calls.Add(name));
+        }
 
         var (load, missing) = (Scene.Load("next"), Scene.Load("nowhere"));
         engine.Step(2);

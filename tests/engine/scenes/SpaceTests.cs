@@ -13,7 +13,8 @@ public sealed class SpaceTests
 
         Near.Equal(new Vector3(x, y, z), rotation * Vector3.Forward);
         Near.Equal(new Vector3(Scalar.Repeat(pitch, 360), yaw, roll), rotation.EulerAngles, 0.05f);
-        Assert.InRange(Quaternion.Angle(rotation, Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up)), 0, 0.05f);
+        var looking = Quaternion.LookRotation(rotation * Vector3.Forward, rotation * Vector3.Up);
+        Assert.InRange(Quaternion.Angle(rotation, looking), 0, 0.05f);
     }
 
     [Fact]

@@ -15,7 +15,8 @@ public sealed class NavmeshExtensionTests
         engine.Step();
 
         Assert.Same(marks[1], marks.GetNearestInNav(here, sampleDistance: 1));
-        Assert.Equal(marks[0].Transform.Position, marks.Select(mark => mark.Transform.Position).ToList().GetFurthestInNav(here, 1));
+        var points = marks.Select(mark => mark.Transform.Position).ToList();
+        Assert.Equal(points[0], points.GetFurthestInNav(here, 1));
         Assert.Equal((true, false), (here.HasPath(new(0, 0, 7)), here.HasPath(nowhere)));
         Assert.Empty(here.GetPath(nowhere, sampleDistance: 5));
         Assert.InRange(marks[0].Transform.TotalNavmeshPathMagnitude(here), 30, 36);

@@ -23,4 +23,21 @@ public sealed class PopupTests
             Assert.DoesNotContain(spaces, space => space.RectTransform.ScreenRect.Overlaps(covered));
         });
     }
+
+    [Fact]
+    public void A_popup_sounds_each_time_that_it_shows_but_not_when_it_is_only_made()
+    {
+        using var engine = new TestEngine();
+        SoundDesk.AddTo(new SceneObject("Sound"));
+        Popup? popup = null;
+        Scene.Build(() => popup = new Popup("TITLE", 600, 400));
+
+        foreach (bool isShown in (bool[])[false, true, false, true])
+        {
+            popup!.Canvas.SceneObject.SetActive(isShown);
+            engine.Step(3);
+            Assert.Equal(isShown ? 1 : 0, Scene.FindAll<AudioSource>().Count(source => source.IsPlaying));
+            engine.Run(1);
+        }
+    }
 }

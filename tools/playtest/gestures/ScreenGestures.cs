@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest;
 
-/// <summary>Gestures aimed at things on the screen. Like a player's, they fail on what is hidden, off screen or covered.</summary>
+/// <summary>Gestures aimed at things on the screen. Like a player's, they fail on what is hidden or covered.</summary>
 public static class ScreenGestures
 {
     extension(Playthrough play)

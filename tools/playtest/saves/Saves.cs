@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest;
 
-/// <summary>Fills the store, in <see cref="PlaythroughOptions.Prepare"/>. Pets and eggs have their <see cref="EggSave"/>.</summary>
+/// <summary>Fills the store, in <see cref="PlaythroughOptions.Prepare"/>. For pets, see <see cref="EggSave"/>.</summary>
 public static class Saves
 {
     public static void OpenIn(string world) => Store.SetString("selected_mode_id", world);

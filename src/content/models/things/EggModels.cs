@@ -39,7 +39,8 @@ public static class EggModels
     internal static float RadiusAt(float height) => 0.8f * MathF.Sqrt(height * (1 - height)) * (1.14f - 0.3f * height);
 
     static ModelKind Egg(string id, string name, Color shell, Action<MeshBuilder> ornaments) => new(id, name, () =>
-        new Trinket(egg => egg.Group(Coat(shell, 0, [0, 0.02f, 0.1f, 0.24f, 0.42f, 0.62f, 0.8f, 0.92f, 0.98f, 1])).Group(ornaments)));
+        new Trinket(egg => egg
+            .Group(Coat(shell, 0, [0, 0.02f, 0.1f, 0.24f, 0.42f, 0.62f, 0.8f, 0.92f, 0.98f, 1])).Group(ornaments)));
 
     static Action<MeshBuilder> Stripe(Color color, float from) => Coat(color, 0.008f, [from, from + 0.06f, from + 0.12f]);
 

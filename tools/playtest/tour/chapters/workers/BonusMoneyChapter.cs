@@ -3,7 +3,8 @@ namespace ToteTown.Playtest.Tour.Chapters;
 /// <summary>The bonus taken plain and multiplied, and the question of a rating that comes with the second.</summary>
 sealed class BonusMoneyChapter : Chapter
 {
-    protected override PlaythroughOptions Options => new() { Prepare = Saves.SkipWorkerLessons, Files = WithAdsEvery(seconds: 20) };
+    protected override PlaythroughOptions Options =>
+        new() { Prepare = Saves.SkipWorkerLessons, Files = WithAdsEvery(seconds: 20) };
 
     protected override void Play(Playthrough play)
     {
