@@ -1,5 +1,6 @@
 using System.CommandLine;
 using ToteTown.Playtest.Bench;
+using ToteTown.Playtest.Pace;
 using ToteTown.Playtest.Safety;
 using ToteTown.Playtest.Tour;
 
@@ -8,6 +9,7 @@ return CommandLine.Run(
     {
         TourCommand.Create(),
         BenchCommand.Create(),
+        PaceCommand.Create(),
         MonkeyCommand.Create(),
         HostileCommand.Create(),
         KillCommand.Create(),

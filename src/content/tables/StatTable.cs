@@ -11,10 +11,10 @@ public static class StatTable
         Avatar = Icons.Speed,
         UpgradeIcon = Icons.Speed,
         baseValue = AvatarBody.BaseSpeed,
-        levelConfigs = [new(10, 0.5f), new(30, 0.4f), new(70, 0.25f), new(71, 0.05f)],
+        levelConfigs = [new(20, 0.15f), new(30, 0.2f), new(40, 0.32f), new(50, 0.3f), new(70, 0.6f), new(71, 0.05f)],
         tutConfigs = [new(0, 1)],
         baseCost = new(40),
-        costRate = 1.35f,
+        costRate = 1.6f,
     };
 
     /// <summary>Take-off speed: the jump rises 2.2 units at first, 3.4 at level 10 and 5 at level 30.</summary>
@@ -25,10 +25,10 @@ public static class StatTable
         Avatar = Icons.Jump,
         UpgradeIcon = Icons.Jump,
         baseValue = AvatarBody.BaseJumpForce,
-        levelConfigs = [new(10, 0.3f), new(30, 0.175f), new(31, 0.03f)],
+        levelConfigs = [new(30, 0.1f), new(40, 0.35f), new(41, 0.03f)],
         tutConfigs = [new(0, 1)],
         baseCost = new(150),
-        costRate = 1.9f,
+        costRate = 2,
     };
 
     /// <summary>Workers carried at once.</summary>

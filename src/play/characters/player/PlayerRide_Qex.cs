@@ -16,14 +16,15 @@ public sealed class PlayerRide_Qex : Component
 
     bool IsRiding => animator.ridingAnimal is not null;
 
+    public static float SpeedOn(AnimalData_Qex kind, float size) => kind.Speed + Growth(size) * kind.Speed;
+
     /// <summary>Replaces the player's own camera distance by one that suits the pet's size.</summary>
     public void Ride(AnimalData_Qex data, float size, WorkerQuality quality)
     {
         if (data.GetSkin(quality) is not { } skin) return;
-        float growth = (size - 1) / GrowthToDouble;
-        rideSpeed = data.Speed + growth * data.Speed;
+        rideSpeed = SpeedOn(data, size);
         animator.Ride(skin, data.Size * size);
-        DataManagerVun_Qex.Required.FOVSeting = growth * 0.5f;
+        DataManagerVun_Qex.Required.FOVSeting = Growth(size) * 0.5f;
     }
 
     public void Dismount()
@@ -39,6 +40,8 @@ public sealed class PlayerRide_Qex : Component
         moveAbility.moveSpeed = flyAbility.moveSpeed = IsRiding ? rideSpeed : walkSpeed;
         if (rideAction.WasPressed) Toggle();
     }
+
+    static float Growth(float size) => (size - 1) / GrowthToDouble;
 
     void Toggle()
     {

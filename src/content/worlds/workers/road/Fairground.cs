@@ -13,7 +13,7 @@ public static class Fairground
     public static Region Region { get; } =
         new("Bumper Fair", "Dodge the cars, bounce over the bumpers", Biomes.Fairground, Color.Hex(0xF25CB4), 90)
         {
-            SpeedLevel = 10,
+            SpeedLevel = 30,
             Field = new(-12.5f, 68, 25, 18),
             Stops = [new(0, 0, 6), new(0, 0, 14.5f), new(0, 0, 23.5f), new(0, 0, 32.5f), new(0, 0, 67), new(0, 0, 87)],
         };

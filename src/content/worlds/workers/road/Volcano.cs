@@ -15,8 +15,8 @@ public static class Volcano
     public static Region Region { get; } =
         new("Mount Sizzle", "Climb a ledge when the floor glows", Biomes.Volcano, Color.Hex(0xE8402E), 110)
         {
-            SpeedLevel = 25,
-            JumpLevel = 10,
+            SpeedLevel = 50,
+            JumpLevel = 30,
             Field = new(-13.5f, 92, 32, 16),
             FieldHeight = Summit,
             Stops = [new(0, 0, 6), new(0, 0, 41), new(0, Terrace, 74), new(0, Summit, 84), new(0, Summit, 99)],
