@@ -3,11 +3,6 @@ namespace ToteTown.Content.Screens;
 /// <summary>The ladder of money gifts. It has no close button, since either answer is a gift.</summary>
 static class BonusMoneyScreen
 {
-    const int VideoMultiplier = 3;
-
-    static readonly MoneyRewardDataVun_Qex[] Ladder =
-        [new(Icons.Coin, 1), new(Icons.Cash, 2), new(Icons.MoneyBag, 3), new(Icons.Gift, 4), new(Icons.Crown, 5)];
-
     public static GetMoneyGUIVun_Qex Build()
     {
         var popup = new Popup("BONUS CASH!", 620, 470, Skin.Plain) { ClosesByItself = false };
@@ -17,12 +12,12 @@ static class BonusMoneyScreen
         var more = popup.Body.AdButton("", 270, 80).At(Anchor.BottomRight, -8);
         return popup.RunBy(new GetMoneyGUIVun_Qex
         {
-            rewardData = Ladder,
+            rewardData = BonusTable.Ladder,
             listItem = steps.With(new GetMoneyItemListVun_Qex { itemTemplate = Template.Of(Step), itemParent = steps.Transform }),
             moneyButton = popup.Body.Button("Take", Palette.Buy, Icons.Cash, 270, 80).At(Anchor.BottomLeft, 8),
             getMoreButton = more,
             getMoreText = more.Caption,
-            bonusMultiplier = VideoMultiplier,
+            bonusMultiplier = BonusTable.VideoMultiplier,
             getSound = Sfx.Cash,
         });
     }

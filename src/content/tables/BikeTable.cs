@@ -4,7 +4,7 @@ namespace ToteTown.Content.Tables;
 public static class BikeTable
 {
     /// <summary>For each of <see cref="BikeModels.All"/>: how much faster than running it is, and its price in videos.</summary>
-    static readonly (float Boost, int Ads)[] Terms = [(0.25f, 0), (0.4f, 1), (0.55f, 2), (0.75f, 3), (1, 5)];
+    static readonly (float Boost, int Ads)[] Terms = [(0.1f, 0), (0.25f, 3), (0.45f, 6), (0.7f, 10), (1, 15)];
 
     public static ListBikeData Create()
     {

@@ -7,22 +7,28 @@ public static class PetTable
     public const string StorageId = "village";
 
     const int KindsPerRarity = 3;
-    const float SlowestRide = 7.5f, RideGainPerKind = 0.65f;
+    const float SlowestRide = 7.5f, RideGainPerKind = 0.52f;
 
     /// <summary>Any smaller, and the first pet is lost under its rider.</summary>
     const float ModelScale = 1.3f;
 
     // From one rarity to the next, income grows fivefold and the luck that it takes tenfold.
     static readonly double[] IncomeWithinRarity = [2, 3, 5];
-    static readonly double[] LuckWithinRarity = [1, 2, 5];
-    static readonly int[] AdsByRarity = [1, 2, 3, 5, 8, 12, 16, 22, 30];
+    static readonly double[] LuckWithinRarity = [5, 10, 20];
+
+    /// <summary>The first kinds lie closer together, so that no run of poor draws keeps a beginner on the farm.</summary>
+    static readonly double[] FirstLucks = [20, 30, 40, 60, 90, 200];
+
+    /// <summary>Bots show pets of every rarity from the start. An ad saves about two minutes of the way to one.</summary>
+    static readonly int[] AdsByRarity = [1, 2, 5, 10, 18, 30, 45, 65, 90];
+
     static readonly double[] PenPrices = [150, 1.5e3, 12e3, 100e3, 1e6, 12e6, 150e6, 2e9];
 
     static readonly WorkerQuality[] Qualities =
         [WorkerQuality.Normal, WorkerQuality.Gold, WorkerQuality.Diamond, WorkerQuality.Rainbow];
 
     public static ListAnimalData_Qex All { get; } =
-        new() { ID = "pets", Name = "Pets", Avatar = Icons.Paw, maxGap = 3, Datas = [.. PetModels.All.Select(Pet)] };
+        new() { ID = "pets", Name = "Pets", Avatar = Icons.Paw, maxGap = 2, Datas = [.. PetModels.All.Select(Pet)] };
 
     public static AnimalHouseStorage_Qex NewStorage() => new()
     {
@@ -43,7 +49,7 @@ public static class PetTable
             Avatar = skins[0].Skin.Avatar,
             Rarity = (Rarity)rarity,
             Income = new(IncomeWithinRarity[rank] * Math.Pow(5, rarity)),
-            Luck = new(LuckWithinRarity[rank] * Math.Pow(10, rarity)),
+            Luck = new(place < FirstLucks.Length ? FirstLucks[place] : LuckWithinRarity[rank] * Math.Pow(10, rarity)),
             Size = ModelScale,
             Speed = SlowestRide + RideGainPerKind * place,
             AdsPrice = AdsByRarity[rarity],

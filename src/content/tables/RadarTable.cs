@@ -4,7 +4,7 @@ namespace ToteTown.Content.Tables;
 public static class RadarTable
 {
     static readonly (double Price, int Ads)[] Rows =
-        [(25, 1), (150, 1), (1e3, 1), (6e3, 1), (40e3, 2), (300e3, 2), (2.5e6, 3), (20e6, 3), (150e6, 4)];
+        [(25, 1), (100, 1), (600, 1), (2e3, 1), (12e3, 2), (40e3, 2), (250e3, 3), (1e6, 3), (30e6, 4)];
 
     public static ListRadarData_Qex All { get; } = new() { ID = "radars", Datas = [.. EggTable.All.Datas.Select(Radar)] };
 

@@ -6,8 +6,8 @@ public static class RebirthTable
     static readonly (float Multiplier, double Money)[] Rows =
     [
         (1, 0),
-        (1.5f, 25e6), (2, 150e6), (3, 750e6), (4, 3e9), (5, 12e9),
-        (6.5f, 40e9), (8, 120e9), (10, 350e9), (12, 1e12), (15, 3e12),
+        (1.5f, 2e6), (2, 20e6), (3, 120e6), (4, 600e6), (5, 2.5e9),
+        (6.5f, 7e9), (8, 15e9), (10, 30e9), (12, 60e9), (15, 120e9),
     ];
 
     public static RebirthData_Pim Ladder { get; } = new()

@@ -3,7 +3,10 @@ namespace ToteTown.Content.Tables;
 /// <summary>What the avatar can get better at, and what that costs.</summary>
 public static class StatTable
 {
-    /// <summary>Units a second: 12 at level 10, 20 at level 30, 30 at level 70.</summary>
+    /// <summary>
+    /// Units a second: 10 at level 20, 12 at 30, 18 at 50, 30 at 70. The steps are small because the price of the levels that
+    /// a region needs is all that paces the road, and a region pays eleven times the one before.
+    /// </summary>
     public static readonly StatsData_Qex Speed = new()
     {
         ID = "speed",
@@ -11,13 +14,13 @@ public static class StatTable
         Avatar = Icons.Speed,
         UpgradeIcon = Icons.Speed,
         baseValue = AvatarBody.BaseSpeed,
-        levelConfigs = [new(20, 0.15f), new(30, 0.2f), new(40, 0.32f), new(50, 0.3f), new(70, 0.6f), new(71, 0.05f)],
+        levelConfigs = [new(20, 0.15f), new(30, 0.2f), new(42, 0.27f), new(50, 0.37f), new(70, 0.6f), new(71, 0.05f)],
         tutConfigs = [new(0, 1)],
-        baseCost = new(40),
+        baseCost = new(60),
         costRate = 1.6f,
     };
 
-    /// <summary>Take-off speed: the jump rises 2.2 units at first, 3.4 at level 10 and 5 at level 30.</summary>
+    /// <summary>Take-off speed: the jump rises 2.2 units at first, 3.4 at level 30 and 5 at level 40.</summary>
     public static readonly StatsData_Qex Jump = new()
     {
         ID = "jump",
@@ -28,7 +31,7 @@ public static class StatTable
         levelConfigs = [new(30, 0.1f), new(40, 0.35f), new(41, 0.03f)],
         tutConfigs = [new(0, 1)],
         baseCost = new(150),
-        costRate = 2,
+        costRate = 2.15f,
     };
 
     /// <summary>Workers carried at once.</summary>
@@ -47,8 +50,8 @@ public static class StatTable
 
     public static readonly IReadOnlyList<StatsUpgradeData> Upgrades =
     [
-        Row(Speed, levels: 1, ads: 1, priority: 2),
-        Row(Speed, levels: 5, ads: 3, priority: 1),
+        Row(Speed, levels: 1, ads: 2, priority: 2),
+        Row(Speed, levels: 5, ads: 8, priority: 1),
         Row(Jump, levels: 1, ads: 1, priority: 3),
         Row(Carry, levels: 1, ads: 2, priority: 0),
     ];

@@ -8,20 +8,26 @@ public static class WorkerEconomy
 
     // In seconds of a kind's income at its first level.
     public const double UpgradePrice = 40;
-    public const double BonusMoney = 600;
+    public const double BonusMoney = 40;
 
     public const int WorkersPerRegion = 8;
     public const float WorkerLife = 60;
     public const float NightVariantChance = 0.25f;
     public const int NightVariantPity = 4;
 
-    /// <summary>Bots hold the kinds this far above the player's best.</summary>
-    public static readonly Pair<int, int> BotLead = new(1, 5);
+    /// <summary>
+    /// Bots hold the kinds this far above the player's best. Taking one raises that best, so together with
+    /// <see cref="BotTurnover"/> this limits how fast ads alone can climb the catalogue.
+    /// </summary>
+    public static readonly Pair<int, int> BotLead = new(-4, 2);
+
+    /// <summary>The least and the most seconds between the bots' changes of worker.</summary>
+    public static readonly Pair<float, float> BotTurnover = new(30, 60);
 
     /// <summary>The ground slots that start locked, in order.</summary>
     public static readonly IReadOnlyList<BigNumber> SlotPrices = [new(10e3), new(400e3), new(12e6)];
 
-    public static readonly BigNumber UpperFloorPrice = new(250e6);
+    public static readonly BigNumber UpperFloorPrice = new(100e6);
 
     /// <summary>The first and last kind of each region, from the meadow outward.</summary>
     public static readonly IReadOnlyList<Pair<int, int>> Regions =

@@ -7,7 +7,7 @@ public sealed class HandlingTests : CycleTrack
     {
         play.Face(new(-50, 0, 0)).Hold(0.6f, Key.W);
         Assert.InRange(Vector3.Angle(Velocity.Flat, Vector3.Left), 0, 3);
-        Assert.Equal(AvatarBody.BaseSpeed * 1.25f, Velocity.Flat.Length(), 0.05f);
+        Assert.Equal(AvatarBody.BaseSpeed * (1 + Bikes[0].BoostSpeed), Velocity.Flat.Length(), 0.05f);
 
         var rest = play.Wait(0.4f).Feet;
         Near.Equal(rest, play.Wait(1).Feet, 0.01f);

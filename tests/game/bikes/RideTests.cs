@@ -32,7 +32,7 @@ public sealed class RideTests : CycleTrack
         DataManagerVun_Qex.Required.ShopSkins!.Datas[1].Use();
         play.Hold(0.5f, Key.W);
         Assert.True(old.IsInPool && play.Player.Transform.IsWithin(Model.Seat));
-        Assert.Equal((1, AvatarBody.BaseSpeed * 1.55f), (PedallingWeight, Bike.maxSpeed));
+        Assert.Equal((1, AvatarBody.BaseSpeed * (1 + Bikes[2].BoostSpeed)), (PedallingWeight, Bike.maxSpeed));
 
         play.Hold(0.1f, Key.D);
         yard.Zone(play.Feet, new(4)).Add(new BikeTrigger_Qex { removeBike = true });

@@ -32,14 +32,15 @@ public sealed class WardrobeTests : IDisposable
         play.Press(Scene.Find<BikePlayUI_Qex>()!.bikeButton).Wait(0.5f);
         var cards = Scene.FindAll<BikeView_Qex>().OrderBy(card => card.Index).ToList();
         string Shelf() => string.Join(", ", cards.Select(Offer));
-        Assert.Equal("in use, 0/1, locked, locked, locked", Shelf());
-        Assert.Equal(["+25%", "+40%", "+55%", "+75%", "+100%"], cards.Select(card => card.speedText.Text));
+        var prices = cards.ConvertAll(card => card.HoldingData.AdsPrice);
+        Assert.Equal($"in use, 0/{prices[1]}, locked, locked, locked", Shelf());
+        Assert.Equal(cards.Select(card => $"+{card.HoldingData.BoostSpeed * 100:0}%"), cards.Select(card => card.speedText.Text));
 
-        play.Press(cards[1].watchButton).WatchAd().Press(cards[2].watchButton).WatchAd();
-        Assert.Equal("equip, in use, 1/2, locked, locked", Shelf());
+        play.WatchFor(cards[1].watchButton, prices[1]).WatchFor(cards[2].watchButton);
+        Assert.Equal($"equip, in use, 1/{prices[2]}, locked, locked", Shelf());
 
-        play.Press(cards[2].watchButton).WatchAd().Press(cards[0].equipButton);
-        Assert.Equal("in use, equip, equip, 0/3, locked", Shelf());
+        play.WatchFor(cards[2].watchButton, prices[2] - 1).Press(cards[0].equipButton);
+        Assert.Equal($"in use, equip, equip, 0/{prices[3]}, locked", Shelf());
     }
 
     [Fact]

@@ -4,8 +4,8 @@ public sealed class HabitatTests : EggWorldFixture
 {
     [Theory]
     [InlineData(1, "puppy")]
-    [InlineData(2, "bunny")]
-    [InlineData(3, "penguin")]
+    [InlineData(2, "frog")]
+    [InlineData(3, "ladybird")]
     [InlineData(4, "owl")]
     public void Even_the_nearest_egg_breaks_on_too_slow_a_mount(int habitat, string mount)
     {
@@ -22,8 +22,8 @@ public sealed class HabitatTests : EggWorldFixture
     [Theory]
     [InlineData("crystal_stag", 2, 4, 60)]
     [InlineData("royal_dragon", 2.5f, 5, 60)]
-    [InlineData("lion", 1.4f, 4, 20)]
-    [InlineData("bumblebee", 1.6f, 5, 20)]
+    [InlineData("lion", 1.6f, 4, 20)]
+    [InlineData("bumblebee", 2, 5, 20)]
     public void A_better_mount_fetches_from_every_habitat_in_its_reach(string mount, float size, int reach, int framesPerSecond)
     {
         LaunchPastTheLessons().Mount(PetTable.All.GetData(mount)!, size);

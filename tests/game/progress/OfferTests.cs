@@ -25,7 +25,7 @@ public sealed class OfferTests : IDisposable
             play.Click(bonus.moneyButton).Click(bonus.moneyButton).Click(bonus.getMoreButton).AwaitControl();
         }
 
-        Assert.Equal([1, 2, 3, 4, 5, 1], paid);
+        Assert.Equal(BonusTable.Ladder.Append(BonusTable.Ladder[0]).Select(step => (double)step.Multiplier), paid);
         Assert.Equal((null, 0), (play.AdOnScreen, PlayerDatas.RateCount));
     }
 
@@ -60,7 +60,8 @@ public sealed class OfferTests : IDisposable
         WorldLoader_Qex.Required.LoadWorld(new() { ID = "eggs", Name = EggWorld.SceneName });
         play.Step().ClearTheWay().Press(play.Tap(Key.O).Await<GetMoneyGUIVun_Qex>().moneyButton);
 
-        Assert.InRange(play.Cash.ToDouble() / AnimalHouseStorage_Qex.Required.GetHighestEquippedIncome().ToDouble(), 0.99, 1.01);
+        var gift = play.Owned.GetHighestEquippedIncome() * BonusTable.Ladder[0].Multiplier;
+        Assert.InRange((play.Cash / gift).ToDouble(), 0.99, 1.01);
     }
 
     [Fact]

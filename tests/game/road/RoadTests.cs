@@ -26,7 +26,7 @@ public sealed class RoadTests
     [Theory]
     [InlineData(2, 0)]
     [InlineData(4, 0)]
-    [InlineData(4, 6)]
+    [InlineData(4, 20)]
     public void A_runner_who_is_too_slow_does_not_get_through(int number, int speedLevel)
     {
         var region = Road.Regions[number];
@@ -38,7 +38,7 @@ public sealed class RoadTests
 
     [Theory]
     [InlineData(0, false)]
-    [InlineData(10, true)]
+    [InlineData(30, true)]
     public void The_volcano_is_climbed_only_with_a_better_jump(int jumpLevel, bool getsUp)
     {
         using var play = At(Volcano.Region.Origin + new Vector3(0, -2.4f, 68));

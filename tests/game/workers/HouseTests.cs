@@ -22,15 +22,15 @@ public sealed class HouseTests : WorkerWorldFixture
 
         Assert.All(bots, house => Assert.Equal(3, house.AvailableCount()));
         Assert.All(bots.SelectMany(house => house.GetUsingSlots()), slot =>
-            Assert.True(slot.worker is { Data.Index: >= 21 and <= 25, Level: >= 5 and <= 19 }));
+            Assert.True(slot.worker is { Data.Index: >= 16 and <= 22, Level: >= 5 and <= 19 }));
         Assert.False(Play.Home.HasWorker());
     }
 
     [Theory]
-    [InlineData(-3, 1, 5)]
-    [InlineData(9, 10, 14)]
-    [InlineData(34, 31, 35)]
-    public void Bots_hold_kinds_just_above_the_best_ever_owned(int best, int first, int last)
+    [InlineData(-3, 0, 2)]
+    [InlineData(9, 5, 11)]
+    [InlineData(34, 29, 35)]
+    public void Bots_hold_kinds_around_the_best_ever_owned(int best, int first, int last)
     {
         Launch(() => Store.SetInt("highest_own_workers", best));
         WorkerTable.Get("baker").Own();

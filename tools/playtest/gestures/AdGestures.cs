@@ -20,8 +20,11 @@ public static class AdGestures
         }
 
         /// <summary>Presses a button that asks for a rewarded video, once one has loaded, and watches it.</summary>
-        public Playthrough WatchFor(Button button) =>
-            play.WaitUntil(() => AdManager.Required.IsRewardedReady).Press(button).WatchAd();
+        public Playthrough WatchFor(Button button, int videos = 1)
+        {
+            for (int i = 0; i < videos; i++) play.WaitUntil(() => AdManager.Required.IsRewardedReady).Press(button).WatchAd();
+            return play;
+        }
 
         /// <summary>Closes a rewarded video before its end, which forfeits the reward.</summary>
         public Playthrough SkipAd() =>

@@ -16,7 +16,7 @@ public sealed class GreedyBreeder(Playthrough play) : GreedyPlayer(play)
     [
         new("first egg laid", "an egg lies in the yard", Schedule.FirstErrand, () => play.Yard.incubators.Count > 0),
         new("first pet hatched", "a second pet is owned", Schedule.FirstReward, () => play.Owned.animals.Datas.Count > 1),
-        new("third biome", "an egg of the desert has been brought home", Schedule.ThirdLand,
+        new("third biome", "an egg from the desert or beyond has been brought home", Schedule.ThirdLand,
             () => HasHadEggFrom(play, Desert.Habitat)),
         new("first rebirth", "it is paid for", Schedule.BigStep, () => RebirthData_Pim.RebirthIndex > 0),
         new("islands, best pets", "an island egg has been brought home, and a pet of the highest rarity is owned", Schedule.End,
@@ -58,6 +58,7 @@ public sealed class GreedyBreeder(Playthrough play) : GreedyPlayer(play)
     public override void TakeTurn()
     {
         if (Play.CarriedEgg is not null) Play.RushEggHome();
+        else if (Play.Owned.WorkerDatas().Count() == 1) Play.PickUp(Play.NearestEgg).CarryEggHome();
         else if (WhereToGo() is { } habitat) Play.FetchEgg(habitat);
         else Play.ClearTheWay().Wait(5);
 
@@ -68,8 +69,8 @@ public sealed class GreedyBreeder(Playthrough play) : GreedyPlayer(play)
         SortPets();
     }
 
-    static bool HasHadEggFrom(Playthrough play, Habitat habitat) => play.EggWorld.EggCreators
-        .Where(spawner => Wilds.At(spawner.createPoints[0].Position) == habitat)
+    static bool HasHadEggFrom(Playthrough play, Habitat nearest) => play.EggWorld.EggCreators
+        .Where(spawner => Wilds.At(spawner.createPoints[0].Position)?.Number >= nearest.Number)
         .Any(spawner => spawner.workerData.Datas.Exists(kind => kind.OwnCount > 0));
 
     static int Reach(AnimalSaveData pet) => Wilds.Habitats.TakeWhile(habitat =>

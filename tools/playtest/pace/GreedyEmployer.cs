@@ -51,7 +51,8 @@ public sealed class GreedyEmployer(Playthrough play) : GreedyPlayer(play)
 
     public override void TakeTurn()
     {
-        if (Play.Carried.Count == 0) Recruit(Seated.Count == 0 ? Road.Regions[0] : Farthest);
+        if (Seated.Count + Play.Carried.Count == 0) Play.PickUp(Play.SpotWorker());
+        else if (Play.Carried.Count == 0) Recruit(Farthest);
         if (!ComeHome()) return;
         MakeRoom();
         foreach (var slot in Round()) Play.WalkTo(slot.moneyProducer.Transform.Position, within: 0.6f);

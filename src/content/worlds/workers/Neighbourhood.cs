@@ -32,7 +32,7 @@ static class Neighbourhood
         {
             houses = [.. PlazaPlan.Plots.Zip(Households, (plot, home) => House.Build(world, plot, home.Owner, home.Paint))],
             botHouseNumb = BotHouses,
-            refreshWorkerTimer = new(12, 24),
+            refreshWorkerTimer = new(WorkerEconomy.BotTurnover.First, WorkerEconomy.BotTurnover.Second),
         });
         world.Add(new StealManager_Qex { World = manager });
         world.Add(new WorkerUtilitiesVun_Qex { baseTime = WorkerEconomy.WorkerLife });

@@ -4,7 +4,7 @@ namespace ToteTown.Content.Worlds;
 public static class Desert
 {
     public static Habitat Habitat { get; } =
-        new("Whisker Dunes", "Jump when the spikes glow", Biomes.Desert, Color.Hex(0xE0762E), 100, "penguin");
+        new("Whisker Dunes", "Jump when the spikes glow", Biomes.Desert, Color.Hex(0xE0762E), 100, "ladybird");
 
     public static void Build(HabitatWorks works)
     {

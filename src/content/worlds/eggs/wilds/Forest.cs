@@ -9,7 +9,7 @@ public static class Forest
         new() { Rate = 7, Speed = (0.2f, 0.6f), Sprite = Particles.Glint, Size = (0.3f, 0.5f), Colors = [Paints.Yellow] };
 
     public static Habitat Habitat { get; } =
-        new("Toadstool Wood", "Jump the log, let the boars sleep", Biomes.Forest, Color.Hex(0x2FA866), 80, "bunny");
+        new("Toadstool Wood", "Jump the log, let the boars sleep", Biomes.Forest, Color.Hex(0x2FA866), 80, "frog");
 
     public static void Build(HabitatWorks works)
     {

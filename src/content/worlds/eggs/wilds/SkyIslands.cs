@@ -20,7 +20,7 @@ public static class SkyIslands
         [new(-30, -3, 20), new(36, -2, 24), new(-44, 15, 76), new(45, 19, 84), new(-20, 22, 102), new(24, 9, 104)];
 
     public static Habitat Habitat { get; } =
-        new("Sky Islands", "Fliers only! Mind the lightning", Biomes.Islands, Color.Hex(0xA266F2), 115, "sky_whale")
+        new("Sky Islands", "Fliers only! Mind the lightning", Biomes.Islands, Color.Hex(0xA266F2), 115, "moon_moth")
         {
             GatewayAt = -4,
             IsAloft = true,

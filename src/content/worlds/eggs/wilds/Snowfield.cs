@@ -9,7 +9,7 @@ public static class Snowfield
     static readonly ParticleEffect Snowfall = new() { Rate = 28, Speed = (0.3f, 0.8f), Gravity = 1.1f, Size = (0.14f, 0.26f) };
 
     public static Habitat Habitat { get; } =
-        new("Yeti Heights", "Jump the snowballs, tiptoe past the yetis", Biomes.Snow, Color.Hex(0x3D9BFF), 120, "lion");
+        new("Yeti Heights", "Jump the snowballs, tiptoe past the yetis", Biomes.Snow, Color.Hex(0x3D9BFF), 120, "unicorn");
 
     public static void Build(HabitatWorks works)
     {

@@ -15,7 +15,7 @@ public static class Canyon
     public static Region Region { get; } =
         new("Glass Canyon", "Run on the glass, jump the gaps", Biomes.Canyon, Color.Hex(0xE08A2E), 100)
         {
-            SpeedLevel = 40,
+            SpeedLevel = 42,
             Field = new(-17.5f, 84, 35, 14),
             Stops = [new(0, 0, 7), new(0, 0, 31), new(0, 0, 55.5f), new(0, 0, 84), new(0, 0, 97)],
         };

@@ -56,7 +56,8 @@ sealed class BikesChapter : Chapter
         float before = Bike.maxSpeed;
         play.Press(Scene.FindAll<BikePlayUI_Qex>().Single().bikeButton).Wait(0.6f).Screenshot("bike-shop");
         var card = Scene.FindAll<BikeView_Qex>().Single(each => each.Index == 1);
-        play.Press(card.watchButton).WatchAd().Wait(0.3f).Screenshot("bike-bought").ClearTheWay().Expect(Bike.maxSpeed > before);
+        play.WatchFor(card.watchButton, card.HoldingData.AdsPrice).Wait(0.3f).Screenshot("bike-bought").ClearTheWay()
+            .Expect(Bike.maxSpeed > before);
     }
 
     static void WingStand(Playthrough play)

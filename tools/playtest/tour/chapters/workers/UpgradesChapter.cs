@@ -10,7 +10,7 @@ sealed class UpgradesChapter : Chapter
         Prepare = () =>
         {
             Saves.SkipWorkerLessons();
-            Saves.SetCash(1500);
+            Saves.SetCash((StatTable.Carry.GetTotalCost(1) + StatTable.Speed.GetTotalCost(5)).ToDouble() + 1);
         },
     };
 
@@ -25,7 +25,7 @@ sealed class UpgradesChapter : Chapter
         play.OpenUpgrades().Screenshot("poor").Press(play.Row(StatTable.Jump).Claim).Expect(StatTable.Jump.Level == 0);
         play.Press(play.Row(StatTable.Jump).ClaimRW).WatchAd().Expect(StatTable.Jump.Level == 1).ClearTheWay();
 
-        play.Expect(Sprint(play) > before * 1.3f);
+        play.Expect(Sprint(play) - before > 0.9f * (StatTable.Speed.GetValue() - AvatarBody.BaseSpeed));
         play.PickUp(play.SpotWorker()).PickUp(play.SpotWorker()).Wait(seconds: 0.5f).Screenshot("two-at-once");
     }
 

@@ -1,0 +1,14 @@
+namespace ToteTown.Content.Tables;
+
+/// <summary>The gifts of money that come with a break for an ad.</summary>
+public static class BonusTable
+{
+    public const int VideoMultiplier = 3;
+
+    /// <summary>
+    /// Each step multiplies a second of the best pet's income, or the best worker's <see cref="WorkerEconomy.BonusMoney"/>.
+    /// In either world the middle one comes to roughly half a minute of all that the player earns.
+    /// </summary>
+    public static readonly IReadOnlyList<MoneyRewardDataVun_Qex> Ladder =
+        [new(Icons.Coin, 40), new(Icons.Cash, 60), new(Icons.MoneyBag, 80), new(Icons.Gift, 120), new(Icons.Crown, 200)];
+}
