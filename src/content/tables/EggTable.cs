@@ -9,23 +9,23 @@ public static class EggTable
     /// </summary>
     static readonly (double Luck, int Wait, int Carry, int Ads)[] Rows =
     [
-        (5, 15, 25, 1), (10, 45, 20, 1),
-        (50, 210, 22, 2), (80, 270, 22, 3),
-        (150, 330, 26, 4), (250, 420, 26, 6),
-        (500, 540, 30, 8), (900, 720, 29, 11),
+        (6, 15, 25, 1), (12, 45, 20, 1),
+        (120, 240, 22, 2), (180, 300, 22, 3),
+        (330, 360, 26, 4), (550, 420, 26, 6),
+        (1_200, 540, 30, 8), (2_500, 720, 29, 11),
         (30_000, 900, 29, 15),
     ];
 
     public static ListAnimalData_Qex All { get; } =
         new() { ID = "eggs", Name = "Eggs", Avatar = Icons.Egg, Datas = [.. EggModels.All.Select(Egg)] };
 
-    /// <summary>The size of an egg as it is found.</summary>
+    /// <summary>The size of an egg as it is found. Size is speed too, and a wider range lets one giant skip a habitat.</summary>
     public static PityRandomizer_Qex<Vector2> Sizes() =>
-        Ranges(usual: new(0.9f, 1.15f), good: new(1.15f, 1.4f), great: new(1.5f, 1.8f));
+        Ranges(usual: new(0.9f, 1.1f), good: new(1.1f, 1.25f), great: new(1.3f, 1.45f));
 
     /// <summary>The share by which an egg grows while it waits.</summary>
     public static PityRandomizer_Qex<Vector2> Growth() =>
-        Ranges(usual: new(0.1f, 0.35f), good: new(0.35f, 0.6f), great: new(0.7f, 1));
+        Ranges(usual: new(0.15f, 0.3f), good: new(0.3f, 0.4f), great: new(0.45f, 0.55f));
 
     /// <summary>Draws one of a spawner's kinds. Each is rarer than the one before, but the rarest is never long away.</summary>
     public static PityRandomizer_Qex<int> Odds(int kinds) => new()

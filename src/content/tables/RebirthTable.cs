@@ -6,7 +6,7 @@ public static class RebirthTable
     static readonly (float Multiplier, double Money)[] Rows =
     [
         (1, 0),
-        (1.5f, 2e6), (2, 20e6), (3, 120e6), (4, 600e6), (5, 2.5e9),
+        (1.5f, 6e6), (2, 50e6), (3, 250e6), (4, 1e9), (5, 3e9),
         (6.5f, 7e9), (8, 15e9), (10, 30e9), (12, 60e9), (15, 120e9),
     ];
 

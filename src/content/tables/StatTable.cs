@@ -16,7 +16,7 @@ public static class StatTable
         baseValue = AvatarBody.BaseSpeed,
         levelConfigs = [new(20, 0.15f), new(30, 0.2f), new(42, 0.27f), new(50, 0.37f), new(70, 0.6f), new(71, 0.05f)],
         tutConfigs = [new(0, 1)],
-        baseCost = new(60),
+        baseCost = new(80),
         costRate = 1.6f,
     };
 

@@ -3,6 +3,8 @@ namespace ToteTown.Playtest;
 /// <summary>Working the egg world's screens.</summary>
 public static class PetErrands
 {
+    const float NotchesToTop = 100;
+
     extension(Playthrough play)
     {
         public RidePetPlayUI_Qex PetHud => Scene.Find<RidePetPlayUI_Qex>() ?? throw new PlaytestException("The HUD has no pets.");
@@ -18,6 +20,7 @@ public static class PetErrands
         public T ScrollTo<T>(Component list, Func<T, bool> isWanted) where T : Component
         {
             var view = list.SceneObject.GetInParents<ScrollView>()!;
+            if (view.NormalizedPosition.Y < 1) play.Scroll(view, NotchesToTop).Wait(0.4f);
             for (var before = new Vector2(float.NaN); before != view.NormalizedPosition; play.Scroll(view, -1).Wait(0.4f))
             {
                 before = view.NormalizedPosition;

@@ -24,8 +24,8 @@ public sealed class GreedyBreeder(Playthrough play) : GreedyPlayer(play)
                 && play.Owned.animals.Datas.Exists(pet => pet.Kind.Rarity == PetTable.All.Datas[^1].Rarity)),
     ];
 
-    public override double Income =>
-        Play.Yard.animals.Sum(pen => pen.Income.ToDouble()) * RebirthTable.Ladder.Rebirths[RebirthData_Pim.RebirthIndex].MoneyMult;
+    public override double Income => Play.Yard.animals.Sum(pen => pen.Income.ToDouble())
+        * RebirthTable.Ladder.Rebirths[RebirthData_Pim.RebirthIndex].MoneyMult;
 
     public override string Standing =>
         $"{Pets.Count} pets, best kind {Pets.Max(pet => PetTable.All.Datas.IndexOf(pet.Kind))}, {Play.Owned.MaxSlot} pens, " +
@@ -84,7 +84,8 @@ public sealed class GreedyBreeder(Playthrough play) : GreedyPlayer(play)
     {
         if (!SavesFor(Pen, SavingForPen) && !SavesFor(Rebirth, SavingForRebirth)) TryBuy(Luck);
 
-        bool SavesFor(Purchase? goal, double seconds) => goal is not null && !TryBuy(goal) && goal.Price <= Cash + seconds * Income;
+        bool SavesFor(Purchase? goal, double seconds) =>
+            goal is not null && !TryBuy(goal) && goal.Price <= Cash + seconds * Income;
     }
 
     void Hatch()

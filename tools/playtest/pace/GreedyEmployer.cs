@@ -66,9 +66,11 @@ public sealed class GreedyEmployer(Playthrough play) : GreedyPlayer(play)
 
     static HouseFloor_Qex FloorOf(WorkerHouseVun_Qex house) => house.SceneObject.GetInChildren<HouseFloor_Qex>()!;
 
-    static double CostToEnter(Region region) => CostOf(StatTable.Speed, region.SpeedLevel) + CostOf(StatTable.Jump, region.JumpLevel);
+    static double CostToEnter(Region region) =>
+        CostOf(StatTable.Speed, region.SpeedLevel) + CostOf(StatTable.Jump, region.JumpLevel);
 
-    static double CostOf(StatsData_Qex stat, int level) => stat.Level < level ? stat.GetTotalCost(stat.Level, level).ToDouble() : 0;
+    static double CostOf(StatsData_Qex stat, int level) =>
+        stat.Level < level ? stat.GetTotalCost(stat.Level, level).ToDouble() : 0;
 
     static double Worth(WorkerVun_Qex worker) => worker.Data.Income.ToDouble();
 
@@ -144,5 +146,6 @@ public sealed class GreedyEmployer(Playthrough play) : GreedyPlayer(play)
         Play.Press(Play.Row(stat).Claim);
     });
 
-    Purchase Training(WorkerSlotVun_Qex slot) => new("training", slot.upgradePrice.ToDouble(), () => Play.Use(slot.upgradeButton));
+    Purchase Training(WorkerSlotVun_Qex slot) =>
+        new("training", slot.upgradePrice.ToDouble(), () => Play.Use(slot.upgradeButton));
 }

@@ -12,7 +12,7 @@ static class PaceCommand
         var world = new Option<string>("--world") { Description = "Play only this world." };
         world.AcceptOnlyFromAmong(Worlds);
         var seed = new Option<int>("--seed") { Description = "The same seed plays the same game.", DefaultValueFactory = _ => 1 };
-        var minutes = new Option<double>("--minutes") { Description = "Game minutes at the most.", DefaultValueFactory = _ => 60 };
+        var minutes = new Option<double>("--minutes") { Description = "At most, of game time.", DefaultValueFactory = _ => 60 };
         var diary = new Option<bool>("--diary") { Description = "Also print every purchase, and the income after every trip." };
 
         var command = new Command("pace", "Play greedily without ads, and time the progress.") { world, seed, minutes, diary };
@@ -39,8 +39,8 @@ static class PaceCommand
             string due = $"{Text(each.Due.Earliest)} to {Text(each.Due.Latest)}";
             Row(each.Name, Text(each.Time), due, each.IsMissed(run.Played), each.Meaning);
         }
-        Row("longest wait", Text(run.LongestWait), $"up to {Text(PaceRun.LongestFairWait)}", run.LongestWait > PaceRun.LongestFairWait,
-            "in the first hour, the money covered no useful purchase");
+        Row("longest wait", Text(run.LongestWait), $"up to {Text(PaceRun.LongestFairWait)}",
+            run.LongestWait > PaceRun.LongestFairWait, "in the first hour, the money covered no useful purchase");
         Row("longest gap", Text(run.LongestGap), "", isMissed: false, "in the first hour, nothing was bought");
         Row("ads not asked for", $"{run.AdShare:0.00%}", $"under {PaceRun.MostAdShare:0%}", run.AdShare >= PaceRun.MostAdShare,
             $"of the {Text(run.Played)} played");

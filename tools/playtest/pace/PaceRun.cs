@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Pace;
 
-/// <summary>One world played greedily from a new save, with a clock on it. Time counts from the launch, and includes ads.</summary>
+/// <summary>One world played greedily from a new save. Time counts from the launch, and includes ads.</summary>
 public sealed class PaceRun
 {
     public const double MostAdShare = 0.02;
@@ -18,7 +18,8 @@ public sealed class PaceRun
     int frames, framesInAds;
     TimeSpan lastAffordable, lastPurchase;
 
-    PaceRun(Playthrough play, GreedyPlayer player, Action<string> tell) => (this.play, this.player, this.tell) = (play, player, tell);
+    PaceRun(Playthrough play, GreedyPlayer player, Action<string> tell) =>
+        (this.play, this.player, this.tell) = (play, player, tell);
 
     public IReadOnlyList<Milestone> Milestones => player.Milestones;
 
