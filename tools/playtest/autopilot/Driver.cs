@@ -105,7 +105,7 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
         while (!IsDone && IsFlying && !(Pathfinder.IsNear(play.Feet, goal, within) && play.Feet.Y < goal.Y + 0.5f))
         {
             var (from, way) = (play.Feet, (goal - play.Feet).Flat);
-            bool isOver = way.Length() <= Math.Max(within, Avatar.flyAbility.moveSpeed * play.FrameLength);
+            bool isOver = way.Length() <= within;
             float climb = goal.Y + (isOver ? 0 : Math.Min(ceiling, way.Length())) - from.Y;
             Steer(isOver ? Vector3.Zero : way);
             if (Math.Abs(climb) > 0.4f) play.Input.Press(climb > 0 ? Key.Space : Key.LeftShift);
