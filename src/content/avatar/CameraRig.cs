@@ -11,6 +11,7 @@ public sealed class CameraRig
         Camera = eye.Add<Camera>();
         eye.Add(new CameraBrain { DefaultBlendTime = 0.6f });
         eye.Add<AudioListener>();
+        eye.Add<SightLine>();
         var clickable = LayerMask.Of(Layers.Clickable);
         eye.Add(new ClicktableRaycaster_Qex { camera = Camera, rayDistance = 40, selectableLayer = clickable });
 

@@ -22,9 +22,6 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
     /// <summary>Whether the prop's whole box stops a walker and can be stood on.</summary>
     public bool IsBlock { get; init; }
 
-    /// <summary>Whether it turns <see cref="SeeThrough"/> for the camera. Such props are not merged, so keep them few.</summary>
-    public bool GivesWay { get; init; }
-
     /// <summary>A part that turns for ever about the prop's Z, drawn about its own hub.</summary>
     public Rotor? Rotor { get; init; }
 
@@ -36,8 +33,7 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
     {
         var (prop, bounds) = (parent.AddChild(name, position), Mesh.Bounds);
         (prop.Transform.LocalEulerAngles, prop.Transform.LocalScale) = (new(0, yaw, 0), new(scale));
-        prop.Add(new MeshRenderer { Mesh = Mesh, IsStatic = isStatic && !GivesWay, CastsShadow = bounds.Max.Y > 0.6f });
-        if (GivesWay) prop.Add<SeeThrough>();
+        prop.Add(new MeshRenderer { Mesh = Mesh, IsStatic = isStatic, CastsShadow = bounds.Max.Y > 0.6f });
         Rotor?.AddTo(prop);
 
         if (IsBlock) prop.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });

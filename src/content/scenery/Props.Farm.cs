@@ -17,13 +17,14 @@ public static partial class Props
     { Trunk = 1.6f };
 
     public static Prop Windmill { get; } = new(mesh => mesh
-        .Cone(Cream, 2, 5.5f, 1.3f, sides: 8).At(0, 2.75f, 0).Cone(Red, 1.8f, 1.8f, sides: 8).At(0, 6.4f, 0)
+        .Cone(Cream, 2, 5.5f, 1.3f, sides: 8).At(0, 2.75f, 0).Glowing(0.3f).Cone(Red, 1.8f, 1.8f, sides: 8).At(0, 6.4f, 0)
         .RoundedBox(Wood, 1, 1.8f, 0.5f).At(0, 0.8f, 1.75f))
     {
         Trunk = 1.9f,
-        Rotor = new(Hub: new(0, 5.2f, 1.9f), Seconds: 11, Part: new(sails => sails
+        Rotor = new(Hub: new(0, 5.2f, 1.9f), Seconds: 11, Part: new(mesh => mesh.Group(sails => sails
             .Box(Bark, 0.16f, 3.4f, 0.16f).At(0, 1.7f, 0).Around(4, Vector3.Forward)
-            .Box(White, 0.9f, 2.4f, 0.06f).At(0.5f, 2.2f, 0).Around(4, Vector3.Forward).Ball(Red, 0.35f, 0.35f, 0.7f))),
+            .Box(White, 0.9f, 2.4f, 0.06f).At(0.5f, 2.2f, 0).Around(4, Vector3.Forward).Ball(Red, 0.35f, 0.35f, 0.7f))
+            .Turned(0, 0, 30))),
     };
 
     public static Prop Poplar { get; } = new(mesh => mesh

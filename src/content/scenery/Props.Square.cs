@@ -26,7 +26,7 @@ public static partial class Props
         .Turned(90, 0, 0).At(0, 8.2f, 3.05f).SeenFromAfar());
 
     public static Prop GateTower { get; } = new(mesh => mesh
-        .Cone(Cream, 2.4f, 7, 2.1f, sides: 10).At(0, 3.5f, 0).Cone(Stone, 2.6f, 0.9f, 2.5f, sides: 10).At(0, 0.45f, 0)
+        .Cone(Cream, 2.4f, 7, 2.1f, sides: 10).At(0, 3.5f, 0).Glowing(0.3f).Cone(Stone, 2.6f, 0.9f, 2.5f, sides: 10).At(0, 0.45f, 0)
         .Cone(Yellow, 2.2f, 0.7f, 2.7f, sides: 10).At(0, 7, 0)
         .Group(roof => Canopy(roof, Red, White, 3.1f, 3.4f)).At(0, 7.3f, 0).SeenFromAfar()
         .Cylinder(White, 0.08f, 2).At(0, 11.4f, 0).Prism(Yellow, 0.06f, [new(0, 11.4f), new(1.5f, 11.9f), new(0, 12.4f)])

@@ -18,7 +18,7 @@ public static partial class Props
         .Lathe(Iron, [new(0.28f, 0), new(0.22f, 0.4f), new(0.09f, 0.55f), new(0.08f, 2.9f), new(0.24f, 3.05f)], sides: 6)
         .Cone(Color.Hex(0xFFE9A0), 0.22f, 0.55f, 0.33f, sides: 6).At(0, 3.32f, 0).Glowing()
         .Cone(Iron, 0.46f, 0.35f, sides: 6).At(0, 3.76f, 0))
-    { Trunk = 0.2f, GivesWay = true };
+    { Trunk = 0.2f };
 
     public static Prop Bench { get; } = new(mesh => mesh
         .RoundedBox(Wood.Lighter(0.15f), 2.2f, 0.16f, 0.75f).At(0, 0.55f, 0)
@@ -34,7 +34,7 @@ public static partial class Props
         .Disc(Palette.Water, 1.1f).At(0, 1.95f, 0).Glowing(0.3f)
         .Lathe(Palette.Water.Lighter(0.55f),
             [new(0.12f, 1.9f), new(0.18f, 2.6f), new(0.45f, 2.8f), new(0.25f, 3.05f), new(0, 3.1f)]))
-    { Trunk = 2.6f, GivesWay = true };
+    { Trunk = 2.6f };
 
     public static Prop Planter { get; } = new(mesh => mesh
         .RoundedBox(Wood, 1.9f, 0.55f, 1).At(0, 0.27f, 0).Box(Leaf, 1.65f, 0.1f, 0.75f).At(0, 0.55f, 0)

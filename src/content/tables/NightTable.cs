@@ -13,9 +13,9 @@ public static class NightTable
             Event("heaven", "HEAVEN NIGHT", WorkerQuality.Heaven, frame: 0x7D6BEA, Weather.Stardust,
                 top: 0x2A2A86, horizon: 0xD9A8EE, ambient: 0xB0AAEA),
             Event("lava", "LAVA NIGHT", WorkerQuality.Lava_Qex, frame: 0xB8322E, Weather.Embers,
-                top: 0x1A1040, horizon: 0xB83E52, ambient: 0xA89CC4),
+                top: 0x1A1040, horizon: 0xB83E52, ambient: 0xB4A6D4),
             Event("radioactive", "RADIOACTIVE NIGHT", WorkerQuality.Radioactive, frame: 0x1F6B55, Weather.Bubbles,
-                top: 0x0B2440, horizon: 0x35A878, ambient: 0x94ACC8),
+                top: 0x0B2440, horizon: 0x35A878, ambient: 0x9CB6D4),
         ],
     };
 

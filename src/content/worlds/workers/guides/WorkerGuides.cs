@@ -6,6 +6,9 @@ static class WorkerGuides
     /// <summary>The player is reminded of the round trip until so many workers have been brought home.</summary>
     const int TripsWithHints = 3;
 
+    /// <summary>How far ahead a rider is told of what only a walker gets over.</summary>
+    const float RidersWarning = 28;
+
     static readonly BigNumber WorthCollecting = new(5);
 
     /// <summary>Well after the first upgrade, so that the two lessons do not come at once.</summary>
@@ -34,6 +37,8 @@ static class WorkerGuides
         var lockPoints = houses.ConvertAll(LockGuide);
 
         HintBar.AddTo(hud)
+            .Hint(Icons.Bike, "Ride round the bumpers!", when: () => IsCyclingUpTo(Fairground.Region, Fairground.FenceZ))
+            .Hint(Icons.Bike, "Get off to climb up!", when: () => IsCyclingUpTo(Volcano.Region, Volcano.TerraceStart))
             .Hint(Icons.Home, "Carry it to your house!", when: () => IsNovice && Player.HasCollected())
             .Hint(Icons.Carry, "Press PICK UP!", when: () => !fetch.IsCompleted && meadow.SpawnedWorkers.Exists(IsWithinReach))
             .Hint(Icons.Worker, "Follow the arrows!", when: () => !fetch.IsCompleted)
@@ -68,6 +73,9 @@ static class WorkerGuides
         root.Add(new StreetRoute { line = line.line });
         return line;
     }
+
+    static bool IsCyclingUpTo(Region region, float obstacleZ) =>
+        Player.movement.HasBike && region.Origin.Z + obstacleZ - Player.Transform.Position.Z is > 0 and < RidersWarning;
 
     static bool IsWithinReach(WorkerVun_Qex worker) => worker.buyButton.playerInside;
 }

@@ -5,7 +5,8 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The places at which workers are to be had.</summary>
 public static class WorkerSources
 {
-    const float CellSize = 7;
+    /// <summary>Small, so that there are many more cells than workers and two seldom stand in the same one.</summary>
+    const float CellSize = 5;
 
     extension(SceneObject parent)
     {

@@ -12,7 +12,9 @@ static class NightDecorations
     static readonly Prop Brazier = new(mesh => mesh
         .Lathe(Palette.Ink, [new(0.45f, 0), new(0.18f, 0.5f), new(0.75f, 1.1f), new(0, 1.1f)], sides: 8)
         .Cone(Color.Hex(0xFF5A1F), 0.45f, 0.9f, sides: 5).At(0.22f, 1.5f, 0).Glowing().Around(3)
-        .Cone(Palette.Money, 0.42f, 1.5f, sides: 5).At(0, 1.8f, 0).Glowing());
+        .Cone(Palette.Money, 0.42f, 1.5f, sides: 5).At(0, 1.8f, 0).Glowing()
+        .Disc(Color.Hex(0xFF9A3C), 0.95f).At(0, 0.07f, 0).Glowing()
+        .Add(Props.Cracks.Mesh).Scaled(1.3f, 1, 1.3f).At(1.7f, 0.04f, 0.6f));
 
     static readonly Prop SlimeDrum = new(mesh => mesh
         .Cylinder(Palette.Money, 0.55f, 1.2f).At(0, 0.6f, 0)

@@ -6,6 +6,9 @@ static class Outskirts
     const float Depth = 11;
     const float HouseWidth = 7;
 
+    /// <summary>How far a cliff juts out past the end of its line.</summary>
+    const float Lip = 1;
+
     public static void Build(Landscape land)
     {
         var (area, road) = (PlazaPlan.Area, PlazaPlan.Square);
@@ -15,8 +18,8 @@ static class Outskirts
             .Backdrop(Terrain.Grass, new(east, south, 90, area.Height))
             .Hedge(new(east, 0, north), new(east, 0, south)).Hedge(new(east, 0, south), new(west, 0, south))
             .Hedge(new(west, 0, south), new(west, 0, north))
-            .Cliffs(Biomes.Meadow, new(west - Depth, 0, north), new(road.Min.X, 0, north), fillsCorners: false)
-            .Cliffs(Biomes.Meadow, new(road.Max.X, 0, north), new(east + Depth, 0, north), fillsCorners: false)
+            .Cliffs(Biomes.Meadow, new(west - Depth, 0, north), new(road.Min.X - Lip, 0, north), fillsCorners: false)
+            .Cliffs(Biomes.Meadow, new(road.Max.X + Lip, 0, north), new(east + Depth, 0, north), fillsCorners: false)
             .Cliffs(Biomes.Meadow, new(east + Depth, 0, north), new(east + Depth, 0, south - Depth), height: 6)
             .Cliffs(Biomes.Meadow, new(east + Depth, 0, south - Depth), new(west - Depth, 0, south - Depth), height: 6)
             .Cliffs(Biomes.Meadow, new(west - Depth, 0, south - Depth), new(west - Depth, 0, north), height: 6);

@@ -6,9 +6,10 @@ namespace ToteTown.Content.Worlds;
 /// </summary>
 public static class Fairground
 {
+    internal const float FenceZ = 58;
+
     const float BeltSpeed = 8;
     const float RideX = 4;
-    const float FenceZ = 58;
 
     public static Region Region { get; } =
         new("Bumper Fair", "Dodge the cars, bounce over the bumpers", Biomes.Fairground, Color.Hex(0xF25CB4), 90)

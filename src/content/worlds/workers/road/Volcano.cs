@@ -3,9 +3,11 @@ namespace ToteTown.Content.Worlds;
 /// <summary>A basin that floods with lava, crossed by way of its ledges, and a cliff that takes a good jump.</summary>
 public static class Volcano
 {
+    internal const float TerraceStart = 70;
+
     const float Floor = -2.4f;
     const float Terrace = 2.5f, Summit = 5.5f;
-    const float RimEnd = 8, TerraceStart = 70, SummitStart = 82;
+    const float RimEnd = 8, SummitStart = 82;
 
     /// <summary>The depth of the ledges that a step is faced with.</summary>
     const float Facing = 2;

@@ -1,0 +1,28 @@
+namespace ToteTown.Content.Avatar;
+
+/// <summary>
+/// Makes the trees and posts around the camera <see cref="SeeThrough"/>. There are hundreds, so each is left merged with its
+/// neighbours and costs nothing until the camera first comes by.
+/// </summary>
+sealed class SightLine : Component
+{
+    const float Ahead = 3, Radius = 7;
+
+    /// <summary>The camera sees the player over anything lower.</summary>
+    const float LeastHeight = 2.5f;
+
+    readonly FixedCooldownTimer lookTimer = new(0.1f);
+    readonly List<Collider> near = [];
+
+    protected override void OnFrame()
+    {
+        if (!lookTimer.Call()) return;
+        Overlaps.Sphere(Transform.Position + Transform.Forward * Ahead, Radius, LayerMask.Of(Layers.Barrier), near);
+        foreach (var trunk in near)
+        {
+            if (trunk is CylinderCollider && trunk.Get<SeeThrough>() is null
+                && trunk.Get<MeshRenderer>() is { IsStatic: true, Bounds.Size.Y: > LeastHeight })
+                trunk.SceneObject.Add<SeeThrough>();
+        }
+    }
+}
