@@ -35,6 +35,21 @@ public sealed class TownLifeTests
         Assert.Equal(hasGap, jumps >= 10);
     }
 
+    [Fact]
+    public void A_cycling_bot_leans_into_its_turns()
+    {
+        using var play = new Playthrough(new());
+        play.Start();
+        var cyclist = Scene.FindAll<BotGraphic_Qex>()[0];
+        float heading = 0;
+        play.WaitUntil(() =>
+        {
+            float turn = Scalar.DeltaAngle(heading, cyclist.Transform.EulerAngles.Y);
+            heading += turn;
+            return cyclist.agent.IsMoving && Math.Sign(turn) * cyclist.CurrentModel.AngleWeight > 0.4f;
+        }, timeout: 60);
+    }
+
     static bool IsInWall(Vector3 feet) =>
         Overlaps.Capsule(feet + Vector3.Up * 0.85f, feet + Vector3.Up * 1.5f, 0.25f, Layers.Ground, null, TriggerRule.Ignore);
 

@@ -78,7 +78,7 @@ static class Plaza
             .Place(Props.Stall, new(-13, 0, -19.5f), yaw: 80).Place(Props.AppleBasket, new(-11.8f, 0, -16.8f))
             .Place(Props.Crate, new(-12.6f, 0, -22), yaw: 20).Place(Props.Barrel, new(-13.4f, 0, -16.9f))
             .Place(Props.Parasol, new(-9, 0, -21)).Place(Props.Balloons, new(-8.2f, 0, -16.4f))
-            .Place(Props.Well, new(16, 0, -19.5f), yaw: 20).Place(Props.Signpost, new(-6.2f, 0, 30.6f), yaw: 100);
+            .Place(Props.Well, new(16, 0, -19.5f), yaw: 20).Place(Props.Signpost, new(14.5f, 0, 30.8f), yaw: 100);
     }
 
     static void Greenery(Landscape land)
