@@ -2,10 +2,11 @@ using System.Runtime.InteropServices;
 
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>The one call to OpenGL that the graphics library does not pass on.</summary>
+/// <summary>What a software renderer needs to run well, and the graphics library does not offer.</summary>
 static unsafe class Driver
 {
-    static readonly delegate* unmanaged<void> Flush = (delegate* unmanaged<void>)Find("glFlush");
+    static readonly delegate* unmanaged<void> Flush =
+        (delegate* unmanaged<void>)Find(OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1", "glFlush");
 
     /// <summary>A software renderer otherwise leaves every pixel until the frame is shown, its threads idle till then.</summary>
     public static void StartDrawing()
@@ -13,7 +14,21 @@ static unsafe class Driver
         if (Flush is not null && DriverLog.IsSoftwareRenderer) Flush();
     }
 
-    static nint Find(string function) =>
-        NativeLibrary.TryLoad(OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1", out nint library)
-        && NativeLibrary.TryGetExport(library, function, out nint address) ? address : 0;
+    /// <summary>
+    /// A software renderer takes megabytes for each frame and frees them after it. Left alone, the C library of Linux may hand
+    /// them back to the system every time, and fetching them again page by page can take longer than the frame itself.
+    /// </summary>
+    public static void KeepFreedMemory()
+    {
+        const int TrimThreshold = -1, MapThreshold = -3, Megabyte = 1 << 20;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("libc.so.6", "mallopt");
+        if (setOption is null) return;
+        setOption(TrimThreshold, 32 * Megabyte);
+        setOption(MapThreshold, 4 * Megabyte);
+    }
+
+    static nint Find(string file, string function) =>
+        NativeLibrary.TryLoad(file, out nint library) && NativeLibrary.TryGetExport(library, function, out nint address)
+            ? address
+            : 0;
 }

@@ -1,8 +1,6 @@
 namespace ToteTown.Desktop.Rendering;
 
-/// <summary>
-/// The meshes on the graphics card. One that goes unseen for a while is let go, so past worlds leave nothing behind.
-/// </summary>
+/// <summary>The meshes on the graphics card. One that goes unseen for a while is let go.</summary>
 sealed class MeshCache : IDisposable
 {
     const int FramesKept = 600;
@@ -45,9 +43,15 @@ sealed class MeshCache : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         foreach (var mesh in meshes.Values) mesh.Dispose();
+        meshes.Clear();
+    }
+
+    public void Dispose()
+    {
+        Clear();
         instances.Dispose();
         sifted?.Dispose();
     }

@@ -21,12 +21,16 @@ sealed class Rehearsal
 
     readonly RenderList list = new();
     Queue<Material> waiting = [];
-    string? scene;
+
+    /// <summary>Lines up the materials of the scene that has just been loaded.</summary>
+    public void Begin() => waiting = new(Scene.FindAll<Renderer>(includeInactive: true)
+        .Select(renderer => renderer.Material).Concat(Latecomers)
+        .Where(material => material is { Color.A: > 0, Texture: not Portrait })
+        .DistinctBy(material => ShaderVariant.Of(material, hasShadows: false)));
 
     /// <summary>What to draw in this frame, or null once all has been.</summary>
     public RenderList? Next(in View view)
     {
-        if (scene != Scene.Name) (scene, waiting) = (Scene.Name, new(Cast()));
         if (!waiting.TryDequeue(out var material)) return null;
         var pose = Matrix4x4.CreateTranslation(view.Position + view.Rotation * Vector3.Forward * Distance);
         list.Begin(view);
@@ -34,9 +38,4 @@ sealed class Rehearsal
         list.End();
         return list;
     }
-
-    static IEnumerable<Material> Cast() => Scene.FindAll<Renderer>(includeInactive: true)
-        .Select(renderer => renderer.Material).Concat(Latecomers)
-        .Where(material => material is { Color.A: > 0, Texture: not Portrait })
-        .DistinctBy(material => ShaderVariant.Of(material, hasShadows: false));
 }

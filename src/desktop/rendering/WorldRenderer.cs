@@ -14,6 +14,7 @@ sealed class WorldRenderer : IDisposable
     readonly SurfacePainter surfaces;
     readonly PortraitStudio studio;
     ShadowMap? shadows;
+    string? scene;
 
     public WorldRenderer(TextureCache textures)
     {
@@ -29,6 +30,7 @@ sealed class WorldRenderer : IDisposable
     /// <param name="canvases">Draws the signs that stand in the world.</param>
     public void Draw(in View view, CanvasRenderer canvases)
     {
+        if (scene != Scene.Name) EnterScene();
         list.Capture(view);
         PrepareTextures(list);
         canvases.PrepareSigns(view);
@@ -83,6 +85,15 @@ sealed class WorldRenderer : IDisposable
         Rlgl.EnableDepthMask();
         Rlgl.EnableColorBlend();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+    }
+
+    // A load screen covers this frame, so it is the time to give back the last world's meshes and the litter of building.
+    void EnterScene()
+    {
+        scene = Scene.Name;
+        meshes.Clear();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        rehearsal.Begin();
     }
 
     void DrawModel(RenderList model, in Lighting lighting)

@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
         Raylib.InitWindow(options.Size.Width, options.Size.Height, App.ProductName);
         Raylib.SetWindowMinSize(WindowSize.Smallest.Width, WindowSize.Smallest.Height);
         Raylib.SetExitKey(KeyboardKey.Null);
+        if (DriverLog.IsSoftwareRenderer) Driver.KeepFreedMemory();
         Quality = options.Quality ?? (DriverLog.IsSoftwareRenderer ? QualityLevel.Low : QualityLevel.High);
         RefreshRate = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate ? rate : UsualRefreshRate;
         if (options.FullScreen) ToggleFullScreen();

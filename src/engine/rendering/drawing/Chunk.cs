@@ -8,6 +8,7 @@ sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
 
     readonly List<(MeshRenderer Renderer, Transform Transform, int Version)> members = [];
     readonly Mesh?[] levels = new Mesh[LevelStarts.Length];
+    bool isDisturbed;
 
     public Bounds Bounds { get; private set; }
 
@@ -15,6 +16,7 @@ sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
     {
         Bounds = members.Count == 0 ? renderer.Bounds : Bounds.Including(renderer.Bounds);
         members.Add((renderer, renderer.Transform, renderer.Transform.Version));
+        renderer.Transform.Moved += Disturb;
         renderer.Chunk = this;
         Array.Clear(levels);
     }
@@ -24,6 +26,7 @@ sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
         int index = 0;
         while (members[index].Renderer != renderer) index++;
         members.RemoveAt(index);
+        renderer.Transform.Moved -= Disturb;
         renderer.Chunk = null;
         Array.Clear(levels);
         if (members.Count == 0) whenEmpty();
@@ -31,6 +34,8 @@ sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
 
     public void ReleaseMoved()
     {
+        if (!isDisturbed) return;
+        isDisturbed = false;
         for (int i = members.Count - 1; i >= 0; i--)
         {
             if (members[i].Transform.Version != members[i].Version) members[i].Renderer.StopBeingStatic();
@@ -44,6 +49,8 @@ sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
         while (level > (list.IsForShadows ? 1 : 0) && distance < LevelStarts[level] * Quality.DetailDistance) level--;
         list.Add(levels[level] ??= Merge(level), material, Matrix4x4.Identity, Color.White, distance);
     }
+
+    void Disturb() => isDisturbed = true;
 
     Mesh Merge(int level)
     {
