@@ -1,5 +1,5 @@
-using static ToteTown.Content.Models.Person;
 using static ToteTown.Content.Models.Paints;
+using static ToteTown.Content.Models.Person;
 
 namespace ToteTown.Content.Models;
 
