@@ -67,6 +67,8 @@ public sealed class ModelKind
         });
     }
 
+    internal void MakeMeshes() => _ = (Bounds, Outline);
+
     static Dictionary<string, SceneObject> AddJoints(SceneObject main, Rig plan, Material coat)
     {
         Dictionary<string, SceneObject> joints = [];

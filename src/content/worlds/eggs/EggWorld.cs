@@ -27,6 +27,7 @@ public static class EggWorld
 
         Govern(world);
         EggGuides.Build(world.Get<EggWorld_Qex>()!, hud);
+        world.Add(new ModelWarmUp([.. EggModels.All, .. PetModels.All]));
     }
 
     /// <summary>Puts the yards and the spawners that have been built under one controller.</summary>

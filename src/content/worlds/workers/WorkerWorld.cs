@@ -19,5 +19,6 @@ public static class WorkerWorld
         PlazaBots.Build(world);
         BoosterStands.Build(world);
         WorkerGuides.Build(world, hud);
+        world.Add(new ModelWarmUp([.. WorkerModels.All, .. LuckyBoxModels.All]));
     }
 }

@@ -55,9 +55,11 @@ sealed class Chunk(Material material, bool castsShadow, Action whenEmpty)
     Mesh Merge(int level)
     {
         var writer = new MeshWriter(detail: 1, isFar: level > 0) { IsSkyline = level == LevelStarts.Length - 1 };
-        foreach (var (renderer, transform, _) in members)
+        float distance = 1.5f * LevelStarts[level] * Quality.DetailDistance;
+        var shown = members.FindAll(member => !Stage.IsSpeck(member.Renderer.Bounds, distance));
+        writer.MakeRoomFor(shown.Select(member => member.Renderer.Mesh));
+        foreach (var (renderer, transform, _) in shown)
         {
-            if (Stage.IsSpeck(renderer.Bounds, 1.5f * LevelStarts[level] * Quality.DetailDistance)) continue;
             writer.Begin(transform.LocalToWorld, Color.White, shine: 0, smoothness: 1);
             writer.Add(renderer.Mesh);
         }

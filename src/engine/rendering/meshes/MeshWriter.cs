@@ -28,6 +28,13 @@ sealed class MeshWriter(float detail, bool isFar)
     /// <summary>How much the current placement stretches each of the shape's own axes.</summary>
     public Vector3 Scale { get; private set; }
 
+    /// <summary>Spares a big mesh the litter of growing by doubles.</summary>
+    public void MakeRoomFor(IEnumerable<Mesh> meshes)
+    {
+        vertices.EnsureCapacity(meshes.Sum(mesh => VersionOf(mesh).Vertices.Length));
+        indices.EnsureCapacity(meshes.Sum(mesh => VersionOf(mesh).Indices.Length));
+    }
+
     public void Begin(in Matrix4x4 matrix, Color paint, float shine, float smoothness)
     {
         (placement, color, glow) = (matrix, paint, shine);
@@ -57,7 +64,7 @@ sealed class MeshWriter(float detail, bool isFar)
 
     public void Add(Mesh mesh)
     {
-        var source = IsSkyline && mesh.Skyline is { } outline ? outline.Value : isFar ? mesh.Far ?? mesh : mesh;
+        var source = VersionOf(mesh);
         int first = VertexCount;
         foreach (var vertex in source.Vertices) Add(vertex);
         var corners = source.Indices;
@@ -95,4 +102,6 @@ sealed class MeshWriter(float detail, bool isFar)
     }
 
     public Mesh ToMesh(Mesh? far = null) => new(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices), far);
+
+    Mesh VersionOf(Mesh mesh) => IsSkyline && mesh.Skyline is { } outline ? outline.Value : isFar ? mesh.Far ?? mesh : mesh;
 }
