@@ -36,7 +36,8 @@ static class PetScreen
     public static AnimalGUI_Qex Build()
     {
         var popup = new Popup("MY PETS", 920, 610, Skin.Plain);
-        var grid = popup.Body.Box("Pets").Filling(new Edges(0, 72, 0, 0)).ScrollGrid(CardParts.WideCard, PetCard.Height);
+        var grid = popup.Body.Box("Pets").Filling(new Edges(0, 72, 0, 34)).ScrollGrid(CardParts.WideCard, PetCard.Height);
+        popup.Body.Paragraph("Equipped pets live in your pens and earn money.", 22, lines: 1).Across(Anchor.Top);
         var pens = popup.Body.Box("Pens", 220, 52).At(Anchor.BottomLeft, 4, 4);
         var count = pens.Stat(Icons.Fence, Color.White).Filling(new Edges(130, 0, 14, 0));
         pens.Text("Pens", 30).Sized(70, 40).At(Anchor.Left, 60).Tinted(Palette.Money);
