@@ -17,7 +17,7 @@ sealed class HatchReveal : Singleton<HatchReveal>
     public static void Build()
     {
         var canvas = Canvas.Create("Hatch reveal", SortOrder.Notice);
-        var card = canvas.Plate(Skin.Slab(Night), 400, 112).Astride(Anchor.Bottom, 24, 116).Hidden();
+        var card = canvas.Plate(Skin.Slab(Night), 400, 112).Astride(Anchor.Bottom, 24, 116).CoveringSigns().Hidden();
         var stage = card.Box("Stage").Astride(Anchor.Left, 40, 8);
         canvas.With(new HatchReveal
         {

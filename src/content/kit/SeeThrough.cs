@@ -26,6 +26,9 @@ public sealed class SeeThrough : Component
     {
         if (Camera.Main is not { } camera || VirtualCameraControllerVun_Qex.Ins is not { } subject) return;
         float wanted = Blocks(camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
+
+        // From so near, even a ghost would fog the whole view.
+        Renderer.Enabled = solidity > 0 || !IsWithin(WidthAtCamera, camera.Transform.Position);
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
         Renderer.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : Material.Default;
@@ -34,14 +37,14 @@ public sealed class SeeThrough : Component
 
     bool Blocks(Vector3 eye, Vector3 subject)
     {
-        var bounds = Renderer.Bounds;
         if (!IsWithin(Vector3.Distance(eye, subject), eye)) return false;
         for (float along = 0; along < 0.9f; along += 1f / Probes)
         {
             if (IsWithin(WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
         }
         return false;
-
-        bool IsWithin(float reach, Vector3 point) => Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
     }
+
+    bool IsWithin(float reach, Vector3 point) =>
+        Renderer.Bounds is var bounds && Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
 }

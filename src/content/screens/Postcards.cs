@@ -68,7 +68,7 @@ static class Postcards
     public static readonly Sprite Racing = Stage(Biomes.Farm, Terrain.Straw, land =>
     {
         var rider = Riding(land, "fox", new(-1.8f, 0, 0), yaw: 235);
-        Stand(land, EggModels.All["striped_egg"], rider.Carry.Position, scale: 1.2f);
+        Stand(land, EggModels.All["striped_egg"], rider.Carry.Position + Vector3.Down * 0.25f, scale: 1.2f);
         Stand(land, FoeModels.All["bull"], new(3, 0, 2.5f), yaw: 225, scale: 2.6f);
     });
 
@@ -82,7 +82,7 @@ static class Postcards
 
     public static readonly Sprite Soaring = Stage(Biomes.Snow, Terrain.Ice, land =>
     {
-        Riding(land, "royal_dragon", new(-1.8f, 0.6f, 0.5f), yaw: 130, scale: 2.2f);
+        Riding(land, "royal_dragon", new(-1.8f, 0.6f, 0.5f), yaw: 112, scale: 2);
         Nest(land, "royal_egg", new(3, 0, -1));
     });
 

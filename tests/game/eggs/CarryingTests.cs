@@ -11,6 +11,22 @@ public sealed class CarryingTests : EggWorldFixture
     public CarryingTests() => Launch();
 
     [Fact]
+    public void Another_egg_offers_its_button_only_while_the_hands_are_free()
+    {
+        CarryAnEgg();
+        var other = Scene.FindAll<AnimalWorker_Qex>().First(egg => !egg.BeCollected);
+        Play.Player.movement.SetPosition(other.Transform.Position + Vector3.Back, Quaternion.Identity);
+        Play.Wait(0.5f);
+        Assert.False(IsOffered());
+
+        Play.Tap(Key.Q).Wait(0.3f);
+
+        Assert.True(IsOffered());
+
+        bool IsOffered() => other.buyButton.ShownButton is { SceneObject.IsActive: true };
+    }
+
+    [Fact]
     public void A_dropped_egg_lies_on_the_ground_and_keeps_the_time_that_it_had_left()
     {
         var egg = CarryAnEgg();

@@ -32,9 +32,13 @@ public static class EggPawn
         });
         root.Add<AnimalC_Qex>();
         tag.Add(new OverPawn { pawn = () => pawn.BeCollected ? null : pawn });
+        root.Add(new ShownWhile { shown = pawn.buyButton.SceneObject, condition = HasFreeHands });
         pawn.OnAppear += () => HatchReveal.Ins?.Show(pawn);
         return pawn;
     }
+
+    /// <summary>With an egg in them, the button to take another would do nothing.</summary>
+    static bool HasFreeHands() => PlayerHub_Qex.Ins?.animalCollector is not { IsCarrying: true };
 
     static AnimalInforBar_Qex InfoBar(SceneObject tag)
     {

@@ -22,8 +22,7 @@ static class Yards
         Grounds(new Landscape(yard), paint, isPlayers ? Terrain.Straw : Terrain.Clover);
 
         var ownersOnly = yard.AddChild("Owner's");
-        var sign = ownersOnly.Lettering(NameBoard + Vector3.Forward * 0.2f, 480, 170, reach: 80);
-        Props.NameBoard.AddTo(ownersOnly, NameBoard, isStatic: false);
+        var sign = RoofSign(ownersOnly);
         var house = yard.Add(new AnimalHouse_Qex
         {
             canBePlayerHouse = isPlayers,
@@ -38,6 +37,17 @@ static class Yards
             eggTest = EggTable.All.Datas,
         });
         if (isPlayers) yard.Add(new Homecoming { house = house });
+    }
+
+    /// <summary>Its back is seen only through the cottage, by a camera that it would blind.</summary>
+    static WorldCanvas RoofSign(SceneObject yard)
+    {
+        var board = Props.NameBoard.AddTo(yard, NameBoard, isStatic: false);
+        yard.Add(new ShownWhile { shown = board, condition = IsSeenFromTheFront });
+        return board.Lettering(Vector3.Forward * 0.2f, 480, 170, reach: 80);
+
+        bool IsSeenFromTheFront() =>
+            Camera.Main is { } camera && board.Transform.InverseTransformPoint(camera.Transform.Position).Z > 0;
     }
 
     static void Grounds(Landscape land, Color paint, Terrain floor)

@@ -14,6 +14,8 @@ sealed class EggYardChapter : Chapter
     {
         play.Start().WalkTo(VillagePlan.Green.Position + Vector3.Back * 18).Face(play.Yard.Transform.Position).Screenshot("home");
 
+        BackUpToTheCottage(play);
+
         var pens = Scene.Find<AddSlotPoint_Qex>()!;
         play.Use(pens.buyButton).Wait(0.3f).Screenshot("new-pen").Expect(pens.countText.Text == "4/5");
 
@@ -24,6 +26,14 @@ sealed class EggYardChapter : Chapter
 
         ChangeMounts(play);
         Dawdle(play);
+    }
+
+    /// <summary>As one does who comes home without turning the view: the camera ends up indoors.</summary>
+    static void BackUpToTheCottage(Playthrough play)
+    {
+        var cottage = play.Yard.SceneObject.GetInChildren<SeeThrough>()!.Require<MeshRenderer>();
+        play.Expect(cottage.Enabled).WalkTo(play.Yard.Transform.Position + Vector3.Back * 2).Face(VillagePlan.Green.Position)
+            .Wait(0.3f).Screenshot("from-the-cottage").Expect(!cottage.Enabled);
     }
 
     /// <summary>Waits in the middle of the yard for whichever pet strolls by.</summary>
