@@ -30,7 +30,7 @@ static class Yards
             nameText = sign.Text("", 76).Sized(480, 86).At(0, 36),
             incomeText = sign.Text("", 62).Sized(480, 70).At(0, -40).Tinted(Palette.Money),
             stealTrigger = ownersOnly.Zone(Vector3.Zero, new(2 * Half.X - 2, 12, 2 * Half.Y - 2)).Add<PlayerTrigger_Qex>(),
-            squareZone = yard.AddChild("Run", new(0, 0, -1.2f)).Add(new SquareZoneVun_Qex { rangeX = 14.5f, rangeZ = 8 }),
+            squareZone = Run(yard, isPlayers),
             StartPoint = yard.AddChild("Start", new(0, 0, 5)).Transform,
             incubatorTemplate = Incubator.Template,
             slotTemplate = isPlayers ? Pen.Players : Pen.Bots,
@@ -38,6 +38,10 @@ static class Yards
         });
         if (isPlayers) yard.Add(new Homecoming { house = house });
     }
+
+    /// <summary>The player's keeps clear of the pen and luck points. A bot's pets spread over the whole yard.</summary>
+    static SquareZoneVun_Qex Run(SceneObject yard, bool isPlayers) => yard.AddChild("Run", new(0, 0, isPlayers ? -1.2f : 0.6f))
+        .Add(new SquareZoneVun_Qex { rangeX = 14.5f, rangeZ = isPlayers ? 8 : 11.6f });
 
     /// <summary>Its back is seen only through the cottage, by a camera that it would blind.</summary>
     static WorldCanvas RoofSign(SceneObject yard)

@@ -6,7 +6,7 @@ namespace ToteTown.Content.Worlds;
 public static class Farm
 {
     static readonly Vector3[] HenNests =
-        [new(4.8f, 0, 7), new(-4.8f, 0, 8), new(10, 0, 12), new(-10, 0, 13), new(5, 0, 17), new(-5, 0, 18)];
+        [new(4.8f, 0, 7), new(-4.8f, 0, 8), new(10, 0, 12), new(-10, 0, 13), new(5, 0, 17), new(-11.5f, 0, 7)];
 
     public static Habitat Habitat { get; } =
         new("Sunny Farm", "Creep in while the bull sleeps", Biomes.Farm, Color.Hex(0xF2A22E), 60, "puppy") { GatewayAt = 24 };
