@@ -22,14 +22,6 @@ public sealed partial class Landscape
         return this;
     }
 
-    /// <summary>For one of a common prop that stands where the camera often is: it turns <see cref="SeeThrough"/>.</summary>
-    public Landscape PlaceGivingWay(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
-    {
-        prop.AddTo(root, position, yaw, scale, isStatic: false).Add<SeeThrough>();
-        taken.Add((position.XZ, prop.Radius * scale));
-        return this;
-    }
-
     /// <summary>Evenly from one point to the other, each facing to the right of the way.</summary>
     public Landscape Row(Prop prop, Vector3 from, Vector3 to, int count)
     {

@@ -14,7 +14,7 @@ public static partial class Props
     public static Prop Silo { get; } = new(mesh => mesh
         .Cylinder(Cream, 1.6f, 6).At(0, 3, 0).Dome(Blue, 1.75f).At(0, 6, 0)
         .Lathe(Stone, [new(1.63f, 0), new(1.63f, 0.2f)]).At(0, 1.3f, 0).Repeated(3, 0, 1.6f, 0))
-    { Trunk = 1.6f, GivesWay = true };
+    { Trunk = 1.6f };
 
     public static Prop Windmill { get; } = new(mesh => mesh
         .Cone(Cream, 2, 5.5f, 1.3f, sides: 8).At(0, 2.75f, 0).Glowing(0.3f).Cone(Red, 1.8f, 1.8f, sides: 8).At(0, 6.4f, 0)

@@ -7,7 +7,7 @@ public static partial class Props
         .Box(Bark, 0.25f, 1, 0.25f).At(1, 0.5f, 1).Around(4).RoundedBox(Cream, 2.6f, 1.8f, 2.6f, 0.12f).At(0, 1.8f, 0)
         .Group(roof => Roof(roof, Red, Cream, new(2.6f, 1.2f, 2.6f))).At(0, 2.7f, 0)
         .Disc(Iron, 0.55f).Turned(90, 0, 0).At(0, 1.7f, 1.32f).Box(Wood, 0.9f, 0.1f, 1.5f).Turned(42, 0, 0).At(0, 0.5f, 1.8f))
-    { Trunk = 1.6f, GivesWay = true };
+    { Trunk = 1.6f };
 
     public static Prop Cabbage { get; } = new(mesh => mesh
         .Ball(Leaf.Lighter(0.4f), 0.34f).At(0, 0.3f, 0).Lathe(Leaf, [new(0.2f, 0), new(0.6f, 0.3f), new(0, 0.15f)], sides: 5));
@@ -26,7 +26,7 @@ public static partial class Props
         .RoundedBox(Red, 1.7f, 2.8f, 1.4f, 0.5f).At(0, 1.2f, 2.9f).Ball(Yellow, 0.15f).At(0.45f, 1.3f, 3.6f)
         .Ball(Yellow, 0.55f, 0.55f, 0.3f).At(0.9f, 4.2f, 2.2f).Repeated(2, -1.6f, 2, -0.05f).Glowing()
         .Group(lantern => Gem(lantern, Yellow, 0.45f)).At(4.6f, 7.4f, 1.5f).Around(3).Glowing().SeenFromAfar())
-    { Trunk = 3, GivesWay = true };
+    { Trunk = 3 };
 
     public static Prop RedToadstool { get; } = new(mesh => mesh.Group(cap => Mushroom(cap, Red)).Scaled(5)) { Trunk = 0.7f };
 
@@ -35,7 +35,7 @@ public static partial class Props
         .Cone(Cream, 1.05f, 5.4f, 0.7f, sides: 4).Turned(0, 45, 0).At(0, 3.5f, 0)
         .Cone(Yellow, 0.7f, 1, sides: 4).Turned(0, 45, 0).At(0, 6.7f, 0).Glowing(0.5f)
         .Box(Teal, 0.4f, 0.4f, 1.4f).Turned(0, 0, 45).At(0, 2.2f, 0).Repeated(3, 0, 1.1f, 0))
-    { Trunk = 1, GivesWay = true };
+    { Trunk = 1 };
 
     public static Prop StoneCat { get; } = new(mesh => mesh
         .Box(Terrain.Dunes.Side, 4, 1, 7).At(0, 0.5f, 0).RoundedBox(Straw, 2.8f, 2.2f, 4.4f, 0.7f).At(0, 2, -0.9f)
@@ -70,7 +70,7 @@ public static partial class Props
         .Cone(Cream, 0.35f, 3.6f, 0.3f, sides: 6).At(0, 2.3f, 2.6f).Around(6)
         .Dome(Purple.Lighter(0.15f), 2.9f).At(0, 4.5f, 0).Smoothed(1.5f).Ball(Yellow, 0.5f, 0.7f, 0.5f).At(0, 7.9f, 0).Glowing()
         .Group(gem => Gem(gem, Teal.Lighter(0.3f), 1.1f)).At(0, 2.2f, 0).Glowing())
-    { Trunk = 3.1f, GivesWay = true };
+    { Trunk = 3.1f };
 
     /// <summary>Pours over an edge at the origin, toward +Z, and far down.</summary>
     public static Prop Waterfall { get; } = new(mesh => mesh

@@ -12,8 +12,7 @@ public static partial class Props
         .Turned(50, -25, 0).At(0.9f, 4.8f, -0.6f)
         .RoundedBox(Iron, 0.75f, 0.65f, 0.4f).At(-1.05f, 1.4f, 0.8f)
         .Cylinder(Teal, 0.26f, 0.05f).Turned(90, 0, 0).At(-1.05f, 1.4f, 1).Glowing()
-        .Ball(Red, 0.05f).At(-0.95f, 1.48f, 1.03f).Glowing())
-    { GivesWay = true };
+        .Ball(Red, 0.05f).At(-0.95f, 1.48f, 1.03f).Glowing());
 
     /// <summary>With a spyglass on the roof and a row of eggs on the counter.</summary>
     public static Prop LookoutStall { get; } = new(mesh => Booth(mesh, Blue)
@@ -23,8 +22,7 @@ public static partial class Props
         .Turned(72, -60, 0).At(0, 4.85f, -0.7f)
         .Group(egg => PaintedEgg(egg, Pink, White, sides: 8)).Scaled(0.55f).At(-1.25f, 1.08f, 0.85f)
         .Group(egg => PaintedEgg(egg, Yellow, Orange, sides: 8)).Scaled(0.45f).At(-0.75f, 1.08f, 0.95f)
-        .Group(egg => PaintedEgg(egg, Purple, White, sides: 8)).Scaled(0.55f).At(1.15f, 1.08f, 0.85f))
-    { GivesWay = true };
+        .Group(egg => PaintedEgg(egg, Purple, White, sides: 8)).Scaled(0.55f).At(1.15f, 1.08f, 0.85f));
 
     /// <summary>With a bone on the roof and coins on the counter.</summary>
     public static Prop PetStall { get; } = new(mesh => Booth(mesh, Red)
@@ -35,8 +33,7 @@ public static partial class Props
         .Cylinder(Yellow, 0.22f, 0.08f).At(1.15f, 1.13f, 0.85f).Glowing(0.3f).Repeated(4, 0.015f, 0.1f, 0)
         .Cylinder(Yellow, 0.22f, 0.08f).At(0.7f, 1.13f, 0.95f).Glowing(0.3f).Repeated(2, -0.02f, 0.1f, 0)
         .Cone(Blue, 0.36f, 0.2f, topRadius: 0.28f).At(-1.1f, 1.18f, 0.85f)
-        .Ball(Bark, 0.24f, 0.1f, 0.24f).At(-1.1f, 1.29f, 0.85f))
-    { GivesWay = true };
+        .Ball(Bark, 0.24f, 0.1f, 0.24f).At(-1.1f, 1.29f, 0.85f));
 
     /// <summary>A crock of gold.</summary>
     public static Prop LuckyPot { get; } = new(mesh => mesh

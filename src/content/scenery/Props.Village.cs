@@ -55,12 +55,11 @@ public static partial class Props
             mesh.Group(bow => bow.Torus(color, 7.1f + 0.45f * band, 0.3f, degrees: 180).Smoothed(1.6f).Turned(-90, 0, 0))
                 .Scaled(1, 0.8f, 1).At(0, 3.4f, 0).Glowing(0.35f).SeenFromAfar();
         }
-    })
-    { GivesWay = true };
+    });
 
     public static Prop GiantEgg(Color paint) => new(mesh => mesh
         .Group(egg => PaintedEgg(egg, paint, White)).Scaled(5).Add(Nest.Mesh).Scaled(1.9f))
-    { Trunk = 1.9f, GivesWay = true };
+    { Trunk = 1.9f };
 
     public static Prop EggPost(Color paint) => new(mesh => mesh
         .RoundedBox(White, 0.55f, 1.5f, 0.55f).At(0, 0.75f, 0)
@@ -81,7 +80,7 @@ public static partial class Props
         .Ball(Yellow, 0.11f).At(0.5f, 1, 3.62f)
         .Group(window => window.Ball(White, 0.66f, 0.66f, 0.2f).Ball(Color.Hex(0xBDEBFF), 0.5f, 0.5f, 0.26f).Glowing(0.7f))
         .Turned(-10, 40, 0).At(2.05f, 3, 2.45f).Mirrored())
-    { Trunk = 3.3f, GivesWay = true };
+    { Trunk = 3.3f };
 
     /// <summary>An egg 1 tall on the origin, with two stripes.</summary>
     static MeshBuilder PaintedEgg(MeshBuilder mesh, Color shell, Color stripes, int sides = 16)

@@ -102,8 +102,7 @@ public static partial class Props
         .Add(Cloud.Mesh, Iron.Lighter(0.25f)).Scaled(1.15f)
         .Group(eye => eye.Ball(Yellow, 0.3f, 0.24f, 0.15f).Glowing()
             .Box(Palette.Ink, 0.75f, 0.16f, 0.2f).Turned(0, 0, 22).At(0, 0.26f, 0.04f))
-        .At(0.55f, 0.6f, 1.5f).Mirrored().Around(2).SeenFromAfar())
-    { GivesWay = true };
+        .At(0.55f, 0.6f, 1.5f).Mirrored().Around(2).SeenFromAfar());
 
     /// <summary>An arch to walk under.</summary>
     public static Prop Rainbow { get; } = new(mesh =>

@@ -74,6 +74,7 @@ public static partial class Hazards
             var storm = parent.Piece("Thundercloud", at).Showing(mesh => mesh
                 .Torus(Palette.Money, Reach, 0.14f, degrees: 30).At(0, 0.06f, 0).Around(8).Glowing(0.5f).SeenFromAfar());
             var cloud = Props.Thundercloud.AddTo(storm, Vector3.Up * Height, yaw: 180, isStatic: false);
+            cloud.Add<SeeThrough>();
 
             var glow = storm.AddChild("Warning", Vector3.Up * 0.1f)
                 .Showing(mesh => mesh.Disc(Color.White, Reach), Alarmed, moves: true);

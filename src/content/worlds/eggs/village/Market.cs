@@ -25,7 +25,7 @@ static class Market
     static SceneObject Stall(Spot spot, SceneObject world, string title, Sprite icon, Prop booth, Color paint, string keeper)
     {
         var stall = spot.AddTo(world, title);
-        booth.AddTo(stall, Booth);
+        booth.AddTo(stall, Booth, isStatic: false).Add<SeeThrough>();
         stall.Piece("Counter", Booth, layer: Layers.Barrier).Filling(new(3.6f, 3, 2.4f));
         var post = stall.AddChild("Keeper", Booth + new Vector3(0, 0.3f, -0.3f));
         WorkerModels.All[keeper].Build().Transform.SetParent(post.Transform, keepWorldPose: false);

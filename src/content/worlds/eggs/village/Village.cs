@@ -39,7 +39,7 @@ static class Village
         {
             land.Row(Props.RopePost, middle + new Vector3(side * 2.2f, 0, -7.5f), middle + new Vector3(side * 2.2f, 0, 7.5f), 6)
                 .Place(Props.WaterLily, At(side * 50, 5.8f)).Place(Props.WaterLily, At(side * 135, 5.4f), 90)
-                .PlaceGivingWay(Props.BlossomTree, At(side * 65, 10.3f), side * 70, 1.25f)
+                .Place(Props.BlossomTree, At(side * 65, 10.3f), side * 70, 1.25f)
                 .Place(Props.Bench, At(side * 108, 10), side * 108 + 180);
             foreach (int angle in (int[])[28, 88, 150]) land.Place(Props.Reeds, At(side * angle, PondRadius + 0.2f), angle);
             foreach (int angle in (int[])[22, 36, 48, 84, 126, 142, 157])
@@ -81,7 +81,7 @@ static class Village
 
     static void Gate(Landscape land, Vector3 gate)
     {
-        land.Place(Props.GateBow, gate);
+        Props.GateBow.AddTo(land.KeepClear(Around(gate, 9.5f)).Root, gate, isStatic: false).Add<SeeThrough>();
         foreach (var (side, paint) in new[] { (-1, Paints.Pink), (1, Paints.Azure) })
         {
             var outward = Vector3.Right * side;

@@ -37,8 +37,8 @@ public static class SkyIslands
         works.Land.Eggs(kinds: 8..9, count: 4, nests)
             .Place(Props.SkyTemple, Summit + Vector3.Forward * 6, scale: 1.2f)
             .Place(Props.Rainbow, Summit + new Vector3(0, -2, 12), scale: 3.4f)
-            .PlaceGivingWay(Props.BlossomTree, West + Vector3.Forward * 6, scale: 2.4f)
-            .PlaceGivingWay(Props.SkyCrystal, East + Vector3.Forward * 6, scale: 4.5f)
+            .Place(Props.BlossomTree, West + Vector3.Forward * 6, scale: 2.4f)
+            .Place(Props.SkyCrystal, East + Vector3.Forward * 6, scale: 4.5f)
             .Place(Props.HotAirBalloon, new(-66, 12, 50), scale: 1.4f).Place(Props.HotAirBalloon, new(68, 20, 70), scale: 1.4f);
         foreach (var island in islands) Garden(works.Land, island);
         foreach (var (number, islet) in Islets.Index())
@@ -51,7 +51,7 @@ public static class SkyIslands
         land.Island(Terrain.SkyMeadow, island, IslandRadius).Place(Props.Waterfall, At(245, IslandRadius - 0.1f), yaw: 245);
         foreach (int side in (int[])[-1, 1])
         {
-            land.PlaceGivingWay(Props.BlossomTree, At(side * 50, 8.8f), side * 50).Place(Props.Column, At(side * 78, 9.4f))
+            land.Place(Props.BlossomTree, At(side * 50, 8.8f), side * 50).Place(Props.Column, At(side * 78, 9.4f))
                 .Place(Props.Cloud, At(side * 100, 9) + Vector3.Down * 5, side * 30, scale: 2);
             foreach (int angle in (int[])[30, 95, 128, 150, 172])
                 land.Place(angle % 4 == 0 ? Props.Tulips : Props.Daisies, At(side * angle, 9), angle, 1.6f);

@@ -31,7 +31,8 @@ sealed class EggYardChapter : Chapter
     /// <summary>As one does who comes home without turning the view: the camera ends up indoors.</summary>
     static void BackUpToTheCottage(Playthrough play)
     {
-        var cottage = play.Yard.SceneObject.GetInChildren<SeeThrough>()!.Require<MeshRenderer>();
+        var cottage = play.Yard.SceneObject.GetAllInChildren<MeshRenderer>()
+            .Single(part => part.SceneObject.Name == nameof(Props.EggCottage));
         play.Expect(cottage.Enabled).WalkTo(play.Yard.Transform.Position + Vector3.Back * 2).Face(VillagePlan.Green.Position)
             .Wait(0.3f).Screenshot("from-the-cottage").Expect(!cottage.Enabled);
     }
