@@ -20,7 +20,7 @@ public static class StatTable
         costRate = 1.6f,
     };
 
-    /// <summary>Take-off speed: the jump rises 2.2 units at first, 3.4 at level 30 and 5 at level 40.</summary>
+    /// <summary>Take-off speed: the jump rises 2.2 units at first, nearly 3 at level 30 and 5 at level 40.</summary>
     public static readonly StatsData_Qex Jump = new()
     {
         ID = "jump",
@@ -28,7 +28,7 @@ public static class StatTable
         Avatar = Icons.Jump,
         UpgradeIcon = Icons.Jump,
         baseValue = AvatarBody.BaseJumpForce,
-        levelConfigs = [new(30, 0.1f), new(40, 0.35f), new(41, 0.03f)],
+        levelConfigs = [new(30, 0.065f), new(40, 0.45f), new(41, 0.03f)],
         tutConfigs = [new(0, 1)],
         baseCost = new(150),
         costRate = 2.15f,
@@ -44,7 +44,7 @@ public static class StatTable
         baseValue = 1,
         levelConfigs = [new(1, 1)],
         tutConfigs = [new(0, 1)],
-        baseCost = new(1000),
+        baseCost = new(2000),
         costRate = 25,
     };
 

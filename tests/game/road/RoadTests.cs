@@ -24,9 +24,9 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData(2, 0)]
+    [InlineData(2, 14)]
     [InlineData(4, 0)]
-    [InlineData(4, 20)]
+    [InlineData(4, 36)]
     public void A_runner_who_is_too_slow_does_not_get_through(int number, int speedLevel)
     {
         var region = Road.Regions[number];
@@ -37,7 +37,7 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData(0, false)]
+    [InlineData(25, false)]
     [InlineData(30, true)]
     public void The_volcano_is_climbed_only_with_a_better_jump(int jumpLevel, bool getsUp)
     {

@@ -6,8 +6,8 @@ public static class Canyon
     const float Depth = 13;
     const float PaneLength = 3.75f, BridgeWidth = 6;
 
-    /// <summary>Too short for anyone below a speed of about 13 to run across a pane.</summary>
-    const float PaneSeconds = 0.33f;
+    /// <summary>Too short for anyone below a speed of about 14 to run across a pane.</summary>
+    const float PaneSeconds = 0.25f;
 
     /// <summary>Dark below the lip, or a chasm would not be told from the ground beyond it.</summary>
     static readonly Terrain Rock = Terrain.Canyon with { Side = Color.Hex(0x6E3346) };

@@ -4,7 +4,7 @@ namespace ToteTown.Content.Worlds;
 public static class Orchard
 {
     const float PlotLength = 18;
-    const float GuardSpeed = 8.5f;
+    const float GuardSpeed = 9.8f;
 
     /// <summary>The plots end here, short of the bikes' lane.</summary>
     const float LaneEdge = 13;
