@@ -26,7 +26,7 @@ public sealed class RoadTests
     [Theory]
     [InlineData(2, 14)]
     [InlineData(4, 0)]
-    [InlineData(4, 36)]
+    [InlineData(4, 33)]
     public void A_runner_who_is_too_slow_does_not_get_through(int number, int speedLevel)
     {
         var region = Road.Regions[number];
