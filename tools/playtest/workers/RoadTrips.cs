@@ -64,7 +64,7 @@ public static class RoadTrips
             play.AwaitLull(spot, trips: 2);
 
             var clicker = play.Player.Require<NearestClicker>();
-            play.WalkTo(spot, until: () => play.IsStruck || clicker.FindNearest() == worker.buyButton);
+            play.WalkTo(spot, within: 0.1f, until: () => play.IsStruck || clicker.FindNearest() == worker.buyButton);
             if (clicker.FindNearest() == worker.buyButton) play.Tap(Key.E);
             return play.TravelTo(spot) && play.Carried.Contains(worker);
         }
