@@ -44,7 +44,7 @@ public sealed class CameraRig
     {
         var holder = pivot.AddChild("Follow camera");
         holder.Add<CameraNoise>();
-        holder.Add(new CameraCollision { obstacles = Layers.BlocksView, leastRoom = 4.5f });
+        holder.Add(new CameraCollision { obstacles = Layers.BlocksView, leastRoom = 6 });
         return holder.Add(new VirtualCamera { Follow = pivot.Transform, LookAt = pivot.Transform });
     }
 }

@@ -12,7 +12,7 @@ public sealed class CanvasPainter
     const float FadeShare = 0.12f;
 
     /// <summary>How far outside its least distance a sign begins to fade.</summary>
-    const float NearFade = 1.2f;
+    const float NearFade = 0.5f;
 
     const float Faint = 0.25f;
 

@@ -51,7 +51,7 @@ static class HouseBarrier
     static void AddTimePost(SceneObject own, HouseLockerVun_Qex locker)
     {
         var post = own.Piece("Add time", AddTime).Showing(Post(Palette.WatchAd));
-        var sign = Caption(post, Icons.Video, "KEEP LOCKED", height: 1.9f);
+        var sign = Caption(post, Icons.Video, "STAY LOCKED", height: 1.9f);
         post.Add(new AddBarrierTimeVun_Qex
         {
             locker = locker,
