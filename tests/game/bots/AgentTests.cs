@@ -83,7 +83,7 @@ public sealed class AgentTests : IDisposable
     [InlineData(50)]
     public void With_no_point_in_range_a_bot_keeps_to_the_one_nearest_the_player(float playerZ)
     {
-        play.Player.movement.SetPosition(new(0, 0, playerZ), Quaternion.Identity);
+        play.Teleport(new(0, 0, playerZ));
         (brain.moveRange, brain.Enabled) = (5, true);
 
         play.Wait(20);

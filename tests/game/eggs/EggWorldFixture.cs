@@ -30,7 +30,7 @@ public abstract class EggWorldFixture : GameFixture
     /// <summary>Stands outside the yard with an egg, without the trip there.</summary>
     protected AnimalWorker_Qex CarryAnEgg()
     {
-        Play.Player.movement.SetPosition(VillagePlan.Green.Position + Vector3.Up, Quaternion.Identity);
+        Play.Teleport(VillagePlan.Green.Position + Vector3.Up);
         var egg = Play.Wait(0.5f).NearestEgg;
         egg.Collect();
         return egg;

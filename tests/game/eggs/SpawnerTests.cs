@@ -85,7 +85,7 @@ public sealed class SpawnerTests : EggWorldFixture
         Assert.Null(Play.EggWorld.radarTutorial.end);
 
         Play.EggWorld.UseRadar(CommonRadar);
-        Play.Player.movement.SetPosition(VillagePlan.Green.Position + Vector3.Up, Quaternion.Identity);
+        Play.Teleport(VillagePlan.Green.Position + Vector3.Up);
         Play.Step(3).EggWorld.radarWorker!.Collect();
         Assert.Null(Play.Step(2).EggWorld.radarTutorial.end);
     }

@@ -73,7 +73,7 @@ public sealed class HazardTests : IDisposable
         play.Wait(seconds: 1.2f);
         Assert.Null(Scene.Find<Wave_Qex>());
 
-        play.Player.movement.SetPosition(new(8, 0, 8), Quaternion.Identity);
+        play.Teleport(new(8, 0, 8));
         play.WaitUntil(() => Scene.Find<Wave_Qex>() is not null, timeout: 0.05f);
 
         (surf.useRandTimer, surf.randTimer) = (true, new(0.6f, 0.7f));
@@ -108,7 +108,7 @@ public sealed class HazardTests : IDisposable
         Stats.Die(ignoreShield: true);
         play.Wait(seconds: 1.9f);
         Assert.Equal(19.5f, chaser.Transform.Position.X, 0.3f);
-        play.WaitUntil(() => Stats.IsAlive).Player.movement.SetPosition(new(0, 0, -20), Quaternion.Identity);
+        play.WaitUntil(() => Stats.IsAlive).Teleport(new(0, 0, -20));
 
         play.Wait(seconds: 1);
         Assert.Equal((post, false), (chaser.Transform.Position, chaser.isMoving));

@@ -76,7 +76,7 @@ public sealed class RoadTests
     static Playthrough At(Vector3 spot)
     {
         var play = new Playthrough().Start();
-        play.Player.movement.SetPosition(spot, Quaternion.Identity);
+        play.Teleport(spot);
         return play.Wait(seconds: 0.2f);
     }
 }

@@ -14,7 +14,7 @@ public sealed class MonkeyTests
         ["stuck paused"] = _ => MolEManager.Ins.Time.Pause(),
         ["stuck behind"] = _ => GUIController.Ins.Open<SettingGUIVun_Qex>()!.SceneObject.GetAllInChildren<Button>()
             .ForEach(button => button.Interactable = false),
-        ["has left the world"] = play => play.Player.movement.SetPosition(new(0, -1000, 0), Quaternion.Identity),
+        ["has left the world"] = play => play.Teleport(new(0, -1000, 0)),
         ["lost whatever sits or spins in slot 1"] = play => play.Home.savers[0].WorkerID = "",
         ["lost the level of baker"] = play => play.Home.savers[0].CurrentLevel = 2,
         ["lost Normal fox"] = play =>

@@ -14,11 +14,7 @@ public abstract class WorkerWorldFixture : GameFixture
         Launch(new PlaythroughOptions { Files = files, Prepare = prepare });
     }
 
-    protected void GoTo(Vector3 point)
-    {
-        Play.Player.movement.SetPosition(point, Quaternion.Identity);
-        Play.Step(5);
-    }
+    protected void GoTo(Vector3 point) => Play.Teleport(point).Step(5);
 
     protected void GoTo(Component place) => GoTo(place.Transform.Position);
 

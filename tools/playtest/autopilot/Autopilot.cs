@@ -13,6 +13,13 @@ public static class Autopilot
 
         public Vector3 Feet => play.Player.Transform.Position;
 
+        /// <summary>Puts the avatar somewhere, facing +Z, and lets no time pass. For setting a scene, not for playing.</summary>
+        public Playthrough Teleport(Vector3 feet)
+        {
+            play.Player.movement.SetPosition(feet, Quaternion.Identity);
+            return play;
+        }
+
         /// <summary>Sits through the launch, or a change of world, until the player has control.</summary>
         public Playthrough Start()
         {

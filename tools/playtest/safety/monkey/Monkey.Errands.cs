@@ -60,7 +60,7 @@ public sealed partial class Monkey
     void LeapNear(Vector3 point)
     {
         var spots = Enumerable.Range(0, 12).Select(_ => Pathfinder.Footing(point + dice.OnUnitSphere.Flat * 3));
-        play.Player.movement.SetPosition(Any([.. spots.OfType<Vector3>()]), Quaternion.Identity);
+        play.Teleport(Any([.. spots.OfType<Vector3>()]));
         play.Step();
     }
 }
