@@ -40,7 +40,8 @@ public static partial class Hazards
             return spawner;
 
             bool IsWaveComing() => sea.Transform.Children[^1] is var wave && wave.SceneObject.Get<Wave_Qex>() is not null
-                && wave.Position.X < PlayerHub_Qex.Required.CurrentPos.X + 2;
+                && wave.Position.X < PlayerHub_Qex.Required.CurrentPos.X + 2
+                && PlayerHub_Qex.Required.CurrentPos.X < sea.Transform.Position.X + end + WaveFront;
         }
 
         /// <summary>Lava that wells up through the floor of a basin, almost to its rim. The floor glows first.</summary>
