@@ -1,6 +1,9 @@
 namespace ToteTown.Content.Kit;
 
-/// <summary>Turns its object's mesh to a ghost, and blanks its signs, while it stands between camera and player.</summary>
+/// <summary>
+/// Turns its object's mesh to a ghost, and blanks its signs, while it stands between camera and player, or if so asked, while
+/// part of it is behind the HUD.
+/// </summary>
 public sealed class SeeThrough : Component
 {
     const float GhostAlpha = 0.22f;
@@ -16,6 +19,9 @@ public sealed class SeeThrough : Component
 
     MeshRenderer Renderer => field ??= Require<MeshRenderer>();
 
+    /// <summary>For a board overhead, whose words would otherwise run on under the HUD's buttons as one walks up.</summary>
+    public bool clearOfHud;
+
     List<CanvasGroup> signs = [];
     float solidity = 1;
 
@@ -25,7 +31,8 @@ public sealed class SeeThrough : Component
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera || VirtualCameraControllerVun_Qex.Ins is not { } subject) return;
-        float wanted = Blocks(camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
+        bool hidden = Blocks(camera.Transform.Position, subject.Transform.Position) || clearOfHud && IsUnderHud(camera);
+        float wanted = hidden ? 0 : 1;
 
         // From so near, even a ghost would fog the whole view.
         Renderer.Enabled = solidity > 0 || !IsWithin(WidthAtCamera, camera.Transform.Position);
@@ -43,6 +50,21 @@ public sealed class SeeThrough : Component
             if (IsWithin(WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
         }
         return false;
+    }
+
+    bool IsUnderHud(Camera camera)
+    {
+        var (min, max) = Renderer.Bounds;
+        Rect area = default;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var pixel = camera.WorldToScreen(point);
+            // A corner behind the camera means the board is overhead and fills the top of the view.
+            if (pixel.Z <= 0) return true;
+            area = area.Including(new Rect(pixel.XY, new Vector2(1)));
+        }
+        return SignCover.AnyOver(area);
     }
 
     bool IsWithin(float reach, Vector3 point) =>

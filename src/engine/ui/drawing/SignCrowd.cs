@@ -5,8 +5,11 @@ sealed class SignCrowd
 {
     const float FadeSeconds = 0.15f;
 
-    /// <summary>Shares of the smaller of two signs. The gap between them keeps a sign on the brink from flickering.</summary>
-    const float OverlapToHide = 0.14f, OverlapToReturn = 0.06f;
+    /// <summary>
+    /// Shares of the smaller of two signs. Words touch well before that much of their boxes is shared. The gap between them keeps
+    /// a sign on the brink from flickering.
+    /// </summary>
+    const float OverlapToHide = 0.04f, OverlapToReturn = 0.01f;
 
     readonly List<Rect> taken = [];
     View view;
@@ -44,7 +47,7 @@ sealed class SignCrowd
     {
         var clip = Vector4.Transform(sign.Transform.Position, view.WorldToClip);
         var middle = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Display.Size;
-        var unit = sign.Transform.WorldScale * (sign.UnitSize * view.Zoom * Display.Size.Y / 2 / clip.W);
+        var unit = sign.Transform.WorldScale * (sign.UnitSize * sign.GrowthSeenFrom(view) * view.Zoom * Display.Size.Y / 2 / clip.W);
         return Measure(sign.Transform, new(new(middle, 0), Vector3.Right * unit.X, Vector3.Up * unit.Y));
     }
 
