@@ -1,6 +1,9 @@
 namespace ToteTown.Content.Kit;
 
-/// <summary>Turns its object's mesh to a ghost, and blanks its signs, while it stands between camera and player.</summary>
+/// <summary>
+/// Turns a mesh to a ghost, and blanks its signs, while it stands between camera and player. The mesh is its object's own,
+/// or every part of whatever <see cref="ghostOf"/> names, such as the pet that strolls about a pen.
+/// </summary>
 public sealed class SeeThrough : Component
 {
     const float GhostAlpha = 0.22f;
@@ -14,8 +17,11 @@ public sealed class SeeThrough : Component
     static readonly Material[] Shades =
         [.. Enumerable.Range(0, 8).Select(step => new Material { Color = Color.White.WithAlpha(GhostAlpha + step * 0.1f) })];
 
-    MeshRenderer Renderer => field ??= Require<MeshRenderer>();
+    /// <summary>Asked each frame; null leaves this object's own mesh.</summary>
+    public Func<SceneObject?>? ghostOf;
 
+    readonly List<(MeshRenderer Part, Material Solid)> parts = [];
+    SceneObject? body;
     List<CanvasGroup> signs = [];
     float solidity = 1;
 
@@ -25,26 +31,51 @@ public sealed class SeeThrough : Component
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera || VirtualCameraControllerVun_Qex.Ins is not { } subject) return;
-        float wanted = Blocks(camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
+        var wearer = ghostOf is null ? SceneObject : ghostOf();
+        if (wearer != body) Change(wearer);
+        if (parts.Count == 0) return;
+        var bounds = Bounds();
+        float wanted = Blocks(bounds, camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
 
         // From so near, even a ghost would fog the whole view.
-        Renderer.Enabled = solidity > 0 || !IsWithin(WidthAtCamera, camera.Transform.Position);
+        if (ghostOf is null) parts[0].Part.Enabled = solidity > 0 || !IsWithin(bounds, WidthAtCamera, camera.Transform.Position);
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
-        Renderer.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : Material.Default;
+        foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : solid;
         foreach (var sign in signs) sign.Alpha = solidity;
     }
 
-    bool Blocks(Vector3 eye, Vector3 subject)
+    protected override void OnDisable() => Change(null);
+
+    /// <summary>Gives back the last body its looks, because a pooled pet goes on to be ridden elsewhere.</summary>
+    void Change(SceneObject? wearer)
     {
-        if (!IsWithin(Vector3.Distance(eye, subject), eye)) return false;
+        foreach (var (part, solid) in parts) part.Material = solid;
+        parts.Clear();
+        (body, solidity) = (wearer, 1);
+        foreach (var sign in signs) sign.Alpha = 1;
+        if (wearer is null) return;
+        if (ghostOf is null && wearer.Get<MeshRenderer>() is { } own) parts.Add((own, own.Material));
+        else parts.AddRange(wearer.GetAllInChildren<MeshRenderer>().Select(part => (part, part.Material)));
+    }
+
+    Bounds Bounds()
+    {
+        var bounds = parts[0].Part.Bounds;
+        for (int i = 1; i < parts.Count; i++) bounds = bounds.Including(parts[i].Part.Bounds);
+        return bounds;
+    }
+
+    static bool Blocks(Bounds bounds, Vector3 eye, Vector3 subject)
+    {
+        if (!IsWithin(bounds, Vector3.Distance(eye, subject), eye)) return false;
         for (float along = 0; along < 0.9f; along += 1f / Probes)
         {
-            if (IsWithin(WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
+            if (IsWithin(bounds, WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
         }
         return false;
     }
 
-    bool IsWithin(float reach, Vector3 point) =>
-        Renderer.Bounds is var bounds && Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
+    static bool IsWithin(Bounds bounds, float reach, Vector3 point) =>
+        Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
 }
