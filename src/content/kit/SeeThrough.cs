@@ -2,7 +2,8 @@ namespace ToteTown.Content.Kit;
 
 /// <summary>
 /// Turns a mesh to a ghost, and blanks its signs, while it stands between camera and player. The mesh is its object's own,
-/// or every part of whatever <see cref="ghostOf"/> names, such as the pet that strolls about a pen.
+/// or every part of the model that <see cref="ghostOf"/> names, such as the pet that strolls about a pen. A model blocks
+/// the view only where one of its parts does, so that the rider on a pet's back is seen past its wings, but not its head.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -20,7 +21,11 @@ public sealed class SeeThrough : Component
     /// <summary>Asked each frame; null leaves this object's own mesh.</summary>
     public Func<SceneObject?>? ghostOf;
 
+    /// <summary>When set, only the parts on this joint of the model hide the player, as a mount's head hides its rider.</summary>
+    public string? blockingJoint;
+
     readonly List<(MeshRenderer Part, Material Solid)> parts = [];
+    readonly List<MeshRenderer> blockers = [];
     SceneObject? body;
     List<CanvasGroup> signs = [];
     float solidity = 1;
@@ -34,11 +39,10 @@ public sealed class SeeThrough : Component
         var wearer = ghostOf is null ? SceneObject : ghostOf();
         if (wearer != body) Change(wearer);
         if (parts.Count == 0) return;
-        var bounds = Bounds();
-        float wanted = Blocks(bounds, camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
+        float wanted = Blocks(camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
 
         // From so near, even a ghost would fog the whole view.
-        if (ghostOf is null) parts[0].Part.Enabled = solidity > 0 || !IsWithin(bounds, WidthAtCamera, camera.Transform.Position);
+        if (ghostOf is null) parts[0].Part.Enabled = solidity > 0 || !IsWithin(parts[0].Part.Bounds, WidthAtCamera, camera.Transform.Position);
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
         foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : solid;
@@ -52,11 +56,18 @@ public sealed class SeeThrough : Component
     {
         foreach (var (part, solid) in parts) part.Material = solid;
         parts.Clear();
+        blockers.Clear();
         (body, solidity) = (wearer, 1);
         foreach (var sign in signs) sign.Alpha = 1;
         if (wearer is null) return;
         if (ghostOf is null && wearer.Get<MeshRenderer>() is { } own) parts.Add((own, own.Material));
-        else parts.AddRange(wearer.GetAllInChildren<MeshRenderer>().Select(part => (part, part.Material)));
+        else
+        {
+            // A rider sits within its mount, and is not to fade with it.
+            parts.AddRange(wearer.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.SceneObject.GetInParents<Model>()?.SceneObject == wearer).Select(part => (part, part.Material)));
+        }
+        blockers.AddRange(parts.Select(each => each.Part).Where(part => blockingJoint is null || IsOn(part.Transform, blockingJoint)));
     }
 
     Bounds Bounds()
@@ -64,6 +75,25 @@ public sealed class SeeThrough : Component
         var bounds = parts[0].Part.Bounds;
         for (int i = 1; i < parts.Count; i++) bounds = bounds.Including(parts[i].Part.Bounds);
         return bounds;
+    }
+
+    bool Blocks(Vector3 eye, Vector3 subject)
+    {
+        if (!IsWithin(Bounds(), Vector3.Distance(eye, subject), eye)) return false;
+        foreach (var part in blockers)
+        {
+            if (Blocks(part.Bounds, eye, subject)) return true;
+        }
+        return false;
+    }
+
+    static bool IsOn(Transform part, string joint)
+    {
+        for (var at = part; at is not null && at.SceneObject.Get<Model>() is null; at = at.Parent)
+        {
+            if (at.SceneObject.Name == joint) return true;
+        }
+        return false;
     }
 
     static bool Blocks(Bounds bounds, Vector3 eye, Vector3 subject)

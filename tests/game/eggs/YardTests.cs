@@ -102,4 +102,21 @@ public sealed class YardTests : EggWorldFixture
         Play.Face(pen.Transform.Position).Wait(0.5f);
         Assert.False(Ghostly());
     }
+
+    [Fact]
+    public void A_giant_mount_turns_to_a_ghost_only_while_its_head_hides_its_rider()
+    {
+        Launch(save => save.Riding("owl", 4));
+        var mount = Play.Player.animator.ridingAnimal!.SceneObject;
+        bool Ghostly() => mount.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+        Play.Teleport(VillagePlan.Green.Position + Vector3.Back * 14).Wait(0.5f);
+
+        Play.Hold(0.6f, Key.W).Wait(0.5f);
+        Assert.False(Ghostly());
+
+        Play.Hold(0.6f, Key.S).Wait(0.5f);
+        Assert.True(Ghostly());
+        Assert.DoesNotContain(Play.Player.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>(),
+            part => part.Material.IsTransparent);
+    }
 }
