@@ -37,6 +37,9 @@ public static class AvatarEffects
         effects.Add(new Mishaps { player = hub.animator, stars = stars, cloud = Emitter(Cloud, height: 0.9f) });
         effects.Add(new SaddleView { player = hub.animator, lookPoint = body.LookPoint });
 
+        // Seen from in front, a giant pet's head hides its rider.
+        effects.Add(new SeeThrough { ghostOf = () => hub.animator.ridingAnimal?.SceneObject, blockingJoint = Joints.Head });
+
         ParticleSystem Emitter(ParticleEffect effect, float height = 0.1f) => EmitterAt(effects, effect, Vector3.Up * height);
     }
 

@@ -1,8 +1,10 @@
 namespace ToteTown.Content.Kit;
 
 /// <summary>
-/// Turns its object's mesh to a ghost, and blanks its signs, while it stands between camera and player, or if so asked, while
-/// part of it is behind the HUD.
+/// Turns a mesh to a ghost, and blanks its signs, while it stands between camera and player. The mesh is its object's own,
+/// or every part of the model that <see cref="ghostOf"/> names, such as the pet that strolls about a pen. A model blocks
+/// the view only where one of its parts does, so that the rider on a pet's back is seen past its wings, but not its head.
+/// If so asked, it also fades while part of it is behind the HUD.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -17,11 +19,18 @@ public sealed class SeeThrough : Component
     static readonly Material[] Shades =
         [.. Enumerable.Range(0, 8).Select(step => new Material { Color = Color.White.WithAlpha(GhostAlpha + step * 0.1f) })];
 
-    MeshRenderer Renderer => field ??= Require<MeshRenderer>();
+    /// <summary>Asked each frame; null leaves this object's own mesh.</summary>
+    public Func<SceneObject?>? ghostOf;
+
+    /// <summary>When set, only the parts on this joint of the model hide the player, as a mount's head hides its rider.</summary>
+    public string? blockingJoint;
 
     /// <summary>For a board overhead, whose words would otherwise run on under the HUD's buttons as one walks up.</summary>
     public bool clearOfHud;
 
+    readonly List<(MeshRenderer Part, Material Solid)> parts = [];
+    readonly List<MeshRenderer> blockers = [];
+    SceneObject? body;
     List<CanvasGroup> signs = [];
     float solidity = 1;
 
@@ -31,30 +40,61 @@ public sealed class SeeThrough : Component
     protected override void OnLateFrame()
     {
         if (Camera.Main is not { } camera || VirtualCameraControllerVun_Qex.Ins is not { } subject) return;
+        var wearer = ghostOf is null ? SceneObject : ghostOf();
+        if (wearer != body) Change(wearer);
+        if (parts.Count == 0) return;
         bool hidden = Blocks(camera.Transform.Position, subject.Transform.Position) || clearOfHud && IsUnderHud(camera);
         float wanted = hidden ? 0 : 1;
 
         // From so near, even a ghost would fog the whole view.
-        Renderer.Enabled = solidity > 0 || !IsWithin(WidthAtCamera, camera.Transform.Position);
+        if (ghostOf is null) parts[0].Part.Enabled = solidity > 0 || !IsWithin(parts[0].Part.Bounds, WidthAtCamera, camera.Transform.Position);
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
-        Renderer.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : Material.Default;
+        foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : solid;
         foreach (var sign in signs) sign.Alpha = solidity;
+    }
+
+    protected override void OnDisable() => Change(null);
+
+    /// <summary>Gives back the last body its looks, because a pooled pet goes on to be ridden elsewhere.</summary>
+    void Change(SceneObject? wearer)
+    {
+        foreach (var (part, solid) in parts) part.Material = solid;
+        parts.Clear();
+        blockers.Clear();
+        (body, solidity) = (wearer, 1);
+        foreach (var sign in signs) sign.Alpha = 1;
+        if (wearer is null) return;
+        if (ghostOf is null && wearer.Get<MeshRenderer>() is { } own) parts.Add((own, own.Material));
+        else
+        {
+            // A rider sits within its mount, and is not to fade with it.
+            parts.AddRange(wearer.GetAllInChildren<MeshRenderer>()
+                .Where(part => part.SceneObject.GetInParents<Model>()?.SceneObject == wearer).Select(part => (part, part.Material)));
+        }
+        blockers.AddRange(parts.Select(each => each.Part).Where(part => blockingJoint is null || IsOn(part.Transform, blockingJoint)));
+    }
+
+    Bounds Bounds()
+    {
+        var bounds = parts[0].Part.Bounds;
+        for (int i = 1; i < parts.Count; i++) bounds = bounds.Including(parts[i].Part.Bounds);
+        return bounds;
     }
 
     bool Blocks(Vector3 eye, Vector3 subject)
     {
-        if (!IsWithin(Vector3.Distance(eye, subject), eye)) return false;
-        for (float along = 0; along < 0.9f; along += 1f / Probes)
+        if (!IsWithin(Bounds(), Vector3.Distance(eye, subject), eye)) return false;
+        foreach (var part in blockers)
         {
-            if (IsWithin(WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
+            if (Blocks(part.Bounds, eye, subject)) return true;
         }
         return false;
     }
 
     bool IsUnderHud(Camera camera)
     {
-        var (min, max) = Renderer.Bounds;
+        var (min, max) = Bounds();
         Rect area = default;
         for (int corner = 0; corner < 8; corner++)
         {
@@ -67,6 +107,25 @@ public sealed class SeeThrough : Component
         return SignCover.AnyOver(area);
     }
 
-    bool IsWithin(float reach, Vector3 point) =>
-        Renderer.Bounds is var bounds && Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
+    static bool IsOn(Transform part, string joint)
+    {
+        for (var at = part; at is not null && at.SceneObject.Get<Model>() is null; at = at.Parent)
+        {
+            if (at.SceneObject.Name == joint) return true;
+        }
+        return false;
+    }
+
+    static bool Blocks(Bounds bounds, Vector3 eye, Vector3 subject)
+    {
+        if (!IsWithin(bounds, Vector3.Distance(eye, subject), eye)) return false;
+        for (float along = 0; along < 0.9f; along += 1f / Probes)
+        {
+            if (IsWithin(bounds, WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
+        }
+        return false;
+    }
+
+    static bool IsWithin(Bounds bounds, float reach, Vector3 point) =>
+        Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
 }

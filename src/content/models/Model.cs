@@ -4,7 +4,10 @@ namespace ToteTown.Content.Models;
 public sealed class Model : Component
 {
     const float SlowestPace = 0.75f;
-    const float FastestPace = 2;
+
+    // Six times its run is as fast as any figure gets, with every speed upgrade or on the swiftest pet; beyond that is a
+    // teleport, which should not whirl the legs.
+    const float FastestPace = 8;
     const float Responsiveness = 12;
 
     // Shares of the screen's height.

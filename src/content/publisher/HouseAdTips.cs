@@ -1,7 +1,7 @@
 namespace ToteTown.Content.Publisher;
 
 /// <summary>What the house ads say. A tip has to fit the banner's one line.</summary>
-static class HouseAdTips
+public static class HouseAdTips
 {
     static readonly HouseAdTip[] Workers =
     [

@@ -32,6 +32,27 @@ public sealed class WorldChangeTests : EggWorldFixture
         Assert.DoesNotContain(leftBehind, world => world.IsAlive);
     }
 
+    [Fact]
+    public void The_banner_speaks_of_the_world_that_it_is_shown_in()
+    {
+        Launch();
+        var banner = Scene.Find<HouseAds>()!.banner;
+        int framesAmiss = 0;
+
+        foreach (string world in new[] { WorkerWorld.SceneName, EggWorld.SceneName })
+        {
+            Play.ChangeWorld(world);
+            for (int frame = 0; frame < 60 * 25; frame++)
+            {
+                Play.Step();
+                if (banner.SceneObject.IsActive && HouseAdTips.ForThisWorld().All(tip => tip.Headline != banner.headline.Text))
+                    framesAmiss++;
+            }
+        }
+
+        Assert.InRange(framesAmiss, 0, 3);
+    }
+
     /// <summary>A screen or a pooled thing that is first needed on a later trip is one small step up; a leak climbs.</summary>
     static void AssertFlat(List<int> counts)
     {

@@ -85,4 +85,38 @@ public sealed class YardTests : EggWorldFixture
         Play.Use(point.watchButton).WatchAd();
         Assert.Equal($"0/{pens + 2}", point.countText.Text);
     }
+
+    [Fact]
+    public void A_bots_pet_between_the_camera_and_the_player_turns_to_a_ghost_and_back()
+    {
+        Launch();
+        var pen = Play.EggWorld.GetBotHouses()[0].animals[0];
+        var pet = pen.worker!.graphic.Model!.SceneObject;
+        bool Ghostly() => pet.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+
+        // Standing just past the pet and looking away from it, the camera looks at the player across the pet.
+        var away = Vector3.Normalize((pen.Transform.Position - Play.Yard.Transform.Position).Flat);
+        Play.Teleport(pen.Transform.Position + away * 2.5f).Face(pen.Transform.Position + away * 20).Wait(0.5f);
+        Assert.True(Ghostly());
+
+        Play.Face(pen.Transform.Position).Wait(0.5f);
+        Assert.False(Ghostly());
+    }
+
+    [Fact]
+    public void A_giant_mount_turns_to_a_ghost_only_while_its_head_hides_its_rider()
+    {
+        Launch(save => save.Riding("owl", 4));
+        var mount = Play.Player.animator.ridingAnimal!.SceneObject;
+        bool Ghostly() => mount.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+        Play.Teleport(VillagePlan.Green.Position + Vector3.Back * 14).Wait(0.5f);
+
+        Play.Hold(0.6f, Key.W).Wait(0.5f);
+        Assert.False(Ghostly());
+
+        Play.Hold(0.6f, Key.S).Wait(0.5f);
+        Assert.True(Ghostly());
+        Assert.DoesNotContain(Play.Player.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>(),
+            part => part.Material.IsTransparent);
+    }
 }

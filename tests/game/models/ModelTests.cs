@@ -73,7 +73,7 @@ public sealed class ModelTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, 1), InlineData(8, 1.6f), InlineData(500, 2)]
+    [InlineData(5, 1), InlineData(8, 1.6f), InlineData(30, 6), InlineData(500, 8)]
     public void Legs_keep_up_with_the_ground_as_far_as_the_eye_can_follow(float speed, float pace)
     {
         var figure = SkinModels.All[0].Build();

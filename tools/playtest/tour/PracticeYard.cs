@@ -16,7 +16,7 @@ public sealed class PracticeYard : BaseWorld_Qex
             equip?.Invoke(avatar);
             var yard = new SceneObject("Yard");
             yard.Add(new PracticeYard { avatar = avatar });
-            yard.Block(new(0, -1, 0), new(120, 1, 120), Palette.Grass.Darker(0.5f));
+            new Landscape(yard).Ground(Terrain.Grass, new Rect(new(-60), new(120)));
         });
         play.Start();
         Reload();

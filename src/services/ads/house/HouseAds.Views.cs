@@ -26,9 +26,10 @@ public sealed partial class HouseAds
         RefreshView(slot);
     }
 
+    // A change of world changes the tips, and a banner that went on praising the last world would mislead.
     protected override void OnFrame()
     {
-        if (banner.SceneObject.IsActive && bannerTurn.Call()) ShowNextTip(banner);
+        if (banner.SceneObject.IsActive && (bannerTurn.Call() || tips() != bannerTips)) ShowNextTip(banner);
     }
 
     AdCard? ViewOf(AdFormat format) => format switch { AdFormat.Banner => banner, AdFormat.Mrec => rectangle, _ => null };

@@ -21,6 +21,7 @@ public sealed partial class HouseAds : Component, IAdSdk
 
     readonly Dictionary<AdFormat, Slot> slots = Enum.GetValues<AdFormat>().ToDictionary(format => format, _ => new Slot());
     int nextTip = Clock.Calendar.Second;
+    IReadOnlyList<HouseAdTip>? bannerTips;
 
     public string PlatformName => "house";
 
@@ -104,6 +105,7 @@ public sealed partial class HouseAds : Component, IAdSdk
     {
         var choice = tips();
         card.Show(choice[nextTip++ % choice.Count]);
+        if (card == banner) bannerTips = choice;
     }
 
     AdInfo Describe(Slot slot) => new(PlatformName, slot.Unit.Id, slot.Placement, slot.Unit.Format, Revenue: 0);

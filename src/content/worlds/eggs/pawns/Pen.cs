@@ -26,6 +26,9 @@ static class Pen
             rideButton = root.WorldButton("RIDE", Icons.Ride, radius: 1.7f),
         });
         root.Add(new PetManners { pen = pen });
+
+        // Big wings and giants would hide the player who comes among them.
+        root.Add(new SeeThrough { ghostOf = () => pen.worker?.graphic.Model?.SceneObject });
         tag.Add(new OverPawn { pawn = () => pen.worker });
         pen.stealButton.OnGetSucess += () => root.Cheer(Effects.Confetti, Sfx.Reward);
         return pen;
