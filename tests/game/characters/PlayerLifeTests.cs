@@ -65,6 +65,18 @@ public sealed class PlayerLifeTests : IDisposable
     }
 
     [Fact]
+    public void Going_home_straight_after_a_knock_back_ends_it_with_the_stun_that_a_landing_brings()
+    {
+        play.Wait(0.5f);
+        Movement.KnockOut(Vector3.Left, 12, 9);
+        Movement.GoBack();
+        Assert.False(Movement.IsKnockedOut);
+
+        play.Wait(seconds: 1.6f).Input.Press(Key.W);
+        Assert.True(play.Wait(seconds: 0.5f).Feet.Z > 1);
+    }
+
+    [Fact]
     public void Going_home_in_the_middle_of_a_climb_does_not_end_on_the_ledge()
     {
         new SceneObject("Rocks").Ledge(new(0, 0, 12), new(4, 3, 4), Palette.Wood);

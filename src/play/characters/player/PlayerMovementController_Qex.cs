@@ -111,10 +111,15 @@ public sealed class PlayerMovementController_Qex : Component
         if (backAction.WasPressed) GoBack();
     }
 
+    /// <summary>
+    /// Sets the avatar down, which ends a knock-back as a landing does: one that came in the same frame has not left the
+    /// ground yet, and would never land.
+    /// </summary>
     void Put(Vector3 position, Quaternion rotation)
     {
         controller.GetAbility<CharacterClimb>()?.LetGo();
         controller.SetPosition(position, rotation);
+        Land();
     }
 
     void Land()
