@@ -70,6 +70,9 @@ public sealed class Playthrough : IDisposable, ILogSink
     public Playthrough Expect(bool fact, [CallerArgumentExpression(nameof(fact))] string what = "") =>
         fact ? this : throw new PlaytestException($"Expected {what}");
 
+    /// <summary>The solid triangles of the last frame drawn that reached the graphics driver; none without a window.</summary>
+    public int SolidTrianglesDrawn => painter?.SolidTrianglesDrawn ?? 0;
+
     public int FramesIn(float seconds) => Math.Max(1, (int)MathF.Round(seconds / FrameLength));
 
     /// <summary>Saves the screen as it is now. Without a window it does nothing, and either way no time passes.</summary>

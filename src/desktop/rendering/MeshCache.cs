@@ -14,17 +14,20 @@ sealed class MeshCache : IDisposable
     public void Load(RenderList list) => instances.Fill(list.Instances);
 
     /// <param name="use">Readies the shader for a material.</param>
-    public void DrawSolids(RenderList list, in Raster raster, Action<Material> use)
+    /// <returns>How many triangles were handed to the driver.</returns>
+    public int DrawSolids(RenderList list, in Raster raster, Action<Material> use)
     {
         sifted?.Begin(list, raster);
+        int triangles = 0;
         foreach (var batch in list.Solid)
         {
             if (sifted is not null && SiftedSolids.Takes(batch)) continue;
             use(batch.Material);
             Draw(batch);
+            triangles += batch.Count * batch.Mesh.TriangleCount;
         }
         Driver.StartDrawing();
-        sifted?.Draw(use);
+        return triangles + (sifted?.Draw(use) ?? 0);
     }
 
     public void Draw(in Batch batch)

@@ -30,7 +30,8 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
         }
     }
 
-    public void DrawSolids(RenderList list, Vector2 size) => meshes.DrawSolids(list, new(view, size), use ??= Use);
+    /// <inheritdoc cref="MeshCache.DrawSolids"/>
+    public int DrawSolids(RenderList list, Vector2 size) => meshes.DrawSolids(list, new(view, size), use ??= Use);
 
     public void Dispose()
     {

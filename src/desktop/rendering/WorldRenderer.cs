@@ -24,6 +24,9 @@ sealed class WorldRenderer : IDisposable
         textures.Rendered = texture => studio[(Portrait)texture];
     }
 
+    /// <summary>The solid triangles of the last picture that the driver was given, which is what it spends its time on.</summary>
+    public int SolidTrianglesDrawn { get; private set; }
+
     /// <inheritdoc cref="PortraitStudio.Allow"/>
     public void AllowPortraits(int count) => studio.Allow(count);
 
@@ -44,7 +47,7 @@ sealed class WorldRenderer : IDisposable
         BeginSolids();
         sky.DrawGradient(view, Atmosphere.Current, smoother.Size);
         meshes.Load(list);
-        surfaces.In(view, lighting).DrawSolids(list, smoother.Size);
+        SolidTrianglesDrawn = surfaces.In(view, lighting).DrawSolids(list, smoother.Size);
 
         BeginTransparents();
         sky.DrawHeavens(view, Atmosphere.Current.Sky);

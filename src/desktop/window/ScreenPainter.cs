@@ -16,6 +16,9 @@ public sealed class ScreenPainter : IDisposable
         canvases = new(textures);
     }
 
+    /// <inheritdoc cref="WorldRenderer.SolidTrianglesDrawn"/>
+    public int SolidTrianglesDrawn => world.SolidTrianglesDrawn;
+
     /// <param name="isForKeeps">Leaves nothing for later frames, as a screenshot needs.</param>
     public void Draw(bool isForKeeps)
     {

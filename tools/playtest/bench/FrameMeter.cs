@@ -37,6 +37,7 @@ static class FrameMeter
             new("alloc_bytes_per_frame", allocated / drawn.Count),
             Figure.Megabytes("rss_mb", Environment.WorkingSet),
             new("triangles", Venue.TrianglesInView()),
+            new("solid_triangles_drawn", play.SolidTrianglesDrawn),
             new("characters", Scene.FindAll<Model>().Count),
         ];
     }

@@ -52,14 +52,18 @@ sealed unsafe class SiftedSolids : IDisposable, IThreadPoolWorkItem
         for (int i = 0; i < Sifters; i++) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
-    public void Draw(Action<Material> use)
+    /// <returns>How many triangles were left to the driver.</returns>
+    public int Draw(Action<Material> use)
     {
+        int triangles = 0;
         foreach (var slice in slices.AsSpan(0, count))
         {
             slice.Finish();
             Draw(slice, use);
             Driver.StartDrawing();
+            triangles += slice.Sieve.Indices.Length / 3;
         }
+        return triangles;
     }
 
     public void Dispose()
