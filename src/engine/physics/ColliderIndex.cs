@@ -38,7 +38,10 @@ sealed class ColliderIndex
         foreach (var entry in moved)
         {
             entry.Measure();
-            tree.Update(entry);
+
+            // Refiling looks for overlaps all round the entry, which costs the more the closer things crowd. A box that still
+            // fits the margin that the tree gave it is found all the same.
+            if (!tree.Nodes[entry.NodePtr].ExpandedBox.Contains(entry.WorldBoundingBox)) tree.Update(entry);
         }
         moved.Clear();
 
