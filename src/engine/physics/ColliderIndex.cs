@@ -37,8 +37,7 @@ sealed class ColliderIndex
     {
         foreach (var entry in moved)
         {
-            entry.Measure();
-            tree.Update(entry);
+            if (entry.Measure()) tree.Update(entry);
         }
         moved.Clear();
 
@@ -63,6 +62,11 @@ sealed class ColliderIndex
 
         public bool HasMoved { get; private set; }
 
+        /// <summary>How far an entry may move before it is filed again.</summary>
+        const float Margin = 0.25f;
+
+        Bounds filed = new(new(float.PositiveInfinity), new(float.NegativeInfinity));
+
         public int SetIndex { get; set; } = -1;
 
         public int NodePtr { get; set; }
@@ -77,12 +81,20 @@ sealed class ColliderIndex
             HasMoved = true;
         }
 
-        public void Measure()
+        /// <summary>
+        /// Files the entry with room to move, since refiling looks for overlaps all round it, which costs the more the closer
+        /// things crowd. Those who ask test the shape itself, so a box too large only finds them one more to look at.
+        /// </summary>
+        /// <returns>Whether the entry has moved out of its box, and so needs filing again.</returns>
+        public bool Measure()
         {
             Shape = collider.Shape;
             var bounds = Shape.Bounds;
-            WorldBoundingBox = new(bounds.Min, bounds.Max);
             HasMoved = false;
+            if (filed.Contains(bounds.Min) && filed.Contains(bounds.Max)) return false;
+            filed = new(bounds.Min - new Vector3(Margin), bounds.Max + new Vector3(Margin));
+            WorldBoundingBox = new(filed.Min, filed.Max);
+            return true;
         }
     }
 }

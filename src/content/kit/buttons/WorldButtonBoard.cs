@@ -79,9 +79,9 @@ public sealed class WorldButtonBoard : Component
             {
                 var place = new Vector2(Beside(column, spot, size).X, Beside(row, spot, size).Y);
                 float cost = Vector2.Distance(place, spot) + Loyalty * Vector2.Distance(place, spot + button.StepAside)
-                    + CostOnHud * Vector2.Distance(place, Vector2.Clamp(place, low, high))
-                    + CostOfCovering(new(place - size / 2, size));
-                if (cost < lowestCost) (best, lowestCost) = (place, cost);
+                    + CostOnHud * Vector2.Distance(place, Vector2.Clamp(place, low, high));
+                if (cost < lowestCost && CostOfCovering(new(place - size / 2, size), lowestCost - cost) is var covering
+                    && cost + covering < lowestCost) (best, lowestCost) = (place, cost + covering);
             }
         }
         taken.Add(new(best - size / 2, size));
@@ -96,12 +96,17 @@ public sealed class WorldButtonBoard : Component
         return other.Center + (choice % 2 == 0 ? 1 : -1) * ((other.Size + size) / 2 + Vector2.One);
     }
 
-    float CostOfCovering(Rect card)
+    /// <summary>
+    /// Stops counting once the cost reaches <paramref name="enough"/>, which no longer makes the place the best: with many buttons
+    /// on the screen, the places to try and the things that each may cover both grow with their number.
+    /// </summary>
+    float CostOfCovering(Rect card, float enough)
     {
         float cost = 0;
         foreach (var other in taken)
         {
             if (other.Overlaps(card)) cost += other == Avatar ? CostOnAvatar : float.PositiveInfinity;
+            if (cost >= enough) break;
         }
         return cost;
     }
