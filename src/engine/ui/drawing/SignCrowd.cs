@@ -6,7 +6,10 @@ sealed class SignCrowd
     const float FadeSeconds = 0.15f;
 
     /// <summary>Shares of the smaller of two signs. The gap between them keeps a sign on the brink from flickering.</summary>
-    const float OverlapToHide = 0.14f, OverlapToReturn = 0.06f;
+    const float OverlapToHide = 0.02f, OverlapToReturn = 0.005f;
+
+    /// <summary>A share of the screen's height kept clear round each sign: two labels that touch read as one word.</summary>
+    const float Margin = 0.01f;
 
     readonly List<Rect> taken = [];
     View view;
@@ -33,6 +36,8 @@ sealed class SignCrowd
 
     bool IsTaken(Rect area, float share)
     {
+        float margin = Margin * Display.Size.Y;
+        area = new(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
         foreach (var other in taken)
         {
             if (other.Intersect(area).Area > share * Math.Min(area.Area, other.Area)) return true;
