@@ -8,13 +8,19 @@ static class Launcher
         using var quit = new QuitSignal();
         using var window = new GameWindow(options.Window);
         using var folder = DiskFolder.Open(options.DataDirectory);
+        var log = new GameLog(folder);
+        CrashLog.Watch(log, () => Run(options, quit, window, folder, log));
+    }
+
+    static void Run(LaunchOptions options, QuitSignal quit, GameWindow window, DiskFolder folder, GameLog log)
+    {
         using var sound = SoundDevice.Open();
         var input = new WindowInput();
 
         var engine = new GameEngine(new EngineOptions
         {
             Calendar = () => DateTime.Now,
-            Log = new GameLog(folder),
+            Log = log,
             Input = input,
             Device = new DesktopDevice(window),
             DataFolder = folder,

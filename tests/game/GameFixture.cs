@@ -9,6 +9,10 @@ public abstract class GameFixture : IDisposable
 
     protected static CurrencyManager_Qex Wallet => CurrencyManager_Qex.Required;
 
+    /// <summary>The puffs of smoke in which carried things vanish, as they stand now.</summary>
+    protected static List<RecyclableObject> Puffs() =>
+        Scene.FindAll<RecyclableObject>().FindAll(effect => effect.PoolName == ToteTown.Content.Kit.Effects.Poof.Prototype.PoolName && effect.SceneObject.IsActive);
+
     public void Dispose() => running?.Dispose();
 
     /// <summary>Returns once the player has control.</summary>

@@ -23,7 +23,10 @@ static class FirstHints
             hints.With(new TouchPanelTutorial { tutorial = look.SceneObject });
         }
 
-        /// <summary>Points at the lit upgrade button until speed has been bought. Returns whether it is pointing.</summary>
+        /// <summary>
+        /// Points at the lit upgrade button until a first upgrade has been bought. Returns whether it is pointing. Which row the
+        /// screen advises depends on the cash, so the words must not name one.
+        /// </summary>
         public Func<bool> PointAtFirstUpgrade()
         {
             var button = hud.Gui.upgradeButton ?? throw new InvalidOperationException("This HUD has no upgrade button.");
@@ -33,7 +36,7 @@ static class FirstHints
             return button.With(new ShownWhile
             {
                 shown = hand.SceneObject,
-                condition = () => badge.IsActive && StatTable.Speed.Level == 0,
+                condition = () => badge.IsActive && StatTable.Speed.Level + StatTable.Jump.Level + StatTable.Carry.Level == 0,
             }).condition;
         }
     }

@@ -4,6 +4,7 @@ namespace ToteTown.Content.Kit;
 /// Turns a mesh to a ghost, and blanks its signs, while it stands between camera and player. The mesh is its object's own,
 /// or every part of the model that <see cref="ghostOf"/> names, such as the pet that strolls about a pen. A model blocks
 /// the view only where one of its parts does, so that the rider on a pet's back is seen past its wings, but not its head.
+/// If so asked, it also fades while part of it is behind the HUD.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -24,6 +25,9 @@ public sealed class SeeThrough : Component
     /// <summary>When set, only the parts on this joint of the model hide the player, as a mount's head hides its rider.</summary>
     public string? blockingJoint;
 
+    /// <summary>For a board overhead, whose words would otherwise run on under the HUD's buttons as one walks up.</summary>
+    public bool clearOfHud;
+
     readonly List<(MeshRenderer Part, Material Solid)> parts = [];
     readonly List<MeshRenderer> blockers = [];
     SceneObject? body;
@@ -39,7 +43,8 @@ public sealed class SeeThrough : Component
         var wearer = ghostOf is null ? SceneObject : ghostOf();
         if (wearer != body) Change(wearer);
         if (parts.Count == 0) return;
-        float wanted = Blocks(camera.Transform.Position, subject.Transform.Position) ? 0 : 1;
+        bool hidden = Blocks(camera.Transform.Position, subject.Transform.Position) || clearOfHud && IsUnderHud(camera);
+        float wanted = hidden ? 0 : 1;
 
         // From so near, even a ghost would fog the whole view.
         if (ghostOf is null) parts[0].Part.Enabled = solidity > 0 || !IsWithin(parts[0].Part.Bounds, WidthAtCamera, camera.Transform.Position);
@@ -85,6 +90,21 @@ public sealed class SeeThrough : Component
             if (Blocks(part.Bounds, eye, subject)) return true;
         }
         return false;
+    }
+
+    bool IsUnderHud(Camera camera)
+    {
+        var (min, max) = Bounds();
+        Rect area = default;
+        for (int corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3((corner & 1) == 0 ? min.X : max.X, (corner & 2) == 0 ? min.Y : max.Y, (corner & 4) == 0 ? min.Z : max.Z);
+            var pixel = camera.WorldToScreen(point);
+            // A corner behind the camera means the board is overhead and fills the top of the view.
+            if (pixel.Z <= 0) return true;
+            area = area.Including(new Rect(pixel.XY, new Vector2(1)));
+        }
+        return SignCover.AnyOver(area);
     }
 
     static bool IsOn(Transform part, string joint)

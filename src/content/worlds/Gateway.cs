@@ -6,6 +6,9 @@ static class Gateway
     const float HalfSpan = 7.5f;
     const float BoardLevel = 6.4f;
 
+    /// <summary>As far as the board itself is seen down the road, so that it never stands there blank.</summary>
+    const float NoticeReach = 110;
+
     /// <param name="needs">What to bring, a line each under the advice.</param>
     public static void Build(
         SceneObject root, float z, string name, string advice, Color color, params (Sprite? Icon, string Text)[] needs)
@@ -23,6 +26,7 @@ static class Gateway
 
         var board = arch.AddChild("Board", Vector3.Up * BoardLevel)
             .ShowingUnlessInTheWay(mesh => Board(mesh, Palette.Panel, color, 2 * HalfSpan - 1, 2.2f));
+        board.Require<SeeThrough>().clearOfHud = true;
         Face(board, yaw: 0).Text(name.ToUpperInvariant(), 145).Sized(1300, 180);
         var back = Face(board, yaw: 180).Row(spacing: 40);
         back.Icon(Icons.Home, 160);
@@ -39,11 +43,11 @@ static class Gateway
         float height = 2.3f + 0.8f * needs.Length, middle = 1.2f + height / 2;
         notice.ShowingUnlessInTheWay(mesh => mesh.Group(board => Board(board, color, Palette.Panel, 6.4f, height)).At(0, middle, 0));
 
-        var back = notice.Piece("Back", Vector3.Zero, yaw: 180).Lettering(new(0, middle, 0.45f), 580, 180, reach: 45);
+        var back = notice.Piece("Back", Vector3.Zero, yaw: 180).Lettering(new(0, middle, 0.45f), 580, 180, reach: NoticeReach);
         back.Icon(Icons.Carry, 160).At(-180, 0);
         back.Icon(Icons.Home, 160).At(180, 0);
 
-        var lines = notice.Lettering(new(0, middle, 0.45f), 580, 100 * height, reach: 45).Column(spacing: 4);
+        var lines = notice.Lettering(new(0, middle, 0.45f), 580, 100 * height, reach: NoticeReach).Column(spacing: 4);
         lines.Paragraph(advice, 60).Sized(540, 160);
         foreach (var (icon, text) in needs)
         {

@@ -6,15 +6,9 @@ namespace ToteTown.Desktop.Platform;
 /// <summary>The real machine, with its browser and its network.</summary>
 sealed class DesktopDevice(GameWindow window) : IDevice
 {
-    const int Megabyte = 1024 * 1024;
-
     public Vector2 ScreenSize => window.Size;
 
     public int RefreshRate => window.RefreshRate;
-
-    public int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / Megabyte);
-
-    public int ProcessorCount => Environment.ProcessorCount;
 
     public void OpenInBrowser(Uri address)
     {

@@ -20,7 +20,7 @@ static class RibbonPainter
             for (int pair = first; pair < first + count - 2; pair += 2)
             {
                 foreach (int corner in (ReadOnlySpan<int>)[pair, pair + 1, pair + 3, pair + 2])
-                    Emit(list.Ribbons.Corners[corner], material.Blend);
+                    Emit(list.Ribbons.Corners[corner]);
             }
             Rlgl.End();
         }
@@ -32,10 +32,10 @@ static class RibbonPainter
         Rlgl.SetMatrixModelView(modelView);
     }
 
-    static void Emit(in RibbonCorner corner, Blend blend)
+    static void Emit(in RibbonCorner corner)
     {
         var premultiplied = corner.Color.Rgb * corner.Color.A;
-        Rlgl.Color4f(premultiplied.X, premultiplied.Y, premultiplied.Z, blend == Blend.Additive ? 0 : corner.Color.A);
+        Rlgl.Color4f(premultiplied.X, premultiplied.Y, premultiplied.Z, corner.Color.A);
         Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
         Rlgl.Vertex3f(corner.Position.X, corner.Position.Y, corner.Position.Z);
     }

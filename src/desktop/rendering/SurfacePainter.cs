@@ -55,7 +55,6 @@ sealed class SurfacePainter(MeshCache meshes, TextureCache textures) : IDisposab
     {
         program
             .Set("glow", material.Glow)
-            .Set("coverage", material.Blend == Blend.Additive ? 0f : 1f)
             .Set("tiling", new Vector4(material.Tiling, material.Offset.X, material.Offset.Y))
             .Set("patternScale", 0.5f / material.PatternSize)
             .Set("patternTone", material.PatternColor.Rgb / Vector3.Max(material.Color.Rgb, new Vector3(1 / 255f)));

@@ -13,15 +13,22 @@ static unsafe class DriverLog
 
     public static string Renderer { get; private set; } = "";
 
-    public static bool IsSoftwareRenderer => SoftwareRenderers.Any(Renderer.Contains);
+    /// <summary>Known once the window is open, and asked every frame, so worked out only once.</summary>
+    public static bool IsSoftwareRenderer { get; private set; }
 
     public static void Watch() => Raylib.SetTraceLogCallback(&Receive);
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     static void Receive(int level, sbyte* format, sbyte* arguments)
     {
+        // Meshes and textures come and go while playing, each with a line of information that nobody needs to read.
+        if (level < (int)TraceLogLevel.Warning && Renderer.Length > 0) return;
         string message = Logging.GetLogMessage((nint)format, (nint)arguments).Trim();
-        if (message.StartsWith(RendererHeading)) Renderer = message[RendererHeading.Length..].Trim();
+        if (message.StartsWith(RendererHeading))
+        {
+            Renderer = message[RendererHeading.Length..].Trim();
+            IsSoftwareRenderer = SoftwareRenderers.Any(Renderer.Contains);
+        }
         if (level < (int)TraceLogLevel.Warning) return;
 
         // Left to itself, the library goes on after these and crashes.

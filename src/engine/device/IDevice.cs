@@ -8,10 +8,6 @@ public interface IDevice
 
     int RefreshRate { get; }
 
-    int MemoryMegabytes { get; }
-
-    int ProcessorCount { get; }
-
     void OpenInBrowser(Uri address);
 
     /// <summary>Never faults: a failure is told by the response.</summary>

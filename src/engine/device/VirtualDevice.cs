@@ -7,10 +7,6 @@ public sealed class VirtualDevice : IDevice
 
     public int RefreshRate { get; set; } = 60;
 
-    public int MemoryMegabytes { get; set; } = 8192;
-
-    public int ProcessorCount { get; set; } = 8;
-
     public Func<Uri, Task<WebResponse>> Server { get; set; } = _ => Task.FromResult(WebResponse.Unreachable);
 
     public List<Uri> OpenedAddresses { get; } = [];

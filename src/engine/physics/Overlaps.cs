@@ -7,11 +7,6 @@ public static class Overlaps
         Vector3 center, float radius, LayerMask layers, List<Collider>? found = null, TriggerRule triggers = default) =>
         Find(Convex.Sphere(center, radius), new(layers, triggers), found);
 
-    public static bool Box(
-        Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers, List<Collider>? found = null,
-        TriggerRule triggers = default) =>
-        Find(new Convex(center, rotation, halfSize), new(layers, triggers), found);
-
     /// <summary><paramref name="a"/> and <paramref name="b"/> are the centres of the capsule's two ends.</summary>
     public static bool Capsule(
         Vector3 a, Vector3 b, float radius, LayerMask layers, List<Collider>? found = null, TriggerRule triggers = default) =>

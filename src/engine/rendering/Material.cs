@@ -50,7 +50,7 @@ public sealed record Material
 }
 
 /// <summary>How a surface joins what lies behind it. Anything but solid heeds the alpha of textures and meshes.</summary>
-public enum Blend { Solid, Alpha, Additive }
+public enum Blend { Solid, Alpha }
 
 /// <summary>A coat that replaces a model's hues and keeps its lights and darks, so that its face stays readable.</summary>
 public enum Finish { Plain, Gold, Diamond, Rainbow, Heaven, Lava, Radioactive }

@@ -19,8 +19,6 @@ public sealed class Portrait(Func<SceneObject> build) : Texture
 
     public static Sprite Of(Func<SceneObject> build) => new Portrait(build).ToSprite();
 
-    public static Sprite Of<T>(ITemplate<T> template) where T : Component => Of(() => template.Prototype.SceneObject);
-
     public Sprite ToSprite() => new(this, new Vector2(Resolution.Width, Resolution.Height));
 
     /// <summary>Fills <paramref name="list"/> with the model, seen from where it just fills the picture.</summary>

@@ -46,8 +46,10 @@ sealed class AutoSave
     void FinishWrite()
     {
         if (writing is null) return;
-        string? failure = writing.Result;
+        // Let go of it first: a writer that crashed throws here, and must not do so again at shutdown.
+        var written = writing;
         writing = null;
+        string? failure = written.Result;
         if (failure is not null && !isFailing) Log.Warning($"The game could not be saved and will keep trying: {failure}");
         if (failure is null && isFailing) Log.Info("The game has been saved again.");
         isFailing = failure is not null;

@@ -7,6 +7,7 @@ public sealed class Routine
     readonly Stack<IEnumerator<Wait>> callStack = [];
     Wait wait;
     long waitingSinceFrame;
+    bool isStepping;
 
     internal Routine(Component owner, IEnumerator<Wait> steps)
     {
@@ -18,10 +19,13 @@ public sealed class Routine
 
     public bool IsRunning { get; private set; }
 
+    /// <summary>Ends the routine and disposes its steps, so that their <c>finally</c> blocks run.</summary>
     public void Stop()
     {
         IsRunning = false;
         owner.Routines?.Remove(this);
+        // A routine that stops itself is disposed once its step returns: an iterator cannot be disposed mid-step.
+        if (!isStepping) DisposeSteps();
     }
 
     internal void ResumeIfDue(RoutinePhase phase)
@@ -43,13 +47,33 @@ public sealed class Routine
         }
     }
 
+    void DisposeSteps()
+    {
+        while (callStack.TryPop(out var steps))
+        {
+            try
+            {
+                steps.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception, owner);
+            }
+        }
+    }
+
     void RunToNextWait()
     {
         while (IsRunning && callStack.TryPeek(out var steps))
         {
-            if (!steps.MoveNext())
+            bool isGoingOn = Step(steps);
+            if (!IsRunning)
             {
-                callStack.Pop();
+                break;
+            }
+            else if (!isGoingOn)
+            {
+                callStack.Pop().Dispose();
             }
             else if (steps.Current.Nested is { } nested)
             {
@@ -62,5 +86,18 @@ public sealed class Routine
             }
         }
         Stop();
+    }
+
+    bool Step(IEnumerator<Wait> steps)
+    {
+        isStepping = true;
+        try
+        {
+            return steps.MoveNext();
+        }
+        finally
+        {
+            isStepping = false;
+        }
     }
 }

@@ -17,7 +17,22 @@ public sealed class WorldCanvas : UIComponent
     /// <summary>One that faces the camera fades away within this distance, where it would fill the view.</summary>
     public float MinDistance { get; set; }
 
+    /// <summary>
+    /// The least share of the screen's height that one canvas unit of a sign that faces the camera may cover. Farther away than
+    /// that, the sign grows, so that its smallest words stay legible until it fades.
+    /// </summary>
+    public float LeastUnitOnScreen { get; set; }
+
     internal static List<WorldCanvas> All => Enlisted.Value;
+
+    /// <summary>How much larger than its own size the sign is drawn, seen from there.</summary>
+    internal float GrowthSeenFrom(in View view)
+    {
+        if (!FacesCamera || LeastUnitOnScreen <= 0) return 1;
+        float distance = Vector3.Distance(Transform.Position, view.Position);
+        float share = Transform.WorldScale.Y * UnitSize * view.Zoom / 2 / distance;
+        return Math.Max(1, LeastUnitOnScreen / share);
+    }
 
     internal bool IsCovered { get; set; }
 

@@ -109,6 +109,52 @@ public sealed class LifeCycleTests : IDisposable
         Assert.Equal(["at once", "real", "scaled"], calls);
     }
 
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("deactivated")]
+    [InlineData("destroyed")]
+    [InlineData("deactivated by itself")]
+    public void A_routine_that_ends_early_runs_its_finally_blocks(string ending)
+    {
+        var host = new SceneObject("host").Add(new Probe("", []));
+
+        IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                yield return Wait.Frame;
+                if (ending == "deactivated by itself") host.SceneObject.SetActive(false);
+                yield return Wait.Seconds(60);
+            }
+            finally
+            {
+                calls.Add("inner");
+            }
+        }
+
+        IEnumerator<Wait> Outer()
+        {
+            try
+            {
+                yield return Wait.For(Inner());
+            }
+            finally
+            {
+                calls.Add("outer");
+            }
+        }
+
+        var routine = host.StartRoutine(Outer());
+        engine.Step(2);
+        Assert.Equal(ending == "deactivated by itself", calls.Count > 0);
+        if (ending == "stopped") routine.Stop();
+        if (ending == "deactivated") host.SceneObject.SetActive(false);
+        if (ending == "destroyed") host.SceneObject.DestroyNow();
+
+        Assert.Equal(["inner", "outer"], calls);
+        Assert.False(routine.IsRunning);
+    }
+
     [Fact]
     public void A_long_frame_counts_as_a_tenth_of_a_second()
     {

@@ -107,6 +107,22 @@ public sealed class DrawingTests : Stage
     }
 
     [Fact]
+    public void A_legible_sign_keeps_its_size_on_screen_beyond_the_distance_at_which_it_would_shrink_below_its_least()
+    {
+        Assert.Equal([1, 1, 2, 4], ((float[])[5, 10, 20, 40]).Select(HeightAt));
+
+        float HeightAt(float distance)
+        {
+            var sign = Sign(new(distance, 0, 0));
+            (sign.LeastUnitOnScreen, sign.MaxDistance) = (sign.UnitSize * AlongX.Zoom / 2 / 10, 100);
+            engine.Run(1);
+            var corners = painter.PaintWorld(AlongX).Vertices.ToArray();
+            sign.SceneObject.SetActive(false);
+            return MathF.Round(corners.Max(corner => corner.Position.Y) - corners.Min(corner => corner.Position.Y), 3);
+        }
+    }
+
+    [Fact]
     public void A_sign_fades_behind_a_nearer_one_or_a_cover_and_returns_when_the_way_is_clear()
     {
         var near = Sign(new(5, 0, 0));

@@ -44,6 +44,19 @@ public sealed class WardrobeTests : IDisposable
     }
 
     [Fact]
+    public void The_first_locked_bike_is_the_first_in_the_table_that_is_not_owned()
+    {
+        var table = DataManagerVun_Qex.Required.Bikes!;
+        Assert.Same(table.Datas[1], table.GetFirstLock());
+
+        table.Datas[3].Own();
+        Assert.Same(table.Datas[1], table.GetFirstLock());
+
+        table.Datas.ForEach(bike => bike.Own());
+        Assert.Null(table.GetFirstLock());
+    }
+
+    [Fact]
     public void The_skin_list_acts_on_its_selected_card_and_on_nothing_without_one()
     {
         play.Press(Scene.Find<PlayGUIVun_Qex>()!.skinButton).Wait(0.5f);

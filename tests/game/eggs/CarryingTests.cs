@@ -56,6 +56,18 @@ public sealed class CarryingTests : EggWorldFixture
     }
 
     [Fact]
+    public void An_egg_that_leaves_the_hands_vanishes_in_a_puff_there()
+    {
+        var egg = CarryAnEgg();
+        var before = Puffs();
+
+        Assert.Same(egg, Carrier.Pop());
+
+        var puff = Assert.Single(Puffs().Except(before));
+        Near.Equal(Carrier.Slot.Position, puff.Transform.Position);
+    }
+
+    [Fact]
     public void Declining_breaks_the_egg_and_with_none_in_hand_nothing_breaks()
     {
         Carrier.BreakEgg();

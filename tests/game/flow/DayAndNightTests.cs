@@ -44,6 +44,25 @@ public sealed class DayAndNightTests : IDisposable
     }
 
     [Fact]
+    public void A_night_that_is_started_falls_at_once_in_the_middle_of_the_day()
+    {
+        var days = Start();
+        days.SceneObject.Add(new AnalyticsLogger { sdk = new LocalAnalytics(new()) });
+        engine.Run(1);
+        var radioactive = days.events.Datas.Single(night => night.ID == "radioactive");
+        Assert.NotSame(radioactive, days.CurrentEvent);
+
+        days.StartEvent(radioactive);
+
+        Assert.False(days.IsDay);
+        Assert.InRange(days.CycleTime, 1.9f, 2);
+        Assert.Same(radioactive, days.CurrentEvent);
+        Assert.Contains("Start event: radioactive", engine.Messages);
+        engine.Run(0.2f);
+        Assert.Same(radioactive.EnvSettings.Skybox, Atmosphere.Current.Sky);
+    }
+
+    [Fact]
     public void A_cycle_that_is_resumed_goes_on_with_the_stored_phase_and_time()
     {
         var days = Start();

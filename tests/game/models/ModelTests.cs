@@ -126,5 +126,25 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(meshes, picture.Solid.ToArray().Sum(batch => batch.Count));
     }
 
+    [Fact]
+    public void A_pawn_whose_detail_is_held_keeps_all_its_limbs_from_afar_until_it_is_let_go()
+    {
+        var puppy = PetModels.All["puppy"].Skin().ModelTemplate.Instantiate(Vector3.Forward * 40, Quaternion.Identity);
+        var camera = new SceneObject("camera").Add<Camera>();
+        int Meshes()
+        {
+            var picture = new RenderList();
+            picture.Capture(camera.View);
+            return picture.Solid.ToArray().Sum(batch => batch.Count);
+        }
+        Assert.Equal(1, Meshes());
+
+        puppy.ActiveLod(false);
+        Assert.Equal(7, Meshes());
+
+        puppy.ActiveLod(true);
+        Assert.Equal(1, Meshes());
+    }
+
     static List<MeshRenderer> Parts(Model model) => model.SceneObject.GetAllInChildren<MeshRenderer>();
 }

@@ -67,6 +67,21 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void The_upgrade_hint_ends_with_whichever_row_the_screen_advises()
+    {
+        using var play = Graduate();
+        CurrencyManager_Qex.Required.Get(StatTable.Carry.GetTotalCost(1) * 1.05, quantity: 0);
+        Assert.Equal("Buy an upgrade!", play.Step(2).Hint);
+
+        play.OpenUpgrades().Step(2);
+        var advised = Scene.FindAll<UpgradeItem_Qex>().Single(row => row.tutorial.IsActive);
+        play.Press(advised.Claim).ClearTheWay().Step(2);
+
+        Assert.Equal(1, StatTable.Carry.Level);
+        Assert.NotEqual("Buy an upgrade!", play.Hint);
+    }
+
+    [Fact]
     public void A_house_with_a_lock_guide_finishes_opening_and_closing()
     {
         using var play = Graduate();

@@ -23,6 +23,18 @@ public sealed class RoadTests
         }
     }
 
+    [Fact]
+    public void The_beach_waves_break_on_the_VIP_shelter_rather_than_run_through_it()
+    {
+        using var play = new Playthrough().Start();
+        var shelter = Scene.Find<VipZoneJump_Qex>()!;
+        var surf = Scene.FindAll<WaveSpawner_Qex>().MinBy(surf => Vector3.Distance(surf.Transform.Position, shelter.Transform.Position))!;
+        float wall = shelter.Transform.Position.X - shelter.Require<BoxCollider>().Size.X / 2;
+
+        // The wave's middle stops short of the glass by the depth of its curl.
+        Assert.InRange(surf.endPoint.Position.X, wall - 2, wall - 1);
+    }
+
     [Theory]
     [InlineData(2, 14)]
     [InlineData(4, 0)]

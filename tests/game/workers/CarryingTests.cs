@@ -53,6 +53,17 @@ public sealed class CarryingTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void The_disappearing_puff_comes_from_the_pool_at_the_carry_point()
+    {
+        var before = Puffs();
+
+        Carrier.PlayDissapearEffect();
+
+        var puff = Assert.Single(Puffs().Except(before));
+        Near.Equal(Carrier.Slot.Position, puff.Transform.Position);
+    }
+
+    [Fact]
     public void The_nearest_stealer_is_found_and_none_among_none()
     {
         Stealer[] stealers = [new(new(9, 0, 0)), new(new(0, 0, -2)), new(new(0, 5, 0))];

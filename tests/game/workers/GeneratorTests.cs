@@ -24,6 +24,21 @@ public sealed class GeneratorTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void Free_workers_come_and_go_without_two_standing_in_one_place()
+    {
+        Launch();
+        var generators = Scene.FindAll<WorkerGeneratorVun_Qex>();
+        Play.FrameLength = 0.1f;
+        for (int second = 0; second < 150; second++)
+        {
+            var feet = generators.SelectMany(generator => generator.SpawnedWorkers).Select(pawn => pawn.Transform.Position).ToList();
+            var nearest = feet.SelectMany((one, i) => feet.Skip(i + 1).Select(other => Vector3.Distance(one, other))).Min();
+            Assert.True(nearest > 2, $"Two free workers stand {nearest:0.00} apart after {second} s.");
+            Play.Wait(1);
+        }
+    }
+
+    [Fact]
     public void Scripted_kinds_come_first_and_an_overdue_quality_is_forced()
     {
         var meadow = PlainMeadow();

@@ -8,6 +8,9 @@ public static partial class Hazards
 
     const float WaveSpeed = 13;
 
+    /// <summary>How far the curl of a wave reaches ahead of its middle.</summary>
+    const float WaveFront = 1.2f;
+
     /// <summary>How far out at sea a wave rises.</summary>
     const float Offing = 22;
 
@@ -16,10 +19,12 @@ public static partial class Hazards
     extension(SceneObject parent)
     {
         /// <summary>Waves that roll in from -X, sweep an area, and sink into whatever bounds it.</summary>
-        public WaveSpawner_Qex Surf(Rect area, float every)
+        /// <param name="wall">Where something stands that the waves must break on, in place of the cliffs past the area.</param>
+        public WaveSpawner_Qex Surf(Rect area, float every, float? wall = null)
         {
             var sea = parent.AddChild("Surf", new(area.Center.X, 0, area.Center.Y));
-            var (from, to) = (new Vector3(-area.Width / 2 - Offing, 0, 0), new Vector3(area.Width / 2 + 4, 0, 0));
+            float end = wall - area.Center.X - WaveFront ?? area.Width / 2 + 4;
+            var (from, to) = (new Vector3(-area.Width / 2 - Offing, 0, 0), new Vector3(end, 0, 0));
             var notice = new DangerNotice(parent, Around(area), "Next wave", Icons.Clock, Palette.Water, "WAVE! CLIMB UP!");
             var spawner = sea.Add(new WaveSpawner_Qex
             {
@@ -35,7 +40,8 @@ public static partial class Hazards
             return spawner;
 
             bool IsWaveComing() => sea.Transform.Children[^1] is var wave && wave.SceneObject.Get<Wave_Qex>() is not null
-                && wave.Position.X < PlayerHub_Qex.Required.CurrentPos.X + 2;
+                && wave.Position.X < PlayerHub_Qex.Required.CurrentPos.X + 2
+                && PlayerHub_Qex.Required.CurrentPos.X < sea.Transform.Position.X + end + WaveFront;
         }
 
         /// <summary>Lava that wells up through the floor of a basin, almost to its rim. The floor glows first.</summary>
@@ -83,7 +89,7 @@ public static partial class Hazards
         const float FoamSpacing = 1.5f;
         Vector2[] curl =
         [
-            new(-4, -0.6f), new(1.2f, -0.6f), new(0.9f, 0.1f), new(0.4f, 0.8f),
+            new(-4, -0.6f), new(WaveFront, -0.6f), new(0.9f, 0.1f), new(0.4f, 0.8f),
             new(0.6f, 1.4f), new(1.1f, 1.6f), new(0, 2), new(-1.4f, 1.2f),
         ];
         int puffs = (int)(width / FoamSpacing) + 1;

@@ -121,6 +121,14 @@ public static partial class Widgets
         return sign;
     }
 
+    /// <summary>Grows a sign with distance, so that text of this size is never drawn smaller than 16 pixels of a 720 high view.</summary>
+    public static WorldCanvas Legible(this WorldCanvas sign, float smallestText)
+    {
+        const float LeastPixels = 16, ViewHeight = 720;
+        sign.LeastUnitOnScreen = LeastPixels / ViewHeight / smallestText;
+        return sign;
+    }
+
     /// <summary>A sign that is fixed to its parent's front, and read from up to <paramref name="reach"/> away.</summary>
     public static WorldCanvas Lettering(this SceneObject parent, Vector3 position, float width, float height, float reach = 60)
     {

@@ -1,6 +1,6 @@
 uniform sampler2D picture, shadowMap;
 uniform vec3 fogColor, patternTone, shade;
-uniform float ripplePhase, coverage, shadowTexels;
+uniform float ripplePhase, shadowTexels;
 
 in vec4 colorAndFog;
 in float opacity;
@@ -63,7 +63,7 @@ void main()
 #endif
     color.rgb = mix(color.rgb, fogColor * color.a, clamp(colorAndFog.a, 0.0, 1.0));
 #ifdef TRANSPARENT
-    pixel = vec4(color.rgb, color.a * coverage) * opacity;
+    pixel = color * opacity;
 #else
     pixel = vec4(color.rgb, 1.0);
 #endif

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Threading;
 
 namespace ToteTown.Desktop.Rendering;
 
@@ -16,8 +17,12 @@ public sealed class Sieve
     /// <summary>In pixels: more than a rasteriser moves a corner by when it snaps it to its grid.</summary>
     const float Slack = 1 / 128f;
 
-    [ThreadStatic]
-    static Workbench? workbench;
+    /// <summary>
+    /// Each sifting thread borrows one. The pool's threads come and go, and the size of a workbench makes it too dear to give
+    /// every new thread its own.
+    /// </summary>
+    static readonly Stack<Workbench> Idle = [];
+    static readonly Lock Lending = new();
 
     readonly List<PackedVertex> vertices = [];
     readonly List<ushort> indices = [];
@@ -35,9 +40,12 @@ public sealed class Sieve
 
     public void Sift(Mesh mesh, in Instance instance, in Raster raster)
     {
-        var bench = workbench ??= new();
+        Workbench? bench;
+        lock (Lending) Idle.TryPop(out bench);
+        bench ??= new();
         Project(mesh.Vertices, instance.Pose * raster.WorldToPixel, bench.Corners);
         Gather(mesh, instance, Choose(mesh.Indices, raster, bench), bench);
+        lock (Lending) Idle.Push(bench);
     }
 
     // X and Y are the pixel and Z and W their negatives, so that one minimum gives both ends of a triangle's box.

@@ -50,8 +50,6 @@ public sealed record ParticleEffect
 
     /// <summary>A small solid, about a unit across, that tumbles in place of a flat picture.</summary>
     public Mesh? Mesh { get; init; }
-
-    public bool IsAdditive { get; init; }
 }
 
 /// <summary>

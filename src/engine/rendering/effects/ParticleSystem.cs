@@ -16,7 +16,7 @@ public sealed class ParticleSystem : Renderer
         set => (field, Material) = (value, value.Mesh is not null ? Material.Default : new Material
         {
             Texture = value.Sprite?.Texture,
-            Blend = value.IsAdditive ? Blend.Additive : Blend.Alpha,
+            Blend = Blend.Alpha,
             IsUnlit = true,
         });
     }

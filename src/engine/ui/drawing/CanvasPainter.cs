@@ -41,7 +41,7 @@ public sealed class CanvasPainter
         {
             var (_, canvas, alpha) = signs[i];
             var rotation = canvas.FacesCamera ? view.Rotation : canvas.Transform.Rotation;
-            var unit = canvas.Transform.WorldScale * canvas.UnitSize;
+            var unit = canvas.Transform.WorldScale * (canvas.UnitSize * canvas.GrowthSeenFrom(view));
             var (right, up) = (rotation * Vector3.Right * unit.X, rotation * Vector3.Up * unit.Y);
             Paint(canvas.Transform, new(canvas.Transform.Position, right, up) { Alpha = alpha });
         }

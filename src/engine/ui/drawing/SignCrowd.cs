@@ -5,11 +5,11 @@ sealed class SignCrowd
 {
     const float FadeSeconds = 0.15f;
 
-    /// <summary>Shares of the smaller of two signs. The gap between them keeps a sign on the brink from flickering.</summary>
-    const float OverlapToHide = 0.02f, OverlapToReturn = 0.005f;
-
-    /// <summary>A share of the screen's height kept clear round each sign: two labels that touch read as one word.</summary>
-    const float Margin = 0.01f;
+    /// <summary>
+    /// Shares of the smaller of two signs. Words touch well before that much of their boxes is shared. The gap between them keeps
+    /// a sign on the brink from flickering.
+    /// </summary>
+    const float OverlapToHide = 0.04f, OverlapToReturn = 0.01f;
 
     readonly List<Rect> taken = [];
     View view;
@@ -36,8 +36,6 @@ sealed class SignCrowd
 
     bool IsTaken(Rect area, float share)
     {
-        float margin = Margin * Display.Size.Y;
-        area = new(area.X - margin, area.Y - margin, area.Width + 2 * margin, area.Height + 2 * margin);
         foreach (var other in taken)
         {
             if (other.Intersect(area).Area > share * Math.Min(area.Area, other.Area)) return true;
@@ -49,7 +47,7 @@ sealed class SignCrowd
     {
         var clip = Vector4.Transform(sign.Transform.Position, view.WorldToClip);
         var middle = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Display.Size;
-        var unit = sign.Transform.WorldScale * (sign.UnitSize * view.Zoom * Display.Size.Y / 2 / clip.W);
+        var unit = sign.Transform.WorldScale * (sign.UnitSize * sign.GrowthSeenFrom(view) * view.Zoom * Display.Size.Y / 2 / clip.W);
         return Measure(sign.Transform, new(new(middle, 0), Vector3.Right * unit.X, Vector3.Up * unit.Y));
     }
 

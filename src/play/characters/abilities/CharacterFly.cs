@@ -6,8 +6,7 @@ public sealed class CharacterFly : CharacterAbility
     public float lerpSpeed;
     public float velocity;
 
-    readonly FlightButtons buttons = new();
-    float flyVelocity, targetFlyVelocity;
+    readonly ClimbSpeed climb = new();
 
     public override string GroupID => GravityGroup;
 
@@ -15,8 +14,7 @@ public sealed class CharacterFly : CharacterAbility
 
     public override void Process()
     {
-        flyVelocity = Scalar.Lerp(flyVelocity, targetFlyVelocity, lerpSpeed * Clock.Delta);
-        targetFlyVelocity = buttons.Axis * velocity;
-        controller.fallVelocity = flyVelocity;
+        climb.Ease(velocity, lerpSpeed);
+        controller.fallVelocity = climb.Current;
     }
 }

@@ -6,8 +6,7 @@ public sealed class CharacterLookMove : CharacterMoveBase
     public float changeVelocitySpeed;
     public float yVelocity;
 
-    readonly FlightButtons buttons = new();
-    float flyVelocity, targetFlyVelocity;
+    readonly ClimbSpeed climb = new();
 
     public override bool IsValid => true;
 
@@ -24,8 +23,7 @@ public sealed class CharacterLookMove : CharacterMoveBase
     {
         base.Process();
         var target = controller.MoveInput.Y < 0 ? backwardTarget : lookTarget;
-        controller.fallVelocity = flyVelocity + moveSpeed * target.TransformDirection(Input).Y;
-        flyVelocity = Scalar.Lerp(flyVelocity, targetFlyVelocity, changeVelocitySpeed * Clock.Delta);
-        targetFlyVelocity = buttons.Axis * yVelocity;
+        controller.fallVelocity = climb.Current + moveSpeed * target.TransformDirection(Input).Y;
+        climb.Ease(yVelocity, changeVelocitySpeed);
     }
 }

@@ -80,11 +80,12 @@ sealed class HouseSlots(Color paint)
         var zone = root.Zone(PadPlace, new(1.6f, 1, 1.3f));
         var plate = zone.AddChild("Cash pad");
         plate.Add(new MeshRenderer { Mesh = Pad, CastsShadow = false, MaxDistance = SeenWithin });
-        var sign = zone.Sign(Vector3.Up * 0.55f, width: 190);
+        const int AmountSize = 44;
+        var sign = zone.Sign(Vector3.Up * 0.55f, width: 190).Legible(AmountSize);
         sign.MaxDistance = 19;
         return zone.Add(new MoneyProducerVun_Qex
         {
-            moneyText = sign.Text("", 44).Tinted(Palette.Money),
+            moneyText = sign.Text("", AmountSize).Tinted(Palette.Money),
             collectParticle = zone.Add(new ParticleSystem { Effect = Particles.Coins }),
             collectSounds = Sfx.Coins,
             collectAnimation = plate.Add<SpringAnimation>(),

@@ -5,6 +5,9 @@ public static class WorkerPawn
 {
     const float PickUpReach = 2;
 
+    /// <summary>The smallest words of the info bar.</summary>
+    const int RankSize = 27;
+
     static readonly ITemplate<RecyclableObject>?[] QualityAuras = [.. Enum.GetValues<WorkerQuality>().Select(Auras.Pooled)];
 
     static readonly QualitySize[] SizeBoosts =
@@ -44,7 +47,7 @@ public static class WorkerPawn
 
     static WorkerInforBarVun_Qex InfoBar(SceneObject root)
     {
-        var sign = root.Sign(default, width: 230);
+        var sign = root.Sign(default, width: 230).Legible(smallestText: RankSize);
         var rank = sign.Row(spacing: 4).At(0, 82);
         return sign.With(new WorkerInforBarVun_Qex
         {
@@ -52,7 +55,7 @@ public static class WorkerPawn
             luckyText = sign.Text("", 38).At(0, 12).Tinted(Palette.Money),
             nameText = sign.Text("", 32).At(0, 48),
             qualityIcon = rank.Icon(null, 36),
-            rarityText = rank.Text("", 27).Snug(),
+            rarityText = rank.Text("", RankSize).Snug(),
             clockText = sign.Text("", 30).At(0, 116).Tinted(Palette.Panel),
         });
     }

@@ -6,7 +6,7 @@ namespace ToteTown.Content.Worlds;
 /// </summary>
 sealed class WorkerPresence : Component
 {
-    const float FreeReach = 28;
+    const float FreeReach = 25;
     const float SeatedReach = 16;
 
     /// <summary>At full size, a row of them would hide the road ahead.</summary>

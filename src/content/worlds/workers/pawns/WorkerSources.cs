@@ -5,7 +5,7 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The places at which workers are to be had.</summary>
 public static class WorkerSources
 {
-    /// <summary>Small, so that there are many more cells than workers and two seldom stand in the same one.</summary>
+    /// <summary>Small, so that there are many more cells than workers and a new one always finds a free cell.</summary>
     const float CellSize = 5;
 
     extension(SceneObject parent)

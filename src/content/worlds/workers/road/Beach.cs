@@ -6,6 +6,9 @@ public static class Beach
     const float DeckHeight = Hazards.WaveHeight + 0.3f;
     const float DeckSize = 6, StairsLength = 4;
 
+    /// <summary>The sea side of the VIP shelter, on which the waves break.</summary>
+    public const float ShelterX = 13;
+
     static readonly Rect WetSand = Region.Across(7, 65);
     static readonly Vector3[] Decks = [new(5, DeckHeight, 17), new(5, DeckHeight, 36), new(5, DeckHeight, 55)];
 
@@ -32,8 +35,8 @@ public static class Beach
         works.Root.Piece("Foam", new(Shoreline + Shallows, 0.02f, 1)).Showing(mesh => mesh
             .Disc(Color.White, 1).Smoothed(0.6f).Scaled(0.7f, 1, 1.3f).At(0, 0.03f, 0).Repeated((int)Region.Length / 2, 0, 0, 2));
         foreach (var deck in Decks) Shelter(works, deck);
-        VipShelter.Build(works, new(13, 11, 6, 49));
-        works.Root.Surf(WetSand, every: 8);
+        VipShelter.Build(works, new(ShelterX, 11, 6, 49));
+        works.Root.Surf(WetSand, every: 8, wall: ShelterX);
         works.Cliffs(side: 1).Dress(0, Region.Length).Carpet(Props.Starfish, 8).Carpet(Props.Shell, 9);
     }
 

@@ -94,7 +94,9 @@ public sealed class WorkerGeneratorVun_Qex : Component
     public IEnumerable<WorkerVun_Qex> GetWorker(WorkerDataVun_Qex kind) =>
         SpawnedWorkers.Where(pawn => pawn.Data.HasSameID(kind));
 
-    public Vector3 GetRandPos() => zone.GetRandPos();
+    public Vector3 GetRandPos() => zone.GetRandPos(IsTaken);
+
+    Predicate<Vector3> IsTaken => field ??= StandsIn;
 
     public ListWorkerDataVun_Qex GetLuckyWorker() => WorkerManager_Qex.Required.LuckyWorkers;
 
@@ -140,6 +142,15 @@ public sealed class WorkerGeneratorVun_Qex : Component
     {
         pawn.SetData(kind, level);
         pawn.Transform.Position = GetRandPos();
+    }
+
+    bool StandsIn(Vector3 cell)
+    {
+        foreach (var pawn in SpawnedWorkers)
+        {
+            if (zone.IsInCell(cell, pawn.Transform.Position)) return true;
+        }
+        return false;
     }
 
     WorkerDataVun_Qex? NightVariantOf(WorkerDataVun_Qex kind) =>

@@ -18,12 +18,12 @@ sealed class GuidesChapter : Chapter
         play.Expect(play.Cash > BigNumber.Zero);
 
         // A good first worker pays for an upgrade at once.
-        play.Step(2).Expect(play.Hint is "Fetch another worker!" or "Upgrade to run faster!" && play.Arrows.Count == 0);
+        play.Step(2).Expect(play.Hint is "Fetch another worker!" or "Buy an upgrade!" && play.Arrows.Count == 0);
 
-        FetchAndCollect(play, until: "Upgrade to run faster!");
+        FetchAndCollect(play, until: "Buy an upgrade!");
         play.Wait(seconds: 0.4f).Screenshot("upgrade").OpenUpgrades().Screenshot("advice");
         play.Press(Scene.FindAll<UpgradeItem_Qex>().Single(row => row.tutorial.IsActive).Claim).ClearTheWay();
-        play.Expect(StatTable.Speed.Level > 0 && Clock.UnscaledTime < 120);
+        play.Expect(StatTable.Upgrades.Any(row => row.Data.Level > 0) && Clock.UnscaledTime < 120);
 
         FetchAndCollect(play, until: "Step on the lock pad!");
         play.Face(play.Arrows[^1]).Screenshot("lock-pad").FollowTheArrows();

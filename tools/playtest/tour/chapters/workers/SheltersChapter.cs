@@ -21,8 +21,11 @@ sealed class SheltersChapter : Chapter
 
         play.Restart().Start().Expect(Gate.IsUnlocked && !play.Player.stats.IsUsingShield)
             .Expect(play.TravelTo(Beach.Region.Origin));
-        play.RunThrough(outside).WaitUntil(() => Scene.Find<Wave_Qex>()?.Transform.Position.X > 19).RunThrough(inside);
-        WeatherAWave(play, "vip-wave");
+        play.RunThrough(outside, inside);
+        var spot = play.Feet;
+        play.WaitUntil(() => Scene.Find<Wave_Qex>()?.Transform.Position.X > Beach.Region.Origin.X + Beach.ShelterX - 3)
+            .Screenshot("vip-wave").WaitUntil(() => Scene.Find<Wave_Qex>() is null)
+            .Expect(!play.IsStruck && play.Feet.IsInRange(spot, 0.1f));
     }
 
     static void WeatherAWave(Playthrough play, string picture)

@@ -1,0 +1,35 @@
+namespace ToteTown.Desktop.Platform;
+
+/// <summary>Puts an exception that nothing caught into the log, so that a crash leaves its reason behind.</summary>
+public static class CrashLog
+{
+    /// <summary>
+    /// Runs <paramref name="play"/>, and logs what escapes it or any other thread before the process ends. A launch that
+    /// is refused is no crash: its reason goes to the player's console.
+    /// </summary>
+    public static void Watch(ILogSink log, Action play)
+    {
+        object? logged = null;
+        AppDomain.CurrentDomain.UnhandledException += Elsewhere;
+        try
+        {
+            play();
+        }
+        catch (Exception fault) when (fault is not StartUpException)
+        {
+            Write(logged = fault);
+            throw;
+        }
+        finally
+        {
+            AppDomain.CurrentDomain.UnhandledException -= Elsewhere;
+        }
+
+        void Elsewhere(object? sender, UnhandledExceptionEventArgs crash)
+        {
+            if (crash.ExceptionObject != logged) Write(crash.ExceptionObject);
+        }
+
+        void Write(object fault) => log.Write(LogLevel.Error, $"The game stopped: {fault}");
+    }
+}
