@@ -3,7 +3,8 @@ namespace ToteTown.Content.Models;
 /// <summary>The root of a built model: its anchors, and the part of its acting that follows from where it finds itself.</summary>
 public sealed class Model : Component
 {
-    const float SlowestPace = 0.75f;
+    // A pet strolls about its pen at a quarter of its run, and at its full stride.
+    const float SlowestPace = 0.25f;
 
     // Six times its run is as fast as any figure gets, with every speed upgrade or on the swiftest pet; beyond that is a
     // teleport, which should not whirl the legs.

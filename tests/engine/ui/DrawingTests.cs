@@ -144,6 +144,18 @@ public sealed class DrawingTests : Stage
         }
     }
 
+    /// <summary>Two labels that overlap a little read as one word, so the farther goes until there is a gap between them.</summary>
+    [Theory]
+    [InlineData(1.8f, 1), InlineData(2.6f, 2)]
+    public void Signs_side_by_side_both_show_only_with_a_gap_between(float apart, int shown)
+    {
+        Sign(new(10, 0, 0));
+        Sign(new(10.5f, 0, apart));
+        engine.Run(1);
+
+        Assert.Equal(shown, painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Count(quad => quad[0].Color.W > 0.5f));
+    }
+
     static View AlongX => View.Perspective(Vector3.Zero, Quaternion.LookRotation(Vector3.Right), 60, Display.Aspect, 0.1f, 100);
 
     static WorldCanvas Sign(Vector3 at)

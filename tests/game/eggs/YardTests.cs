@@ -119,4 +119,58 @@ public sealed class YardTests : EggWorldFixture
         Assert.DoesNotContain(Play.Player.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>(),
             part => part.Material.IsTransparent);
     }
+
+    /// <summary>A pet strolls about its pen far slower than it runs, and must not scurry on the spot.</summary>
+    [Fact]
+    public void A_strolling_pet_covers_as_much_ground_with_each_step_as_when_it_runs()
+    {
+        Launch();
+        // Fliers hover wherever they go, so only a walker shows its steps.
+        var (yard, pen) = Play.EggWorld.GetBotHouses().SelectMany(yard => yard.animals.Select(pen => (yard, pen)))
+            .First(each => each.pen.worker!.graphic.Model is { CanFly: false });
+        var pet = pen.worker!.graphic.Model!.Require<Model>();
+
+        // Near enough that its legs are drawn, so move.
+        Play.Teleport(yard.Transform.Position + Vector3.Back * 9);
+        var leg = pet.Joint("right leg");
+        float scale = pet.Main.WorldScale.Z;
+
+        // Each walk is counted from half a second in, once its legs have settled into their pace.
+        List<float> swings = [];
+        var (walked, steps, walking, last) = (0f, 0, 0f, pet.Transform.Position);
+        for (int frame = 0; frame < 120 / Play.FrameLength && walked < 20; frame++)
+        {
+            Play.Step();
+            float step = Vector3.Distance(last, pet.Transform.Position);
+            last = pet.Transform.Position;
+            walking = pen.movement.reachTarget || step == 0 ? 0 : walking + Play.FrameLength;
+            if (walking > 0.5f)
+            {
+                walked += step;
+                swings.Add(Legs.Swing(leg));
+            }
+            else if (swings.Count > 0)
+            {
+                steps += Legs.Steps(swings);
+                swings.Clear();
+            }
+        }
+        float strolling = walked / (steps + Legs.Steps(swings));
+
+        var runner = PetModels.All[pet.Kind.Id].Build();
+        runner.Transform.LocalScale = new(scale);
+        runner.Animator.SetFloat(Animator.Hash("MoveY"), 1);
+        var runningLeg = runner.Joint("right leg");
+        swings.Clear();
+        for (int frame = 0; frame < 4 / Play.FrameLength; frame++)
+        {
+            runner.Transform.Position += Vector3.Forward * 3 * scale * Play.FrameLength;
+            Play.Step();
+            if (frame >= 1 / Play.FrameLength) swings.Add(Legs.Swing(runningLeg));
+        }
+        float running = 3 * scale * 3 / Legs.Steps(swings);
+
+        // Walks are short, and the turns at their ends cost a little ground; a scurry takes three steps for one.
+        Assert.InRange(strolling / running, 0.7f, 1.4f);
+    }
 }

@@ -47,7 +47,6 @@ public sealed class StrideTests : IDisposable
         model.Transform.LocalScale = new(scale);
         model.Animator.SetFloat(MoveY, 1);
         var leg = model.Joint("right leg");
-        float Swing() => (leg.LocalRotation * Vector3.Down).Z;
 
         // The first second lets the legs settle into their pace.
         List<float> swings = [];
@@ -55,12 +54,12 @@ public sealed class StrideTests : IDisposable
         {
             model.Transform.Position += Vector3.Forward * speed * engine.FrameLength;
             engine.Step();
-            if (frame >= 1 / engine.FrameLength) swings.Add(Swing());
+            if (frame >= 1 / engine.FrameLength) swings.Add(Legs.Swing(leg));
         }
 
-        float middle = swings.Average();
-        int steps = swings.Zip(swings.Skip(1)).Count(pair => pair.First < middle && pair.Second >= middle);
+        int steps = Legs.Steps(swings);
         Assert.True(steps >= 2, $"{kind} barely moves its legs at {speed} units a second.");
         return speed * 3 / steps;
     }
+
 }
