@@ -76,16 +76,34 @@ public sealed class ProceduralAnimationTests : GuiFixture
         Assert.Equal((Vector3.One, Vector3.Zero, 0), (picture.LocalScale, picture.EulerAngles, Tween.RunningCount));
     }
 
-    [Fact]
-    public void Loading_dots_grow_and_begin_again_while_a_strip_scrolls_by_its_height()
+    [Theory]
+    [InlineData(false, 1, 0.5f), InlineData(true, Tween.Endless, 1)]
+    public void A_reversed_swing_starts_from_its_end_angle_and_a_blink_repeats_as_often_as_it_is_told(
+        bool reverse, int blinks, float alphaLater)
+    {
+        var image = Patch().SceneObject.Require<Image>();
+        image.SceneObject.Add(new ClockWiseAnimation { reverse = reverse });
+        image.SceneObject.Add(new FadingSpriteRenderer { mainSR = image, timeDo = 0.25f, timeDo2 = 0.25f, loop = blinks });
+        engine.Step();
+        Assert.Equal(reverse ? 15 : -15, Signed(image.Transform.LocalEulerAngles.Z), 0.5f);
+
+        engine.Run(0.74f);
+        Assert.Equal(alphaLater, image.Alpha, 0.02f);
+
+        static float Signed(float degrees) => degrees > 180 ? degrees - 360 : degrees;
+    }
+
+    [Theory]
+    [InlineData(3, "Loading Loading. Loading.. Loading... Loading"), InlineData(0, "Loading Loading Loading Loading Loading")]
+    public void Loading_dots_grow_up_to_their_count_and_begin_again_while_a_strip_scrolls_by_its_height(int dots, string shown)
     {
         var label = Patch().Add<Label>();
-        label.SceneObject.Add<LoadingTextAnim>();
+        label.SceneObject.Add(new LoadingTextAnim { loop = dots });
         var strip = Patch().Add(new BGLoop { timeMove = 2 });
         engine.Run(0.2f);
         for (int i = 0; i < 5; i++, engine.Run(0.5f)) calls.Add(label.Text);
 
-        Assert.Equal("Loading Loading. Loading.. Loading... Loading", Calls);
+        Assert.Equal(shown, Calls);
         Near.Equal(new Vector2(0, -21), strip.RectTransform.AnchoredPosition, 0.01f);
     }
 

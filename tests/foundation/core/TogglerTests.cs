@@ -93,4 +93,46 @@ public sealed class TogglerTests : IDisposable
         engine.Run(1.1f);
         Assert.Equal(("open", raised.Position), (finished.Single(), door.Transform.Position));
     }
+
+    [Theory]
+    [InlineData(false, 1.5f, 2), InlineData(true, 2, 1.5f)]
+    public void A_move_lasts_its_time_or_runs_at_it_as_a_speed_while_turn_and_growth_keep_to_the_time(
+        bool isSpeed, float heightAtOne, float seconds)
+    {
+        var slide = door.Add(new TransformToggler
+        {
+            main = door.Transform,
+            timeOpen = 2,
+            setSpeedBase = isSpeed,
+            closeConfig = new(door.Transform),
+            openConfig = new() { Position = new(0, 3, 0), Angle = new(0, 90, 0), Scale = new(2) },
+        });
+        slide.Open(() => finished.Add("open"));
+        engine.Run(1);
+        Near.Equal(new Vector3(heightAtOne, 45, 1.5f),
+            new(door.Transform.LocalPosition.Y, door.Transform.LocalEulerAngles.Y, door.Transform.LocalScale.X), 0.05f);
+
+        engine.Run(seconds - 1.05f);
+        Assert.Empty(finished);
+        engine.Run(0.1f);
+        Assert.Equal("open", finished.Single());
+    }
+
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_reversed_part_takes_its_open_look_when_closed(bool reverse)
+    {
+        var (wall, sparks) = (door.Add<BoxCollider>(), door.Add(new ParticleSystem { Effect = new() }));
+        var group = door.Add(new TogglerGroup());
+        group.toggles =
+        [
+            door.Add(new ColliderToggler { colliders = [wall], reverse = reverse }),
+            door.Add(new ParticleToggler { particle = sparks, reverse = reverse }),
+        ];
+
+        group.SetState(true);
+        Assert.Equal((!reverse, !reverse), (wall.Enabled, sparks.IsEmitting));
+        group.SetState(false);
+        Assert.Equal((reverse, reverse), (wall.Enabled, sparks.IsEmitting));
+    }
 }

@@ -7,17 +7,24 @@ public sealed class ViewTests : IDisposable
     public void Dispose() => engine.Dispose();
 
     [Fact]
-    public void A_new_pivot_moves_nothing_and_a_camera_follows_the_screens_shape()
+    public void A_new_pivot_moves_nothing()
     {
         var rect = Canvas.Create("Canvas").RectTransform.AddChild("Box").Pin(Anchor.TopLeft, new(10, -20), new(200, 100));
         var before = rect.ScreenRect;
         rect.SetPivot(Anchor.BottomRight);
         Assert.Equal(before, rect.ScreenRect);
+    }
 
+    [Theory]
+    [InlineData(AutoSizeMatchType.Width, 1.25f), InlineData(AutoSizeMatchType.Height, 0.8f)]
+    public void A_camera_widens_both_its_views_by_how_the_screens_shape_differs_from_the_reference(
+        AutoSizeMatchType match, float ratio)
+    {
         engine.Device.ScreenSize = new(2400, 1080);
-        var camera = new SceneObject("Camera").Add<Camera>();
-        camera.SceneObject.Add<AutoSizeCamera>();
-        Assert.Equal(75, camera.FieldOfView, 0.01f);
+        var camera = new SceneObject("Camera").Add(new Camera { FieldOfView = 60, OrthographicSize = 4 });
+        camera.SceneObject.Add(new AutoSizeCamera { matchType = match });
+
+        Near.Equal(new Vector2(60, 4) * ratio, new(camera.FieldOfView, camera.OrthographicSize));
     }
 
     [Fact]
