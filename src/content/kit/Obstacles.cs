@@ -74,6 +74,10 @@ public static partial class Obstacles
         /// <summary>For something tall that the camera passes close to.</summary>
         internal SceneObject ShowingUnlessInTheWay(Action<MeshBuilder> describe) =>
             parent.Showing(describe, moves: true).Add<SeeThrough>().SceneObject;
+
+        /// <summary>For a board high over the way, which would otherwise run on under the HUD as one walks up to it.</summary>
+        internal SceneObject ShowingOverhead(Action<MeshBuilder> describe) =>
+            parent.Showing(describe, moves: true).Add(new SeeThrough { clearOfHud = true }).SceneObject;
     }
 
     static MeshBuilder Brick(this MeshBuilder mesh, Color color, Vector3 size, Color top)

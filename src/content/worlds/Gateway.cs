@@ -25,8 +25,7 @@ static class Gateway
         }
 
         var board = arch.AddChild("Board", Vector3.Up * BoardLevel)
-            .ShowingUnlessInTheWay(mesh => Board(mesh, Palette.Panel, color, 2 * HalfSpan - 1, 2.2f));
-        board.Require<SeeThrough>().clearOfHud = true;
+            .ShowingOverhead(mesh => Board(mesh, Palette.Panel, color, 2 * HalfSpan - 1, 2.2f));
         Face(board, yaw: 0).Text(name.ToUpperInvariant(), 145).Sized(1300, 180);
         var back = Face(board, yaw: 180).Row(spacing: 40);
         back.Icon(Icons.Home, 160);

@@ -19,4 +19,21 @@ public sealed class SightLineTests
         play.Hold(1, Key.A).Wait(0.6f);
         Assert.False(between.Material.IsTransparent);
     }
+
+    [Fact]
+    public void From_the_farthest_camera_a_player_at_home_is_seen_from_every_plot()
+    {
+        HashSet<Vector3> tried = [];
+        for (int seed = 1; tried.Count < PlazaPlan.Plots.Count; seed++)
+        {
+            using var play = new Playthrough(new() { Seed = seed, Prepare = () => Store.SetFloat("fov_seting", 1) }).Start();
+            if (!tried.Add(play.Home.Transform.Position)) continue;
+
+            play.Wait(1);
+            var (eye, chest) = (Camera.Main!.Transform.Position, play.Feet + Vector3.Up);
+            var inTheWay = Scene.FindAll<MeshRenderer>().Where(solid => solid.Enabled && !solid.Material.IsTransparent
+                && Enumerable.Range(0, 10).Any(step => solid.Bounds.Contains(Vector3.Lerp(eye, chest, step / 14f))));
+            Assert.Empty(inTheWay.Select(solid => solid.SceneObject.Name));
+        }
+    }
 }

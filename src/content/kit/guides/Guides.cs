@@ -54,6 +54,9 @@ public static class Guides
         marker.Add(new MeshRenderer { Mesh = Target, CastsShadow = false });
         var pointer = marker.AddChild("Pointer");
         pointer.Add(new MeshRenderer { Mesh = Pointer, CastsShadow = false });
+
+        // Over a worker close by, it rises as high as the day clock.
+        pointer.Add(new SeeThrough { clearOfHud = true });
         marker.SetActive(false);
         root.Add(new GuideMarker { line = ribbon, marker = marker, pointer = pointer.Transform, height = markerHeight });
         return line;

@@ -51,11 +51,11 @@ public static class VipLane
 
     static void Arch(SceneObject arch)
     {
-        arch.Showing(mesh => mesh
-            .Cylinder(Palette.Money, 0.24f, BoardHeight).At(Width / 2, BoardHeight / 2, 0).Mirrored()
-            .RoundedBox(Palette.Money, Width + 0.6f, 1.5f, 0.4f).At(0, BoardHeight, 0)
-            .RoundedBox(Skin.Royal, Width, 1.15f, 0.56f).At(0, BoardHeight, 0));
-        var title = arch.Lettering(new(0, BoardHeight, 0.32f), 580, 110).Row();
+        arch.Showing(mesh => mesh.Cylinder(Palette.Money, 0.24f, BoardHeight).At(Width / 2, BoardHeight / 2, 0).Mirrored());
+        var board = arch.AddChild("Board", Vector3.Up * BoardHeight).ShowingOverhead(mesh => mesh
+            .RoundedBox(Palette.Money, Width + 0.6f, 1.5f, 0.4f)
+            .RoundedBox(Skin.Royal, Width, 1.15f, 0.56f));
+        var title = board.Lettering(new(0, 0, 0.32f), 580, 110).Row();
         title.Icon(Icons.Crown, 96);
         title.Text("VIP LANE", 90).Snug();
     }

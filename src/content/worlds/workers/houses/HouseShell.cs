@@ -48,8 +48,9 @@ sealed class HouseShell(Color paint)
         return lintel;
     }
 
+    /// <summary>A far camera behind a player in the yard stands in it, so it gives way to the view.</summary>
     public void AddCottage(SceneObject house) => house.Piece("Cottage", new(0, 0, CottageMiddle))
-        .Filling(new(Width, Storey, CottageDepth)).Showing(mesh => mesh
+        .Filling(new(Width, Storey, CottageDepth)).ShowingUnlessInTheWay(mesh => mesh
             .Box(plaster, Width, Storey - 0.2f, CottageDepth).At(0, Storey / 2 - 0.1f, 0).Glowing(PlasterGlow)
             .Box(paint.Darker(0.1f), Width + 0.2f, 0.5f, CottageDepth + 0.2f).At(0, 0.25f, 0)
             .RoundedBox(Color.White, Width + 0.4f, 0.3f, CottageDepth + 0.3f).At(0, Storey - 0.16f, 0)
@@ -60,9 +61,9 @@ sealed class HouseShell(Color paint)
             .Ball(Palette.Money, 0.12f).At(0.55f, 1.2f, CottageDepth / 2 + 0.24f)
             .Group(Turret(paint, plaster, 1.15f, 7.4f)).At(HalfWidth - 0.2f, 0, -CottageDepth / 2 + 0.4f).Mirrored());
 
-    /// <summary>What covers the cottage until its upper floor is bought.</summary>
+    /// <summary>What covers the cottage until its upper floor is bought. It gives way to the view, as the cottage does.</summary>
     public SceneObject AddRoof(SceneObject house) => house.Piece("Roof", new(0, Storey, CottageMiddle))
-        .Filling(new(Width, 2, CottageDepth)).Showing(mesh => mesh
+        .Filling(new(Width, 2, CottageDepth)).ShowingUnlessInTheWay(mesh => mesh
             .Group(Gable(paint, plaster, 5.6f, 2.6f, Width - 0.6f)).Turned(0, 90, 0)
             .Group(Gable(paint.Darker(0.08f), plaster, 8, 4.2f, CottageDepth))
             .Group(Gable(paint.Darker(0.08f), plaster, 4, 2.2f, 3)).At(7.6f, 0, 2).Mirrored()

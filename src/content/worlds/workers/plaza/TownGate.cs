@@ -25,7 +25,7 @@ static class TownGate
 
     static void Banner(SceneObject banner)
     {
-        banner.ShowingUnlessInTheWay(mesh => mesh
+        banner.ShowingOverhead(mesh => mesh
             .RoundedBox(Palette.Money, 13, 2.7f, 0.9f, 0.4f).RoundedBox(Palette.WatchAd, 12.2f, 2, 1.1f, 0.2f).Glowing(0.4f));
         banner.Lettering(new(0, 0, 0.62f), 1160, 180, reach: 110).Text("WORKERS AHEAD!", 136);
         banner.Piece("Back", Vector3.Zero, yaw: 180).Lettering(new(0, 0, 0.62f), 1160, 180, reach: 110).Text("TOTE TOWN", 150);
