@@ -8,6 +8,9 @@ static unsafe class Driver
     static readonly delegate* unmanaged<void> Flush =
         (delegate* unmanaged<void>)Find(OperatingSystem.IsWindows() ? "opengl32.dll" : "libGL.so.1", "glFlush");
 
+    static readonly delegate* unmanaged<nuint, int> Trim =
+        OperatingSystem.IsLinux() ? (delegate* unmanaged<nuint, int>)Find("libc.so.6", "malloc_trim") : null;
+
     /// <summary>A software renderer otherwise leaves every pixel until the frame is shown, its threads idle till then.</summary>
     public static void StartDrawing()
     {
@@ -25,6 +28,16 @@ static unsafe class Driver
         if (setOption is null) return;
         setOption(TrimThreshold, 32 * Megabyte);
         setOption(MapThreshold, 4 * Megabyte);
+    }
+
+    /// <summary>
+    /// Hands the system the freed memory that lies between blocks still in use, which the threshold above never reaches: a
+    /// world's meshes are freed at once when the next is built, and the holes they leave would stay in the process for good.
+    /// It takes a millisecond or a few, so call it when a load screen covers the frame.
+    /// </summary>
+    public static void GiveBackFreedMemory()
+    {
+        if (Trim is not null) Trim(0);
     }
 
     static nint Find(string file, string function) =>
