@@ -27,6 +27,20 @@ public sealed class CarryingTests : EggWorldFixture
     }
 
     [Fact]
+    public void The_stalls_let_an_egg_pass_over_their_mats_and_open_for_empty_hands()
+    {
+        var egg = CarryAnEgg();
+        Component[] mats = [Scene.Find<GearCounter>()!, Scene.Find<TrackCounter>()!, Scene.Find<SellCounter>()!];
+        foreach (var mat in mats) StepOnto(mat);
+        Assert.Equal((egg, false, TrackCounter.BusyHands), (Play.CarriedEgg, BasePopupGUI.HasOpeningPopup, Play.Toast));
+
+        Play.Tap(Key.Q).Wait(0.3f);
+        StepOnto(mats[1]);
+
+        Assert.True(Scene.Find<EggsInWorldGUI_Qex>() is { IsOpen: true });
+    }
+
+    [Fact]
     public void A_dropped_egg_lies_on_the_ground_and_keeps_the_time_that_it_had_left()
     {
         var egg = CarryAnEgg();
@@ -105,6 +119,9 @@ public sealed class CarryingTests : EggWorldFixture
 
         Assert.Null(Offer);
     }
+
+    void StepOnto(Component mat) =>
+        Play.Teleport(mat.Transform.Position + Vector3.Back * 3).Wait(0.2f).Teleport(mat.Transform.Position).Wait(0.3f);
 
     AnimalWorker_Qex RunOutOfTime()
     {
