@@ -11,17 +11,20 @@ static class Incubator
         Props.CushionedNest.AddTo(nest, Vector3.Zero, isStatic: false);
         var wobbler = nest.AddChild("Cushion", new(0, 0.3f, 0)).AddChild("Wobbler");
 
+        // One short line, as wide as its words: in a full yard the nests stand close, and a sign that overlaps a nearer one
+        // is hidden behind it.
         var tag = root.AddChild("Tag");
-        var sign = tag.Sign(new(0, 0.6f, 0), 360, 130);
-        var time = sign.Text("", 58).Sized(360, 66).At(0, 32);
-        var call = sign.Text("<bounce>READY!</bounce>", 58).Sized(360, 66).At(0, 32).Tinted(Palette.Money);
+        var line = tag.Sign(new(0, 0.45f, 0), 360, 64).Legible(smallestText: 40).Row(spacing: 14);
+        var time = line.Text("", 56).Sized(0, 62).Snug();
+        var call = line.Text("<bounce>READY!</bounce>", 56).Sized(0, 62).Snug().Tinted(Palette.Money);
+        var luck = line.Figure(Icons.Clover, 40, y: 0);
         var skip = root.AdButton("SKIP WAIT", radius: 2.5f);
 
         var incubator = root.Add(new EggIncubator_Qex
         {
             characterSlot = wobbler.AddChild("Slot").Transform,
             timeText = time,
-            luckText = sign.Figure(Icons.Clover, 44, y: -30),
+            luckText = luck,
             hatchButton = root.WorldButton("HATCH", Icons.Hatch, radius: 2.5f, color: Palette.Buy),
             skipButton = skip,
             anim = wobbler.Add(new HatchEggAnim_Qex { spinSound = Sfx.EggWobble, finishSound = Sfx.Hatch }),

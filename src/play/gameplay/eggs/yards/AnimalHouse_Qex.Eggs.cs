@@ -5,6 +5,8 @@ public sealed partial class AnimalHouse_Qex
     /// <summary>How long a new pet is shown when no pen is free for it.</summary>
     const float GlimpseSeconds = 1;
 
+    const int PlacesTried = 24;
+
     /// <summary>An egg has been brought home.</summary>
     public static readonly Signal OnPlayerStealComplete = new();
 
@@ -67,8 +69,11 @@ public sealed partial class AnimalHouse_Qex
         OnEggHatched.Raise();
     }
 
-    /// <summary>The roomiest of a few random places, since nests never move out of each other's way.</summary>
-    Vector3 RoomForANest() => Enumerable.Range(0, 6).Select(_ => squareZone.RandPosition())
+    /// <summary>
+    /// The roomiest of many random places, since nests never move out of each other's way, and the signs over a full yard's
+    /// nests need all the room that they can get.
+    /// </summary>
+    Vector3 RoomForANest() => Enumerable.Range(0, PlacesTried).Select(_ => squareZone.RandPosition())
         .MaxBy(place => incubators.Min(nest => (float?)Vector3.Distance(nest.Transform.Position, place)) ?? 0);
 
     void BringForth(EggSaveData egg, Vector3 place)
