@@ -156,6 +156,55 @@ public sealed class DrawingTests : Stage
         Assert.Equal(shown, painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Count(quad => quad[0].Color.W > 0.5f));
     }
 
+    /// <summary>
+    /// A board fixed in the world takes its room from the labels beyond it, and gives way to the HUD alone; one that lies flat
+    /// keeps out of it all. The farther sign is seen just behind the nearer.
+    /// </summary>
+    [Theory]
+    [InlineData("board", "label", new[] { 5 }, new int[0])]
+    [InlineData("label", "board", new[] { 5, 10 }, new int[0])]
+    [InlineData("floor", "label", new[] { 5, 10 }, new[] { 5 })]
+    [InlineData("board", "board", new[] { 5, 10 }, new int[0])]
+    public void A_fixed_sign_shares_the_screen_with_labels_and_the_hud(string near, string far, int[] shown, int[] shownUnderHud)
+    {
+        Make(near, new(5, -1, 0));
+        Make(far, new(10, -2, 0));
+        Assert.Equal(shown, Shown());
+
+        root.AddChild("Bar").Pin(Anchor.Center, Vector2.Zero, new(1000, 600)).Add<SignCover>();
+        Assert.Equal(shownUnderHud, Shown());
+
+        void Make(string kind, Vector3 at)
+        {
+            var sign = Sign(at);
+            if (kind == "label") return;
+            sign.FacesCamera = false;
+            sign.Transform.EulerAngles = kind == "floor" ? new(90, 0, 0) : new(0, 90, 0);
+        }
+
+        int[] Shown()
+        {
+            engine.Run(1);
+            return [.. painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Where(quad => quad[0].Color.W > 0.5f)
+                .Select(quad => (int)MathF.Round(quad.Average(corner => corner.Position.X))).Order()];
+        }
+    }
+
+    /// <summary>The HUD may hold a corner of a board without spoiling its words, where a label would already be in the way.</summary>
+    [Theory]
+    [InlineData(false, 100, 1), InlineData(true, 100, 0), InlineData(false, 300, 0)]
+    public void A_fixed_sign_gives_way_to_the_hud_only_once_much_of_it_is_under_it(bool facesCamera, float coverSide, int shown)
+    {
+        var sign = Sign(new(5, -1, 0));
+        (sign.FacesCamera, sign.Transform.EulerAngles) = (facesCamera, new(0, 90, 0));
+
+        // Centred on the sign's lower left corner, 125 pixels left of and 187 below the middle of the screen.
+        root.AddChild("Button").Pin(Anchor.Center, new(-125, -187), new(coverSide)).Add<SignCover>();
+        engine.Run(1);
+
+        Assert.Equal(shown, painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Count(quad => quad[0].Color.W > 0.5f));
+    }
+
     static View AlongX => View.Perspective(Vector3.Zero, Quaternion.LookRotation(Vector3.Right), 60, Display.Aspect, 0.1f, 100);
 
     static WorldCanvas Sign(Vector3 at)
