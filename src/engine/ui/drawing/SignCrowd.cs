@@ -3,8 +3,8 @@ namespace ToteTown.Engine.UI;
 /// <summary>
 /// Shares the screen out among the signs that face the camera: the nearer one wins, and the covered one fades. An upright sign
 /// fixed in the world takes its room as well, so that the labels beyond it make way, but it is part of the scene and gives way
-/// only to the HUD, once enough of it is under it to spoil its words. One that lies flat on the ground keeps out of the crowd,
-/// because the labels above it belong to it.
+/// only to the HUD, once that is over its words: a sign of pictures alone, or a plate, may be seen in part. One that lies flat
+/// on the ground keeps out of the crowd, because the labels above it belong to it.
 /// </summary>
 sealed class SignCrowd
 {
@@ -16,11 +16,8 @@ sealed class SignCrowd
     /// </summary>
     const float OverlapToHide = 0.04f, OverlapToReturn = 0.01f;
 
-    /// <summary>
-    /// Shares of a fixed sign's box under the HUD. The HUD may well hold a corner of a board, or the rim of its glow, as the day
-    /// clock does that of a night's emblem over the square.
-    /// </summary>
-    const float CoveredToHide = 0.33f, CoveredToReturn = 0.2f;
+    /// <summary>Shares of the box around a fixed sign's words under the HUD. Once the end of a line is gone, none of it reads.</summary>
+    const float CoveredToHide = 0.1f, CoveredToReturn = 0.03f;
 
     /// <summary>How far a fixed sign's face may turn up or down and still count as upright: a little over 60°.</summary>
     const float UprightFacing = 0.5f;
@@ -51,12 +48,11 @@ sealed class SignCrowd
         Rect area;
         if (isFixed)
         {
-            if (!IsUpright(sign) || !TryFixedAreaOf(sign, out area)) return 1;
+            if (!IsUpright(sign) || !TryFixedAreaOf(sign, out area, out var words)) return 1;
+            sign.IsCovered = words.Area > 0 && ShareUnder(covers, words) > (sign.IsCovered ? CoveredToReturn : CoveredToHide);
         }
-        else if (!TryFacingAreaOf(sign, out area)) return 0;
-        sign.IsCovered = isFixed
-            ? ShareUnder(covers, area) > (sign.IsCovered ? CoveredToReturn : CoveredToHide)
-            : IsTaken(area, sign.IsCovered ? OverlapToReturn : OverlapToHide);
+        else if (TryFacingAreaOf(sign, out area)) sign.IsCovered = IsTaken(area, sign.IsCovered ? OverlapToReturn : OverlapToHide);
+        else return 0;
         if (claimsRoom && !sign.IsCovered) taken.Add(area);
         return sign.Prominence = Scalar.MoveTowards(sign.Prominence, sign.IsCovered ? 0 : 1, fadeStep);
     }
@@ -90,12 +86,22 @@ sealed class SignCrowd
     }
 
     /// <summary>
-    /// The box on the screen around a sign seen at a slant. False when it is off the screen, or reaches behind the eye, where
-    /// the camera has come so near that no label could be read beside it.
+    /// The boxes on the screen around a sign seen at a slant, and around its words, if it has any. False when it is off the
+    /// screen, or reaches behind the eye, where the camera has come so near that no label could be read beside it.
     /// </summary>
-    bool TryFixedAreaOf(WorldCanvas sign, out Rect area)
+    bool TryFixedAreaOf(WorldCanvas sign, out Rect area, out Rect words)
     {
-        var face = Measure(sign.Transform, new(Vector3.Zero, Vector3.Right, Vector3.Up));
+        var flat = new DrawState(Vector3.Zero, Vector3.Right, Vector3.Up);
+        words = default;
+        if (!TryProject(sign, Measure(sign.Transform, flat), out area) || !area.Overlaps(new(Vector2.Zero, Display.Size))) return false;
+
+        // The words lie within the whole, which is in front of the eye.
+        if (Measure(sign.Transform, flat, wordsOnly: true) is { Area: > 0 } text) TryProject(sign, text, out words);
+        return true;
+    }
+
+    bool TryProject(WorldCanvas sign, Rect face, out Rect area)
+    {
         var unit = sign.Transform.WorldScale * sign.UnitSize;
         var rotation = sign.Transform.Rotation;
         var (right, up) = (rotation * Vector3.Right * unit.X, rotation * Vector3.Up * unit.Y);
@@ -108,22 +114,22 @@ sealed class SignCrowd
             var pixel = (clip.AsVector2() / clip.W + Vector2.One) / 2 * Display.Size;
             area = corner == 0 ? new(pixel, Vector2.Zero) : Rect.Between(Vector2.Min(area.Min, pixel), Vector2.Max(area.Max, pixel));
         }
-        return area.Overlaps(new(Vector2.Zero, Display.Size));
+        return true;
     }
 
-    static Rect Measure(Transform node, in DrawState state)
+    static Rect Measure(Transform node, in DrawState state, bool wordsOnly = false)
     {
         Rect area = default;
         var components = node.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
-            if (components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic)
+            if (components[i] is Graphic { Enabled: true, Alpha: > 0 } graphic && (!wordsOnly || graphic is Label))
                 area = area.Including(state.BoundsOf(graphic.Extent));
         }
         for (int i = 0; i < node.ChildCount; i++)
         {
             var child = node.Children[i];
-            if (child.SceneObject.IsActiveSelf) area = area.Including(Measure(child, state.Enter(child)));
+            if (child.SceneObject.IsActiveSelf) area = area.Including(Measure(child, state.Enter(child), wordsOnly));
         }
         return area;
     }
