@@ -20,7 +20,7 @@ public sealed class Hud
         Canvas.Box("Day clock", 176, 56).At(Anchor.Top, 0, -Margin).CoveringSigns().DayClock();
 
         // Two abreast, so that eight buttons end above the joystick.
-        menu = Canvas.Box("Menu", 2 * TileSize + 30, 0).At(Anchor.TopLeft, Margin, -92).CoveringSigns()
+        menu = Canvas.Box("Menu", 2 * TileSize + 30, 0).At(Anchor.TopLeft, Margin, -92)
             .With(new GridLayout { CellSize = new(TileSize), Spacing = 14, FitsHeight = true });
         Boosters = Canvas.Column(spacing: 14).Named("Boosters").At(Anchor.TopRight, -Margin, -124).CoveringSigns();
 
@@ -51,7 +51,9 @@ public sealed class Hud
     public StackLayout Boosters { get; }
 
     /// <summary>Adds a button to those down the left edge.</summary>
-    public ButtonScale MenuButton(string text, Sprite icon, Color color) => menu.IconButton(text, icon, color, TileSize);
+    /// <remarks>Each covers the signs on its own, as an odd button leaves a gap beside it where the world may be read.</remarks>
+    public ButtonScale MenuButton(string text, Sprite icon, Color color) =>
+        menu.IconButton(text, icon, color, TileSize).CoveringSigns();
 
     /// <summary>A round button that works an input action.</summary>
     /// <param name="place">Of its middle, from the bottom right corner.</param>

@@ -156,6 +156,62 @@ public sealed class DrawingTests : Stage
         Assert.Equal(shown, painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Count(quad => quad[0].Color.W > 0.5f));
     }
 
+    /// <summary>
+    /// A board fixed in the world takes its room from the labels beyond it, and gives way to the HUD alone; one that lies flat
+    /// keeps out of it all. The farther sign is seen just behind the nearer.
+    /// </summary>
+    [Theory]
+    [InlineData("board", "label", new[] { 5 }, new int[0])]
+    [InlineData("label", "board", new[] { 5, 10 }, new int[0])]
+    [InlineData("floor", "label", new[] { 5, 10 }, new[] { 5 })]
+    [InlineData("board", "board", new[] { 5, 10 }, new int[0])]
+    public void A_fixed_sign_shares_the_screen_with_labels_and_the_hud(string near, string far, int[] shown, int[] shownUnderHud)
+    {
+        Make(near, new(5, -1, 0));
+        Make(far, new(10, -2, 0));
+        Assert.Equal(shown, Shown());
+
+        root.AddChild("Bar").Pin(Anchor.Center, Vector2.Zero, new(1000, 600)).Add<SignCover>();
+        Assert.Equal(shownUnderHud, Shown());
+
+        void Make(string kind, Vector3 at)
+        {
+            if (kind == "label")
+            {
+                Sign(at);
+                return;
+            }
+            var board = Board(at);
+            if (kind == "floor") board.Transform.EulerAngles = new(90, 0, 0);
+        }
+
+        int[] Shown()
+        {
+            engine.Run(1);
+            return [.. painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Where(quad => quad[0].Color.W > 0.5f)
+                .Select(quad => 5 * (int)MathF.Round(quad.Average(corner => corner.Position.X) / 5)).Distinct().Order()];
+        }
+    }
+
+    /// <summary>
+    /// What the HUD must not spoil is a board's words, here on its right. It may hold the left half of the board, and all of one
+    /// that shows a picture alone, but not an end of the words, nor the corner of a label.
+    /// </summary>
+    [Theory]
+    [InlineData("board", -63, 125, true), InlineData("picture", -63, 125, true), InlineData("label", -63, 125, false)]
+    [InlineData("board", 75, 60, false), InlineData("picture", 0, 400, true)]
+    public void The_hud_hides_a_board_only_once_it_is_over_its_words(string kind, float coverX, float coverSide, bool shows)
+    {
+        if (kind == "label") Sign(new(5, -1, 0));
+        else Board(new(5, -1, 0), hasWords: kind == "board");
+
+        // The board spans 250 pixels across the middle of the screen, 125 below it, and its words the right 100 of those.
+        root.AddChild("Button").Pin(Anchor.Center, new(coverX, -125), new(coverSide)).Add<SignCover>();
+        engine.Run(1);
+
+        Assert.Equal(shows, painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Any(quad => quad[0].Color.W > 0.5f));
+    }
+
     static View AlongX => View.Perspective(Vector3.Zero, Quaternion.LookRotation(Vector3.Right), 60, Display.Aspect, 0.1f, 100);
 
     static WorldCanvas Sign(Vector3 at)
@@ -163,6 +219,15 @@ public sealed class DrawingTests : Stage
         var sign = WorldCanvas.Create("Sign", null, at, new(200, 100));
         sign.SceneObject.Add<Image>();
         return sign;
+    }
+
+    /// <summary>A sign fixed upright and read by looking along +X, with its words on the right of its plate.</summary>
+    static WorldCanvas Board(Vector3 at, bool hasWords = true)
+    {
+        var board = Sign(at);
+        (board.FacesCamera, board.Transform.EulerAngles) = (false, new(0, 90, 0));
+        if (hasWords) board.RectTransform.AddChild("Words").Pin(Anchor.Center, new(60, 0), new(80, 30)).Add(new Label { Text = "GO" });
+        return board;
     }
 
     Label Label(string text) =>

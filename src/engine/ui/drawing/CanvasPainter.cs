@@ -64,9 +64,12 @@ public sealed class CanvasPainter
         crowd.Begin(view);
         foreach (ref var sign in CollectionsMarshal.AsSpan(signs))
         {
-            if (sign.Canvas.FacesCamera) sign.Alpha *= crowd.Admit(sign.Canvas, claimsRoom: sign.Alpha > Faint);
+            sign.Alpha *= crowd.Admit(sign.Canvas, claimsRoom: sign.Alpha * OwnFade(sign.Canvas) > Faint);
         }
     }
+
+    /// <summary>A board that turns to a ghost fades its signs too, and the labels behind it are then to be seen.</summary>
+    static float OwnFade(WorldCanvas canvas) => canvas.SceneObject.Get<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
 
     void Paint(Transform node, DrawState state)
     {

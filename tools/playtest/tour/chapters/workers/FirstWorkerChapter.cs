@@ -90,7 +90,8 @@ sealed class FirstWorkerChapter : Chapter
     {
         var days = DayTimeManager_Qex.Required;
         play.WaitUntil(() => play.ClearTheWay().Meadow.SpawnedWorkers.Exists(IsOfTheNight), timeout: 600);
-        play.Face(PlazaPlan.Fountain.Position).Screenshot("night");
+        // From the door, where no seat stands between the camera and the square.
+        play.WalkTo(play.Home.StartPoint.Position).Face(PlazaPlan.Fountain.Position).Screenshot("night");
 
         bool IsOfTheNight(WorkerVun_Qex worker) => !days.IsDay && worker.Data.Quality == days.CurrentEvent?.WorkerType;
     }
