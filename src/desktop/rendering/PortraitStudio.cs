@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace ToteTown.Desktop.Rendering;
 
 /// <summary>
-/// Takes each portrait once and keeps it. It draws to a target of its own, so never call it in the middle of a pass.
+/// Takes each portrait once and keeps it until told to let go. It draws to a target of its own, so never call it in the middle of a pass.
 /// </summary>
 sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
 {
@@ -20,10 +20,14 @@ sealed unsafe class PortraitStudio(Action<RenderList> draw) : IDisposable
     /// <summary>Sets how many more portraits may be taken. The rest show as nothing until their turn comes.</summary>
     public void Allow(int count) => allowance = count;
 
-    public void Dispose()
+    /// <summary>Lets go of every portrait; each is taken again when it is next shown.</summary>
+    public void Clear()
     {
         foreach (var texture in taken.Values) Raylib.UnloadTexture(texture);
+        taken.Clear();
     }
+
+    public void Dispose() => Clear();
 
     Texture2D Take(Portrait portrait)
     {

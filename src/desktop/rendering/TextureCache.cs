@@ -32,10 +32,16 @@ public sealed class TextureCache : IDisposable
         }
     }
 
-    public void Dispose()
+    /// <summary>Lets go of every painted texture; each is painted again when it is next used.</summary>
+    public void ForgetPainted()
     {
         foreach (var texture in painted.Values) Raylib.UnloadTexture(texture);
         painted.Clear();
+    }
+
+    public void Dispose()
+    {
+        ForgetPainted();
         if (glyphs is { } atlas) Raylib.UnloadTexture(atlas);
         glyphs = null;
     }

@@ -90,12 +90,14 @@ sealed class WorldRenderer : IDisposable
         Rlgl.SetBlendMode(BlendMode.Alpha);
     }
 
-    // A load screen covers this frame, so it is the time to give back the last world's meshes and the litter of building,
-    // and the memory that held them.
+    // A load screen covers this frame, so it is the time to give back the last world's meshes, textures and portraits and the
+    // litter of building, and the memory that held them. What the new world shows again is made again behind the load screen.
     void EnterScene()
     {
         scene = Scene.Name;
         meshes.Clear();
+        textures.ForgetPainted();
+        studio.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Driver.GiveBackFreedMemory();
         rehearsal.Begin();

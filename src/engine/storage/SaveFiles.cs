@@ -14,6 +14,7 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
     const string Unfinished = "save.tmp";
 
     readonly string today = launch.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
+    readonly SaveFormat.Writer writer = new();
     string? setAsideAs;
     string? backupToWrite;
 
@@ -22,7 +23,7 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
     {
         var state = TryRead(Current) ?? Recover();
         state?.LeftOut.ForEach(key => Log.Warning($"The stored value \"{key}\" cannot be read and is left out."));
-        if (state is not null) backupToWrite = SaveFormat.Write(state.Values, today);
+        if (state is not null) backupToWrite = writer.Write(state.Values, today);
 
         var values = state?.Values ?? new StoredValues();
         values.HasChanged = backupToWrite is not null || setAsideAs is not null;
@@ -34,7 +35,7 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
     {
         if (setAsideAs is not null && folder.Exists(Current)) folder.Move(Current, setAsideAs);
         setAsideAs = null;
-        Replace(Current, SaveFormat.Write(values));
+        Replace(Current, writer.Write(values));
 
         if (backupToWrite is null) return;
         if (TryRead(LaunchBackup) is { } last && last.BackupDay != today) folder.Move(LaunchBackup, EarlierBackup);

@@ -10,20 +10,46 @@ static class SaveFormat
 {
     const int Version = 1;
 
-    public static string Write(StoredValues values, string? backupDay = null)
+    /// <summary>
+    /// Writes one save after another into the same buffer. A save goes out every second or two, and a fresh buffer for each
+    /// would grow by doubling to twice the text; only the text itself is left to collect.
+    /// </summary>
+    public sealed class Writer
     {
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var json = new Utf8JsonWriter(buffer))
+        readonly ArrayBufferWriter<byte> buffer = new();
+        readonly Utf8JsonWriter json;
+
+        public Writer() => json = new Utf8JsonWriter(buffer);
+
+        public string Write(StoredValues values, string? backupDay = null)
         {
+            buffer.ResetWrittenCount();
+            json.Reset();
             json.WriteStartObject();
             json.WriteNumber("version", Version);
             if (backupDay is not null) json.WriteString("day", backupDay);
-            WriteTable(json, "ints", values.Ints, json.WriteNumberValue);
-            WriteTable(json, "floats", values.Floats, value => WriteFloat(json, value));
-            WriteTable(json, "strings", values.Strings, json.WriteStringValue);
+
+            json.WriteStartObject("ints");
+            foreach (var (key, value) in values.Ints) json.WriteNumber(key, value);
             json.WriteEndObject();
+
+            // JSON has no number for an infinity, and one stray value must not cost the whole save.
+            json.WriteStartObject("floats");
+            foreach (var (key, value) in values.Floats)
+            {
+                if (float.IsFinite(value)) json.WriteNumber(key, value);
+                else json.WriteString(key, value.ToString(CultureInfo.InvariantCulture));
+            }
+            json.WriteEndObject();
+
+            json.WriteStartObject("strings");
+            foreach (var (key, value) in values.Strings) json.WriteString(key, value);
+            json.WriteEndObject();
+
+            json.WriteEndObject();
+            json.Flush();
+            return Encoding.UTF8.GetString(buffer.WrittenSpan);
         }
-        return Encoding.UTF8.GetString(buffer.WrittenSpan);
     }
 
     /// <summary>Null for anything but a whole save of this version.</summary>
@@ -49,17 +75,6 @@ static class SaveFormat
         }
     }
 
-    static void WriteTable<T>(Utf8JsonWriter json, string name, Dictionary<string, T> table, Action<T> writeValue)
-    {
-        json.WriteStartObject(name);
-        foreach (var (key, value) in table)
-        {
-            json.WritePropertyName(key);
-            writeValue(value);
-        }
-        json.WriteEndObject();
-    }
-
     static void ReadTable<T>(
         JsonElement root, string name, Dictionary<string, T> table, Func<JsonElement, T> readValue, List<string> leftOut)
     {
@@ -74,13 +89,6 @@ static class SaveFormat
                 leftOut.Add(entry.Name);
             }
         }
-    }
-
-    // JSON has no number for an infinity, and one stray value must not cost the whole save.
-    static void WriteFloat(Utf8JsonWriter json, float value)
-    {
-        if (float.IsFinite(value)) json.WriteNumberValue(value);
-        else json.WriteStringValue(value.ToString(CultureInfo.InvariantCulture));
     }
 
     static float ReadFloat(JsonElement value) => value.ValueKind == JsonValueKind.String
