@@ -21,7 +21,7 @@ static class HouseAdCards
     {
         var background = place.Plate(null).Filling();
         var button = place.Pressable("Card", null, 0, 0).Filling(new Edges(0, 2));
-        var card = button.Face.Pill(0).Filling().Tinted(Palette.Ink.WithAlpha(0.85f));
+        var card = button.Face.Pill(0).Filling().Tinted(Palette.Ink.WithAlpha(0.85f)).CoveringSigns();
         var headline = card.Text("", 18).Filling(new Edges(62, 22, 52, 2)).Aligned(Anchor.Left);
         Mark(card, 16).At(Anchor.Right, -12);
         return place.With(new AdCard

@@ -7,15 +7,22 @@ namespace ToteTown.Desktop.Rendering;
 /// <summary>A mesh on the graphics card, in as many pieces as the library's 16-bit indices need.</summary>
 sealed unsafe class GpuMesh : IDisposable
 {
+    // Meshes go up from the drawing thread alone, one at a time, and one that has been let go may come back at any moment,
+    // as a figure that fades before the camera does: each keeps the makings of the last, so as to leave nothing to collect.
+    static readonly List<PackedVertex> PieceVertices = [];
+    static readonly List<ushort> PieceIndices = [];
+    static ushort[] places = [];
+
     readonly List<(uint Array, uint Vertices, uint Indices, int IndexCount)> pieces = [];
 
     public GpuMesh(Mesh mesh)
     {
-        List<PackedVertex> vertices = [];
-        List<ushort> indices = [];
+        PieceVertices.Clear();
+        PieceIndices.Clear();
 
         // Where each of the mesh's vertices lies in the current piece, counted from 1.
-        var places = new ushort[mesh.Vertices.Length];
+        if (places.Length < mesh.Vertices.Length) places = new ushort[mesh.Vertices.Length];
+        Array.Clear(places, 0, mesh.Vertices.Length);
         for (int triangle = 0; triangle < mesh.Indices.Length; triangle += 3)
         {
             // Backward, as the library takes an anticlockwise triangle to face the viewer.
@@ -24,17 +31,17 @@ sealed unsafe class GpuMesh : IDisposable
                 int index = mesh.Indices[triangle + corner];
                 if (places[index] == 0)
                 {
-                    vertices.Add(new(mesh.Vertices[index]));
-                    places[index] = (ushort)vertices.Count;
+                    PieceVertices.Add(new(mesh.Vertices[index]));
+                    places[index] = (ushort)PieceVertices.Count;
                 }
-                indices.Add((ushort)(places[index] - 1));
+                PieceIndices.Add((ushort)(places[index] - 1));
             }
 
-            if (vertices.Count < ushort.MaxValue - 3 && triangle + 3 < mesh.Indices.Length) continue;
-            Upload(CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            vertices.Clear();
-            indices.Clear();
-            Array.Clear(places);
+            if (PieceVertices.Count < ushort.MaxValue - 3 && triangle + 3 < mesh.Indices.Length) continue;
+            Upload(CollectionsMarshal.AsSpan(PieceVertices), CollectionsMarshal.AsSpan(PieceIndices));
+            PieceVertices.Clear();
+            PieceIndices.Clear();
+            Array.Clear(places, 0, mesh.Vertices.Length);
         }
     }
 
