@@ -69,6 +69,19 @@ public sealed class StoredValueTests : IDisposable
         Assert.Equal(("a", 1.5f, 42, null), (read.ID, read.MaxSize, read.Laid.Ticks, read.Kind));
     }
 
+    [Theory]
+    [InlineData("#00FF0080", "#00FF0080")]
+    [InlineData("#F00", "#FF0000FF")]
+    [InlineData("#0F08", "#00FF0088")]
+    [InlineData("lime", "#00FF00FF")]
+    [InlineData("00FF00", "#0000FFFF")]
+    [InlineData("#00FF0", "#0000FFFF")]
+    public void A_stored_colour_reads_in_its_long_short_or_named_form(string stored, string expected)
+    {
+        Store.SetString("tint", stored);
+        Assert.Equal(expected, Store.GetColor("tint", Color.Blue).ToHexaCode());
+    }
+
     [Fact]
     public void The_other_forms_keep_their_keys_and_texts()
     {

@@ -9,7 +9,7 @@ public static class ColorExtension
     /// <summary>Reads "#" with 3, 4, 6 or 8 hex digits, or a colour's web name.</summary>
     public static Color ToColor(this string hexaCode, Color defaultValue)
     {
-        if (Color.TryParse(hexaCode, out var color)) return color;
+        if (hexaCode is ['#', .. var digits]) return Color.TryParse(Widen(digits), out var color) ? color : defaultValue;
         var named = System.Drawing.Color.FromName(hexaCode);
         return named is { IsKnownColor: true, IsSystemColor: false }
             ? Color.Hex((uint)named.ToArgb(), named.A / 255f)
@@ -25,4 +25,8 @@ public static class ColorExtension
         float mirror = Math.Max(red, Math.Max(green, blue)) + Math.Min(red, Math.Min(green, blue));
         return new(mirror - red, mirror - green, mirror - blue, alpha);
     }
+
+    // The short forms "RGB" and "RGBA" write each digit once.
+    static string Widen(string digits) =>
+        digits.Length is 3 or 4 ? string.Concat(digits.Select(digit => new string(digit, 2))) : digits;
 }
