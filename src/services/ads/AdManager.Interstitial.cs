@@ -6,6 +6,8 @@ public sealed partial class AdManager
 
     int curRetryFull;
     int numClickFull;
+
+    // While one is on screen another request completes on the next frame, and the first caller's completion stays.
     bool isFullOnScreen;
     Action? OnFullClosed;
 

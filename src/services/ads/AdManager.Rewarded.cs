@@ -6,6 +6,8 @@ public sealed partial class AdManager
 
     double lastTimeShowRW;
     int currentRetryRewardedVideo;
+
+    // While one is on screen a second request is refused, so that the first caller still hears of its reward.
     bool isRewardedOnScreen;
 
     /// <summary>The caller who is still owed a result.</summary>

@@ -16,6 +16,8 @@ public sealed class ClicktableRaycaster_Qex : Component
     {
         (previous, pressingObject) = (pressingObject, previous);
         pressingObject.Clear();
+
+        // The held mouse comes as a finger that moves, so a moving finger holds as a resting one does.
         foreach (var touch in Touches.Active)
         {
             if (touch.Phase == TouchPhase.Began) PressDown(touch.FingerId, touch.Position);
