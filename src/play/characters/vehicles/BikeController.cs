@@ -28,6 +28,7 @@ public sealed class BikeController : ControllableVehicle
         humanoid.graphic.Model?.animator.SetLayerWeight(RidingLayer, 1);
     }
 
+    /// <summary>The rider walks on with the same model, which a bike that goes back to the pool must not keep posing.</summary>
     public override void OnRemovedController() => ChangeAnimator(null);
 
     public override void ChangeAnimator(Animator? riderAnimator) => animator.SetAnimator(riderAnimator);

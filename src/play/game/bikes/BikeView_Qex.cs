@@ -24,6 +24,7 @@ public sealed class BikeView_Qex : ItemView<BikeData>
     public override void RefreshView()
     {
         var bike = HoldingData;
+        // The table's first bike is ridden until another is equipped, though no choice is stored for it yet.
         bool isEquipped = DataManagerVun_Qex.Required.Bikes?.Datas.UsingData() == bike;
         equipButton.SceneObject.SetActive(bike.IsOwned && !isEquipped);
         usingGroup.SetActive(isEquipped);

@@ -14,6 +14,7 @@ public sealed class AdsTxt_Qex : Component
         Show(DataManagerVun_Qex.Required.WatchCount);
     }
 
+    // The counter is shared by every price in ads, so videos watched before this label appeared count towards it too.
     protected override void OnStart()
     {
         DataManagerVun_Qex.OnUpdateWatchCount.Listen(this, Show);

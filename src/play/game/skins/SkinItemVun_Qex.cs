@@ -12,6 +12,7 @@ public sealed class SkinItemVun_Qex : ItemView<SkinDataFep>
     public override void RefreshView()
     {
         var skin = HoldingData;
+        // The table's first skin is worn until another is equipped, though no choice is stored for it yet.
         bool isWorn = DataManagerVun_Qex.Required.ShopSkins?.Datas.UsingData() == skin;
         usingGroup.SetActive(skin.IsOwned && isWorn);
         useButton.SceneObject.SetActive(skin.IsOwned && !isWorn);

@@ -51,6 +51,7 @@ public sealed class StatsData_Qex : BaseData
     public BigNumber GetTotalCost(int fromLevel, int toLevel)
     {
         int levels = toLevel - fromLevel;
+        // The series below divides by zero at a rate of 1, where every level costs the base price and none is free.
         if (costRate == 1) return baseCost * levels;
 
         var growth = new BigNumber(costRate);
