@@ -106,6 +106,7 @@ public sealed class EggWorld_Qex : BaseWorld_Qex
         }
     }
 
+    // Not the egg in the player's arms: a radar bought for it would be paid for and point nowhere.
     IEnumerable<AnimalWorker_Qex> LyingEggs(Rarity rarity) =>
         eggCreators.SelectMany(spawner => spawner.workers).Where(egg => !egg.BeCollected && egg.Data.Rarity == rarity);
 }

@@ -12,6 +12,7 @@ public sealed class LockHouseTutorialVun_Qex : BaseToggler, IEntityEnter
     bool canShow;
     bool isCompleted;
 
+    // Open and Close are the base's, which report that they are done: a group that opens this waits on all of its parts.
     public override void SetState(bool isOpen) => canShow = isOpen;
 
     public void CheckShowTutorial(BigNumber total)

@@ -16,6 +16,7 @@ public sealed class SellWorkerButtonVun_Qex : Component
         }
 
         var kind = pawn.Data;
+        // A worker taken from a bot is gone for good, so its slot must stop waiting for it to come back.
         pawn.CurrentSlot?.FinishSteal(success: true);
         pawn.Recycle();
         sellParticle.Play();
