@@ -23,7 +23,8 @@ public sealed class CameraTests : IDisposable
         var camera = new SceneObject("Camera").Add(new Camera { IsOrthographic = orthographic });
         camera.Transform.SetPose(new(3, 7, -2), Quaternion.Euler(25, 130, 10));
 
-        var point = camera.ScreenToRay(new(200, 500)).At(12);
+        var ray = camera.ScreenToRay(new(200, 500));
+        var point = ray.Origin + ray.Direction * 12;
 
         Near.Equal(new Vector2(200, 500), camera.WorldToScreen(point).XY, tolerance: 0.05f);
         var clip = Vector4.Transform(point, camera.View.WorldToClip);
