@@ -10,8 +10,6 @@ public sealed class Sequence : Tween
     /// <summary>Adds a step after everything so far.</summary>
     public Sequence Then(Tween step) => Add(step, Seconds);
 
-    public Sequence Then(Action call) => Then(After(0, call));
-
     /// <summary>Adds a step that starts together with the last one.</summary>
     public Sequence With(Tween step) => Add(step, entries is [.., var last] ? last.Start : 0);
 

@@ -58,7 +58,7 @@ public sealed class TweenTests : IDisposable
     {
         var owner = new SceneObject("owner").Add<Idle>();
         thing.TweenScale(2, 1).OnComplete(Note("target"));
-        Tween.Sequence().Pause(0.5f).Then(Note("sequence")).Then(thing.TweenScale(3, 1)).Looped();
+        Tween.Sequence().Pause(0.5f).Then(Tween.After(0, Note("sequence"))).Then(thing.TweenScale(3, 1)).Looped();
         Tween.After(1, Note("owner")).OwnedBy(owner);
         Tween.After(1, Note("id")).WithId("toggle_" + 7);
         Tween.After(1, Note("other id")).WithId("toggle_8");
@@ -81,7 +81,7 @@ public sealed class TweenTests : IDisposable
         Tween.Sequence()
             .Then(thing.TweenPosition(new(4, 0, 0), 0.4f).Linear().OnComplete(Note("out")))
             .With(thing.TweenScale(2, 0.03f).OnComplete(Note("grown")))
-            .Pause(0.2f).Then(Note("rested"))
+            .Pause(0.2f).Then(Tween.After(0, Note("rested")))
             .Then(thing.TweenPosition(new(2, 0, 0), 0.4f).Linear())
             .Looped(2).OnComplete(Note("done"));
 
