@@ -32,6 +32,15 @@ public sealed class Sieve
     /// <summary>Anticlockwise as seen by the viewer.</summary>
     public ReadOnlySpan<ushort> Indices => CollectionsMarshal.AsSpan(indices);
 
+    /// <summary>Readies a workbench for each thread that may sift at once, so that none is made in the middle of a frame.</summary>
+    public static void Prepare(int threads)
+    {
+        lock (Lending)
+        {
+            while (Idle.Count < threads) Idle.Push(new());
+        }
+    }
+
     public void Clear()
     {
         vertices.Clear();

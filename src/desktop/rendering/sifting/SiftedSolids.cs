@@ -24,6 +24,8 @@ sealed unsafe class SiftedSolids : IDisposable, IThreadPoolWorkItem
 
     public SiftedSolids()
     {
+        // The drawing thread sifts too, when it comes to a slice that no one has taken yet.
+        Sieve.Prepare(Sifters + 1);
         Rlgl.EnableVertexArray(array);
         vertexBuffer = Rlgl.LoadVertexBuffer(null, Sieve.Capacity * sizeof(PackedVertex), true);
         PackedVertex.Describe();
