@@ -4,7 +4,8 @@ namespace ToteTown.Content.Kit;
 /// Turns a mesh to a ghost, and blanks its signs, while it stands between camera and player. The mesh is its object's own,
 /// or every part of the model that <see cref="ghostOf"/> names, such as the pet that strolls about a pen. A model blocks
 /// the view only where one of its parts does, so that the rider on a pet's back is seen past its wings, but not its head.
-/// If so asked, it also fades while part of it is behind the HUD.
+/// If so asked, it also fades while part of it is behind the HUD, and in any case while the HUD is over the words of a board on
+/// it, which would otherwise stand there blank.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -32,10 +33,15 @@ public sealed class SeeThrough : Component
     readonly List<MeshRenderer> blockers = [];
     SceneObject? body;
     List<CanvasGroup> signs = [];
+    List<WorldCanvas> boards = [];
     float solidity = 1;
 
-    protected override void OnStart() =>
-        signs = SceneObject.GetAllInChildren<WorldCanvas>().ConvertAll(sign => sign.SceneObject.Add<CanvasGroup>());
+    protected override void OnStart()
+    {
+        var canvases = SceneObject.GetAllInChildren<WorldCanvas>();
+        signs = canvases.ConvertAll(sign => sign.SceneObject.Add<CanvasGroup>());
+        boards = canvases.FindAll(sign => !sign.FacesCamera);
+    }
 
     protected override void OnLateFrame()
     {
@@ -43,7 +49,8 @@ public sealed class SeeThrough : Component
         var wearer = ghostOf is null ? SceneObject : ghostOf();
         if (wearer != body) Change(wearer);
         if (parts.Count == 0) return;
-        bool hidden = Blocks(camera.Transform.Position, subject.Transform.Position) || clearOfHud && IsUnderHud(camera);
+        bool hidden = Blocks(camera.Transform.Position, subject.Transform.Position) || clearOfHud && IsUnderHud(camera)
+            || boards.Exists(board => board.IsCovered);
         float wanted = hidden ? 0 : 1;
 
         // From so near, even a ghost would fog the whole view.

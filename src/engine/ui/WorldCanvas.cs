@@ -34,7 +34,8 @@ public sealed class WorldCanvas : UIComponent
         return Math.Max(1, LeastUnitOnScreen / share);
     }
 
-    internal bool IsCovered { get; set; }
+    /// <summary>Whether, in the last picture, a nearer sign or the HUD was over it, so that it faded.</summary>
+    public bool IsCovered { get; internal set; }
 
     /// <summary>Runs to 0 while the sign is covered, and back to 1.</summary>
     internal float Prominence { get; set; }

@@ -20,6 +20,40 @@ public sealed class SightLineTests
         Assert.False(between.Material.IsTransparent);
     }
 
+    /// <summary>The words of a board under the HUD fade, and it would stand there blank if it did not fade with them.</summary>
+    [Fact]
+    public void A_board_fades_while_the_hud_is_over_its_words_and_returns_with_them()
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play).SceneObject;
+        var board = yard.AddChild("Board", new(0, 0, 9));
+        board.Transform.LocalEulerAngles = new(0, 180, 0);
+        var plate = board.Add(new MeshRenderer
+        {
+            Mesh = Mesh.Build(mesh => mesh.RoundedBox(Color.White, 5, 2, 0.8f, 0.2f).At(0, 1.5f, 0)),
+        });
+        board.Add<SeeThrough>();
+        board.Lettering(new(0, 1.5f, 0.45f), 460, 180).Text("Mind the gap", 60);
+
+        var painter = new CanvasPainter();
+        bool IsGhostAfter(float seconds)
+        {
+            for (int frame = 0; frame < seconds * 60; frame++)
+            {
+                play.Step();
+                painter.PaintWorld(Camera.Main!.View);
+            }
+            return plate.Material.IsTransparent;
+        }
+
+        Assert.False(IsGhostAfter(0.5f));
+        var hud = Canvas.Create("Hud").RectTransform.AddChild("Cover").Pin(Anchor.Center, Vector2.Zero, new(4000, 4000));
+        hud.Add<SignCover>();
+        Assert.True(IsGhostAfter(0.5f));
+        hud.SceneObject.Destroy();
+        Assert.False(IsGhostAfter(0.5f));
+    }
+
     [Fact]
     public void From_the_farthest_camera_a_player_at_home_is_seen_from_every_plot()
     {

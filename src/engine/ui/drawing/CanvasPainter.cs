@@ -58,6 +58,7 @@ public sealed class CanvasPainter
             float clearance = canvas.FacesCamera ? (Vector3.Dot(offset, forward) - canvas.MinDistance) / NearFade : 1;
             float alpha = Math.Min(clearance, (1 - offset.Length() / canvas.MaxDistance) / FadeShare);
             if (alpha > 0) signs.Add((offset.Length(), canvas, Math.Min(alpha, 1)));
+            else SignCrowd.Leave(canvas, shown: 0);
         }
 
         signs.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));

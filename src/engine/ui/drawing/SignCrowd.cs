@@ -48,13 +48,20 @@ sealed class SignCrowd
         Rect area;
         if (isFixed)
         {
-            if (!IsUpright(sign) || !TryFixedAreaOf(sign, out area, out var words)) return 1;
+            if (!IsUpright(sign) || !TryFixedAreaOf(sign, out area, out var words)) return Leave(sign, shown: 1);
             sign.IsCovered = words.Area > 0 && ShareUnder(covers, words) > (sign.IsCovered ? CoveredToReturn : CoveredToHide);
         }
         else if (TryFacingAreaOf(sign, out area)) sign.IsCovered = IsTaken(area, sign.IsCovered ? OverlapToReturn : OverlapToHide);
-        else return 0;
+        else return Leave(sign, shown: 0);
         if (claimsRoom && !sign.IsCovered) taken.Add(area);
         return sign.Prominence = Scalar.MoveTowards(sign.Prominence, sign.IsCovered ? 0 : 1, fadeStep);
+    }
+
+    /// <summary>For a sign that the crowd has no say over, such as one that is out of the picture.</summary>
+    public static float Leave(WorldCanvas sign, float shown)
+    {
+        sign.IsCovered = false;
+        return shown;
     }
 
     static bool IsUpright(WorldCanvas sign) => Math.Abs((sign.Transform.Rotation * Vector3.Forward).Y) < UprightFacing;
