@@ -56,6 +56,21 @@ public sealed class Playthrough : IDisposable, ILogSink
 
     public Playthrough Wait(float seconds) => Step(FramesIn(seconds));
 
+    /// <summary>Waits, drawing every frame, so that the signs that make way for one another have settled for a screenshot.</summary>
+    public Playthrough WaitDrawing(float seconds)
+    {
+        int usualPace = FramesPerDrawing;
+        FramesPerDrawing = 1;
+        try
+        {
+            return Wait(seconds);
+        }
+        finally
+        {
+            FramesPerDrawing = usualPace;
+        }
+    }
+
     public Playthrough WaitUntil(
         Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {

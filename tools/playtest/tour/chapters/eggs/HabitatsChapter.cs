@@ -14,7 +14,7 @@ sealed class HabitatsChapter : Chapter
         {
             string name = $"{habitat.Number + 1}";
             float gateway = habitat.Origin.Z + habitat.GatewayAt;
-            play.Mount(habitat.Mount).Expect(play.RideAlongLane(gateway - 17)).Wait(0.3f).Screenshot($"{name}-gateway");
+            play.Mount(habitat.Mount).Expect(play.RideAlongLane(gateway - 17)).WaitDrawing(0.3f).Screenshot($"{name}-gateway");
             play.Expect(play.RideAlongLane(gateway + 3)).Screenshot($"{name}-inside");
 
             var nest = play.EggsIn(habitat)[^1].Transform.Position;

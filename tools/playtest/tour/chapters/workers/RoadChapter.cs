@@ -28,5 +28,5 @@ sealed class RoadChapter : Chapter
     }
 
     static void Picture(Playthrough play, Region region, string name, Vector3 way) =>
-        play.Face(play.Feet + way).Screenshot($"{region.Number + 1}-{name}");
+        play.Face(play.Feet + way).WaitDrawing(0.3f).Screenshot($"{region.Number + 1}-{name}");
 }
