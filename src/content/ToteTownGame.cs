@@ -23,10 +23,10 @@ public static class ToteTownGame
     // A mistake should stop the launch, not surface an hour later when the section is first needed.
     static void CheckSettings()
     {
-        ConnectivitySettings.Read();
-        StorePageSettings.Read();
-        SheetSettings.Read();
-        ServiceSettings.Read();
+        SettingsFile.CheckAddress("connectivity.probeAddress", ConnectivitySettings.Read().ProbeAddress);
+        SettingsFile.CheckAddress("store.address", StorePageSettings.Read().Address);
+        SettingsFile.CheckAddress("sheets.baseAddress", SheetSettings.Read().BaseAddress);
+        SettingsFile.CheckAddress("remoteConfig.address", ServiceSettings.Read().RemoteConfig.Address);
     }
 
     static void RegisterTables()

@@ -14,9 +14,14 @@ public static class Web
         if (TryParse(address, out var uri)) GameEngine.Current.Options.Device.OpenInBrowser(uri);
     }
 
+    public static bool IsWebAddress(string address) => TryCreate(address, out _);
+
+    static bool TryCreate(string address, [NotNullWhen(true)] out Uri? uri) =>
+        Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https";
+
     static bool TryParse(string address, [NotNullWhen(true)] out Uri? uri)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out uri) && uri.Scheme is "http" or "https") return true;
+        if (TryCreate(address, out uri)) return true;
 
         // The query may hold a key, which has no place in a log.
         Log.Warning($"\"{address.Split('?')[0]}\" is not an http or https address.");

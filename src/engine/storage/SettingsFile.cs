@@ -25,6 +25,15 @@ public static class SettingsFile
         }
     }
 
+    /// <summary>An address in the file is an http or https one, or empty for none.</summary>
+    /// <param name="at">Where it is, as "section.name".</param>
+    /// <exception cref="StartUpException">It is neither.</exception>
+    public static void CheckAddress(string at, string address)
+    {
+        if (address.Length > 0 && !Web.IsWebAddress(address))
+            throw new StartUpException($"{Name} has a wrong value at {at}: an address begins with http:// or https://.");
+    }
+
     static JsonElement? Load()
     {
         try

@@ -16,6 +16,18 @@ public sealed class ContentTests : IDisposable
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
+    [Theory]
+    [InlineData("connectivity", "probeAddress")]
+    [InlineData("store", "address")]
+    [InlineData("sheets", "baseAddress")]
+    [InlineData("remoteConfig", "address")]
+    public void An_address_in_the_settings_that_is_not_a_web_one_stops_the_launch(string section, string name)
+    {
+        engine.Files.Write("settings.json", $$$"""{"{{{section}}}":{"{{{name}}}":"example.com/ping"}}""");
+
+        Assert.Contains($"{section}.{name}", Assert.Throws<StartUpException>(() => ToteTownGame.Start()).Message);
+    }
+
     [Fact]
     public void The_check_finds_each_kind_of_slip()
     {

@@ -6,7 +6,7 @@ public sealed class KindTests
     [InlineData(10, 3, new[] { 0.6, 1, 0.5 / 46, 0.5 / 496 })]
     [InlineData(10, 1, new[] { 0.6, 1, 0.5 / 46 })]
     [InlineData(55, 1, new[] { 0.6 * 11 / 56, 11.0 / 56, 0.5 * 11 / 56 })]
-    [InlineData(0, 1, new[] { 1.0 / 6, 0.5 / 51 })]
+    [InlineData(0, 1, new[] { 1.0, 0.5 / 51 })]
     [InlineData(2000, 3, new[] { 0.216 / 3.5, 0.36 / 3.5, 0.6 / 3.5, 1 / 3.5 })]
     public void Hatching_favours_the_kind_closest_in_luck_and_those_below_it(double luck, int maxGap, double[] weights)
     {

@@ -94,6 +94,35 @@ public sealed class DayAndNightTests : IDisposable
     }
 
     [Fact]
+    public void A_decoration_comes_out_for_its_own_night_even_when_it_is_built_during_that_night()
+    {
+        var days = Start();
+        var night = days.CurrentEvent;
+        var other = days.events.Datas.First(each => each.WorkerType != night.WorkerType);
+        SceneObject Decoration(EventData_Qex of)
+        {
+            var street = new SceneObject(of.ID);
+            var ornaments = street.AddChild("Ornaments");
+            street.Add(new EventDecor_Qex { quality = of.WorkerType, main = ornaments });
+            return ornaments;
+        }
+
+        var before = Decoration(night);
+        engine.Run(0.1f);
+        Assert.False(before.IsActiveSelf);
+
+        days.EndCycle();
+        engine.Run(0.2f);
+        var (during, otherNights) = (Decoration(night), Decoration(other));
+        engine.Run(0.1f);
+        Assert.Equal((true, true, false), (before.IsActiveSelf, during.IsActiveSelf, otherNights.IsActiveSelf));
+
+        days.EndCycle();
+        engine.Run(0.2f);
+        Assert.Equal((false, false), (before.IsActiveSelf, during.IsActiveSelf));
+    }
+
+    [Fact]
     public void The_blender_fades_to_each_new_sky_in_turn()
     {
         Sky dusk = new() { Top = Color.Red }, dawn = new() { Top = Color.Green };

@@ -6,15 +6,16 @@ public sealed class EventDecor_Qex : Component
     public WorkerQuality quality;
     public required SceneObject main;
 
+    // Day and night run on through a change of world, so a decoration built in the middle of its night comes out at once.
     protected override void OnStart()
     {
-        main.SetActive(false);
-        DayTimeManager_Qex.OnChangeCycle.Listen(this, Show);
+        Show(DayTimeManager_Qex.Required.IsDay);
+        DayTimeManager_Qex.OnChangeCycle.Listen(this, isDay =>
+        {
+            Log.Info("Change cycle");
+            Show(isDay);
+        });
     }
 
-    void Show(bool isDay)
-    {
-        Log.Info("Change cycle");
-        main.SetActive(!isDay && DayTimeManager_Qex.Required.CurrentEvent.WorkerType == quality);
-    }
+    void Show(bool isDay) => main.SetActive(!isDay && DayTimeManager_Qex.Required.CurrentEvent.WorkerType == quality);
 }

@@ -23,11 +23,15 @@ public sealed class ListAnimalData_Qex : ListBaseData<AnimalData_Qex>
         }
         return chances;
 
-        float Weight(int i) =>
-            i > closest ? RarerShare * Nearness(i) : Nearness(closest) * MathF.Pow(CommonerFalloff, closest - i);
+        float Weight(int i) => i > closest
+            ? RarerShare * Nearness(i)
+            : Closeness(Distance(closest) / luck) * MathF.Pow(CommonerFalloff, closest - i);
 
         BigNumber Distance(int i) => (Datas[i].Luck - luck).Abs();
 
-        float Nearness(int i) => 1 / (Steepness * (luck.IsZero() ? Distance(i) : Distance(i) / luck).ToFloat() + 1);
+        // Without luck, the closest kind is as near as can be, and a rarer one is as far as its own luck.
+        float Nearness(int i) => Closeness(luck.IsZero() ? Distance(i) : Distance(i) / luck);
+
+        static float Closeness(BigNumber gap) => 1 / (Steepness * gap.ToFloat() + 1);
     }
 }
