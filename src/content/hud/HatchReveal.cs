@@ -17,7 +17,8 @@ sealed class HatchReveal : Singleton<HatchReveal>
     public static void Build()
     {
         var canvas = Canvas.Create("Hatch reveal", SortOrder.Notice);
-        var card = canvas.Plate(Skin.Slab(Night), 400, 112).Astride(Anchor.Bottom, 24, 116).CoveringSigns().Hidden();
+        var card = canvas.Plate(Skin.Slab(Night), 400, 112).Astride(Anchor.Bottom, 24, 116)
+            .CoveringSigns().KeepingButtonsOff().Hidden();
         var stage = card.Box("Stage").Astride(Anchor.Left, 40, 8);
         canvas.With(new HatchReveal
         {

@@ -69,6 +69,22 @@ public sealed class WorldButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_button_makes_way_for_a_notice_while_it_shows()
+    {
+        var point = yard.SellButton(new(0, 0, 4), radius: 12);
+        play.Wait(seconds: 3);
+        var card = point.ShownButton!.button.RectTransform;
+
+        var canvas = Canvas.Create("Notice", SortOrder.Notice);
+        var middle = canvas.RectTransform.ScreenToLocal(card.ScreenRect.Center);
+        var notice = canvas.Plate(null, 400, 112).At(middle.X, middle.Y).KeepingButtonsOff();
+        play.Wait(seconds: 1);
+
+        Assert.False(card.ScreenRect.Overlaps(notice.RectTransform.ScreenRect));
+        Assert.True(point.ShownButton!.button.IsWithinReach());
+    }
+
+    [Fact]
     public void Buttons_on_one_spot_stay_apart_and_on_screen_and_only_the_nearest_shows_the_key()
     {
         var points = Enumerable.Range(1, 4).Select(i => yard.SellButton(new(0, 0, -2 * i), radius: 12)).ToList();

@@ -55,6 +55,7 @@ public sealed class WorldButtonBoard : Component
         keyed = null;
         taken.Clear();
         taken.Add(Avatar);
+        foreach (var notice in ButtonKeepOut.Shown) taken.Add(OnBoard(notice.RectTransform.ScreenRect));
         for (int i = 0; i < Transform.ChildCount; i++)
         {
             if (Transform.Children[i].SceneObject.Get<FloatingButton>() is not { IsActiveAndEnabled: true } button) continue;
@@ -62,6 +63,13 @@ public sealed class WorldButtonBoard : Component
             button.keyCap?.SetActive(keyed == button);
             Place(button);
         }
+    }
+
+    Rect OnBoard(Rect screen)
+    {
+        var board = this.RectTransform;
+        Vector2 first = board.ScreenToLocal(screen.Min), second = board.ScreenToLocal(screen.Max);
+        return Rect.Between(Vector2.Min(first, second), Vector2.Max(first, second));
     }
 
     /// <summary>Takes the least awkward of the places that line up with the button's point or with an edge in its way.</summary>

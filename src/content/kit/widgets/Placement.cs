@@ -63,6 +63,13 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>The floating buttons of the world step aside while it shows.</summary>
+        public T KeepingButtonsOff()
+        {
+            widget.SceneObject.Add<ButtonKeepOut>();
+            return widget;
+        }
+
         public T Hidden()
         {
             widget.SceneObject.SetActive(false);

@@ -15,7 +15,8 @@ sealed class EggLessonsChapter : Chapter
             .Expect(play.GuidedTo is null && Hint == "Your egg is warming up...");
 
         play.WaitUntil(() => play.GuidedTo is not null).Wait(0.6f).Screenshot("hatch").Expect(Hint == "Hatch your egg!");
-        play.Use(play.GuidesGoal<EggIncubator_Qex>().hatchButton).WaitUntil(() => play.Yard.animals.Count == 1);
+        play.Use(play.GuidesGoal<EggIncubator_Qex>().hatchButton).WaitUntil(() => play.Yard.animals.Count == 1)
+            .Wait(1).Screenshot("hatched");
 
         var luck = Scene.Find<UpgradeLuckPoint_Qex>()!;
         for (int level = 1; level <= luck.tutorialTime; level++)
