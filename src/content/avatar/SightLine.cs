@@ -9,7 +9,7 @@ sealed class SightLine : Component
     const float Ahead = 3, Radius = 7;
 
     /// <summary>The camera sees the player over anything lower.</summary>
-    const float LeastHeight = 2.5f;
+    const float LeastHeight = 2;
 
     readonly FixedCooldownTimer lookTimer = new(0.1f);
     readonly List<Collider> near = [];
