@@ -23,6 +23,8 @@ public class CooldownTimer
 
     public void SetNextTime(double time) => nextTime = time;
 
+    /// <summary>Against the clock that the timer runs on, as another clock's seconds would not count down to its next time.
+    /// </summary>
     public float GetTimeLeft() => (float)(nextTime - CurrentTime);
 
     public virtual void ResetNextTime() { }

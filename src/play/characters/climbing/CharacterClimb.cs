@@ -4,6 +4,7 @@ namespace ToteTown.Play.Characters.Climbing;
 public sealed class CharacterClimb : CharacterAbility
 {
     const float GrabSeconds = 0.1f;
+    const float MarkRadius = 0.5f;
 
     public bool disableIfGrounded;
     public required ClimbConfig ClimbConfig;
@@ -26,6 +27,11 @@ public sealed class CharacterClimb : CharacterAbility
     public override void Process()
     {
         if (!IsClimbing && !(controller.IsGrounded && disableIfGrounded) && RaycastClimb()) Climb();
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (IsClimbing) DebugShapeExtension.DrawSphere(wireframe: true, climbingPoint, MarkRadius, Color.White);
     }
 
     /// <summary>Abandons a climb, which would otherwise drag a teleported character back to its ledge.</summary>

@@ -15,5 +15,6 @@ public sealed class LadderCheck : Component
         var ladder = graphic.RayCast(config);
         IsClimbingLadder = ladder.IsHit;
         if (ladder.IsHit) ladderNormal = ladder.Hit.Normal;
+        graphic.DrawRay(config, new(1, 1, 0));
     }
 }
