@@ -12,7 +12,7 @@ sealed class CarryTimer : Component
 
     public static void AddTo(Hud hud)
     {
-        var box = hud.Canvas.Box("Carry timer", 340, 38).At(Anchor.Top, 0, -76).CoveringSigns();
+        var box = hud.Canvas.Box("Carry timer", 340, 38).At(Anchor.Top, 0, -76).CoveringSigns().UnderTheClock();
         var fill = box.Bar(Palette.Buy);
         var egg = box.Icon(Icons.Egg, 58).Astride(Anchor.Left, -4, 0).With(new Fidget { period = 0.4f });
         box.With(new CarryTimer { fill = fill, egg = egg });

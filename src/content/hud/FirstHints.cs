@@ -40,12 +40,4 @@ static class FirstHints
             }).condition;
         }
     }
-
-    sealed class ShownWhile : Component
-    {
-        public required SceneObject shown;
-        public required Func<bool> condition;
-
-        protected override void OnFrame() => shown.SetActive(condition());
-    }
 }

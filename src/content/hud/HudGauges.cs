@@ -19,7 +19,7 @@ static class HudGauges
         bar.With(new VideoTally { chip = chip.SceneObject, count = chip.Text("", 26).Filling(new Edges(42, 0, 8, 0)) });
     }
 
-    /// <summary>A click on it shows or hides the time played.</summary>
+    /// <summary>A click on it shows or hides the time played, which stands aside for a notice under the clock.</summary>
     public static void DayClock(this Box clock)
     {
         var button = clock.Pressable("Clock", null, 0, 0).Filling();
@@ -35,6 +35,8 @@ static class HudGauges
         var played = clock.Pill(176, 32).Named("Time played").At(Anchor.Bottom, 0, -38);
         played.Text("Played", 20).Sized(70, 26).At(Anchor.Left, 14);
         played.With(new TimeDisplayVun_Qex { timeText = played.Text("", 20).Sized(76, 26).At(Anchor.Right, -12) });
-        button.Clicked += () => played.SceneObject.SetActive(!played.SceneObject.IsActiveSelf);
+        bool isWanted = false;
+        button.Clicked += () => isWanted = !isWanted;
+        clock.With(new ShownWhile { shown = played.SceneObject, condition = () => isWanted && !UnderTheClock.IsTaken });
     }
 }

@@ -41,6 +41,22 @@ public sealed class CarryingTests : EggWorldFixture
     }
 
     [Fact]
+    public void The_time_played_stands_aside_under_the_clock_while_an_egg_is_carried()
+    {
+        var clock = Scene.FindAll<Control>().Single(control => control.SceneObject.Name == "Clock");
+        var played = Scene.Find<TimeDisplayVun_Qex>(includeInactive: true)!.SceneObject;
+        Play.Press(clock).Wait(0.3f);
+        Assert.True(played.IsActive);
+
+        CarryAnEgg();
+        Play.Wait(0.3f);
+        Assert.False(played.IsActive);
+
+        Play.Tap(Key.Q).Wait(0.3f);
+        Assert.True(played.IsActive);
+    }
+
+    [Fact]
     public void A_dropped_egg_lies_on_the_ground_and_keeps_the_time_that_it_had_left()
     {
         var egg = CarryAnEgg();

@@ -9,7 +9,7 @@ public sealed class DangerNotice
     {
         // Under the clock, because world buttons and hints share the foot of the screen.
         var notice = Canvas.Create($"{caption} notice", SortOrder.Hud).Box("Notice", Width, Height).At(Anchor.Top, 0, -114)
-            .CoveringSigns();
+            .CoveringSigns().UnderTheClock();
         var timer = notice.Pill(Width, Height);
         timer.Icon(icon, 50).At(Anchor.Left, 6, 0);
         var bar = timer.Box("Time left", Width - 74, 40).At(Anchor.Right, -10, 0);

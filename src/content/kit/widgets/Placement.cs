@@ -63,6 +63,13 @@ public static class Placement
             return widget;
         }
 
+        /// <summary>It stands under the day clock, and the time played gives way to it while it shows.</summary>
+        public T UnderTheClock()
+        {
+            widget.SceneObject.Add<UnderTheClock>();
+            return widget;
+        }
+
         /// <summary>The floating buttons of the world step aside while it shows.</summary>
         public T KeepingButtonsOff()
         {
