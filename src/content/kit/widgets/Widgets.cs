@@ -121,7 +121,10 @@ public static partial class Widgets
         return sign;
     }
 
-    /// <summary>Grows a sign with distance, so that text of this size is never drawn smaller than 16 pixels of a 720 high view.</summary>
+    /// <summary>
+    /// Grows a sign with distance, so that text of this size is never drawn smaller than 16 pixels of a 720 high view. A sign
+    /// that marks a place, and so is read from farther than the usual 25, needs it most.
+    /// </summary>
     public static WorldCanvas Legible(this WorldCanvas sign, float smallestText)
     {
         const float LeastPixels = 16, ViewHeight = 720;

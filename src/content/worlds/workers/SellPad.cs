@@ -19,7 +19,7 @@ static class SellPad
             .Cone(Palette.Path, 0.08f, 0.25f, 0.24f).At(0.95f, 2, -1.7f));
         stall.Piece("Counter", new(0, 0, -1.7f), layer: Layers.Barrier).Filling(new(3.8f, 3, 1.3f));
         var sign = stall.Sign(new(0, 4.3f, -1.7f), width: 520);
-        sign.MaxDistance = 45;
+        sign.Legible(smallestText: 68).MaxDistance = 45;
         sign.Text("SELL WORKERS", 68).Tinted(Palette.Money);
 
         var pad = stall.AddChild("Pad", new(0, 0, 0.9f));

@@ -43,7 +43,7 @@ public static class EggPawn
     static AnimalInforBar_Qex InfoBar(SceneObject tag)
     {
         var sign = tag.Sign(new(0, 0.6f, 0), 420, 130);
-        sign.MaxDistance = 32;
+        sign.Legible(smallestText: 54).MaxDistance = 32;
         var rarity = sign.Text("", 62).Sized(420, 70).At(0, 34);
         return tag.Add(new AnimalInforBar_Qex { rarityText = rarity, luckyText = sign.Figure(Icons.Clover, 54, y: -32) });
     }

@@ -31,7 +31,7 @@ static class Market
         WorkerModels.All[keeper].Build().Transform.SetParent(post.Transform, keepWorldPose: false);
 
         var sign = stall.Sign(Booth + new Vector3(0, 4, 2), 460, 90);
-        sign.MaxDistance = 45;
+        sign.Legible(smallestText: 72).MaxDistance = 45;
         sign.Figure(icon, 72, y: 0).Text = title;
 
         stall.Piece("Mat", Mat).Showing(mat => mat
@@ -47,7 +47,7 @@ static class Market
         var turntable = stand.Turntable(color);
 
         var sign = stand.Sign(new(0, 3.9f, 0), 460, 130);
-        sign.MaxDistance = 35;
+        sign.Legible(smallestText: 46).MaxDistance = 35;
         sign.Text(quality == WorkerQuality.Normal ? kind.Name : $"{quality} {kind.Name}", 62).At(0, 32).Tinted(color);
         sign.Figure(Icons.Video, 46, y: -34).Text =
             kind.IsLucky ? $"Luck {kind.Luck}" : $"Earns ${(kind.Income * StandSize).RoundString(1)}/s";

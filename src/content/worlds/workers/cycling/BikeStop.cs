@@ -17,7 +17,7 @@ static class BikeStop
 
         Shelter(stop.Piece("Shelter", Vector3.Back * 3.6f));
         var sign = stop.Sign(new(0, 3.3f, 0), 520, 120);
-        sign.MaxDistance = 45;
+        sign.Legible(smallestText: 64).MaxDistance = 45;
         sign.Icon(Icons.Bike, 130).At(0, 95).With(new Fidget { sway = 6 });
         sign.Text("FREE BIKES", 64);
     }
