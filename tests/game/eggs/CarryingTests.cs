@@ -125,6 +125,18 @@ public sealed class CarryingTests : EggWorldFixture
     }
 
     [Fact]
+    public void An_egg_that_reaches_the_yard_as_its_time_runs_out_takes_back_the_offer_of_more()
+    {
+        RunOutOfTime();
+        Play.Yard.Steal(Carrier);
+        Play.Wait(1);
+
+        Assert.Equal((null, false, 1), (Offer, MolEManager.Ins.Time.IsPaused, Play.Yard.incubators.Count));
+        RunOutOfTime();
+        Assert.NotNull(Offer);
+    }
+
+    [Fact]
     public void Time_that_runs_out_as_the_world_changes_opens_no_popup_in_the_next()
     {
         var egg = CarryAnEgg();

@@ -37,6 +37,7 @@ public sealed class AnimalCollector_Qex : ItemStorageVun
     {
         var pawn = CollectedWorker;
         CollectedWorker = null;
+        WithdrawBonusOffer();
         PlayDissapearEffect();
         if (isPlayer) OnRemoveWorker.Raise();
         return pawn;
@@ -91,6 +92,14 @@ public sealed class AnimalCollector_Qex : ItemStorageVun
     {
         isShowingBonusPopup = false;
         BreakEgg();
+    }
+
+    // An egg can reach the yard in the very frame that its time runs out, and then the offer of more time is for nothing.
+    void WithdrawBonusOffer()
+    {
+        if (!isShowingBonusPopup || GUIController.Ins.GetGUI<BonusTimeGUI>() is not { IsOpen: true } offer) return;
+        isShowingBonusPopup = false;
+        offer.Close();
     }
 
     void PlayDissapearEffect() => PoolObjects.Ins.Spawn(disapearEffect, Slot.Position);
