@@ -1,13 +1,7 @@
 namespace ToteTown.Content.Kit;
 
 /// <summary>A notice that stands under the day clock, where the time played gives way to it while it shows.</summary>
-public sealed class UnderTheClock : UIComponent
+public sealed class UnderTheClock : ShownMark<UnderTheClock>
 {
-    static readonly EngineLocal<List<UnderTheClock>> Enlisted = new(() => []);
-
-    public static bool IsTaken => Enlisted.Value.Count > 0;
-
-    protected override void OnEnable() => Enlisted.Value.Add(this);
-
-    protected override void OnDisable() => Enlisted.Value.Remove(this);
+    public static bool IsTaken => Shown.Count > 0;
 }
