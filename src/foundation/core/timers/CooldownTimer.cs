@@ -23,8 +23,7 @@ public class CooldownTimer
 
     public void SetNextTime(double time) => nextTime = time;
 
-    /// <summary>Against the clock that the timer runs on, as another clock's seconds would not count down to its next time.
-    /// </summary>
+    /// <summary>By the timer's own clock, as another clock's seconds would not count down to its next time.</summary>
     public float GetTimeLeft() => (float)(nextTime - CurrentTime);
 
     public virtual void ResetNextTime() { }

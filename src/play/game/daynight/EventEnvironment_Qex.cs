@@ -6,8 +6,7 @@ public sealed class EventEnvironment_Qex : Component
     public required EnvironmentSettings defaultSettings;
     public required Light light;
 
-    /// <summary>How long one phase's look takes to melt into the next. None switches at once, which jars from noon to night.
-    /// </summary>
+    /// <summary>How long one phase's look takes to melt into the next. With none it switches, which jars at nightfall.</summary>
     public float fadeTime;
 
     SceneObject? currentEnv;
