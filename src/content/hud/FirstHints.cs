@@ -36,7 +36,7 @@ static class FirstHints
             return button.With(new ShownWhile
             {
                 shown = hand.SceneObject,
-                condition = () => badge.IsActive && StatTable.Speed.Level + StatTable.Jump.Level + StatTable.Carry.Level == 0,
+                condition = () => badge.IsActive && !StatTable.IsAnyBought,
             }).condition;
         }
     }

@@ -56,6 +56,9 @@ public static class StatTable
         Row(Carry, levels: 1, ads: 2, priority: 0),
     ];
 
+    /// <summary>Whether the player has paid for any level of speed, jump or carrying.</summary>
+    public static bool IsAnyBought => Speed.Level + Jump.Level + Carry.Level > 0;
+
     static StatsUpgradeData Row(StatsData_Qex stat, int levels, int ads, int priority) =>
         new() { Data = stat, UpgradeIcon = stat.UpgradeIcon, UpgradeValue = levels, AdsPrice = ads, TutorialPriority = priority };
 }

@@ -54,7 +54,7 @@ public sealed class GuideTests
     [Fact]
     public void The_lock_guide_is_not_passed_by_stepping_on_the_pad_before_it_shows_nor_shown_while_locked()
     {
-        using var play = Graduate();
+        using var play = Graduate(save: () => StatTable.Jump.Level = 1);
         var guide = Scene.Find<LockHouseTutorialVun_Qex>()!;
 
         play.WalkTo(guide.Transform.Position).WalkTo(play.Home.StartPoint.Position).Expect(guide.locker.IsLocked);
@@ -64,6 +64,21 @@ public sealed class GuideTests
         play.WaitUntil(() => !guide.locker.IsLocked);
         CurrencyManager_Qex.Required.Get(new(1), quantity: 0);
         Assert.NotEmpty(play.Step(2).Arrows);
+    }
+
+    [Fact]
+    public void The_lock_guide_waits_for_a_first_upgrade_however_much_the_first_pad_paid()
+    {
+        using var play = Graduate();
+        CurrencyManager_Qex.Required.Get(new(5000), quantity: 0);
+        Assert.Equal(("Buy an upgrade!", 0), (play.Step(2).Hint, play.Arrows.Count));
+
+        play.OpenUpgrades().Step(2);
+        play.Press(Scene.FindAll<UpgradeItem_Qex>().Single(row => row.tutorial.IsActive).Claim).ClearTheWay().Step(2);
+
+        var pad = Scene.Find<LockHouseTutorialVun_Qex>()!.Transform.Position;
+        Assert.Equal("Step on the lock pad!", play.Hint);
+        Assert.Equal(pad + TutorialLineVun_Qex.Lift, play.Arrows[^1]);
     }
 
     [Fact]

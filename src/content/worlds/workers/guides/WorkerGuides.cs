@@ -11,8 +11,11 @@ static class WorkerGuides
 
     static readonly BigNumber WorthCollecting = new(5);
 
-    /// <summary>Well after the first upgrade, so that the two lessons do not come at once.</summary>
+    /// <summary>Once a first upgrade is bought. A good first worker pays more than this at the first pad.</summary>
     static readonly BigNumber WorthLockingUp = new(600);
+
+    /// <summary>What the lock lesson waits for until then, so that the two lessons never come at once.</summary>
+    static readonly BigNumber OutOfReach = new(1, 1000);
 
     static readonly ITemplate<TutorialLineVun_Qex> LineToPad = Template.Of(() => Line(new("Line to a pad"), Guides.OverPad));
 
@@ -64,7 +67,19 @@ static class WorkerGuides
         var point = pad.SceneObject.Add(new TutorialPointVun_Qex { lineTemplate = LineToPad });
         var guide = new LockHouseTutorialVun_Qex { tutorial = point, locker = pad.locker, tutorialMoney = WorthLockingUp };
         house.toggler.toggles.Add(pad.SceneObject.Add(guide));
+        if (!StatTable.IsAnyBought) WaitForAnUpgrade(guide);
         return point;
+    }
+
+    static void WaitForAnUpgrade(LockHouseTutorialVun_Qex guide)
+    {
+        (guide.tutorialMoney, bool isWaiting) = (OutOfReach, true);
+        StatsData_Qex.OnChangeLevel.Listen(guide, (_, _) =>
+        {
+            if (!isWaiting) return;
+            (guide.tutorialMoney, isWaiting) = (WorthLockingUp, false);
+            guide.CheckShowTutorial(CurrencyManager_Qex.Required.Money);
+        });
     }
 
     static TutorialLineVun_Qex Line(SceneObject root, float markerHeight)
