@@ -22,7 +22,17 @@ sealed class SightLine : Component
         {
             if (trunk is CylinderCollider && trunk.Get<SeeThrough>() is null
                 && trunk.Get<MeshRenderer>() is { IsStatic: true, Bounds.Size.Y: > LeastHeight })
-                trunk.SceneObject.Add<SeeThrough>();
+                SeeThroughWithItsTurningParts(trunk.SceneObject);
+        }
+    }
+
+    /// <summary>Sails and wheels turn on objects of their own, and would otherwise sweep solid through a ghost, or the lens.</summary>
+    static void SeeThroughWithItsTurningParts(SceneObject prop)
+    {
+        prop.Add<SeeThrough>();
+        foreach (var part in prop.GetAllInChildren<MeshRenderer>())
+        {
+            if (!part.IsStatic && part.Get<SeeThrough>() is null) part.SceneObject.Add<SeeThrough>();
         }
     }
 }

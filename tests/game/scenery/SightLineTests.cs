@@ -24,6 +24,18 @@ public sealed class SightLineTests
         Assert.False(between.Material.IsTransparent);
     }
 
+    [Fact]
+    public void The_sails_of_a_windmill_that_hides_the_player_are_seen_through_with_it()
+    {
+        using var play = new Playthrough(new());
+        var mill = Props.Windmill.AddTo(PracticeYard.Enter(play).SceneObject, new(0, 0, -4));
+
+        play.Wait(0.6f);
+        var parts = mill.GetAllInChildren<MeshRenderer>();
+        Assert.Equal(2, parts.Count);
+        Assert.All(parts, part => Assert.True(part.Material.IsTransparent, part.SceneObject.Name));
+    }
+
     /// <summary>The words of a board under the HUD fade, and it would stand there blank if it did not fade with them.</summary>
     [Fact]
     public void A_board_fades_while_the_hud_is_over_its_words_and_returns_with_them()
