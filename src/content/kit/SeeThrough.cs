@@ -17,6 +17,9 @@ public sealed class SeeThrough : Component
 
     const float WidthAtCamera = 1.7f;
 
+    /// <summary>The probes stop short of the player, so the line itself is followed on to within this of the head.</summary>
+    const float ClearOfHead = 0.5f;
+
     static readonly Material[] Shades =
         [.. Enumerable.Range(0, 8).Select(step => new Material { Color = Color.White.WithAlpha(GhostAlpha + step * 0.1f) })];
 
@@ -130,7 +133,11 @@ public sealed class SeeThrough : Component
         {
             if (IsWithin(bounds, WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
         }
-        return false;
+
+        // A board close in front of the player lies between the last probe and the head.
+        var toSubject = subject - eye;
+        float length = toSubject.Length();
+        return length > ClearOfHead && bounds.IsCrossedBy(eye, eye + toSubject * ((length - ClearOfHead) / length));
     }
 
     static bool IsWithin(Bounds bounds, float reach, Vector3 point) =>

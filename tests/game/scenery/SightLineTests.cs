@@ -4,15 +4,17 @@ namespace ToteTown.Tests.Scenery;
 
 public sealed class SightLineTests
 {
-    /// <summary>A potted shrub is lower than a tree, but a camera close behind it still loses the player.</summary>
+    /// <summary>A potted shrub is lower than a tree, and a bunch of balloons no more than a weight and strings at a walker's
+    /// height, but a camera close behind either still loses the player.</summary>
     [Theory]
     [InlineData(nameof(Props.Tree))]
     [InlineData(nameof(Props.Topiary))]
-    public void Only_the_plant_that_hides_the_player_is_seen_through_and_only_while_it_does(string kind)
+    [InlineData(nameof(Props.Balloons))]
+    public void Only_the_prop_that_hides_the_player_is_seen_through_and_only_while_it_does(string kind)
     {
         using var play = new Playthrough(new());
         var yard = PracticeYard.Enter(play).SceneObject;
-        var prop = kind == nameof(Props.Tree) ? Props.Tree : Props.Topiary;
+        var prop = new[] { Props.Tree, Props.Topiary, Props.Balloons }.Single(each => each.Name == kind);
         MeshRenderer Plant(float x, float z) => prop.AddTo(yard, new(x, 0, z)).Require<MeshRenderer>();
         var (between, aside, beyond) = (Plant(0, -4), Plant(5.5f, -4), Plant(0, 3.5f));
 
@@ -34,6 +36,22 @@ public sealed class SightLineTests
         var parts = mill.GetAllInChildren<MeshRenderer>();
         Assert.Equal(2, parts.Count);
         Assert.All(parts, part => Assert.True(part.Material.IsTransparent, part.SceneObject.Name));
+    }
+
+    /// <summary>A notice by the way has no collider, and the player may walk on just behind it.</summary>
+    [Fact]
+    public void A_board_just_in_front_of_the_player_is_seen_through()
+    {
+        using var play = new Playthrough(new());
+        var board = PracticeYard.Enter(play).SceneObject.AddChild("Notice", new(0, 0, -0.5f));
+        var plate = board.Add(new MeshRenderer
+        {
+            Mesh = Mesh.Build(mesh => mesh.RoundedBox(Color.White, 6.4f, 2.3f, 0.6f, 0.25f).At(0, 2.35f, 0)),
+        });
+        board.Add<SeeThrough>();
+
+        play.Wait(0.6f);
+        Assert.True(plate.Material.IsTransparent);
     }
 
     /// <summary>The words of a board under the HUD fade, and it would stand there blank if it did not fade with them.</summary>
