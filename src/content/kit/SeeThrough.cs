@@ -97,7 +97,7 @@ public sealed class SeeThrough : Component
         if (!IsWithin(Bounds(), Vector3.Distance(eye, subject), eye)) return false;
         foreach (var part in blockers)
         {
-            if (Blocks(part.Bounds, eye, subject)) return true;
+            if (Blocks(part.Bounds, eye, subject, toTheHead: ghostOf is null)) return true;
         }
         return false;
     }
@@ -126,7 +126,8 @@ public sealed class SeeThrough : Component
         return false;
     }
 
-    static bool Blocks(Bounds bounds, Vector3 eye, Vector3 subject)
+    /// <param name="toTheHead">False for a body, whose box is loose about its limbs, and may take in a rider beside it.</param>
+    static bool Blocks(Bounds bounds, Vector3 eye, Vector3 subject, bool toTheHead)
     {
         if (!IsWithin(bounds, Vector3.Distance(eye, subject), eye)) return false;
         for (float along = 0; along < 0.9f; along += 1f / Probes)
@@ -137,7 +138,7 @@ public sealed class SeeThrough : Component
         // A board close in front of the player lies between the last probe and the head.
         var toSubject = subject - eye;
         float length = toSubject.Length();
-        return length > ClearOfHead && bounds.IsCrossedBy(eye, eye + toSubject * ((length - ClearOfHead) / length));
+        return toTheHead && length > ClearOfHead && bounds.IsCrossedBy(eye, eye + toSubject * ((length - ClearOfHead) / length));
     }
 
     static bool IsWithin(Bounds bounds, float reach, Vector3 point) =>

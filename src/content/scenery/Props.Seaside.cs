@@ -67,8 +67,7 @@ public static partial class Props
         foreach (var (color, x, y, z) in new[]
             { (Red, 0.5f, 2.5f, 0.1f), (Yellow, -0.45f, 2.7f, 0.25f), (Blue, 0f, 3.1f, -0.35f) })
             mesh.Rod(White, 0.02f, Vector3.Zero, new(x, y, z)).SeenFromAfar().Ball(color, 0.42f, 0.5f, 0.42f).At(x, y, z);
-    })
-    { Trunk = 0.25f };
+    });
 
     public static Prop Lollipop { get; } = new(mesh => mesh
         .Cylinder(White, 0.1f, 2.4f).At(0, 1.2f, 0)

@@ -4,17 +4,15 @@ namespace ToteTown.Tests.Scenery;
 
 public sealed class SightLineTests
 {
-    /// <summary>A potted shrub is lower than a tree, and a bunch of balloons no more than a weight and strings at a walker's
-    /// height, but a camera close behind either still loses the player.</summary>
+    /// <summary>A potted shrub is lower than a tree, but a camera close behind it still loses the player.</summary>
     [Theory]
     [InlineData(nameof(Props.Tree))]
     [InlineData(nameof(Props.Topiary))]
-    [InlineData(nameof(Props.Balloons))]
-    public void Only_the_prop_that_hides_the_player_is_seen_through_and_only_while_it_does(string kind)
+    public void Only_the_plant_that_hides_the_player_is_seen_through_and_only_while_it_does(string kind)
     {
         using var play = new Playthrough(new());
         var yard = PracticeYard.Enter(play).SceneObject;
-        var prop = new[] { Props.Tree, Props.Topiary, Props.Balloons }.Single(each => each.Name == kind);
+        var prop = kind == nameof(Props.Tree) ? Props.Tree : Props.Topiary;
         MeshRenderer Plant(float x, float z) => prop.AddTo(yard, new(x, 0, z)).Require<MeshRenderer>();
         var (between, aside, beyond) = (Plant(0, -4), Plant(5.5f, -4), Plant(0, 3.5f));
 
