@@ -35,6 +35,23 @@ public sealed class TownLifeTests
         Assert.Equal(hasGap, jumps >= 10);
     }
 
+    /// <summary>Every new player wears the first skin, and a bot dressed alike is taken for them.</summary>
+    [Theory]
+    [InlineData(WorkerWorld.SceneName)]
+    [InlineData(EggWorld.SceneName)]
+    public void No_bot_is_dressed_as_the_player(string world)
+    {
+        for (int seed = 1; seed <= 5; seed++)
+        {
+            using var play = new Playthrough(new() { Seed = seed, Prepare = () => Saves.OpenIn(world) });
+            play.Start().Wait(seconds: 1);
+            var worn = DataManagerVun_Qex.Required.ShopSkins!.Datas.UsingData().ModelTemplate.Prototype.SceneObject.Name;
+            Assert.Equal(worn, play.Player.animator.graphic.Model!.SceneObject.Name);
+            Assert.All(Scene.FindAll<AgentController_Qex>(),
+                bot => Assert.NotEqual(worn, bot.SceneObject.GetInChildren<HumanoidModel>()!.SceneObject.Name));
+        }
+    }
+
     [Fact]
     public void A_cycling_bot_leans_into_its_turns()
     {

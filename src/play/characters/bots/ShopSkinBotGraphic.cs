@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Characters.Bots;
 
-/// <summary>Shows a bot in a random skin from the shop, as soon as the tables are loaded.</summary>
+/// <summary>Shows a bot in a random skin from the shop, other than the player's, as soon as the tables are loaded.</summary>
 public abstract class ShopSkinBotGraphic : Component
 {
     public required HumanoidGraphic graphic;
@@ -31,7 +31,12 @@ public abstract class ShopSkinBotGraphic : Component
     IEnumerator<Wait> Dress()
     {
         while (DataManagerVun_Qex.Ins is not { IsLoaded: true }) yield return Wait.Frame;
-        if (DataManagerVun_Qex.Required.ShopSkins?.Datas.RandomElement() is { } skin) graphic.ChangeModel(skin.ModelTemplate);
+        // A bot in the player's own clothes would be taken for the player.
+        if (DataManagerVun_Qex.Required.ShopSkins?.Datas is { Count: > 0 } skins)
+        {
+            var worn = skins.UsingData();
+            graphic.ChangeModel((skins.RandomElement(skin => skin != worn) ?? worn).ModelTemplate);
+        }
         OnDressed();
     }
 }
