@@ -17,7 +17,7 @@ static class LuckPoint
 
         // Sunk into the ground, the button that spends everything is never the nearer, and so never has the key.
         var one = point.BuyButton("LUCK +1", Icons.Clover, radius: 2.3f);
-        var all = point.BuyButton("MAX LUCK", Icons.Upgrade, Vector3.Down * 0.5f, radius: 2.3f);
+        var all = point.BuyButton("BUY MAX", Icons.Upgrade, Vector3.Down * 0.5f, radius: 2.3f);
         all.manualSpend = true;
         var luck = point.Add(new UpgradeLuckPoint_Qex
         {
