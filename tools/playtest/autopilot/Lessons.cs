@@ -26,9 +26,10 @@ public static class Lessons
             return play;
         }
 
-        /// <summary>The row of the open upgrade screen.</summary>
+        /// <summary>The row of the open upgrade screen. Something else on screen can keep the screen from opening.</summary>
         public UpgradeItem_Qex Row(StatsData_Qex stat, int levels = 1) => Scene.FindAll<UpgradeItem_Qex>()
-            .Single(row => row.HoldingData.Data == stat && row.HoldingData.UpgradeValue == levels);
+            .SingleOrDefault(row => row.HoldingData.Data == stat && row.HoldingData.UpgradeValue == levels)
+            ?? throw new PlaytestException($"No row of the upgrade screen buys {levels} of {stat.ID}.");
 
         public Playthrough OpenUpgrades() => play.Press(Scene.Find<PlayGUIVun_Qex>()!.upgradeButton!).Wait(seconds: 0.5f);
     }
