@@ -67,6 +67,22 @@ public sealed class GuideTests
     }
 
     [Fact]
+    public void Riding_a_bike_over_the_lock_pad_passes_the_lock_guide()
+    {
+        using var play = Graduate(save: () => StatTable.Jump.Level = 1);
+        var guide = Scene.Find<LockHouseTutorialVun_Qex>()!;
+        CurrencyManager_Qex.Required.Get(guide.tutorialMoney, quantity: 0);
+        Assert.Equal("Step on the lock pad!", play.Step(2).Hint);
+
+        // The bike's wheels reach the pad, while the rider's seat is still short of it.
+        play.Player.movement.SpawnBike();
+        play.Player.movement.vehicle!.Require<CollideManager>().OnTriggerEnter(guide.Require<Collider>());
+        Assert.True(guide.locker.IsLocked);
+        Assert.Empty(play.Step(2).Arrows);
+        Assert.True(Store.GetBool("completed_lock_house_tutorial"));
+    }
+
+    [Fact]
     public void The_lock_guide_waits_for_a_first_upgrade_however_much_the_first_pad_paid()
     {
         using var play = Graduate();

@@ -25,6 +25,12 @@ public sealed class LockHouseTutorialVun_Qex : BaseToggler, IEntityEnter
         if (entity.IsPlayer) OnCharacterEnter(entity);
     }
 
+    /// <summary>A bike is heard by the pad alone, so its locking the house is what tells of a ride over the pad.</summary>
+    void OnLockChanged(bool isLocked)
+    {
+        if (isLocked) OnCharacterEnter(SceneObject);
+    }
+
     public void OnCharacterEnter(SceneObject character)
     {
         if (!tutorial.IsShowing) return;
@@ -39,5 +45,6 @@ public sealed class LockHouseTutorialVun_Qex : BaseToggler, IEntityEnter
         isCompleted = Store.GetBool(CompletedKey);
         CheckShowTutorial(CurrencyManager_Qex.Required.Money);
         CurrencyManager_Qex.OnChangeTotalMoney.Listen(this, CheckShowTutorial);
+        locker.OnUpdateState += OnLockChanged;
     }
 }
