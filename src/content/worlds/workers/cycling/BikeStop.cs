@@ -37,7 +37,7 @@ static class BikeStop
     {
         const float Height = 2.3f, Slat = 0.8f;
         shelter.Filling(new(4.6f, Height, 1.8f)).Layer = Layers.Barrier;
-        shelter.Showing(mesh => mesh
+        shelter.ShowingUnlessInTheWay(mesh => mesh
             .Rod(Palette.Panel, 0.09f, new(2.2f, 0, -0.8f), new(2.2f, Height + 0.2f, -0.8f)).Mirrored()
             .Rod(Palette.Panel, 0.09f, new(2.2f, 0, 0.8f), new(2.2f, Height, 0.8f)).Mirrored()
             .Group(awning => awning

@@ -16,7 +16,7 @@ static class VipShelter
         works.Land.Path(Terrain.Carpet, area, height: 0.03f).KeepClear(new(area.X - 2, area.Y - 5, width + 4, area.Height + 10));
 
         var hall = works.Root.Piece("VIP shelter", new(area.Center.X, 0, area.Y + StepLength + length / 2), yaw: 180);
-        hall.Showing(mesh => Frame(mesh, width, length));
+        hall.ShowingUnlessInTheWay(mesh => Frame(mesh, width, length));
         hall.Piece("Roof", Vector3.Up * Height, layer: Layers.Barrier).Filling(new(width + 1, 0.4f, length + 1));
 
         // Just outside the zone, so that nobody is sheltered by leaning on it.
