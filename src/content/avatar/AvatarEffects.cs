@@ -36,6 +36,7 @@ public static class AvatarEffects
         stars.SetActive(false);
         effects.Add(new Mishaps { player = hub.animator, stars = stars, cloud = Emitter(Cloud, height: 0.9f) });
         effects.Add(new SaddleView { player = hub.animator, lookPoint = body.LookPoint });
+        effects.Add(new CloseUp { graphic = hub.animator.graphic, lookPoint = body.LookPoint });
 
         // Seen from in front, a giant pet's head hides its rider.
         effects.Add(new SeeThrough { ghostOf = () => hub.animator.ridingAnimal?.SceneObject, blockingJoint = Joints.Head });

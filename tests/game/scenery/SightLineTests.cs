@@ -52,6 +52,32 @@ public sealed class SightLineTests
         Assert.True(plate.Material.IsTransparent);
     }
 
+    /// <summary>Backed against a wall, the camera comes up to the head, whose inside would fill the view.</summary>
+    [Fact]
+    public void The_avatar_is_hidden_while_the_camera_is_pressed_up_against_it_and_shown_again_after()
+    {
+        using var play = new Playthrough(new());
+        PracticeYard.Enter(play);
+        var cameras = VirtualCameraControllerVun_Qex.Required;
+        bool IsShown() => play.Player.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>().All(part => part.Enabled);
+
+        cameras.SetFollowDistance(0.5f);
+        play.Wait(0.5f);
+        Assert.False(IsShown());
+
+        // The skin that goes back to the pool is seen again when it next comes out.
+        var skins = DataManagerVun_Qex.Required.ShopSkins!.Datas;
+        skins[1].Use();
+        play.Step(2);
+        Assert.False(IsShown());
+        skins[0].Use();
+        play.Step(2);
+
+        cameras.SetFollowDistance(8.5f);
+        play.Wait(0.5f);
+        Assert.True(IsShown());
+    }
+
     /// <summary>The words of a board under the HUD fade, and it would stand there blank if it did not fade with them.</summary>
     [Fact]
     public void A_board_fades_while_the_hud_is_over_its_words_and_returns_with_them()
