@@ -16,7 +16,7 @@ static class VipShelter
         works.Land.Path(Terrain.Carpet, area, height: 0.03f).KeepClear(new(area.X - 2, area.Y - 5, width + 4, area.Height + 10));
 
         var hall = works.Root.Piece("VIP shelter", new(area.Center.X, 0, area.Y + StepLength + length / 2), yaw: 180);
-        hall.ShowingUnlessInTheWay(mesh => Frame(mesh, width, length));
+        hall.Showing(mesh => Frame(mesh, width, length));
         hall.Piece("Roof", Vector3.Up * Height, layer: Layers.Barrier).Filling(new(width + 1, 0.4f, length + 1));
 
         // Just outside the zone, so that nobody is sheltered by leaning on it.
@@ -37,7 +37,11 @@ static class VipShelter
         door.Text("Wait here to open", 58).Sized(560, 80).At(0, -80);
         door.Text("with an ad", 58).Sized(560, 80).At(0, -145);
 
-        var title = hall.Lettering(new(0, Height + 1, length / 2 + 0.75f), 560, 160);
+        // The beams stand high over the doors, between a camera up above and a player on the doorstep.
+        SceneObject Beam(int end) => hall.Piece("Beam", new(0, Height + 1, end * (length / 2 + 0.5f)))
+            .ShowingUnlessInTheWay(mesh => mesh.RoundedBox(Skin.Royal, width + 0.6f, 1.8f, 0.4f));
+        Beam(-1);
+        var title = Beam(1).Lettering(new(0, 0, 0.25f), 560, 160);
         title.Icon(Icons.Crown, 130).At(-215, 0);
         title.Text("VIP SHELTER", 80).Sized(420, 110).At(65, 0);
 
@@ -59,8 +63,7 @@ static class VipShelter
     {
         const int Bays = 8, Stripes = 2 * Bays;
         mesh.Cone(Palette.Money, 0.22f, Height, 0.22f, sides: 6).At(width / 2, Height / 2, -length / 2)
-            .Repeated(Bays + 1, 0, 0, length / Bays).Mirrored().SeenFromAfar()
-            .RoundedBox(Skin.Royal, width + 0.6f, 1.8f, 0.4f).At(0, Height + 1, -length / 2 - 0.5f).Around(2);
+            .Repeated(Bays + 1, 0, 0, length / Bays).Mirrored().SeenFromAfar();
         Vector2[] awning = [new(-width / 2 - 0.5f, 0), new(width / 2 + 0.5f, 0), new(width / 4, 0.8f), new(-width / 4, 0.8f)];
         for (int stripe = 0; stripe < Stripes; stripe++)
         {
