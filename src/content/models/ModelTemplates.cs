@@ -1,17 +1,22 @@
+using System.Runtime.CompilerServices;
+
 namespace ToteTown.Content.Models;
 
 /// <summary>Turns a kind of model into what the game's tables hold: pooled templates and portraits.</summary>
 public static class ModelTemplates
 {
+    /// <summary>One for each kind, so that a bot can tell the clothes it is given from those the player wears.</summary>
+    static readonly ConditionalWeakTable<ModelKind, ITemplate<HumanoidModel>> Humanoids = [];
+
     extension(ModelKind kind)
     {
         /// <summary>For the player and the bots to wear.</summary>
-        public ITemplate<HumanoidModel> Humanoid => Template.Of(() =>
+        public ITemplate<HumanoidModel> Humanoid => Humanoids.GetValue(kind, static kind => Template.Of(() =>
         {
             var model = kind.Build(ground: Layers.Ground);
             model.SceneObject.Add(new ModelSlots_Qex { StealSlot = model.Carry });
             return model.SceneObject.Add(new HumanoidModel { animator = model.Animator, poolName = $"Skin {kind.Id}" });
-        });
+        }));
 
         /// <summary>For a worker, an egg or a pet.</summary>
         public WorkerModelData_Qex Skin(Finish finish = Finish.Plain) => new()

@@ -74,8 +74,7 @@ public sealed class Passersby
             agent = agent,
             graphic = graphic,
             animator = rider,
-            // Not in the clothes that every new player wears, or the bot would be taken for the player.
-            modelTemplates = [.. SkinModels.All.Skip(1).Select(skin => skin.Humanoid)],
+            modelTemplates = [.. SkinModels.All.Select(skin => skin.Humanoid)],
             CurrentModel = bike,
         });
         return this;

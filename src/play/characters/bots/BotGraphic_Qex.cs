@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Characters.Bots;
 
-/// <summary>Shows a bot as a cyclist.</summary>
+/// <summary>Shows a bot as a cyclist, dressed as soon as the tables are loaded.</summary>
 public sealed class BotGraphic_Qex : Component
 {
     public required HumanoidGraphic graphic;
@@ -14,7 +14,13 @@ public sealed class BotGraphic_Qex : Component
     protected override void OnStart()
     {
         graphic.OnChangeModel += ChangeAnimator;
-        if (modelTemplates.RandomElement() is { } skin) graphic.ChangeModel(skin);
+        StartRoutine(Dress());
+    }
+
+    IEnumerator<Wait> Dress()
+    {
+        while (DataManagerVun_Qex.Ins is not { IsLoaded: true }) yield return Wait.Frame;
+        if (BotLooks.Choose(modelTemplates) is { } skin) graphic.ChangeModel(skin);
     }
 
     protected override void OnFrame()

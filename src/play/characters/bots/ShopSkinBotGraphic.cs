@@ -31,12 +31,8 @@ public abstract class ShopSkinBotGraphic : Component
     IEnumerator<Wait> Dress()
     {
         while (DataManagerVun_Qex.Ins is not { IsLoaded: true }) yield return Wait.Frame;
-        // A bot in the player's own clothes would be taken for the player.
-        if (DataManagerVun_Qex.Required.ShopSkins?.Datas is { Count: > 0 } skins)
-        {
-            var worn = skins.UsingData();
-            graphic.ChangeModel((skins.RandomElement(skin => skin != worn) ?? worn).ModelTemplate);
-        }
+        var skins = DataManagerVun_Qex.Required.ShopSkins?.Datas ?? [];
+        if (BotLooks.Choose([.. skins.Select(skin => skin.ModelTemplate)]) is { } look) graphic.ChangeModel(look);
         OnDressed();
     }
 }
