@@ -3,7 +3,7 @@ namespace ToteTown.Tests.Gui;
 public sealed class CurtainTests : GuiFixture
 {
     [Fact]
-    public void A_restarted_curtain_begins_clear_and_runs_each_callback_once_at_its_stage()
+    public void A_restarted_curtain_begins_clear_and_runs_each_callback_once_at_its_stage_while_it_still_catches_taps()
     {
         Clock.TimeScale = 0;
         var curtain = Patch().SceneObject.Require<Image>();
@@ -20,8 +20,8 @@ public sealed class CurtainTests : GuiFixture
         engine.Run(1);
         transition.ShowTransition();
         engine.Run(4);
-        Assert.Equal(("open:1:True close:1:True finish:0:False", false), (Calls, curtain.SceneObject.IsActive));
+        Assert.Equal(("open:1:True:True close:1:True:True finish:0:False:False", false), (Calls, curtain.SceneObject.IsActive));
 
-        Action Stage(string name) => () => calls.Add($"{name}:{curtain.Alpha}:{transition.IsShowing}");
+        Action Stage(string name) => () => calls.Add($"{name}:{curtain.Alpha}:{transition.IsShowing}:{curtain.RaycastTarget}");
     }
 }

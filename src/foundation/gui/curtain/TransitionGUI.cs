@@ -31,10 +31,9 @@ public sealed class TransitionGUI : Singleton<TransitionGUI>
         settings.CallbackOpenComplete();
         yield return Wait.RealSeconds(timeWait);
 
-        curtain.RaycastTarget = false;
-        var fadedOut = FadeTo(0, timeClose);
         settings.CallbackClose();
-        yield return fadedOut;
+        curtain.RaycastTarget = false;
+        yield return FadeTo(0, timeClose);
         curtain.SceneObject.SetActive(false);
         IsShowing = false;
         settings.CallbackFinish();
