@@ -17,6 +17,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Blue => new(0, 0, 1);
 
+    public static Color Yellow => new(1, 0.92156863f, 0.015686275f);
+
     /// <summary>From the digits of a web colour, as in <c>Color.Hex(0x4DA8FF)</c>.</summary>
     public static Color Hex(uint rgb, float alpha = 1) =>
         new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);

@@ -133,6 +133,23 @@ public sealed class AbilityTests
     }
 
     [Fact]
+    public void A_ground_that_pushes_one_way_shows_developers_its_way()
+    {
+        using var engine = new TestEngine(options => options with { DeveloperKeys = true });
+        var ground = new SceneObject("Belt").Add(new ForceGround { force = 4 });
+        ground.Transform.Position = new(1, 0, 0);
+        ground.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        engine.Step();
+        var way = Assert.Single(DebugLines.Current, line => line.Color == Color.Yellow);
+        Near.Equal(new(1, 0, 0), way.From);
+        Near.Equal(new(6, 0, 0), way.To);
+
+        ground.pushFromCenter = true;
+        engine.Step();
+        Assert.Empty(DebugLines.Current);
+    }
+
+    [Fact]
     public void A_path_without_gravity_carries_the_character_round_its_bend()
     {
         using var gym = new Gym(_ => Gym.Block(Vector3.Zero, new(60), Layers.Zone).Add(

@@ -9,6 +9,11 @@ public static class DebugShapeExtension
 
     public static bool IsShown => GameEngine.Current.Options.DeveloperKeys;
 
+    public static void DrawLine(Vector3 from, Vector3 to, Color color)
+    {
+        if (IsShown) DebugLines.Add(from, to, color);
+    }
+
     public static void DrawArrow(Vector3 from, Vector3 to, Color color)
     {
         if (!IsShown) return;

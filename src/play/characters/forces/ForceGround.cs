@@ -10,4 +10,12 @@ public sealed class ForceGround : EnvironmentForce
 
     public override Vector3 GetForceDirection(Vector3 characterPosition) =>
         pushFromCenter ? characterPosition - Transform.Position : (director ?? Transform).Forward;
+
+    protected override void OnFrame()
+    {
+        if (pushFromCenter || !DebugShapeExtension.IsShown) return;
+        var position = Transform.Position;
+        DebugShapeExtension.DrawSphere(wireframe: false, position, 0.5f, Color.White);
+        DebugShapeExtension.DrawLine(position, position + (director ?? Transform).Forward * 5, Color.Yellow);
+    }
 }
