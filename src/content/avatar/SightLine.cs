@@ -11,13 +11,15 @@ sealed class SightLine : Component
     /// <summary>The camera sees the player over anything lower.</summary>
     const float LeastHeight = 2;
 
+    static readonly LayerMask Trunks = LayerMask.Of(Layers.Barrier);
+
     readonly FixedCooldownTimer lookTimer = new(0.1f);
     readonly List<Collider> near = [];
 
     protected override void OnFrame()
     {
         if (!lookTimer.Call()) return;
-        Overlaps.Sphere(Transform.Position + Transform.Forward * Ahead, Radius, LayerMask.Of(Layers.Barrier), near);
+        Overlaps.Sphere(Transform.Position + Transform.Forward * Ahead, Radius, Trunks, near);
         foreach (var trunk in near)
         {
             if (trunk is CylinderCollider && trunk.Get<SeeThrough>() is null
