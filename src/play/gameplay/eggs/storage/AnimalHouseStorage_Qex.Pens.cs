@@ -43,7 +43,7 @@ public sealed partial class AnimalHouseStorage_Qex
 
     public bool IsEquiping(string id) => equipingAnimals.Exists(pet => pet.HasSameID(id));
 
-    /// <returns>Whether the pet is now in a pen.</returns>
+    /// <returns>Whether the pet is now in a pen. An equipped pet stays in its one pen, and an unknown one is in none.</returns>
     public bool EquipAnimal(string id)
     {
         if (id == SelectedRideID) return Refuse("This pet is currently being ridden!");
