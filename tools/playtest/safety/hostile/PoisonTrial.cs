@@ -69,8 +69,9 @@ public sealed class PoisonTrial
         EggSave.PetsKey when key.StartsWith("animal_ride_") || key.StartsWith("animal_own_count_") => true,
         EggSave.PetsKey or "animal_ride_" + PetTable.StorageId when key == "fov_seting" => true,
 
-        // The ad settings are kept twice, and decide how many ads are shown, and so when the gift of money may be offered.
-        _ when IsAboutAds(poisoned) && (IsAboutAds(key) || key == "open_get_money_count") => true,
+        // The ad settings are kept twice, and decide how many ads are shown, and so when the gift of money may be offered,
+        // whose openings count the chances to ask for a rating.
+        _ when IsAboutAds(poisoned) && (IsAboutAds(key) || key is "open_get_money_count" or StoredValueKeys.RATE_COUNT) => true,
 
         // A day or a mode that has been forgotten is counted again.
         StoredValueKeys.LAST_TIME_LOGIN when key == StoredValueKeys.DAY_LOGIN => true,
