@@ -15,6 +15,7 @@ public static class Controls
         InputActions.Find("Interact").Bind(Key.E, Key.PadWest);
         InputActions.Find("Drop").Bind(Key.Q, Key.PadEast);
         InputActions.Find("Ride").Bind(Key.R, Key.PadNorth);
+        InputActions.Find(EscapeKey.Action).Bind(Key.Escape).ForScreens();
 
         // It goes home even while carrying, which would take all the risk out of the game.
         if (Keyboard.IsPresent) InputActions.Find("Back").Bind(Key.Backspace);

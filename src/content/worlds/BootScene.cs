@@ -13,6 +13,7 @@ public static class BootScene
         var game = new SceneObject("Game");
         game.Add<DontDestroyTag>();
         SoundDesk.AddTo(game);
+        game.Add<EscapeKey>();
         game.Add<AppRemoteDatasVun_Qex>();
         game.Add(new CurrencyManager_Qex { ID = "cash", defaultMoney = BigNumber.Zero });
         game.Add(new GameplayTime_Qex { updateTimer = new(1) { unscaledTime = true }, engagementTimes = [1, 5, 10, 30, 60] });

@@ -20,7 +20,7 @@ public sealed class Popup : Page
         });
         Body = Panel.Box("Body").Filling(new Edges(26, 42, 26, 62));
         Ribbon = Panel.Ribbon(title, color ?? Palette.WatchAd, Math.Min(width - 130, 460)).At(Anchor.Top, 0, 38);
-        CloseButton = Panel.CloseButton().Sounding(Sfx.Close);
+        CloseButton = EscapeKey.Closes(Panel.CloseButton().Sounding(Sfx.Close));
         Canvas.With(new PopupChime());
     }
 

@@ -12,9 +12,9 @@ public sealed class ButtonScale : Button
     /// <summary>The share of the remaining way that each frame covers.</summary>
     public float zoomSpeed = 0.5f;
 
-    public override void OnPointerClick(PointerEvent pointer)
+    public override void Click()
     {
-        base.OnPointerClick(pointer);
+        base.Click();
         OnClickButtonCallback.Raise(SceneObject.Name);
         if (!muteClickSound) AudioManager.Ins?.PlayButtonClickSFX();
     }

@@ -1,0 +1,28 @@
+namespace ToteTown.Tests.Flow;
+
+public sealed class EscapeKeyTests : IDisposable
+{
+    readonly Playthrough play = new Playthrough().Start();
+
+    static UpgradeGUI_Qex Upgrades => GUIController.Ins.GetGUI<UpgradeGUI_Qex>()!;
+
+    public void Dispose() => play.Dispose();
+
+    [Fact]
+    public void Escape_closes_the_popup_on_top_and_nothing_that_an_ad_covers()
+    {
+        play.OpenUpgrades();
+        List<int> ratings = [];
+        RateGUI.OnRate.Listen(ratings.Add);
+        GameExtensions.RateApp();
+        play.Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1);
+        Assert.Equal(("0", false, true), (string.Join(" ", ratings), GUIController.Ins.GetGUI<RateGUI>()!.IsOpen, Upgrades.IsOpen));
+
+        play.Press(play.Row(StatTable.Speed, levels: 5).ClaimRW).WaitUntil(() => play.AdOnScreen is not null, timeout: 3);
+        play.Tap(Key.Escape).Wait(seconds: 1);
+        Assert.Equal((true, true), (play.AdOnScreen is not null, Upgrades.IsOpen));
+
+        play.WatchAd().Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1);
+        Assert.False(Upgrades.IsOpen);
+    }
+}
