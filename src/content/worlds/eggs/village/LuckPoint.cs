@@ -3,7 +3,7 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The potted clover in the player's yard, at which egg luck is bought.</summary>
 static class LuckPoint
 {
-    const int GuidedUpgrades = 2;
+    const int GuidedUpgrades = 1;
 
     public static UpgradeLuckPoint_Qex Build(SceneObject world, HatchEggTutorial_Qex hatchGuide)
     {

@@ -1,6 +1,6 @@
 namespace ToteTown.Playtest.Tour.Chapters;
 
-/// <summary>A new player follows the guide line: to an egg, home, to the nest, and twice to the luck point.</summary>
+/// <summary>A new player follows the guide line: to an egg, home, to the nest, and to the luck point.</summary>
 sealed class EggLessonsChapter : Chapter
 {
     static string? Hint => Scene.Find<HintBar>()!.Shown;
