@@ -14,7 +14,7 @@ static class SettingsScreen
         Switch(Line(rows, "Music", Icons.Music)).With(new AudioToggle { mixerType = AudioMixerGroupType.BgMusic });
         Switch(Line(rows, "Effects", Icons.Star)).With(new AudioToggle { mixerType = AudioMixerGroupType.SFX });
         Switch(Line(rows, "Vibration", Icons.Vibration)).With(new VibrateToggler());
-        var distance = Scale(Line(rows, "Camera", Icons.Camera)).Named("Camera distance");
+        var distance = Scale(Line(rows, "Distance", Icons.Camera)).Named("Camera distance");
         distance.With(new CameraDistanceSlider());
 
         var screen = popup.RunBy(new SettingGUIVun_Qex());
