@@ -64,6 +64,13 @@ public static partial class Obstacles
             return parent;
         }
 
+        /// <summary>For a post or a tower that is drawn round: a box's corners would stop dead what should slide round it.</summary>
+        internal SceneObject FillingRound(float radius, float height)
+        {
+            parent.Add(new CylinderCollider { Radius = radius, Height = height, Center = Vector3.Up * height / 2 });
+            return parent;
+        }
+
         internal SceneObject Showing(Action<MeshBuilder> describe, Material? material = null, bool moves = false)
         {
             var mesh = Mesh.Build(describe);

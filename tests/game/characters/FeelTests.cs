@@ -85,6 +85,50 @@ public sealed class FeelTests
         Assert.Equal(2, brink.Y, 0.1f);
     }
 
+    /// <summary>A post as the scenery stands one, with its middle this far to the left of the run.</summary>
+    [Theory]
+    [InlineData(60, 0, false)]
+    [InlineData(30, 0.02f, true)]
+    [InlineData(60, 0.02f, true)]
+    [InlineData(144, 0.02f, true)]
+    [InlineData(60, 0.3f, true)]
+    [InlineData(60, 0.6f, true)]
+    public void A_run_into_a_round_post_slides_round_it_unless_it_meets_the_post_dead_in_the_middle(
+        int rate, float offset, bool isPassed)
+    {
+        const float PostRadius = 0.25f;
+        using var gym = new Gym(_ =>
+        {
+            var post = new SceneObject("Post") { Layer = Layers.Barrier };
+            post.Transform.Position = new(-offset, 0, 4);
+            post.Add(new CylinderCollider { Radius = PostRadius, Height = 4, Center = Vector3.Up * 2 });
+        }, rate);
+
+        gym.Hold(2, Key.W);
+
+        float touching = 4 - PostRadius - AvatarBody.Radius;
+        Assert.InRange(gym.Feet.Z, isPassed ? 11 : touching - 0.05f, isPassed ? 14 : touching);
+        Assert.InRange(gym.Feet.X, 0, PostRadius + AvatarBody.Radius);
+    }
+
+    [Theory]
+    [InlineData(30, 10)]
+    [InlineData(144, 10)]
+    [InlineData(60, 45)]
+    public void A_run_into_a_wall_at_an_angle_keeps_the_share_of_its_speed_that_lies_along_the_wall(int rate, float angle)
+    {
+        using var gym = new Gym(_ =>
+        {
+            var wall = Gym.Block(Vector3.Zero, new(40, 3, 0.4f));
+            wall.Transform.SetPose(new(0, 1.5f, 3), Quaternion.Euler(0, angle, 0));
+        }, rate);
+
+        var path = gym.Hold(2, Key.W);
+
+        float pace = Vector3.Distance(path[^1], path[^rate]) * rate / (rate - 1);
+        Assert.Equal(AvatarBody.BaseSpeed * MathF.Sin(angle * Scalar.ToRadians), pace, 0.05f);
+    }
+
     [Theory, MemberData(nameof(FrameRates))]
     public void A_ladder_is_hung_on_jumped_off_and_climbed_to_the_top(int rate)
     {

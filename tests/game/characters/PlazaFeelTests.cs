@@ -32,6 +32,37 @@ public sealed class PlazaFeelTests
         Assert.InRange(wobble, 0, 1);
     }
 
+    /// <summary>
+    /// Runs at the post of the town gate, or the tower at a house's gate, that stands nearest a place: from a start 5 short
+    /// of it and this far to its right, on this heading. Along a house's fence the run leans into the fence.
+    /// </summary>
+    [Theory]
+    [InlineData("Post", 6, 42, 0.2f, 0, false)]
+    [InlineData("Post", 6, 42, -0.35f, 0, false)]
+    [InlineData("Post", 6, 42, 0.2f, 0, true)]
+    [InlineData("Turret", 21, 5, -0.7f, 165, false)]
+    [InlineData("Turret", 21, 5, -0.7f, 150, false)]
+    [InlineData("Turret", 21, 5, 0.3f, 0, true)]
+    public void A_round_post_of_the_town_is_slid_round_on_foot_and_on_the_bike(
+        string name, float x, float z, float aside, float heading, bool isBiking)
+    {
+        using var play = new Playthrough();
+        var movement = play.Start().Player.movement;
+        if (isBiking) movement.SpawnBike();
+        var post = Scene.FindAll<Collider>().Where(each => each.SceneObject.Name == name).Select(each => each.Transform.Position)
+            .MinBy(each => Vector3.Distance(each, new(x, 0, z)));
+        var aim = Quaternion.Euler(0, heading, 0);
+        var ahead = Vector3.Forward * MathF.Round((aim * Vector3.Forward).Z);
+        var start = post + Vector3.Right * aside - ahead * 5;
+
+        movement.SetPosition(start, aim);
+        play.Face(start + aim * Vector3.Forward * 100);
+        movement.SetPosition(start, aim);
+        play.Wait(0.3f).Hold(2.5f, Key.W);
+
+        Assert.True(Vector3.Dot(play.Feet - post, ahead) > 4, $"Held up at {play.Feet} by the {name} at {post}");
+    }
+
     [Theory]
     [InlineData(30)]
     [InlineData(60)]

@@ -95,7 +95,7 @@ sealed class HouseShell(Color paint)
     }
 
     void AddTurret(SceneObject house, float x, float radius, float height) =>
-        house.Piece("Turret", new(x, 0, Front), layer: Layers.Barrier).Filling(new(2.3f * radius, height, 2.3f * radius))
+        house.Piece("Turret", new(x, 0, Front), layer: Layers.Barrier).FillingRound(1.15f * radius, height)
             .ShowingUnlessInTheWay(Turret(paint, plaster, radius, height));
 
     void AddStairs(SceneObject terrace)

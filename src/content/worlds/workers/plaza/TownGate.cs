@@ -5,6 +5,7 @@ static class TownGate
 {
     const float HalfSpan = 5.6f;
     const float SignHeight = 7.4f;
+    const float PostRadius = 0.5f;
 
     public static void Build(Landscape land)
     {
@@ -15,9 +16,9 @@ static class TownGate
             Props.GateTower.AddTo(gate, new(side * 21, 0, -1.5f));
             bunting.AddTo(gate, new(side * 12.4f, 6.6f, -0.6f));
             Props.Balloons.AddTo(gate, new(side * (HalfSpan + 1.1f), 0, 0), isStatic: false).Add<SeeThrough>();
-            gate.Piece("Post", new(side * HalfSpan, 0, -0.6f), layer: Layers.Barrier).Filling(new(0.9f, SignHeight, 0.9f)).ShowingUnlessInTheWay(mesh => mesh
+            gate.Piece("Post", new(side * HalfSpan, 0, -0.6f), layer: Layers.Barrier).FillingRound(PostRadius, SignHeight).ShowingUnlessInTheWay(mesh => mesh
                 .Cone(Color.White, 0.45f, SignHeight, 0.4f, sides: 10).At(0, SignHeight / 2, 0)
-                .Cone(Palette.Danger, 0.5f, 0.6f, 0.5f, sides: 10).At(0, 0.3f, 0).SeenFromAfar().Repeated(6, 0, 1.2f, 0));
+                .Cone(Palette.Danger, PostRadius, 0.6f, PostRadius, sides: 10).At(0, 0.3f, 0).SeenFromAfar().Repeated(6, 0, 1.2f, 0));
         }
         Banner(gate.Piece("Banner", new(0, SignHeight, -0.6f)));
         Arrows(land.Root);
