@@ -1,7 +1,7 @@
 namespace ToteTown.Content.Kit;
 
 /// <summary>
-/// Turns a mesh to a ghost, and blanks its signs, while it stands between camera and player. The mesh is its object's own,
+/// Turns a mesh to a ghost, and blanks its signs, while it stands between camera and player. The meshes are its object's own,
 /// or every part of the model that <see cref="ghostOf"/> names, such as the pet that strolls about a pen. A model blocks
 /// the view only where one of its parts does, so that the rider on a pet's back is seen past its wings, but not its head.
 /// If so asked, it also fades while part of it is behind the HUD, and in any case while the HUD is over the words of a board on
@@ -32,6 +32,12 @@ public sealed class SeeThrough : Component
     /// <summary>For a board overhead, whose words would otherwise run on under the HUD's buttons as one walks up.</summary>
     public bool clearOfHud;
 
+    /// <summary>
+    /// For something low that is climbed, such as a deck or its stairs, whose box would take in the air over a slope. Only its
+    /// collider hides the player, and never one who stands over it.
+    /// </summary>
+    public bool low;
+
     readonly List<(MeshRenderer Part, Material Solid)> parts = [];
     readonly List<MeshRenderer> blockers = [];
     SceneObject? body;
@@ -52,12 +58,17 @@ public sealed class SeeThrough : Component
         var wearer = ghostOf is null ? SceneObject : ghostOf();
         if (wearer != body) Change(wearer);
         if (parts.Count == 0) return;
-        bool hidden = Blocks(camera.Transform.Position, subject.Transform.Position) || clearOfHud && IsUnderHud(camera)
+        var (eye, head) = (camera.Transform.Position, subject.Transform.Position);
+        bool hidden = (low ? HidesFromBeside(eye, head) : Blocks(eye, head)) || clearOfHud && IsUnderHud(camera)
             || boards.Exists(board => board.IsCovered);
         float wanted = hidden ? 0 : 1;
 
         // From so near, even a ghost would fog the whole view.
-        if (ghostOf is null) parts[0].Part.Enabled = solidity > 0 || !IsWithin(parts[0].Part.Bounds, WidthAtCamera, camera.Transform.Position);
+        if (ghostOf is null)
+        {
+            foreach (var (part, _) in parts)
+                part.Enabled = solidity > 0 || !IsWithin(part.Bounds, WidthAtCamera, camera.Transform.Position);
+        }
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
         foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : solid;
@@ -75,7 +86,7 @@ public sealed class SeeThrough : Component
         (body, solidity) = (wearer, 1);
         foreach (var sign in signs) sign.Alpha = 1;
         if (wearer is null) return;
-        if (ghostOf is null && wearer.Get<MeshRenderer>() is { } own) parts.Add((own, own.Material));
+        if (ghostOf is null) parts.AddRange(wearer.Components.OfType<MeshRenderer>().Select(own => (own, own.Material)));
         else
         {
             // A rider sits within its mount, and is not to fade with it.
@@ -98,6 +109,20 @@ public sealed class SeeThrough : Component
         foreach (var part in blockers)
         {
             if (Blocks(part.Bounds, eye, subject, toTheHead: ghostOf is null)) return true;
+        }
+        return false;
+    }
+
+    bool HidesFromBeside(Vector3 eye, Vector3 head)
+    {
+        if (SceneObject.Get<Collider>() is not { } solid || PlayerHub_Qex.Ins is not { CurrentPos: var feet }) return false;
+        var ground = solid.Bounds;
+        float length = Vector3.Distance(eye, head);
+        if (ground.Contains(feet with { Y = ground.Center.Y }) || !IsWithin(ground, length, eye)) return false;
+        for (float along = 0; along * length < length - ClearOfHead; along += 0.5f / Probes)
+        {
+            var point = Vector3.Lerp(eye, head, along);
+            if (solid.ClosestPoint(point).IsInRange(point, WidthAtCamera * (1 - along))) return true;
         }
         return false;
     }

@@ -16,12 +16,16 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
     /// <summary>A solid slab whose top lies at <paramref name="height"/>.</summary>
     public Landscape Ground(Terrain terrain, Rect area, float height = 0, float thickness = 2)
     {
-        var slab = Sheet("Ground", terrain, area, height);
-        var (size, middle) = (new Vector3(area.Width, thickness, area.Height), Vector3.Down * thickness / 2);
-        slab.Add(new MeshRenderer { Mesh = Sides(terrain, area.Size, thickness), IsStatic = true });
-        slab.Add(new BoxCollider { Center = middle, Size = size });
+        Slab("Ground", terrain, area, height, thickness);
         return this;
     }
+
+    /// <summary>
+    /// A slab that stands on the ground, to be climbed onto. It is seen through while it hides a player below its edge.
+    /// Its origin is the middle of its top.
+    /// </summary>
+    public SceneObject Deck(Terrain terrain, Rect area, float height) =>
+        SeenFromBeside(Slab("Deck", terrain, area, height, thickness: height));
 
     /// <summary>
     /// Another surface laid over the ground, which scattered props keep off. Where two cross, lift one a little.
@@ -79,12 +83,13 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
     }
 
     /// <summary>A slope from the middle of its lower edge to the middle of its upper edge.</summary>
-    public Landscape Ramp(Terrain terrain, Vector3 foot, Vector3 top, float width) =>
-        Slope("Ramp", foot, top, width, terrain.Surface, (mesh, size) => mesh.Wedge(Color.White, size.X, size.Y, size.Z));
+    public Landscape Ramp(Terrain terrain, Vector3 foot, Vector3 top, float width) => Slope(
+        "Ramp", foot, top, width, terrain.Surface, seenThrough: false, (mesh, size) => mesh.Wedge(Color.White, size.X, size.Y, size.Z));
 
     /// <summary>Steps to the eye, and a smooth <see cref="Ramp"/> underfoot.</summary>
-    public Landscape Stairs(Color color, Vector3 foot, Vector3 top, float width) =>
-        Slope("Stairs", foot, top, width, Material.Default, (mesh, size) =>
+    /// <param name="toDeck">Up a <see cref="Deck"/>'s side, and seen through as the deck is.</param>
+    public Landscape Stairs(Color color, Vector3 foot, Vector3 top, float width, bool toDeck = false) =>
+        Slope("Stairs", foot, top, width, Material.Default, toDeck, (mesh, size) =>
         {
             int steps = Math.Max(1, (int)MathF.Round(size.Y / StepHeight));
             for (int step = 0; step < steps; step++)
@@ -96,6 +101,14 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         });
 
     static Vector3 OnMap(Vector2 point, float height) => new(point.X, height, point.Y);
+
+    /// <summary>Like a post, it lets the camera pass, rather than throw it up overhead, and is seen through.</summary>
+    static SceneObject SeenFromBeside(SceneObject climb)
+    {
+        climb.Layer = Layers.Barrier;
+        climb.Add(new SeeThrough { low = true });
+        return climb;
+    }
 
     /// <summary>The walls of a slab, under a lip in the colour of its top.</summary>
     static Mesh Sides(Terrain terrain, Vector2 size, float thickness) => Mesh.Build(mesh =>
@@ -111,6 +124,15 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         mesh.Quad(terrain.Side, size.X, size.Y).Turned(180, 0, 0).At(0, -thickness, 0);
     });
 
+    SceneObject Slab(string name, Terrain terrain, Rect area, float height, float thickness)
+    {
+        var slab = Sheet(name, terrain, area, height);
+        var (size, middle) = (new Vector3(area.Width, thickness, area.Height), Vector3.Down * thickness / 2);
+        slab.Add(new MeshRenderer { Mesh = Sides(terrain, area.Size, thickness), IsStatic = true });
+        slab.Add(new BoxCollider { Center = middle, Size = size });
+        return slab;
+    }
+
     SceneObject Sheet(string name, Terrain terrain, Rect area, float height) => Show(name, OnMap(area.Center, height),
         Mesh.Build(mesh => mesh.Quad(Color.White, area.Width, area.Height)), terrain.Surface);
 
@@ -123,11 +145,13 @@ public sealed partial class Landscape(SceneObject root, int seed = 1)
         return piece;
     }
 
-    Landscape Slope(string name, Vector3 foot, Vector3 top, float width, Material material, Action<MeshBuilder, Vector3> describe)
+    Landscape Slope(
+        string name, Vector3 foot, Vector3 top, float width, Material material, bool seenThrough, Action<MeshBuilder, Vector3> describe)
     {
         var size = new Vector3(width, top.Y - foot.Y, (top - foot).Flat.Length());
-        Show(name, (foot + top) / 2, Mesh.Build(mesh => describe(mesh, size)), material, Heading(foot, top))
-            .Add(ConvexCollider.Ramp(size));
+        var slope = Show(name, (foot + top) / 2, Mesh.Build(mesh => describe(mesh, size)), material, Heading(foot, top));
+        slope.Add(ConvexCollider.Ramp(size));
+        if (seenThrough) SeenFromBeside(slope);
         var margin = new Vector2(width / 2);
         return KeepClear(Rect.Between(Vector2.Min(foot.XZ, top.XZ) - margin, Vector2.Max(foot.XZ, top.XZ) + margin));
     }

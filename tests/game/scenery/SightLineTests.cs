@@ -112,6 +112,29 @@ public sealed class SightLineTests
         Assert.False(IsGhostAfter(0.5f));
     }
 
+    /// <summary>A wave throws the player against a deck on the beach, and the camera looks on over the deck.</summary>
+    [Theory]
+    [InlineData(-3.4f, 0)]
+    [InlineData(-3.7f, 2.9f)]
+    public void A_deck_gives_way_to_a_player_at_its_foot_and_stays_solid_under_one_on_top(float x, float z)
+    {
+        using var play = new Playthrough(new()).Start();
+        var top = Beach.Region.Origin + Beach.Region.Stops[1];
+        var pier = Scene.FindAll<MeshRenderer>()
+            .FindAll(part => part.SceneObject.Name is "Deck" or "Post" or "Stairs" && part.Bounds.Center.IsInRange(top, 8));
+
+        var feet = top.Flat + new Vector3(x, 0, z);
+        play.Teleport(feet).Face(feet + Vector3.Left).Wait(0.6f);
+        var eye = Camera.Main!.Transform.Position;
+        Vector3[] body = [play.Feet + Vector3.Up * 0.5f, play.Feet + Vector3.Up];
+        var inTheWay = pier.FindAll(part => !part.Material.IsTransparent && body.Any(point =>
+            Enumerable.Range(0, 13).Any(step => part.Bounds.Contains(Vector3.Lerp(eye, point, step / 14f)))));
+        Assert.Empty(inTheWay.Select(part => part.SceneObject.Name));
+
+        play.Teleport(top).Face(top + Vector3.Left).Wait(0.6f);
+        Assert.All(pier, part => Assert.False(part.Material.IsTransparent, part.SceneObject.Name));
+    }
+
     [Fact]
     public void From_the_farthest_camera_a_player_at_home_is_seen_from_every_plot()
     {

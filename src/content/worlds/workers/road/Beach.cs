@@ -44,12 +44,19 @@ public static class Beach
     {
         const float Half = DeckSize / 2;
         foreach (var way in (Vector3[])[Vector3.Back, Vector3.Forward])
-            works.Land.Stairs(Palette.Wood.Lighter(0.3f), top.Flat + way * (Half + StairsLength), top + way * Half, width: 4.5f);
-        works.Land.Ground(Terrain.Planks, new(top.X - Half, top.Z - Half, DeckSize, DeckSize), top.Y, thickness: top.Y)
-            .Place(Props.Parasol, top + new Vector3(Half - 0.5f, 0, 0), yaw: 270, scale: 1.2f);
-        works.Root.Piece("Lifebuoys", top).Showing(mesh => mesh
+            works.Land.Stairs(Palette.Wood.Lighter(0.3f), top.Flat + way * (Half + StairsLength), top + way * Half, 4.5f, toDeck: true);
+        works.Land.Place(Props.Parasol, top + new Vector3(Half - 0.5f, 0, 0), yaw: 270, scale: 1.2f);
+
+        // The buoys hang on its sides, just where a wave throws the player, so they fade with it.
+        works.Land.Deck(Terrain.Planks, new(top.X - Half, top.Z - Half, DeckSize, DeckSize), top.Y).Showing(mesh => mesh
             .Group(buoy => buoy.Torus(Color.White, 0.55f, 0.18f).Torus(Palette.Danger, 0.55f, 0.2f, degrees: 45).Around(4))
-            .Turned(0, 0, 90).At(Half + 0.1f, -1, 0).Smoothed(0.6f).Mirrored()
-            .RoundedBox(Color.White, 0.4f, top.Y + 1, 0.4f).At(Half - 0.1f, 0.5f - top.Y / 2, Half - 0.1f).Around(4));
+            .Turned(0, 0, 90).At(Half + 0.1f, -1, 0).Smoothed(0.6f).Mirrored());
+
+        // The posts also stand above the deck, where it hides nobody, so each fades by itself.
+        foreach (var corner in (Vector3[])[new(1, 0, 1), new(1, 0, -1), new(-1, 0, 1), new(-1, 0, -1)])
+        {
+            works.Root.Piece("Post", top.Flat + corner * (Half - 0.1f))
+                .ShowingUnlessInTheWay(mesh => mesh.RoundedBox(Color.White, 0.4f, top.Y + 1, 0.4f).At(0, (top.Y + 1) / 2, 0));
+        }
     }
 }
