@@ -175,6 +175,24 @@ public sealed class HouseTests : WorkerWorldFixture
         Play.WaitUntil(() => !beams.IsActive, timeout: 13.5f);
     }
 
+    /// <summary>The beams close behind a player who walks in onto the pad, with the camera still out in the square.</summary>
+    [Fact]
+    public void The_beams_are_seen_through_while_they_come_between_the_camera_and_the_player()
+    {
+        Launch();
+        var (pad, home) = (Scene.Find<LockerGroupVun_Qex>()!, Play.Home.Transform);
+        var beams = Play.Home.SceneObject.SelfAndDescendants().Single(part => part.Name == "Barrier").Require<MeshRenderer>();
+
+        GoTo(home.TransformPoint(home.InverseTransformPoint(pad.Transform.Position) with { Z = 17 }));
+        Play.Face(pad.Transform.Position).WalkTo(pad.Transform.Position);
+        pad.locker.Lock(60);
+        Play.Wait(0.5f);
+        Assert.True(beams.SceneObject.IsActive && beams.Material.IsTransparent);
+
+        Play.Face(home.TransformPoint(new(0, 0, 30))).Wait(0.5f);
+        Assert.True(beams.SceneObject.IsActive && !beams.Material.IsTransparent);
+    }
+
     [Fact]
     public void A_lock_renewed_in_its_last_frame_runs_down_at_the_usual_speed()
     {

@@ -15,10 +15,11 @@ static class HouseBarrier
     public static void Build(SceneObject own)
     {
         float spacing = 2 * HalfGate / (Beams + 1);
-        var beams = own.Piece("Barrier", new(0, 0, Front)).Showing(mesh => mesh
+        // They close behind a player who has just stepped on the pad, between the camera and the player.
+        var beams = own.Piece("Barrier", new(0, 0, Front)).ShowingUnlessInTheWay(mesh => mesh
             .Cone(Palette.Danger, 0.07f, BeamHeight, 0.07f, sides: 5).At(spacing - HalfGate, BeamHeight / 2, 0)
             .Glowing().SeenFromAfar().Repeated(Beams, spacing, 0, 0)
-            .Group(Padlock).Scaled(1.2f).At(0, 1.9f, 0), moves: true);
+            .Group(Padlock).Scaled(1.2f).At(0, 1.9f, 0));
         var keyPost = own.Piece("Key post", Unlock).Showing(Post(Palette.Buy), moves: true);
         keyPost.Sign(Vector3.Up * 1.7f).Icon(Icons.Unlock, 70);
 
