@@ -193,6 +193,45 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.True(beams.SceneObject.IsActive && !beams.Material.IsTransparent);
     }
 
+    /// <summary>A player could walk into it from any side and stand there, under its caption.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(90)]
+    [InlineData(200)]
+    public void The_time_post_stops_the_player_at_its_foot_where_its_button_shows(float bearing)
+    {
+        Launch();
+        var post = Scene.Find<AddBarrierTimeVun_Qex>()!;
+        var middle = post.Transform.Position;
+
+        GoTo(middle + Quaternion.Euler(0, bearing, 0) * Play.Home.Transform.TransformDirection(Vector3.Forward) * 1.6f);
+        Play.Face(middle).Hold(0.8f, Key.W);
+
+        Assert.InRange(Vector3.Distance(Play.Feet.Flat, middle.Flat), 0.8f, 1);
+        Assert.True(post.addTimeButton.playerInside);
+    }
+
+    /// <summary>Between the time post and the gate's tower there is room for a bike, which is wider than a walker.</summary>
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(3.5f, false)]
+    [InlineData(4, false)]
+    public void A_bike_rides_through_the_gate_beside_its_tower_and_past_the_time_post(float x, bool inward)
+    {
+        Launch();
+        var (movement, home) = (Play.Player.movement, Play.Home.Transform);
+        movement.SpawnBike();
+        var (start, ahead) = (home.TransformPoint(new(x, 0, inward ? 16 : 5)), home.TransformDirection(new(0, 0, inward ? -1 : 1)));
+
+        movement.SetPosition(start, Quaternion.LookRotation(ahead));
+        Play.Face(start + ahead * 100);
+        movement.SetPosition(start, Quaternion.LookRotation(ahead));
+        Play.Wait(0.3f).Hold(3, Key.W);
+
+        float reached = home.InverseTransformPoint(Play.Feet).Z;
+        Assert.True(inward ? reached < 6 : reached > 11.5f, $"Held up at {home.InverseTransformPoint(Play.Feet)} in the house");
+    }
+
     [Fact]
     public void A_lock_renewed_in_its_last_frame_runs_down_at_the_usual_speed()
     {

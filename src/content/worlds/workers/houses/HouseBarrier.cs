@@ -20,6 +20,7 @@ static class HouseBarrier
             .Cone(Palette.Danger, 0.07f, BeamHeight, 0.07f, sides: 5).At(spacing - HalfGate, BeamHeight / 2, 0)
             .Glowing().SeenFromAfar().Repeated(Beams, spacing, 0, 0)
             .Group(Padlock).Scaled(1.2f).At(0, 1.9f, 0));
+        // A stop would make a notch with the fence and the tower that it stands so near, and catch a runner, so it has none.
         var keyPost = own.Piece("Key post", Unlock).Showing(Post(Palette.Buy), moves: true);
         keyPost.Sign(Vector3.Up * 1.7f).Icon(Icons.Unlock, 70);
 
@@ -51,7 +52,9 @@ static class HouseBarrier
 
     static void AddTimePost(SceneObject own, HouseLockerVun_Qex locker)
     {
-        var post = own.Piece("Add time", AddTime).Showing(Post(Palette.WatchAd));
+        // It stands clear of the gate, so it stops a walker or a rider as any post does, and its button's reach goes round it.
+        var post = own.Piece("Add time", AddTime, layer: Layers.Barrier).FillingRound(0.5f, 1.28f)
+            .Showing(Post(Palette.WatchAd));
         var sign = Caption(post, Icons.Video, "STAY LOCKED", height: 1.9f);
         post.Add(new AddBarrierTimeVun_Qex
         {

@@ -24,7 +24,10 @@ static class HousePlan
 
     public static readonly Vector3 Start = new(0, Floor, 6);
     public static readonly Vector3 LockPad = new(-2.9f, Floor, 10.1f);
-    public static readonly Vector3 AddTime = new(3.3f, Floor, 10.1f);
+
+    /// <summary>So far in from the gate that a bike passes between its post and the gate's tower.</summary>
+    public static readonly Vector3 AddTime = new(3.3f, Floor, 8.8f);
+
     public static readonly Vector3 Unlock = new(HalfGate + 1.8f, 0, Front + 0.9f);
     public static readonly Vector3 CollectAll = new(3.6f, Floor, -3.4f);
     public static readonly Vector3 BuyFloor = new(-3.6f, Floor, -1.8f);
