@@ -5,7 +5,8 @@ namespace ToteTown.Content.Kit;
 /// or every part of the model that <see cref="ghostOf"/> names, such as the pet that strolls about a pen. A model blocks
 /// the view only where one of its parts does, so that the rider on a pet's back is seen past its wings, but not its head.
 /// If so asked, it also fades while part of it is behind the HUD, and in any case while the HUD is over the words of a board on
-/// it, which would otherwise stand there blank.
+/// it, which would otherwise stand there blank. On an object with no mesh, such as a caption over a fitting, its signs that face
+/// the camera hide the player by their own size.
 /// </summary>
 public sealed class SeeThrough : Component
 {
@@ -43,6 +44,7 @@ public sealed class SeeThrough : Component
     SceneObject? body;
     List<CanvasGroup> signs = [];
     List<WorldCanvas> boards = [];
+    List<WorldCanvas> captions = [];
     float solidity = 1;
 
     protected override void OnStart()
@@ -50,6 +52,7 @@ public sealed class SeeThrough : Component
         var canvases = SceneObject.GetAllInChildren<WorldCanvas>();
         signs = canvases.ConvertAll(sign => sign.SceneObject.Add<CanvasGroup>());
         boards = canvases.FindAll(sign => !sign.FacesCamera);
+        if (ghostOf is null && SceneObject.Get<MeshRenderer>() is null) captions = canvases.FindAll(sign => sign.FacesCamera);
     }
 
     protected override void OnLateFrame()
@@ -57,7 +60,7 @@ public sealed class SeeThrough : Component
         if (Camera.Main is not { } camera || VirtualCameraControllerVun_Qex.Ins is not { } subject) return;
         var wearer = ghostOf is null ? SceneObject : ghostOf();
         if (wearer != body) Change(wearer);
-        if (parts.Count == 0) return;
+        if (parts.Count == 0 && captions.Count == 0) return;
         var (eye, head) = (camera.Transform.Position, subject.Transform.Position);
         bool hidden = (low ? HidesFromBeside(eye, head) : Blocks(eye, head)) || clearOfHud && IsUnderHud(camera)
             || boards.Exists(board => board.IsCovered);
@@ -96,10 +99,12 @@ public sealed class SeeThrough : Component
         blockers.AddRange(parts.Select(each => each.Part).Where(part => blockingJoint is null || IsOn(part.Transform, blockingJoint)));
     }
 
+    /// <summary>Of every part, or else of every caption.</summary>
     Bounds Bounds()
     {
-        var bounds = parts[0].Part.Bounds;
+        var bounds = parts.Count > 0 ? parts[0].Part.Bounds : Area(captions[0]);
         for (int i = 1; i < parts.Count; i++) bounds = bounds.Including(parts[i].Part.Bounds);
+        for (int i = 1; i < captions.Count; i++) bounds = bounds.Including(Area(captions[i]));
         return bounds;
     }
 
@@ -110,7 +115,19 @@ public sealed class SeeThrough : Component
         {
             if (Blocks(part.Bounds, eye, subject, toTheHead: ghostOf is null)) return true;
         }
+        foreach (var caption in captions)
+        {
+            if (Blocks(Area(caption), eye, subject, toTheHead: true)) return true;
+        }
         return false;
+    }
+
+    /// <summary>A sign that faces the camera turns about the upright to do so.</summary>
+    static Bounds Area(WorldCanvas sign)
+    {
+        var half = sign.RectTransform.Size * (sign.UnitSize * sign.Transform.WorldScale.Y / 2);
+        var reach = new Vector3(half.X, half.Y, half.X);
+        return new(sign.Transform.Position - reach, sign.Transform.Position + reach);
     }
 
     bool HidesFromBeside(Vector3 eye, Vector3 head)

@@ -232,6 +232,23 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.True(inward ? reached < 6 : reached > 11.5f, $"Held up at {home.InverseTransformPoint(Play.Feet)} in the house");
     }
 
+    /// <summary>The time post stands just inside the gate, and its caption hangs at the height of a face.</summary>
+    [Fact]
+    public void A_caption_fades_while_it_hangs_between_the_camera_and_the_player()
+    {
+        Launch();
+        var post = Scene.Find<AddBarrierTimeVun_Qex>()!.Transform;
+        var outward = Play.Home.Transform.TransformDirection(Vector3.Forward);
+        float Caption() => post.SceneObject.GetInChildren<WorldCanvas>()!.SceneObject.Get<CanvasGroup>()?.Alpha ?? 1;
+
+        GoTo(post.Position + outward * 2.4f);
+        Play.Face(Play.Feet + outward).Wait(0.5f);
+        Assert.Equal(0, Caption());
+
+        Play.Face(post.Position).Wait(0.5f);
+        Assert.Equal(1, Caption());
+    }
+
     [Fact]
     public void A_lock_renewed_in_its_last_frame_runs_down_at_the_usual_speed()
     {

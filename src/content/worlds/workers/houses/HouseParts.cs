@@ -8,11 +8,12 @@ static class HouseParts
 
     static readonly Color Glass = Color.Hex(0xBDEBFF);
 
-    /// <summary>Floats over a fitting to say what it is for.</summary>
+    /// <summary>Floats over a fitting to say what it is for, and fades while it hangs in front of the player.</summary>
     public static WorldCanvas Caption(SceneObject fitting, Sprite icon, string text, float height)
     {
         var sign = fitting.Sign(Vector3.Up * height, width: 260);
         sign.MaxDistance = 18;
+        sign.SceneObject.Add<SeeThrough>();
         sign.Icon(icon, 60).At(0, 50);
         sign.Text(text, 32);
         return sign;
