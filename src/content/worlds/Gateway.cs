@@ -16,11 +16,8 @@ static class Gateway
         var arch = root.Piece("Gateway", new(0, 0, z), yaw: 180, Layers.Barrier);
         foreach (int side in (int[])[-1, 1])
         {
-            arch.Piece("Pillar", new(side * HalfSpan, 0, 0), layer: Layers.Barrier).ShowingUnlessInTheWay(pillar => pillar
-                .RoundedBox(color.Darker(0.2f), 1.8f, 1, 1.8f).At(0, 0.45f, 0)
-                .Cone(Palette.Panel, 0.6f, 7, 0.55f, sides: 10).At(0, 3.9f, 0)
-                .Cone(color, 0.66f, 0.7f, 0.65f, sides: 10).At(0, 1.9f, 0).Repeated(3, 0, 1.4f, 0)
-                .Ball(Palette.Money, 0.75f).At(0, 7.9f, 0).Smoothed(0.6f).Glowing(0.4f))
+            arch.Piece("Pillar", new(side * HalfSpan, 0, 0), layer: Layers.Barrier)
+                .ShowingUnlessInTheWay(pillar => Pillar(pillar, color))
                 .Add(new CylinderCollider { Radius = 0.8f, Height = 8.6f, Center = new(0, 4.3f, 0) });
         }
 
@@ -31,6 +28,28 @@ static class Gateway
         back.Icon(Icons.Home, 160);
         back.Text($"HOME {arch.Transform.Position.Z:0} m", 130).Snug();
         Notice(arch.Piece("Notice", new(HalfSpan, 0, 1), layer: Layers.Barrier), advice, color, needs);
+    }
+
+    /// <summary>
+    /// Its stripes are bands of the shaft itself rather than sleeves round it, and its shaft rises from the top of its foot rather
+    /// than from within it, because a ghost shows every surface, and would be twice as thick wherever one lay over another.
+    /// </summary>
+    static void Pillar(MeshBuilder pillar, Color color)
+    {
+        const float Foot = 0.95f, Top = 7.4f, Stripe = 0.7f;
+        static Vector2 Shaft(float height) => new(float.Lerp(0.6f, 0.55f, (height - 0.4f) / 7), height);
+
+        pillar.RoundedBox(color.Darker(0.2f), 1.8f, 1, 1.8f).At(0, 0.45f, 0);
+        float from = Foot;
+        for (int band = 0; band < 3; band++)
+        {
+            float low = 1.55f + band * 1.4f, high = low + Stripe;
+            pillar.Lathe(Palette.Panel, [Shaft(from), Shaft(low)], sides: 10)
+                .Lathe(color, [Shaft(low), new(0.66f, low), new(0.65f, high), Shaft(high)], sides: 10);
+            from = high;
+        }
+        pillar.Lathe(Palette.Panel, [Shaft(from), Shaft(Top), new(0, Top)], sides: 10)
+            .Ball(Palette.Money, 0.75f).At(0, 7.9f, 0).Smoothed(0.6f).Glowing(0.4f);
     }
 
     static WorldCanvas Face(SceneObject board, float yaw) =>

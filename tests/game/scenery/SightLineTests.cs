@@ -135,6 +135,38 @@ public sealed class SightLineTests
         Assert.All(pier, part => Assert.False(part.Material.IsTransparent, part.SceneObject.Name));
     }
 
+    /// <summary>A ghost shows every surface, and where one lies over another, it is as hard to see through as two.</summary>
+    [Fact]
+    public void A_ghost_of_a_gateway_pillar_is_one_surface_thick_from_its_foot_to_its_top()
+    {
+        using var play = new Playthrough(new()).Start();
+        var pillar = Scene.FindAll<SeeThrough>().First(each => each.SceneObject.Name == "Pillar").Require<MeshRenderer>().Mesh;
+        var (vertices, corners) = (pillar.Vertices.ToArray(), pillar.Indices.ToArray());
+
+        // The faces that a line of sight meets from the front, one for each surface that it passes through.
+        int SurfacesFacing(Vector3 from, Vector3 way) => Enumerable.Range(0, corners.Length / 3).Count(triangle =>
+        {
+            var (a, b, c) = (vertices[corners[3 * triangle]], vertices[corners[3 * triangle + 1]], vertices[corners[3 * triangle + 2]]);
+            if (Vector3.Dot(a.Normal + b.Normal + c.Normal, way) >= 0) return false;
+            var (ab, ac, start) = (b.Position - a.Position, c.Position - a.Position, from - a.Position);
+            var (p, q) = (Vector3.Cross(way, ac), Vector3.Cross(start, ab));
+            float det = Vector3.Dot(ab, p);
+            var (u, v, distance) = (Vector3.Dot(start, p) / det, Vector3.Dot(way, q) / det, Vector3.Dot(ac, q) / det);
+            return u >= 0 && v >= 0 && u + v <= 1 && distance > 0;
+        });
+
+        foreach (float height in (float[])[0.5f, 1.2f, 1.9f, 2.6f, 3.3f, 4, 4.7f, 5.5f, 6.5f])
+        {
+            for (int turn = 0; turn < 8; turn++)
+            {
+                var way = Quaternion.Euler(0, 45 * turn + 10, 0) * Vector3.Forward;
+                var side = Vector3.Cross(way, Vector3.Up);
+                foreach (float aside in (float[])[0, 0.3f])
+                    Assert.Equal(1, SurfacesFacing(new Vector3(0, height, 0) + side * aside - way * 5, way));
+            }
+        }
+    }
+
     [Fact]
     public void From_the_farthest_camera_a_player_at_home_is_seen_from_every_plot()
     {
