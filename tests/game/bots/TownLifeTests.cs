@@ -67,6 +67,28 @@ public sealed class TownLifeTests
         }, timeout: 60);
     }
 
+    [Fact]
+    public void A_bots_mount_between_the_camera_and_the_player_turns_to_a_ghost_and_back()
+    {
+        using var play = new Playthrough(new() { Prepare = () => Saves.OpenIn(EggWorld.SceneName) });
+        play.Start().Wait(seconds: 1);
+        var bot = Scene.FindAll<RiderBotGraphic_Qex>()[0];
+        bot.agent.SceneObject.Get<IdlePlayerBotWov_Qex>()!.Enabled = false;
+        bot.agent.Agent.Warp(bot.agent.Transform.Position);
+        var mount = bot.ridingAnimal!.SceneObject;
+        bool Ghostly() => mount.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+        var at = bot.agent.Transform.Position;
+        var away = Vector3.Normalize(at.Flat - VillagePlan.Green.Position.Flat);
+
+        Assert.False(Ghostly());
+        play.Teleport(at + away * 6).Face(at + away * 20).Wait(0.5f);
+        Assert.True(Ghostly());
+        Assert.DoesNotContain(bot.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>(), part => part.Material.IsTransparent);
+
+        play.Face(at).Wait(0.5f);
+        Assert.False(Ghostly());
+    }
+
     static bool IsInWall(Vector3 feet) =>
         Overlaps.Capsule(feet + Vector3.Up * 0.85f, feet + Vector3.Up * 1.5f, 0.25f, Layers.Ground, null, TriggerRule.Ignore);
 

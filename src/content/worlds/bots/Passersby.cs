@@ -85,16 +85,18 @@ public sealed class Passersby
         var (agent, graphic) = Bot(speed, nameLift: -0.3f);
         agent.Agent.Radius = 1.2f;
 
-        // Bots ride giants, which at full size would fill the view of whoever they pass. The rider keeps its size.
+        // Bots ride giants, which at full size would fill the view of whoever they pass, and even so fade as they pass the
+        // camera. The rider keeps its size.
         var saddle = agent.SceneObject.AddChild("Mount");
         saddle.Transform.LocalScale = new(0.7f);
-        saddle.Add(new RiderBotGraphic_Qex
+        var rider = saddle.Add(new RiderBotGraphic_Qex
         {
             agent = agent,
             graphic = graphic,
             animator = agent.SceneObject.Add<CharacterAnimator_Qex>(),
             main = graphic.main,
         });
+        saddle.Add(new SeeThrough { ghostOf = () => rider.ridingAnimal?.SceneObject });
         return this;
     }
 
