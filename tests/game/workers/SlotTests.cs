@@ -69,6 +69,22 @@ public sealed class SlotTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void A_seated_worker_between_the_camera_and_the_player_turns_to_a_ghost_and_back()
+    {
+        Launch(() => Saves.SeatWorker(1, "pirate"));
+        var seat = FirstSlot.Transform;
+        var worker = FirstSlot.worker!.graphic.Model!.SceneObject;
+        bool Ghostly() => worker.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+
+        GoTo(seat.TransformPoint(new(0, 0, 3)));
+        Play.Face(seat.TransformPoint(new(0, 0, 30))).Wait(0.5f);
+        Assert.True(Ghostly());
+
+        Play.Face(seat.Position).Wait(0.5f);
+        Assert.False(Ghostly());
+    }
+
+    [Fact]
     public void A_damaged_save_loads_what_it_can_and_keeps_the_rest()
     {
         Launch(() =>

@@ -70,6 +70,9 @@ sealed class HouseSlots(Color paint)
             }),
         });
         own.Add(new ShownWhile { shown = sellSpot, condition = () => slot.sellButton.Interactable });
+
+        // Rows of big hats and wings would otherwise hide the player who walks among them.
+        place.Add(new SeeThrough { ghostOf = () => slot.worker?.graphic.Model?.SceneObject });
         slot.OnWelcome += () => root.Cheer(Effects.Sparkle, Sfx.Deliver);
         slot.sellButton.OnClickEvent += slot.spinner.startEffect.Play;
         return slot;
