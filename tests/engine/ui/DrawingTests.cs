@@ -106,6 +106,19 @@ public sealed class DrawingTests : Stage
         Near.Equal(new Vector3(5, 0.5f, -1), vertices[6].Position);
     }
 
+    /// <summary>From behind, its words would read backwards; seen edge on, they fade.</summary>
+    [Theory]
+    [InlineData(0, 1), InlineData(80, 1), InlineData(88, 0.35f), InlineData(100, 0), InlineData(180, 0)]
+    public void A_fixed_sign_is_seen_from_its_front_only(float turn, float alpha)
+    {
+        var board = Board(new(5, 0, 0));
+        board.Transform.EulerAngles = new(0, 90 + turn, 0);
+
+        var quads = painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).ToArray();
+
+        Assert.Equal(alpha, quads.Length == 0 ? 0 : quads[0][0].Color.W, tolerance: 0.02f);
+    }
+
     [Fact]
     public void A_legible_sign_keeps_its_size_on_screen_beyond_the_distance_at_which_it_would_shrink_below_its_least()
     {

@@ -16,6 +16,9 @@ public sealed class CanvasPainter
 
     const float Faint = 0.25f;
 
+    /// <summary>The cosine of the angle to its face below which a fixed sign begins to fade, as it is seen edge on.</summary>
+    const float EdgeOn = 0.1f;
+
     readonly DrawList list = new();
     readonly SignCrowd crowd = new();
     readonly List<(float Distance, WorldCanvas Canvas, float Alpha)> signs = [];
@@ -55,9 +58,14 @@ public sealed class CanvasPainter
         foreach (var canvas in WorldCanvas.All)
         {
             var offset = canvas.Transform.Position - view.Position;
-            float clearance = canvas.FacesCamera ? (Vector3.Dot(offset, forward) - canvas.MinDistance) / NearFade : 1;
-            float alpha = Math.Min(clearance, (1 - offset.Length() / canvas.MaxDistance) / FadeShare);
-            if (alpha > 0) signs.Add((offset.Length(), canvas, Math.Min(alpha, 1)));
+            float distance = offset.Length();
+
+            // A fixed sign is read from its front only: from behind, its words would be mirrored.
+            float clearance = canvas.FacesCamera
+                ? (Vector3.Dot(offset, forward) - canvas.MinDistance) / NearFade
+                : Vector3.Dot(offset, canvas.Transform.Forward) / (distance * EdgeOn);
+            float alpha = Math.Min(clearance, (1 - distance / canvas.MaxDistance) / FadeShare);
+            if (alpha > 0) signs.Add((distance, canvas, Math.Min(alpha, 1)));
             else SignCrowd.Leave(canvas, shown: 0);
         }
 
