@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace ToteTown.Engine.Storage;
 
@@ -7,7 +8,15 @@ public static class SettingsFile
 {
     const string Name = "settings.json";
 
-    static readonly JsonSerializerOptions Form = new() { PropertyNameCaseInsensitive = true, RespectNullableAnnotations = true };
+    /// <summary>A name that the record does not know is taken for a misspelling, which would otherwise pass unseen.</summary>
+    static readonly JsonSerializerOptions Form = new()
+    {
+        PropertyNameCaseInsensitive = true,
+        RespectNullableAnnotations = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowTrailingCommas = true,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
     static readonly EngineLocal<JsonElement?> Root = new(Load);
 
     /// <summary>What the section leaves out keeps its default. Read it at launch, so that a mistake shows at once.</summary>
@@ -31,7 +40,7 @@ public static class SettingsFile
     public static void CheckAddress(string at, string address)
     {
         if (address.Length > 0 && !Web.IsWebAddress(address))
-            throw new StartUpException($"{Name} has a wrong value at {at}: an address begins with http:// or https://.");
+            throw new StartUpException($"{Name} has a wrong value at {at}: it is not a whole http:// or https:// address.");
     }
 
     static JsonElement? Load()

@@ -6,7 +6,7 @@ public sealed class DataFileTests
     public void Settings_keep_their_defaults_where_the_file_is_silent()
     {
         using var engine = new TestEngine();
-        engine.Files.Write("settings.json", """{ "shop": { "address": "here" }, }""");
+        engine.Files.Write("settings.json", """{ "shop": { "address": "here", /* the test shop */ }, }""");
 
         Assert.Equal(new Shop { Address = "here" }, SettingsFile.Section<Shop>("shop"));
         Assert.Equal(new Shop(), SettingsFile.Section<Shop>("other"));
@@ -17,6 +17,7 @@ public sealed class DataFileTests
     [InlineData("[]", "JSON object")]
     [InlineData("""{"shop":{"tries":"many"}}""", "shop.tries")]
     [InlineData("""{"shop":{"address":null}}""", "shop.address")]
+    [InlineData("""{"shop":{"adress":"here"}}""", "shop.adress")]
     public void Wrong_settings_stop_the_launch_and_say_where(string text, string hint)
     {
         using var engine = new TestEngine();
@@ -32,8 +33,8 @@ public sealed class DataFileTests
 
         SettingsFile.CheckAddress("shop.address", "");
         SettingsFile.CheckAddress("shop.address", "https://example.com/ping?key=1");
-        var fault = Assert.Throws<StartUpException>(() => SettingsFile.CheckAddress("shop.address", "example.com/ping"));
-        Assert.Contains("shop.address", fault.Message);
+        foreach (string wrong in (string[])["example.com/ping", "https://exa mple.com"])
+            Assert.Contains("shop.address", Assert.Throws<StartUpException>(() => SettingsFile.CheckAddress("shop.address", wrong)).Message);
     }
 
     [Fact]
