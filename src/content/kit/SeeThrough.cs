@@ -39,6 +39,12 @@ public sealed class SeeThrough : Component
     /// </summary>
     public bool low;
 
+    /// <summary>
+    /// For a roof over a walk, which the camera passes close under. It hides the player only where the sight line itself runs
+    /// through it, or where the camera is all but inside it.
+    /// </summary>
+    public bool roof;
+
     readonly List<(MeshRenderer Part, Material Solid)> parts = [];
     readonly List<MeshRenderer> blockers = [];
     SceneObject? body;
@@ -62,7 +68,8 @@ public sealed class SeeThrough : Component
         if (wearer != body) Change(wearer);
         if (parts.Count == 0 && captions.Count == 0) return;
         var (eye, head) = (camera.Transform.Position, subject.Transform.Position);
-        bool hidden = (low ? HidesFromBeside(eye, head) : Blocks(eye, head)) || clearOfHud && IsUnderHud(camera)
+        bool hidden = (roof ? IsRunThrough(eye, head) : low ? HidesFromBeside(eye, head) : Blocks(eye, head))
+            || clearOfHud && IsUnderHud(camera)
             || boards.Exists(board => board.IsCovered);
         float wanted = hidden ? 0 : 1;
 
@@ -128,6 +135,14 @@ public sealed class SeeThrough : Component
         var half = sign.RectTransform.Size * (sign.UnitSize * sign.Transform.WorldScale.Y / 2);
         var reach = new Vector3(half.X, half.Y, half.X);
         return new(sign.Transform.Position - reach, sign.Transform.Position + reach);
+    }
+
+    bool IsRunThrough(Vector3 eye, Vector3 head)
+    {
+        const float Lens = 0.3f;
+        var (min, max) = Bounds();
+        var around = new Bounds(min - new Vector3(Lens), max + new Vector3(Lens));
+        return around.Contains(eye) || around.IsCrossedBy(eye, head);
     }
 
     bool HidesFromBeside(Vector3 eye, Vector3 head)

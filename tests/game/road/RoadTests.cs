@@ -35,6 +35,26 @@ public sealed class RoadTests
         Assert.InRange(surf.endPoint.Position.X, wall - 2, wall - 1);
     }
 
+    [Fact]
+    public void The_VIP_shelters_awning_fades_for_a_camera_that_looks_across_it_but_not_for_one_under_it()
+    {
+        using var play = new Playthrough().Start();
+        var shelter = Scene.Find<VipZoneJump_Qex>()!;
+        var awning = Scene.FindAll<MeshRenderer>().Single(part => part.SceneObject.Name == "Awning");
+        var middle = shelter.Transform.Position with { Y = 0 };
+        var beside = middle + Vector3.Right * (shelter.Require<BoxCollider>().Size.X / 2 + 1.5f);
+
+        // Looking down on the player from high over the shelter.
+        play.Teleport(beside).Wait(0.2f).Face(beside + Vector3.Right * 30);
+        TPSCameraTarget.Required.SetTargetAngleX(50);
+        play.Wait(0.5f);
+        Assert.True(awning.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}");
+
+        TPSCameraTarget.Required.SetTargetAngleX(15);
+        play.Teleport(middle).Wait(0.2f).Face(middle + Vector3.Forward * 30).Wait(0.5f);
+        Assert.False(awning.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(2, 14)]
     [InlineData(4, 0)]

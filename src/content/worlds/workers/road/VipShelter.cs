@@ -6,6 +6,7 @@ static class VipShelter
     const float Height = 5.4f;
     const float StepLength = 4;
     const float WallThickness = 0.3f;
+    const int Bays = 8;
 
     static readonly Material Glass = new() { Color = Color.Hex(0xC9A8FF, 0.4f), Glow = 0.6f };
 
@@ -16,7 +17,8 @@ static class VipShelter
         works.Land.Path(Terrain.Carpet, area, height: 0.03f).KeepClear(new(area.X - 2, area.Y - 5, width + 4, area.Height + 10));
 
         var hall = works.Root.Piece("VIP shelter", new(area.Center.X, 0, area.Y + StepLength + length / 2), yaw: 180);
-        hall.Showing(mesh => Frame(mesh, width, length));
+        hall.Showing(mesh => Posts(mesh, width, length));
+        hall.Piece("Awning", Vector3.Zero).Showing(mesh => Awning(mesh, width, length), moves: true).Add(new SeeThrough { roof = true });
         hall.Piece("Roof", Vector3.Up * Height, layer: Layers.Barrier).Filling(new(width + 1, 0.4f, length + 1));
 
         // Just outside the zone, so that nobody is sheltered by leaning on it.
@@ -59,11 +61,14 @@ static class VipShelter
         });
     }
 
-    static void Frame(MeshBuilder mesh, float width, float length)
+    static void Posts(MeshBuilder mesh, float width, float length) => mesh
+        .Cone(Palette.Money, 0.22f, Height, 0.22f, sides: 6).At(width / 2, Height / 2, -length / 2)
+        .Repeated(Bays + 1, 0, 0, length / Bays).Mirrored().SeenFromAfar();
+
+    /// <summary>It fades while the camera looks through it, as from the cliff beside the shelter, but not from under it.</summary>
+    static void Awning(MeshBuilder mesh, float width, float length)
     {
-        const int Bays = 8, Stripes = 2 * Bays;
-        mesh.Cone(Palette.Money, 0.22f, Height, 0.22f, sides: 6).At(width / 2, Height / 2, -length / 2)
-            .Repeated(Bays + 1, 0, 0, length / Bays).Mirrored().SeenFromAfar();
+        const int Stripes = 2 * Bays;
         Vector2[] awning = [new(-width / 2 - 0.5f, 0), new(width / 2 + 0.5f, 0), new(width / 4, 0.8f), new(-width / 4, 0.8f)];
         for (int stripe = 0; stripe < Stripes; stripe++)
         {
