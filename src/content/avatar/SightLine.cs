@@ -8,8 +8,8 @@ sealed class SightLine : Component
 {
     const float Ahead = 3, Radius = 7;
 
-    /// <summary>The camera sees the player over anything lower.</summary>
-    const float LeastHeight = 2;
+    /// <summary>The camera sees the player over anything lower, unless it is looking up from within it, as at a sandcastle.</summary>
+    const float LeastHeight = 1.5f;
 
     static readonly LayerMask Trunks = LayerMask.Of(Layers.Barrier);
 

@@ -24,6 +24,20 @@ public sealed class SightLineTests
         Assert.False(between.Material.IsTransparent);
     }
 
+    /// <summary>Lower than the camera's usual height, but a camera that looks up from beside the player stands within it.</summary>
+    [Fact]
+    public void A_sandcastle_that_the_camera_is_in_gives_way()
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play).SceneObject;
+        TPSCameraTarget.Required.SetTargetAngleX(-10);
+        play.Wait(0.6f);
+        var castle = Props.Sandcastle.AddTo(yard, Camera.Main!.Transform.Position with { Y = 0 }).Require<MeshRenderer>();
+
+        play.Wait(0.6f);
+        Assert.True(castle.Material.IsTransparent && !castle.Enabled, $"Camera at {Camera.Main.Transform.Position}");
+    }
+
     [Fact]
     public void The_sails_of_a_windmill_that_hides_the_player_are_seen_through_with_it()
     {
