@@ -55,7 +55,7 @@ static class HouseAdCards
     {
         var ad = FullScreen(root, AdFormat.Rewarded, seconds: 5);
         var canvas = ad.Require<Canvas>();
-        ad.closeButton = canvas.CloseButton().At(Anchor.TopRight, -24, -24);
+        ad.closeButton = EscapeKey.Closes(canvas.CloseButton().At(Anchor.TopRight, -24, -24));
         ad.continueButton = canvas.Button("COLLECT", Palette.Buy, Icons.Gift, 340, 92).At(0, -254);
         return ad;
     }

@@ -8,6 +8,7 @@ public sealed class EscapeKeyTests : IDisposable
 
     public void Dispose() => play.Dispose();
 
+    /// <summary>An ad is on top of every popup, and Escape closes it as its ✕ does, early and so without the reward.</summary>
     [Fact]
     public void Escape_closes_the_popup_on_top_and_nothing_that_an_ad_covers()
     {
@@ -18,11 +19,13 @@ public sealed class EscapeKeyTests : IDisposable
         play.Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1);
         Assert.Equal(("0", false, true), (string.Join(" ", ratings), GUIController.Ins.GetGUI<RateGUI>()!.IsOpen, Upgrades.IsOpen));
 
-        play.Press(play.Row(StatTable.Speed, levels: 5).ClaimRW).WaitUntil(() => play.AdOnScreen is not null, timeout: 3);
+        var claim = play.Row(StatTable.Speed, levels: 5).ClaimRW;
+        play.Press(claim).WaitUntil(() => play.AdOnScreen is not null, timeout: 3);
         play.Tap(Key.Escape).Wait(seconds: 1);
-        Assert.Equal((true, true), (play.AdOnScreen is not null, Upgrades.IsOpen));
+        Assert.Equal((false, true, 0), (play.AdOnScreen is not null, Upgrades.IsOpen, StatTable.Speed.Level));
 
-        play.WatchAd().Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1);
+        play.Press(claim).WaitUntil(() => play.AdOnScreen is not null, timeout: 3);
+        play.WatchAd().Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1);
         Assert.False(Upgrades.IsOpen);
     }
 }
