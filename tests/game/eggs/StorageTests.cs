@@ -69,6 +69,16 @@ public sealed class StorageTests : EggWorldFixture
         Assert.Equal(Play.Owned.upgradePrices[0], Play.Owned.GetAddSlotPrice());
     }
 
+    /// <summary>The developers' eggs are the largest, and one of them hatches a pet of up to 13.95.</summary>
+    [Theory]
+    [InlineData(13.9f, 13.9f)]
+    [InlineData(40, 1)]
+    public void A_pet_keeps_any_size_that_an_egg_can_grow_to(float stored, float loaded)
+    {
+        Launch(save => save.WithPet("lion", size: stored));
+        Assert.Equal(loaded, Assert.Single(Play.Owned.animals.Datas).Size);
+    }
+
     [Fact]
     public void Equipping_answers_truthfully_and_never_seats_a_pet_twice()
     {

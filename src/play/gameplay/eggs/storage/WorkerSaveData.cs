@@ -39,8 +39,11 @@ public class WorkerSaveData
         if (!Enum.IsDefined(Quality)) Quality = WorkerQuality.Normal;
     }
 
-    /// <summary>Far wider than play can reach. A mount of any size at all would carry the camera out of the world.</summary>
-    private protected static bool IsPossible(float size) => size is > 0.1f and < 10;
+    /// <summary>
+    /// Wider than play can reach: the developers' eggs, the largest, are laid at up to 9 and grow by up to 55%. A mount of any
+    /// size at all would carry the camera out of the world.
+    /// </summary>
+    private protected static bool IsPossible(float size) => size is > 0.1f and < 15;
 
     /// <summary>32 hexadecimal digits. The date keeps apart the records of two launches with one seed.</summary>
     static string NewID() => $"{Rng.Range(0, int.MaxValue):x8}{Rng.Range(0, int.MaxValue):x8}{Clock.Calendar.Ticks:x16}";
