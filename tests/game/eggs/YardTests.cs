@@ -104,6 +104,23 @@ public sealed class YardTests : EggWorldFixture
     }
 
     [Fact]
+    public void The_clover_and_its_sign_fade_while_they_stand_between_the_camera_and_the_player()
+    {
+        Launch();
+        var point = Scene.Find<UpgradeLuckPoint_Qex>()!.Transform;
+        var clover = point.SceneObject.SelfAndDescendants().Single(part => part.Name == nameof(Props.LuckyClover)).Require<MeshRenderer>();
+        var sign = point.SceneObject.GetInChildren<WorldCanvas>()!.SceneObject;
+        bool Faded() => clover.Material.IsTransparent && sign.Get<CanvasGroup>()?.Alpha == 0;
+        var away = Vector3.Normalize((point.Position - Play.Yard.Transform.Position).Flat);
+
+        Play.Teleport(point.Position + away * 2.5f).Face(point.Position + away * 20).Wait(0.5f);
+        Assert.True(Faded());
+
+        Play.Face(point.Position).Wait(0.5f);
+        Assert.False(clover.Material.IsTransparent || sign.Get<CanvasGroup>()?.Alpha < 1);
+    }
+
+    [Fact]
     public void A_giant_mount_turns_to_a_ghost_only_while_its_head_hides_its_rider()
     {
         Launch(save => save.Riding("owl", 4));

@@ -9,10 +9,13 @@ static class LuckPoint
     {
         var point = VillagePlan.LuckPoint.AddTo(world, "Luck point");
         new Landscape(point).Circle(Terrain.Clover, Vector3.Zero, 2).Place(Props.LuckyPot, new(0, 0, -1));
-        Props.LuckyClover.AddTo(point, new(0, 0.8f, -1), isStatic: false)
-            .Add(new SpinningAnim { spinY = true, timeDo = 7, startInEnable = true });
+        // The clover and its sign stand as high as a rider's head, and fade while the camera looks past them at the player.
+        var clover = Props.LuckyClover.AddTo(point, new(0, 0.8f, -1), isStatic: false);
+        clover.Add(new SpinningAnim { spinY = true, timeDo = 7, startInEnable = true });
+        clover.Add<SeeThrough>();
 
         var sign = point.Sign(new(0, 3.4f, -1), 320, 120);
+        sign.SceneObject.Add<SeeThrough>();
         sign.Text("EGG LUCK", 56).Sized(320, 62).At(0, 30);
 
         // Sunk into the ground, the button that spends everything is never the nearer, and so never has the key.
