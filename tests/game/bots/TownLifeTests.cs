@@ -83,7 +83,27 @@ public sealed class TownLifeTests
         Assert.False(Ghostly());
         play.Teleport(at + away * 6).Face(at + away * 20).Wait(0.5f);
         Assert.True(Ghostly());
-        Assert.DoesNotContain(bot.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>(), part => part.Material.IsTransparent);
+
+        play.Face(at).Wait(0.5f);
+        Assert.False(Ghostly());
+    }
+
+    [Fact]
+    public void A_bot_on_foot_between_the_camera_and_the_player_turns_to_a_ghost_and_back()
+    {
+        using var play = new Playthrough(new());
+        play.Start().Wait(seconds: 1);
+        var bot = Scene.FindAll<JumpBotGraphic_Qex>()[0];
+        bot.agent.SceneObject.Get<IdlePlayerBotWov_Qex>()!.Enabled = false;
+        bot.agent.Agent.Warp(bot.agent.Transform.Position);
+        var body = bot.graphic.Model!.SceneObject;
+        bool Ghostly() => body.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+        var at = bot.agent.Transform.Position;
+        var away = Vector3.Normalize((at - play.Feet).Flat);
+
+        Assert.False(Ghostly());
+        play.Teleport(at + away * 3).Face(at + away * 20).Wait(0.5f);
+        Assert.True(Ghostly());
 
         play.Face(at).Wait(0.5f);
         Assert.False(Ghostly());

@@ -86,7 +86,7 @@ public sealed class Passersby
         agent.Agent.Radius = 1.2f;
 
         // Bots ride giants, which at full size would fill the view of whoever they pass, and even so fade as they pass the
-        // camera. The rider keeps its size.
+        // camera, apart from their riders. The rider keeps its size.
         var saddle = agent.SceneObject.AddChild("Mount");
         saddle.Transform.LocalScale = new(0.7f);
         var rider = saddle.Add(new RiderBotGraphic_Qex
@@ -131,7 +131,11 @@ public sealed class Passersby
 
         var figure = bot.AddChild("Figure");
         figure.Sign(Vector3.Up * (NameHeight + nameLift)).Text(bot.Name, 40);
-        return (agent, figure.Add(new HumanoidGraphic { main = figure.Transform }));
+        var graphic = figure.Add(new HumanoidGraphic { main = figure.Transform });
+
+        // A bot that passes between the camera and the player fades, name and all, as its pet does.
+        figure.Add(new SeeThrough { ghostOf = () => graphic.Model?.SceneObject });
+        return (agent, graphic);
     }
 
     /// <summary>Comes and goes in a puff, as a player does who takes the short way home.</summary>
