@@ -55,6 +55,21 @@ public sealed class RoadTests
         Assert.False(awning.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}");
     }
 
+    [Fact]
+    public void A_post_of_the_VIP_shelter_fades_by_itself_while_it_stands_between_the_camera_and_the_player()
+    {
+        using var play = new Playthrough().Start();
+        var shelter = Scene.Find<VipZoneJump_Qex>()!.Transform.Position with { Y = 0 };
+        var posts = Scene.FindAll<MeshRenderer>().Where(part => part.SceneObject.Name == "Post"
+            && Vector3.Distance(part.Transform.Position, shelter) < 30).ToList();
+        var post = posts.MinBy(part => Vector3.Distance(part.Transform.Position, shelter))!;
+        var inward = Vector3.Normalize((shelter - post.Transform.Position).Flat);
+
+        play.Teleport(post.Transform.Position.Flat + inward * 1.5f).Wait(0.2f).Face(shelter + inward * 30).Wait(0.5f);
+        Assert.True(post.Material.IsTransparent);
+        Assert.Single(posts, part => part.Material.IsTransparent);
+    }
+
     [Theory]
     [InlineData(2, 14)]
     [InlineData(4, 0)]

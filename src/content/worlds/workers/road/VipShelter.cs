@@ -17,7 +17,15 @@ static class VipShelter
         works.Land.Path(Terrain.Carpet, area, height: 0.03f).KeepClear(new(area.X - 2, area.Y - 5, width + 4, area.Height + 10));
 
         var hall = works.Root.Piece("VIP shelter", new(area.Center.X, 0, area.Y + StepLength + length / 2), yaw: 180);
-        hall.Showing(mesh => Posts(mesh, width, length));
+        // Each post fades by itself, for a camera drawn in close beside the shelter would have one fill the view.
+        foreach (int side in (int[])[-1, 1])
+        {
+            for (int bay = 0; bay <= Bays; bay++)
+            {
+                hall.Piece("Post", new(side * width / 2, 0, length * ((float)bay / Bays - 0.5f)))
+                    .ShowingUnlessInTheWay(mesh => mesh.Cone(Palette.Money, 0.22f, Height, 0.22f, sides: 6).At(0, Height / 2, 0).SeenFromAfar());
+            }
+        }
         hall.Piece("Awning", Vector3.Zero).Showing(mesh => Awning(mesh, width, length), moves: true).Add(new SeeThrough { roof = true });
         hall.Piece("Roof", Vector3.Up * Height, layer: Layers.Barrier).Filling(new(width + 1, 0.4f, length + 1));
 
@@ -60,10 +68,6 @@ static class VipShelter
             toggler = zone.Add(new TogglerGroup { toggles = [gate], openSound = Sfx.Unlock }),
         });
     }
-
-    static void Posts(MeshBuilder mesh, float width, float length) => mesh
-        .Cone(Palette.Money, 0.22f, Height, 0.22f, sides: 6).At(width / 2, Height / 2, -length / 2)
-        .Repeated(Bays + 1, 0, 0, length / Bays).Mirrored().SeenFromAfar();
 
     /// <summary>It fades while the camera looks through it, as from the cliff beside the shelter, but not from under it.</summary>
     static void Awning(MeshBuilder mesh, float width, float length)
