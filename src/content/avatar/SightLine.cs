@@ -19,7 +19,10 @@ sealed class SightLine : Component
     protected override void OnFrame()
     {
         if (!lookTimer.Call()) return;
-        Overlaps.Sphere(Transform.Position + Transform.Forward * Ahead, Radius, Trunks, near);
+        // As far out as the player, however far back the camera is set.
+        float reach = VirtualCameraControllerVun_Qex.Ins is { } subject
+            ? Vector3.Distance(Transform.Position, subject.Transform.Position) / 2 : 0;
+        Overlaps.Sphere(Transform.Position + Transform.Forward * Math.Max(Ahead, reach), Math.Max(Radius, reach + Ahead), Trunks, near);
         foreach (var trunk in near)
         {
             if (trunk is CylinderCollider && trunk.Get<SeeThrough>() is null

@@ -24,6 +24,19 @@ public sealed class SightLineTests
         Assert.False(between.Material.IsTransparent);
     }
 
+    /// <summary>The camera may be set far back, and the trees are looked for all the way out to the player.</summary>
+    [Fact]
+    public void From_the_farthest_camera_a_tree_by_the_player_is_seen_through()
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play).SceneObject;
+        DataManagerVun_Qex.Required.FOVSeting = 1;
+        var tree = Props.Tree.AddTo(yard, new(0, 0, -3)).Require<MeshRenderer>();
+
+        play.Wait(0.6f);
+        Assert.True(tree.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}");
+    }
+
     /// <summary>Lower than the camera's usual height, but a camera that looks up from beside the player stands within it.</summary>
     [Fact]
     public void A_sandcastle_that_the_camera_is_in_gives_way()
