@@ -27,6 +27,7 @@ public static class ToteTownGame
         SettingsFile.CheckAddress("store.address", StorePageSettings.Read().Address);
         SettingsFile.CheckAddress("sheets.baseAddress", SheetSettings.Read().BaseAddress);
         SettingsFile.CheckAddress("remoteConfig.address", ServiceSettings.Read().RemoteConfig.Address);
+        SettingsFile.CheckSections();
     }
 
     static void RegisterTables()

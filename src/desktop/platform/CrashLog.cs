@@ -5,7 +5,7 @@ public static class CrashLog
 {
     /// <summary>
     /// Runs <paramref name="play"/>, and logs what escapes it or any other thread before the process ends. A launch that
-    /// is refused is no crash: its reason goes to the player's console.
+    /// is refused is no crash: its reason goes to the player's console, and to the log for one who started the game without.
     /// </summary>
     public static void Watch(ILogSink log, Action play)
     {
@@ -15,7 +15,12 @@ public static class CrashLog
         {
             play();
         }
-        catch (Exception fault) when (fault is not StartUpException)
+        catch (StartUpException refused)
+        {
+            log.Write(LogLevel.Info, $"The game did not start: {refused.Message}");
+            throw;
+        }
+        catch (Exception fault)
         {
             Write(logged = fault);
             throw;

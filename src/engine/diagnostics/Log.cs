@@ -13,7 +13,8 @@ public static class Log
     public static void Exception(Exception exception, Component? source = null) =>
         Error(source is null ? exception.ToString() : $"{source}: {exception}");
 
-    static void Write(LogLevel level, string message) => GameEngine.Current.Options.Log.Write(level, message);
+    /// <summary>The colours of a message are for a screen, and would only clutter the file.</summary>
+    static void Write(LogLevel level, string message) => GameEngine.Current.Options.Log.Write(level, UI.RichText.Plain(message));
 }
 
 public enum LogLevel { Info, Warning, Error }

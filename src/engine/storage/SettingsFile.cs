@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace ToteTown.Engine.Storage;
 
@@ -16,21 +17,38 @@ public static class SettingsFile
         UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
         AllowTrailingCommas = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
     static readonly EngineLocal<JsonElement?> Root = new(Load);
+    static readonly EngineLocal<HashSet<string>> Asked = new(() => []);
 
     /// <summary>What the section leaves out keeps its default. Read it at launch, so that a mistake shows at once.</summary>
     /// <exception cref="StartUpException">The file is unreadable, or the section does not fit its record.</exception>
     public static T Section<T>(string section) where T : class, new()
     {
+        Asked.Value.Add(section);
         try
         {
             if (Root.Value is not { } root || !root.TryGetProperty(section, out var found)) return new();
+            if (UnknownName(found, Form.GetTypeInfo(typeof(T)), section) is { } unknown)
+                throw new StartUpException($"{Name} has an unknown name at {unknown}.");
             return found.Deserialize<T>(Form) ?? new();
         }
         catch (JsonException fault)
         {
             throw new StartUpException($"{Name} has a wrong value at {section}{fault.Path?.TrimStart('$')}.");
+        }
+    }
+
+    /// <summary>Call once every section has been read, so that a misspelt one does not pass for one that is left out.</summary>
+    /// <exception cref="StartUpException">The file holds a section that nothing read.</exception>
+    public static void CheckSections()
+    {
+        if (Root.Value is not { } root) return;
+        foreach (var section in root.EnumerateObject())
+        {
+            if (!Asked.Value.Contains(section.Name))
+                throw new StartUpException($"{Name} has an unknown section: {section.Name}. It knows {string.Join(", ", Asked.Value)}.");
         }
     }
 
@@ -41,6 +59,19 @@ public static class SettingsFile
     {
         if (address.Length > 0 && !Web.IsWebAddress(address))
             throw new StartUpException($"{Name} has a wrong value at {at}: it is not a whole http:// or https:// address.");
+    }
+
+    static string? UnknownName(JsonElement value, JsonTypeInfo record, string path)
+    {
+        if (value.ValueKind != JsonValueKind.Object || record.Kind != JsonTypeInfoKind.Object) return null;
+        foreach (var member in value.EnumerateObject())
+        {
+            var known = record.Properties.FirstOrDefault(each => each.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase));
+            string at = $"{path}.{member.Name}";
+            if (known is null) return at;
+            if (UnknownName(member.Value, Form.GetTypeInfo(known.PropertyType), at) is { } deeper) return deeper;
+        }
+        return null;
     }
 
     static JsonElement? Load()

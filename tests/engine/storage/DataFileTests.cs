@@ -17,13 +17,26 @@ public sealed class DataFileTests
     [InlineData("[]", "JSON object")]
     [InlineData("""{"shop":{"tries":"many"}}""", "shop.tries")]
     [InlineData("""{"shop":{"address":null}}""", "shop.address")]
-    [InlineData("""{"shop":{"adress":"here"}}""", "shop.adress")]
+    [InlineData("""{"shop":{"adress":"here"}}""", "unknown name at shop.adress")]
+    [InlineData("""{"shop":{"opening":{"day":1,"hour":9,"minit":0}}}""", "unknown name at shop.opening.minit")]
     public void Wrong_settings_stop_the_launch_and_say_where(string text, string hint)
     {
         using var engine = new TestEngine();
         engine.Files.Write("settings.json", text);
 
         Assert.Contains(hint, Assert.Throws<StartUpException>(() => SettingsFile.Section<Shop>("shop")).Message);
+    }
+
+    [Fact]
+    public void A_section_that_nothing_reads_stops_the_launch_once_all_are_read()
+    {
+        using var engine = new TestEngine();
+        engine.Files.Write("settings.json", """{ "shop": {}, "sound": {} }""");
+        SettingsFile.Section<Shop>("shop");
+
+        Assert.Contains("unknown section: sound", Assert.Throws<StartUpException>(SettingsFile.CheckSections).Message);
+        SettingsFile.Section<Shop>("sound");
+        SettingsFile.CheckSections();
     }
 
     [Fact]
@@ -53,5 +66,14 @@ public sealed class DataFileTests
         public string Address { get; init; } = "";
 
         public int Tries { get; init; } = 3;
+
+        public Hours Opening { get; init; } = new();
+    }
+
+    sealed record Hours
+    {
+        public int Day { get; init; }
+
+        public int Hour { get; init; }
     }
 }

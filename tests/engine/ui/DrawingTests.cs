@@ -9,8 +9,12 @@ public sealed class DrawingTests : Stage
     [InlineData("<BOUNCE><RAINB>5/S</RAINB></BOUNCE>", 3)]
     [InlineData("</color>a < b <i>", 9)]
     [InlineData("<color=#nope>日<", 15)]
-    public void Known_tags_vanish_and_everything_else_is_text(string text, int characters) =>
+    public void Known_tags_vanish_on_screen_and_in_the_log_and_everything_else_is_text(string text, int characters)
+    {
         Assert.Equal(characters, Label(text).CharacterCount);
+        Log.Info(text);
+        Assert.Equal(characters, engine.Messages[^1].Length);
+    }
 
     [Fact]
     public void Typed_text_shows_its_first_letters_in_their_colours_and_final_places()

@@ -21,20 +21,23 @@ public sealed class CrashLogTests
     }
 
     [Fact]
-    public void A_refused_launch_is_no_crash()
+    public void A_refused_launch_is_no_crash_but_leaves_its_reason()
     {
         Assert.Throws<StartUpException>(() => CrashLog.Watch(log, () => throw new StartUpException("The folder is held.")));
 
         Assert.Empty(log.Errors);
+        Assert.Contains("The folder is held.", Assert.Single(log.Others));
     }
 
     sealed class Lines : ILogSink
     {
         public List<string> Errors { get; } = [];
 
+        public List<string> Others { get; } = [];
+
         public void Write(LogLevel level, string message)
         {
-            if (level == LogLevel.Error) Errors.Add(message);
+            (level == LogLevel.Error ? Errors : Others).Add(message);
         }
     }
 

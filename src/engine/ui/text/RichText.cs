@@ -27,6 +27,24 @@ static class RichText
         }
     }
 
+    /// <summary>The text without its tags, for a log.</summary>
+    public static string Plain(string text)
+    {
+        if (!text.Contains('<')) return text;
+        var plain = new System.Text.StringBuilder(text.Length);
+        for (int i = 0; i < text.Length; i++)
+        {
+            var tag = text[i] == '<' ? text.AsSpan(i, text.AsSpan(i).IndexOf('>') + 1) : [];
+            if (IsTag(tag)) i += tag.Length - 1;
+            else plain.Append(text[i]);
+        }
+        return plain.ToString();
+    }
+
+    static bool IsTag(ReadOnlySpan<char> tag) =>
+        Is(tag, "<bounce>") || Is(tag, "</bounce>") || Is(tag, "<rainb>") || Is(tag, "</rainb>") || Is(tag, "</color>")
+        || OpensColor(tag, out _);
+
     static bool Is(ReadOnlySpan<char> tag, string name) => tag.Equals(name, StringComparison.OrdinalIgnoreCase);
 
     static bool OpensColor(ReadOnlySpan<char> tag, out Color color)
