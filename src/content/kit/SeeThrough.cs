@@ -35,7 +35,7 @@ public sealed class SeeThrough : Component
 
     /// <summary>
     /// For something low that is climbed, such as a deck or its stairs, whose box would take in the air over a slope. Only its
-    /// collider hides the player, and never one who stands over it.
+    /// collider hides the player, and one who stands on it only from a camera that looks up from below its top.
     /// </summary>
     public bool low;
 
@@ -150,7 +150,8 @@ public sealed class SeeThrough : Component
         if (SceneObject.Get<Collider>() is not { } solid || PlayerHub_Qex.Ins is not { CurrentPos: var feet }) return false;
         var ground = solid.Bounds;
         float length = Vector3.Distance(eye, head);
-        if (ground.Contains(feet with { Y = ground.Center.Y }) || !IsWithin(ground, length, eye)) return false;
+        bool isUnderfoot = ground.Contains(feet with { Y = ground.Center.Y }) && eye.Y >= ground.Max.Y;
+        if (isUnderfoot || !IsWithin(ground, length, eye)) return false;
         for (float along = 0; along * length < length - ClearOfHead; along += 0.5f / Probes)
         {
             var point = Vector3.Lerp(eye, head, along);

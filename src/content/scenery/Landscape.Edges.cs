@@ -7,10 +7,18 @@ public sealed partial class Landscape
     const float WallThickness = 2;
 
     /// <summary>Cannot be seen, passed or jumped.</summary>
-    public Landscape Wall(Vector3 from, Vector3 to)
+    public Landscape Wall(Vector3 from, Vector3 to) => Wall(from, to, Layers.Scenery);
+
+    /// <summary>
+    /// Cannot be passed or jumped, but the camera goes on over it until what lies beyond stops it, so that it need not rise to
+    /// look straight down on a player who stands at the edge.
+    /// </summary>
+    Landscape Edge(Vector3 from, Vector3 to) => Wall(from, to, Layers.Barrier);
+
+    Landscape Wall(Vector3 from, Vector3 to, int layer)
     {
         var wall = root.AddChild("Wall", (from + to) / 2);
-        wall.Transform.LocalEulerAngles = new(0, Heading(from, to), 0);
+        (wall.Layer, wall.Transform.LocalEulerAngles) = (layer, new(0, Heading(from, to), 0));
         var size = new Vector3(WallThickness, WallHeight, Vector3.Distance(from, to));
         wall.Add(new BoxCollider { Center = new(-WallThickness / 2, WallHeight / 4, 0), Size = size });
         return this;
@@ -28,21 +36,26 @@ public sealed partial class Landscape
             {
                 float top = height * (1 + rank * 0.9f) * random.Range(0.75f, 1.25f), depth = Width * (1 + rank * 0.3f);
                 var middle = spot + Outward(from, to) * (depth / 2 + rank * Width * 0.8f + random.Range(0f, 0.9f));
-                Show("Cliff", middle, Bluff(biome.Ground, new(depth, top, length + 1.2f)), Material.Default, Heading(from, to));
+                var bluff = Bluff(biome.Ground, new(depth, top, length + 1.2f));
+                Show("Cliff", middle, bluff, Material.Default, Heading(from, to))
+                    .Add(new BoxCollider { Center = bluff.Bounds.Center, Size = bluff.Bounds.Size - new Vector3(CapLip * 2, 0, CapLip * 2) });
                 var crown = middle + OnMap(random.InsideUnitCircle * 2, top);
                 if (random.Value < 0.55f) Decorate(biome.Crown, crown, random.Range(0f, 360), random.Range(1f, 1.4f));
             }
         }
-        return Wall(from, to);
+        return Edge(from, to);
     }
 
-    /// <summary>A clipped hedge. It is too low to hide what lies beyond, so that must be ground or cliffs.</summary>
+    /// <summary>
+    /// A clipped hedge. It is too low to hide what lies beyond, so that must be ground or cliffs, and what stands there must
+    /// stop the camera.
+    /// </summary>
     public Landscape Hedge(Vector3 from, Vector3 to)
     {
         float width = Props.Hedge.Mesh.Bounds.Size.X;
         foreach (var (spot, length) in Stretches(from, to, width))
-            Decorate(Props.Hedge, spot + Outward(from, to) * 0.7f, Heading(from, to) + 90, length / width * 1.08f);
-        return Wall(from, to);
+            Props.Hedge.AddTo(root, spot + Outward(from, to) * 0.7f, Heading(from, to) + 90, length / width * 1.08f);
+        return Edge(from, to);
     }
 
     /// <summary>Open water, or lava, from a line of foam out to the fog.</summary>
@@ -124,9 +137,12 @@ public sealed partial class Landscape
         return Enumerable.Range(0, count).Select(i => (Vector3.Lerp(from, to, (i + 0.5f) / count), length / count));
     }
 
+    /// <summary>How far a bluff's grassy top overhangs its face. Its collider leaves that out, or it would stand over the edge.</summary>
+    const float CapLip = 0.25f;
+
     Mesh Bluff(Terrain terrain, Vector3 size) => Mesh.Build(mesh => mesh
         .RoundedBox(terrain.Side.Lighter(random.Range(0f, 0.16f)), size.X, size.Y + 3, size.Z, 0.7f).At(0, size.Y / 2 - 1.7f, 0)
-        .RoundedBox(terrain.Surface.PatternColor, size.X + 0.5f, 1.1f, size.Z + 0.5f, 0.45f).At(0, size.Y - 0.55f, 0));
+        .RoundedBox(terrain.Surface.PatternColor, size.X + 2 * CapLip, 1.1f, size.Z + 2 * CapLip, 0.45f).At(0, size.Y - 0.55f, 0));
 
     /// <summary>Shows a prop where nobody can reach it, so without its collider.</summary>
     void Decorate(Prop prop, Vector3 position, float yaw, float scale) =>

@@ -8,6 +8,9 @@ public sealed class CameraCollision : Component
     /// <summary>In degrees from straight overhead, where forward would lose its meaning.</summary>
     const float LeastTilt = 4;
 
+    /// <summary>Nearer than this, the camera is within the target's own body.</summary>
+    const float RoomLookingUp = 2;
+
     /// <summary>Leave out characters and small props, or the view jumps whenever one passes behind the avatar.</summary>
     public required LayerMask obstacles;
     public float radius = 0.3f;
@@ -31,17 +34,26 @@ public sealed class CameraCollision : Component
         return shot with { Position = DrawIn(target, swing * way), Rotation = swing * shot.Rotation };
     }
 
-    /// <summary>None when the player looks upward on purpose, or when rising would not help.</summary>
+    /// <summary>
+    /// The least that gives enough room, or else the one that gives the most. None when rising would not help, nor when the
+    /// player looks upward on purpose, unless the camera would then be drawn in all but into its target, to rise only until it
+    /// has a little room.
+    /// </summary>
     float LiftForRoom(Vector3 target, Vector3 way, Vector3 across)
     {
-        if (leastRoom <= 0 || way.Y < 0) return 0;
-        float enough = Math.Min(1, leastRoom / way.Length());
-        for (float degrees = 0; degrees < MostLift(way) + LiftStep; degrees += LiftStep)
+        if (leastRoom <= 0) return 0;
+        float room = way.Y < 0 ? Math.Min(leastRoom, RoomLookingUp) : leastRoom;
+        float unlifted = FreeShare(target, way, radius), enough = Math.Min(1, room / way.Length());
+        if (unlifted >= enough) return 0;
+
+        var (best, most) = (0f, unlifted);
+        for (float degrees = LiftStep; degrees < MostLift(way) + LiftStep; degrees += LiftStep)
         {
-            var lifted = Quaternion.AngleAxis(Math.Min(degrees, MostLift(way)), across) * way;
-            if (FreeShare(target, lifted, radius) >= enough) return degrees;
+            float lift = Math.Min(degrees, MostLift(way)), free = FreeShare(target, Quaternion.AngleAxis(lift, across) * way, radius);
+            if (free >= enough) return lift;
+            if (free > most + 0.01f) (best, most) = (lift, free);
         }
-        return 0;
+        return best;
     }
 
     static float MostLift(Vector3 way) => Math.Max(0, Vector3.Angle(way, Vector3.Up) - LeastTilt);

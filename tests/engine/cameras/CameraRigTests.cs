@@ -59,18 +59,47 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
-    public void With_a_cliff_at_its_back_the_camera_rises_over_the_target_and_comes_down_again_in_the_open()
+    public void With_a_cliff_at_its_back_the_camera_rises_over_it_as_far_as_it_must_and_comes_down_in_the_open()
     {
         rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 4 });
         pivot.EulerAngles = new(20, 0, 0);
         var open = Settled();
 
-        var cliff = Wall(new(0, 0, -2), new(30, 30, 2));
+        var bluff = Wall(new(0, -1, -6), new(30, 4, 10));
+        Assert.InRange(Settled().Length(), 3.9f, 8);
+        Assert.True(Eye.Y > 1.3f && Eye.Z < -1, "over the top of the bluff");
+
+        bluff.IsTrigger = true;
+        var sheer = Wall(new(0, 0, -2), new(30, 30, 2));
         Assert.InRange(Settled().Length(), 3.9f, 8);
         Assert.InRange(Eye.Z, -0.75f, 0);
         Near.Equal(Vector2.Zero, camera.Transform.InverseTransformPoint(pivot.Position).XY);
 
-        cliff.IsTrigger = true;
+        // Closer still, no height gives the room, and the camera takes the most that it can find.
+        sheer.Transform.Position = new(0, 0, 0.5f);
+        Assert.InRange(Settled().Y, 2, 4);
+
+        sheer.IsTrigger = true;
+        Near.Equal(open, Settled(), 0.02f);
+    }
+
+    [Fact]
+    public void Looking_up_the_camera_keeps_its_angle_by_a_low_wall_unless_that_would_bring_it_into_the_target()
+    {
+        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
+        pivot.EulerAngles = new(-20, 0, 0);
+        var open = Settled();
+
+        var hedge = Wall(new(0, -1, -4.5f), new(30, 5, 1));
+        Assert.True(Settled().Y < 0, "a wall some way off only draws the camera in");
+        Assert.InRange(Eye.Length(), 3, 4.3f);
+
+        hedge.Transform.Position = new(0, 1, 2.8f);
+        Assert.InRange(Settled().Length(), 1.9f, 8);
+        Assert.True(Eye.Y > 0, "rising over the wall");
+        Near.Equal(Vector2.Zero, camera.Transform.InverseTransformPoint(pivot.Position).XY);
+
+        hedge.IsTrigger = true;
         Near.Equal(open, Settled(), 0.02f);
     }
 

@@ -139,6 +139,21 @@ public sealed class SightLineTests
         Assert.False(IsGhostAfter(0.5f));
     }
 
+    /// <summary>The square ends in a hedge, with houses and cliffs beyond, and the camera behind a player there looks over it.</summary>
+    [Theory]
+    [InlineData(-14, -40.8f, 0, 1)]
+    [InlineData(18, -40.8f, 0, 1)]
+    public void At_the_edge_of_the_square_the_camera_looks_over_the_hedge_rather_than_straight_down(float x, float z, float towardX, float towardZ)
+    {
+        using var play = new Playthrough(new()).Start();
+        var feet = new Vector3(x, 0, z);
+        play.Teleport(feet).Face(feet + new Vector3(towardX, 0, towardZ) * 10).Wait(1.5f);
+
+        var camera = Camera.Main!.Transform;
+        Assert.InRange(Vector3.Angle(camera.Forward, Vector3.Down), 25, 90);
+        Assert.InRange(Vector3.Distance(camera.Position, play.Feet), 3, 12);
+    }
+
     /// <summary>A wave throws the player against a deck on the beach, and the camera looks on over the deck.</summary>
     [Theory]
     [InlineData(-3.4f, 0)]
@@ -150,16 +165,26 @@ public sealed class SightLineTests
         var pier = Scene.FindAll<MeshRenderer>()
             .FindAll(part => part.SceneObject.Name is "Deck" or "Post" or "Stairs" && part.Bounds.Center.IsInRange(top, 8));
 
+        IEnumerable<string> SolidInTheWay()
+        {
+            var eye = Camera.Main!.Transform.Position;
+            Vector3[] body = [play.Feet + Vector3.Up * 0.5f, play.Feet + Vector3.Up];
+            return pier.FindAll(part => !part.Material.IsTransparent && body.Any(point =>
+                Enumerable.Range(0, 13).Any(step => part.Bounds.Contains(Vector3.Lerp(eye, point, step / 14f)))))
+                .Select(part => part.SceneObject.Name);
+        }
+
         var feet = top.Flat + new Vector3(x, 0, z);
         play.Teleport(feet).Face(feet + Vector3.Left).Wait(0.6f);
-        var eye = Camera.Main!.Transform.Position;
-        Vector3[] body = [play.Feet + Vector3.Up * 0.5f, play.Feet + Vector3.Up];
-        var inTheWay = pier.FindAll(part => !part.Material.IsTransparent && body.Any(point =>
-            Enumerable.Range(0, 13).Any(step => part.Bounds.Contains(Vector3.Lerp(eye, point, step / 14f)))));
-        Assert.Empty(inTheWay.Select(part => part.SceneObject.Name));
+        Assert.Empty(SolidInTheWay());
 
         play.Teleport(top).Face(top + Vector3.Left).Wait(0.6f);
         Assert.All(pier, part => Assert.False(part.Material.IsTransparent, part.SceneObject.Name));
+
+        // Looking up from the sand at one on top.
+        play.Drag(new(640, 200), new(640, 560)).Wait(0.6f);
+        Assert.True(Camera.Main!.Transform.Position.Y < top.Y, "the camera to be down on the sand");
+        Assert.Empty(SolidInTheWay());
     }
 
     /// <summary>A ghost shows every surface, and where one lies over another, it is as hard to see through as two.</summary>

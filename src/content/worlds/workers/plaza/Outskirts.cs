@@ -28,7 +28,7 @@ static class Outskirts
         Terrace(land.Root, new(east + 6, 0, 38.5f), Vector3.Back, yaw: -90, count: 12);
         Terrace(land.Root, new(-42, 0, south - 6), Vector3.Right, yaw: 0, count: 6);
         Terrace(land.Root, new(7, 0, south - 6), Vector3.Right, yaw: 0, count: 6);
-        Props.ClockTower.AddTo(land.Root, new(0, 0, south - 5.5f));
+        StopsTheCamera(Props.ClockTower.AddTo(land.Root, new(0, 0, south - 5.5f)));
 
         // Only along the edges: over the square, pennants would hang just where the camera passes.
         var bunting = Props.Bunting(2 * HouseWidth);
@@ -42,7 +42,14 @@ static class Outskirts
     static void Terrace(SceneObject plaza, Vector3 first, Vector3 along, float yaw, int count)
     {
         for (int i = 0; i < count; i++)
-            Props.TownHouses[i % Props.TownHouses.Count].AddTo(plaza, first + along * HouseWidth * i, yaw);
+            StopsTheCamera(Props.TownHouses[i % Props.TownHouses.Count].AddTo(plaza, first + along * HouseWidth * i, yaw));
+    }
+
+    /// <summary>For what stands beyond the hedge, over which the camera looks.</summary>
+    static void StopsTheCamera(SceneObject building)
+    {
+        var bounds = building.Require<MeshRenderer>().Mesh!.Bounds;
+        building.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
     }
 
     static void Balloon(SceneObject plaza, Vector3 at) => Props.HotAirBalloon.AddTo(plaza, at, isStatic: false)
