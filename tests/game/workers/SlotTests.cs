@@ -22,6 +22,31 @@ public sealed class SlotTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void Anywhere_on_its_pad_a_worker_offers_its_upgrade_and_a_locked_seat_both_ways_to_open_it()
+    {
+        Launch(() =>
+        {
+            Saves.SeatWorker(1, "pirate");
+            Saves.SeatWorker(2, "pirate");
+        });
+        var pad = FirstSlot.moneyProducer.Transform;
+        foreach (var corner in (Vector3[])[new(-0.8f, 0, -0.6f), new(0.8f, 0, -0.6f), new(-0.8f, 0, 0.6f), new(0.8f, 0, 0.6f)])
+        {
+            GoTo(pad.TransformPoint(corner));
+            Assert.True(FirstSlot.upgradeButton.ShownButton is not null, $"the upgrade to show at {corner}");
+        }
+        GoTo(Play.Home.slots[1].moneyProducer);
+        Assert.Null(FirstSlot.upgradeButton.ShownButton);
+
+        var locked = Play.Home.savers.First(saver => saver.IsLocked && saver.SceneObject.IsActive);
+        foreach (var spot in (Vector3[])[Vector3.Zero, new(0, 0, 1.8f)])
+        {
+            GoTo(locked.Transform.TransformPoint(spot));
+            Assert.Equal((true, true), (locked.buyUnlockButton.ShownButton is not null, locked.unlockButton.ShownButton is not null));
+        }
+    }
+
+    [Fact]
     public void Selling_pays_for_the_worker_and_its_pad_and_empties_the_slot_for_good()
     {
         Launch(() => Saves.SeatWorker(1, "baker", level: 4));

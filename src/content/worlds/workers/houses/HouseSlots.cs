@@ -4,7 +4,7 @@ namespace ToteTown.Content.Worlds;
 
 /// <summary>
 /// The slots of one house, numbered as they are added. A slot faces +Z: its cash pad lies in front, where the worker is also
-/// upgraded, and the spot for selling lies behind, so that nobody sells by accident.
+/// upgraded wherever on the pad the player stands, and the spot for selling lies behind, so that nobody sells by accident.
 /// </summary>
 sealed class HouseSlots(Color paint)
 {
@@ -14,7 +14,11 @@ sealed class HouseSlots(Color paint)
     /// <summary>With the avatar's own width this reaches halfway to the next slot, whose buttons therefore stay hidden.</summary>
     const float Reach = 0.9f;
 
+    /// <summary>The buttons of a locked slot reach over the seat itself, on which the player who would open it stands.</summary>
+    const float LockReach = Reach + 0.3f;
+
     static readonly Vector3 InFront = new(0, 0, 1.35f), Behind = new(0, 0, -1.75f), PadPlace = new(0, 0, 2.15f);
+    static readonly Vector3 AtTheLock = InFront * 0.7f;
 
     static readonly Mesh Pad = Mesh.Build(mesh => mesh
         .RoundedBox(Palette.Buy, 1.9f, 0.14f, 1.5f, 0.06f).At(0, 0.05f, 0)
@@ -49,7 +53,7 @@ sealed class HouseSlots(Color paint)
         {
             characterSlot = place.Transform,
             moneyProducer = AddPad(root),
-            upgradeButton = root.UpgradeButton(InFront, Reach),
+            upgradeButton = root.UpgradeButton(PadPlace, Reach),
             sellButton = root.SellButton(Behind, Reach),
             stealButton = root.AdButton("TAKE", "steal_worker", InFront, Reach),
             skipWaitButton = root.WorldButton("SKIP WAIT", Icons.Video, InFront, Reach, Palette.WatchAd),
@@ -109,8 +113,8 @@ sealed class HouseSlots(Color paint)
             slot = slot,
             producer = slot.moneyProducer,
             lockGroup = locked,
-            buyUnlockButton = locked.BuyButton("NEW SLOT", Icons.Unlock, InFront, Reach),
-            unlockButton = locked.WorldButton("FREE SLOT", Icons.Video, InFront * 0.7f, Reach + 0.3f, Palette.WatchAd),
+            buyUnlockButton = locked.BuyButton("NEW SLOT", Icons.Unlock, AtTheLock, LockReach),
+            unlockButton = locked.WorldButton("FREE SLOT", Icons.Video, AtTheLock, LockReach, Palette.WatchAd),
         });
         saver.OnUnlock += () => root.Cheer(Effects.Sparkle, Sfx.Unlock);
         return saver;
