@@ -154,6 +154,22 @@ public sealed class SightLineTests
         Assert.InRange(Vector3.Distance(camera.Position, play.Feet), 3, 12);
     }
 
+    /// <summary>The fair's balloons stand at head height beside the way in, where a player walks past with the camera behind.</summary>
+    [Fact]
+    public void The_fairs_balloons_give_way_to_the_camera()
+    {
+        using var play = new Playthrough(new()).Start();
+        var fair = Fairground.Region.Origin;
+        var balloons = Scene.FindAll<MeshRenderer>().Find(part => part.SceneObject.Name == nameof(Props.Balloons)
+            && part.Transform.Position.IsInRange(fair + new Vector3(12.5f, 0, 41), 1))!;
+
+        var feet = fair + new Vector3(12.5f, 0, 44.5f);
+        play.Teleport(feet).Face(feet + Vector3.Forward * 20).Wait(1);
+        Assert.True(balloons.Material.IsTransparent);
+        play.Face(feet + Vector3.Back * 20).Wait(1);
+        Assert.False(balloons.Material.IsTransparent);
+    }
+
     /// <summary>A wave throws the player against a deck on the beach, and the camera looks on over the deck.</summary>
     [Theory]
     [InlineData(-3.4f, 0)]

@@ -27,9 +27,9 @@ public static class Fairground
             .Place(Props.FerrisWheel, new(-25, 3, 52), yaw: 140, scale: 1.9f)
             .Place(Props.BigTop, new(26, 3.5f, 60), yaw: 220, scale: 2)
             .Place(Props.Stall, new(-15, 0, 38), yaw: 110).Place(Props.Stall, new(15, 0, 38), yaw: 250)
-            .Place(Props.Balloons, new(-12.5f, 0, 41)).Place(Props.Balloons, new(12.5f, 0, 41))
             .Place(Props.BigTop, new(16.5f, 0, 78), yaw: 270).KeepClear(new(-20, 70, 8, 8));
         Props.Carousel.AddTo(fair, new(-16.4f, 0, 74), isStatic: false).Add(new SpinningAnim { spinY = true, timeDo = 9 });
+        foreach (int side in (int[])[-1, 1]) Props.Balloons.AddTo(fair, new(side * 12.5f, 0, 41), isStatic: false).Add<SeeThrough>();
 
         fair.BumperCar(new(-17, 0, 10), new(17, 0, 10), seconds: 3, Palette.Danger);
         fair.BumperCar(new(17, 0, 19), new(-17, 0, 19), seconds: 2.5f, Palette.WatchAd);
@@ -52,6 +52,6 @@ public static class Fairground
         const float Height = 9.5f, Span = 2 * Region.HalfWidth;
         var line = fair.Piece("Bunting", new(0, Height, z))
             .Showing(mesh => mesh.Cylinder(Color.White, 0.16f, Height).At(Span / 2, -Height / 2, 0).Mirrored().SeenFromAfar());
-        Props.Bunting(Span / 1.5f).AddTo(line, Vector3.Zero, scale: 1.5f);
+        Props.Bunting(Span / 1.5f).AddTo(line, Vector3.Zero, scale: 1.5f, isStatic: false).Add<SeeThrough>();
     }
 }
