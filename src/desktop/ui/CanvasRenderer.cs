@@ -12,7 +12,7 @@ public sealed class CanvasRenderer(TextureCache textures) : IDisposable
 
     public void DrawScreen()
     {
-        textures.Sharpen(Display.Size.Y / Canvas.ReferenceSize.Y);
+        textures.Sharpen(Canvas.UnitScale);
         var list = Prepared(painter.PaintScreen());
         Rlgl.DisableDepthTest();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);

@@ -1,9 +1,28 @@
 namespace ToteTown.Engine.UI;
 
-/// <summary>A layer of the screen. It covers the window, scaled so that the window is always 720 units high.</summary>
+/// <summary>
+/// A layer of the screen. It covers the window, scaled so that the window is 720 units high, or, in a window narrower than
+/// <see cref="NarrowestAspect"/>, so that it is as wide as a window of that shape.
+/// </summary>
 public sealed class Canvas : UIComponent
 {
     public static readonly Vector2 ReferenceSize = new(1280, 720);
+
+    /// <summary>Narrower than this, the screens would have to be laid out anew, and shrink instead.</summary>
+    public const float NarrowestAspect = 4f / 3;
+
+    /// <summary>Pixels to a unit on a canvas that scales with the window's height.</summary>
+    public static float UnitScale
+    {
+        get
+        {
+            var size = Vector2.Max(Display.Size, Vector2.One);
+            return Math.Min(size.Y, size.X / NarrowestAspect) / ReferenceSize.Y;
+        }
+    }
+
+    /// <summary>The window in units of a canvas that scales with its height.</summary>
+    public static Vector2 WindowInUnits => Vector2.Max(Display.Size, Vector2.One) / UnitScale;
 
     static readonly EngineLocal<List<Canvas>> Enlisted = new(() => []);
 
@@ -27,7 +46,7 @@ public sealed class Canvas : UIComponent
         get
         {
             var ratio = Vector2.Max(Display.Size, Vector2.One) / ReferenceSize;
-            return MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match);
+            return Math.Min(MathF.Pow(ratio.X, 1 - Match) * MathF.Pow(ratio.Y, Match), UnitScale);
         }
     }
 

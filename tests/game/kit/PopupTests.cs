@@ -5,7 +5,8 @@ public sealed class PopupTests
     [Theory]
     [InlineData(960, 720, 920, false, true), InlineData(960, 720, 620, true, true), InlineData(960, 720, 920, true, false)]
     [InlineData(960, 540, 920, true, true), InlineData(2560, 1080, 920, true, true), InlineData(1280, 720, 1500, false, false)]
-    public void A_popup_stays_on_screen_and_clear_of_ads(int width, int height, float popupWidth, bool hasAd, bool keepsSize)
+    [InlineData(450, 690, 920, true, false)]
+    public void A_popup_stays_on_screen_clear_of_ads_and_at_least_half_as_wide(int width, int height, float popupWidth, bool hasAd, bool keepsSize)
     {
         using var engine = new TestEngine();
         engine.Device.ScreenSize = new(width, height);
@@ -22,6 +23,7 @@ public sealed class PopupTests
             Assert.True(Display.SafeArea.Contains(covered.Min) && Display.SafeArea.Contains(covered.Max));
             Assert.DoesNotContain(spaces, space => space.RectTransform.ScreenRect.Overlaps(covered));
         });
+        Assert.InRange(popup.Panel.RectTransform.ScreenRect.Size.X, width / 2f, width);
     }
 
     [Fact]

@@ -36,5 +36,5 @@ public sealed class AdSpace : UIComponent
     protected override void OnDisable() => RectanglesShown.Value--;
 
     protected override void OnLateFrame() =>
-        this.At(RectangleLeft(Display.Aspect * Canvas.ReferenceSize.Y) + RectangleSize.X / 2, 0);
+        this.At(RectangleLeft(Canvas.WindowInUnits.X) + RectangleSize.X / 2, 0);
 }

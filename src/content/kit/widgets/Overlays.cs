@@ -15,7 +15,7 @@ public static class Overlays
     {
         var root = Box.Create("FlyingIcon");
         var icon = root.Icon(Icons.Coin);
-        float unit = Display.Size.Y / Canvas.ReferenceSize.Y;
+        float unit = Canvas.UnitScale;
         return root.With(new JumpIcon { iconImage = icon, fadeGraphics = [icon], jumpPower = 70 * unit, jumpRange = 110 * unit });
     });
 

@@ -18,7 +18,7 @@ public sealed class PopupStand : UIComponent
     {
         // The ad leaves before the popup has faded, which must not make the popup jump back.
         avoidsRectangle |= AdSpace.IsRectangleShown;
-        var half = new Vector2(Display.Aspect, 1) * Canvas.ReferenceSize.Y / 2;
+        var half = Canvas.WindowInUnits / 2;
         float right = avoidsRectangle ? AdSpace.RectangleLeft(2 * half.X) : half.X;
         var free = Rect.Between(new(-half.X, AdSpace.BannerSize.Y - half.Y), new(right, half.Y));
         var room = new Edges(AdSpace.Gap, AdSpace.Gap).Shrink(free);

@@ -52,7 +52,7 @@ sealed class EventSystem
         if (dragged is null) return;
         if (!isDragging)
         {
-            float slip = Vector2.Distance(pointer.Position, pointer.PressPosition) * Canvas.ReferenceSize.Y / Display.Size.Y;
+            float slip = Vector2.Distance(pointer.Position, pointer.PressPosition) / Canvas.UnitScale;
             if (pointer.UseDragThreshold && slip < DragThreshold) return;
             isDragging = true;
             Send<IBeginDragHandler>(dragged, static (to, with) => to.OnBeginDrag(with));
