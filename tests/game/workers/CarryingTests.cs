@@ -25,6 +25,23 @@ public sealed class CarryingTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void A_free_worker_between_the_camera_and_the_player_turns_to_a_ghost_but_not_once_it_is_carried()
+    {
+        var pawn = FreeWorker();
+        var body = pawn.graphic.Model!.SceneObject;
+        bool Ghostly() => body.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+        var at = pawn.Transform.Position;
+        GoTo(at + Vector3.Forward * 2.5f);
+        Play.Face(at + Vector3.Forward * 30).Wait(0.5f);
+        Assert.True(Ghostly());
+
+        Play.Face(at).Wait(0.5f);
+        Assert.False(Ghostly());
+        Play.PickUp(pawn).Face(Play.Feet + Vector3.Forward * 30).Wait(0.5f);
+        Assert.False(Ghostly());
+    }
+
+    [Fact]
     public void Full_arms_leave_the_worker_standing_and_bring_the_offer_of_more_room()
     {
         Play.PickUp(FreeWorker());

@@ -42,6 +42,9 @@ public static class WorkerPawn
             dissapearEffect = Effects.Poof,
         });
         root.Add(new WorkerPresence { pawn = pawn, sign = bar.Require<WorldCanvas>(), figure = figure.Add<SpringAnimation>() });
+
+        // A seated worker's seat sees to it, and a carried one rides above the player's head.
+        root.Add(new SeeThrough { ghostOf = () => pawn.BeCollected || pawn.CurrentSlot is not null ? null : pawn.graphic.Model?.SceneObject });
         return pawn;
     }
 
