@@ -28,6 +28,9 @@ public sealed record Terrain(Material Surface, Color Side)
     public static readonly Terrain Ice = Of(0xB5E9FA, 0xD3F4FF, side: 0x7CC8EA, size: 1.5f);
     public static readonly Terrain SkyMeadow = Of(0x8FE8BC, 0x7FDCAF, side: 0xB79BDB);
     public static readonly Terrain Water = Of(Palette.Water, Color.Hex(0x7FDCF5), Palette.Water, Pattern.Ripples, size: 2);
+
+    /// <summary>Paler than open water, so that it reads as water to wade through.</summary>
+    public static readonly Terrain Shallows = Of(0x8FE6EE, 0xBFF3F5, side: 0x8FE6EE, Pattern.Ripples, size: 1.5f);
     public static readonly Terrain Lava = Of(0xFF5A1F, 0xFFC23C, side: 0xE0401A, Pattern.Ripples, size: 1.6f, glow: 1);
 
     static Terrain Of(uint tone, uint secondTone, uint side, Pattern pattern = Pattern.Checker, float size = 2, float glow = 0) =>

@@ -24,7 +24,7 @@ public static class Beach
         works.Land
             .Ground(Terrain.Sand, RoadWorks.Tucked(0, Region.Length) with { X = Shoreline })
             .Wash(Terrain.WetSand, WetSand).KeepClear(new(-3, 0, 12, Region.Length))
-            .Path(Terrain.Water, new(Shoreline, 0, Shallows, Region.Length), height: 0.01f)
+            .Path(Terrain.Shallows, new(Shoreline, 0, Shallows, Region.Length), height: 0.01f)
             .Shore(Terrain.Water, new(Shoreline, 0, 0), new(Shoreline, 0, Region.Length))
             .Island(Terrain.Sand, new(-52, 0.6f, 58), radius: 7)
             .Place(Props.Lighthouse, new(-52, 0.6f, 58), yaw: 110, scale: 1.5f)
