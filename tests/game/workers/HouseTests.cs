@@ -38,6 +38,17 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.Equal(Enumerable.Range(first, last - first + 1), window.Select(kind => kind.Index));
     }
 
+    /// <summary>Between two houses a player may walk up to their backs, but not on into the narrow strip before the hedge.</summary>
+    [Theory]
+    [InlineData(-1), InlineData(1)]
+    public void Nobody_squeezes_between_the_backs_of_the_houses_and_the_hedge(int side)
+    {
+        Launch();
+        var gap = new Vector3(side * 43, 0, -13.5f);
+        Play.Teleport(gap).Face(gap + Vector3.Right * side * 10).Hold(1.5f, Key.W);
+        Assert.InRange(Math.Abs(Play.Feet.X), 43, 45.05f);
+    }
+
     [Fact]
     public void A_full_house_offers_its_locked_slots_but_none_of_a_floor_that_is_not_built()
     {

@@ -9,6 +9,8 @@ static class Outskirts
     /// <summary>How far a cliff juts out past the end of its line.</summary>
     const float Lip = 1;
 
+    const float WallHeight = 120;
+
     public static void Build(Landscape land)
     {
         var (area, road) = (PlazaPlan.Area, PlazaPlan.Square);
@@ -23,6 +25,14 @@ static class Outskirts
             .Cliffs(Biomes.Meadow, new(east + Depth, 0, north), new(east + Depth, 0, south - Depth), height: 6)
             .Cliffs(Biomes.Meadow, new(east + Depth, 0, south - Depth), new(west - Depth, 0, south - Depth), height: 6)
             .Cliffs(Biomes.Meadow, new(west - Depth, 0, south - Depth), new(west - Depth, 0, north), height: 6);
+
+        // The backs of the houses stand within a step of the hedge, and nobody is to squeeze along there.
+        float behind = east - (PlazaPlan.Plots.Max(plot => Math.Abs(plot.X)) - HousePlan.Back);
+        foreach (int side in (int[])[-1, 1])
+        {
+            land.Root.Piece("Behind the houses", new(side * (east - behind / 2), 0, area.Center.Y), layer: Layers.Barrier)
+                .Filling(new(behind, WallHeight, area.Height));
+        }
 
         Terrace(land.Root, new(west - 6, 0, -38.5f), Vector3.Forward, yaw: 90, count: 12);
         Terrace(land.Root, new(east + 6, 0, 38.5f), Vector3.Back, yaw: -90, count: 12);
