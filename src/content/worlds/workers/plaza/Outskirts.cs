@@ -42,7 +42,8 @@ static class Outskirts
 
         // Only along the edges: over the square, pennants would hang just where the camera passes.
         var bunting = Props.Bunting(2 * HouseWidth);
-        foreach (int x in new[] { -38, -24, -10, 10, 24, 38 }) bunting.AddTo(land.Root, new(x, 5.2f, south - 2.4f));
+        foreach (int x in new[] { -38, -24, -10, 10, 24, 38 })
+            bunting.AddTo(land.Root, new(x, 5.2f, south - 2.4f), isStatic: false).Add<SeeThrough>();
 
         Balloon(land.Root, new(-34, 13, 64));
         Balloon(land.Root, new(44, 17, 76));

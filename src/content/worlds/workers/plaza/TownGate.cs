@@ -14,7 +14,7 @@ static class TownGate
         foreach (int side in new[] { -1, 1 })
         {
             Props.GateTower.AddTo(gate, new(side * 21, 0, -1.5f));
-            bunting.AddTo(gate, new(side * 12.4f, 6.6f, -0.6f));
+            bunting.AddTo(gate, new(side * 12.4f, 6.6f, -0.6f), isStatic: false).Add<SeeThrough>();
             Props.Balloons.AddTo(gate, new(side * (HalfSpan + 1.1f), 0, 0), isStatic: false).Add<SeeThrough>();
             gate.Piece("Post", new(side * HalfSpan, 0, -0.6f), layer: Layers.Barrier).FillingRound(PostRadius, SignHeight).ShowingUnlessInTheWay(mesh => mesh
                 .Cone(Color.White, 0.45f, SignHeight, 0.4f, sides: 10).At(0, SignHeight / 2, 0)
