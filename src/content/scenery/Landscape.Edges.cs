@@ -40,7 +40,8 @@ public sealed partial class Landscape
                 Show("Cliff", middle, bluff, Material.Default, Heading(from, to))
                     .Add(new BoxCollider { Center = bluff.Bounds.Center, Size = bluff.Bounds.Size - new Vector3(CapLip * 2, 0, CapLip * 2) });
                 var crown = middle + OnMap(random.InsideUnitCircle * 2, top);
-                if (random.Value < 0.55f) Decorate(biome.Crown, crown, random.Range(0f, 360), random.Range(1f, 1.4f));
+                // With its trunk, so that it fades like any other tree when the camera looks over the cliff past it.
+                if (random.Value < 0.55f) biome.Crown.AddTo(root, crown, random.Range(0f, 360), random.Range(1f, 1.4f));
             }
         }
         return Edge(from, to);
