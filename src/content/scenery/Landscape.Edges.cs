@@ -3,7 +3,8 @@ namespace ToteTown.Content.Scenery;
 // Where the world ends. Seen from inside, an edge runs from left to right, and what hides the void lies beyond it.
 public sealed partial class Landscape
 {
-    const float WallHeight = 120;
+    /// <summary>Above the highest that anyone can jump or fly.</summary>
+    public const float WallHeight = 120;
     const float WallThickness = 2;
 
     /// <summary>Cannot be seen, passed or jumped.</summary>

@@ -9,8 +9,6 @@ static class Outskirts
     /// <summary>How far a cliff juts out past the end of its line.</summary>
     const float Lip = 1;
 
-    const float WallHeight = 120;
-
     public static void Build(Landscape land)
     {
         var (area, road) = (PlazaPlan.Area, PlazaPlan.Square);
@@ -31,7 +29,7 @@ static class Outskirts
         foreach (int side in (int[])[-1, 1])
         {
             land.Root.Piece("Behind the houses", new(side * (east - behind / 2), 0, area.Center.Y), layer: Layers.Barrier)
-                .Filling(new(behind, WallHeight, area.Height));
+                .Filling(new(behind, Landscape.WallHeight, area.Height));
         }
 
         Terrace(land.Root, new(west - 6, 0, -38.5f), Vector3.Forward, yaw: 90, count: 12);
