@@ -10,7 +10,6 @@ namespace ToteTown.Content.Kit;
 /// </summary>
 public sealed class SeeThrough : Component
 {
-    const float GhostAlpha = 0.22f;
     const float FadeSpeed = 5;
 
     /// <summary>The sight line is tried at this many points, and is wide at the camera, where things loom large.</summary>
@@ -20,9 +19,6 @@ public sealed class SeeThrough : Component
 
     /// <summary>The probes stop short of the player, so the line itself is followed on to within this of the head.</summary>
     const float ClearOfHead = 0.5f;
-
-    static readonly Material[] Shades =
-        [.. Enumerable.Range(0, 8).Select(step => new Material { Color = Color.White.WithAlpha(GhostAlpha + step * 0.1f) })];
 
     /// <summary>Asked each frame; null leaves this object's own mesh.</summary>
     public Func<SceneObject?>? ghostOf;
@@ -81,7 +77,7 @@ public sealed class SeeThrough : Component
         }
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
-        foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Shades[(int)(solidity * Shades.Length)] : solid;
+        foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Ghosts.Shade(solidity) : solid;
         foreach (var sign in signs) sign.Alpha = solidity;
     }
 

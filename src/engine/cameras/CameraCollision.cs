@@ -1,12 +1,22 @@
 namespace ToteTown.Engine.Cameras;
 
-/// <summary>Draws the virtual camera of its object in front of walls at once, and lets it out again gently.</summary>
+/// <summary>
+/// Draws the virtual camera of its object in front of walls at once, and lets it out again gently. With too little room, it
+/// swings up over what is behind the target, as far as it still looks ahead; the target is to make itself see-through when the
+/// camera comes up against it.
+/// </summary>
 public sealed class CameraCollision : Component
 {
     const float LiftStep = 6;
 
-    /// <summary>In degrees from straight overhead, where forward would lose its meaning.</summary>
-    const float LeastTilt = 4;
+    /// <summary>
+    /// In degrees from straight overhead. Steeper, the view would show the ground about the target rather than the way ahead,
+    /// and it is better drawn in, up against the target.
+    /// </summary>
+    const float LeastTilt = 30;
+
+    /// <summary>A partial lift that gains less room than this is not worth the sight of the way ahead that it loses.</summary>
+    const float LeastGain = 1.5f;
 
     /// <summary>Nearer than this, the camera is within the target's own body.</summary>
     const float RoomLookingUp = 2;
@@ -35,9 +45,9 @@ public sealed class CameraCollision : Component
     }
 
     /// <summary>
-    /// The least that gives enough room, or else the one that gives the most. None when rising would not help, nor when the
-    /// player looks upward on purpose, unless the camera would then be drawn in all but into its target, to rise only until it
-    /// has a little room.
+    /// The least that gives enough room, or else the one that gives the most, if that is much more. None when rising would not
+    /// help, nor when the player looks upward on purpose, unless the camera would then be drawn in all but into its target, to
+    /// rise only until it has a little room.
     /// </summary>
     float LiftForRoom(Vector3 target, Vector3 way, Vector3 across)
     {
@@ -53,7 +63,7 @@ public sealed class CameraCollision : Component
             if (free >= enough) return lift;
             if (free > most + 0.01f) (best, most) = (lift, free);
         }
-        return best;
+        return (most - unlifted) * way.Length() >= LeastGain ? best : 0;
     }
 
     static float MostLift(Vector3 way) => Math.Max(0, Vector3.Angle(way, Vector3.Up) - LeastTilt);

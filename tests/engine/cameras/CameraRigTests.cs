@@ -59,7 +59,7 @@ public sealed class CameraRigTests : IDisposable
     }
 
     [Fact]
-    public void With_a_cliff_at_its_back_the_camera_rises_over_it_as_far_as_it_must_and_comes_down_in_the_open()
+    public void By_a_cliff_the_camera_rises_as_far_as_it_must_but_not_to_look_down_on_the_target_and_comes_down_in_the_open()
     {
         rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 4 });
         pivot.EulerAngles = new(20, 0, 0);
@@ -69,22 +69,24 @@ public sealed class CameraRigTests : IDisposable
         Assert.InRange(Settled().Length(), 3.9f, 8);
         Assert.True(Eye.Y > 1.3f && Eye.Z < -1, "over the top of the bluff");
 
+        // Against a sheer face, only so far as the view still looks on ahead.
         bluff.IsTrigger = true;
-        var sheer = Wall(new(0, 0, -2), new(30, 30, 2));
+        var sheer = Wall(new(0, 0, -4), new(30, 30, 2));
         Assert.InRange(Settled().Length(), 3.9f, 8);
-        Assert.InRange(Eye.Z, -0.75f, 0);
+        Assert.InRange(Vector3.Angle(camera.Transform.Forward, Vector3.Down), 29.5f, 50);
         Near.Equal(Vector2.Zero, camera.Transform.InverseTransformPoint(pivot.Position).XY);
 
-        // Closer still, no height gives the room, and the camera takes the most that it can find.
-        sheer.Transform.Position = new(0, 0, 0.5f);
-        Assert.InRange(Settled().Y, 2, 4);
+        // Right behind, rising would gain too little, and the camera is drawn in at the angle it was given.
+        sheer.Transform.Position = new(0, 0, 2);
+        Assert.InRange(Settled().Length(), 0.3f, 1);
+        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
 
         sheer.IsTrigger = true;
         Near.Equal(open, Settled(), 0.02f);
     }
 
     [Fact]
-    public void Looking_up_the_camera_keeps_its_angle_by_a_low_wall_unless_that_would_bring_it_into_the_target()
+    public void Looking_up_the_camera_keeps_its_angle_by_a_wall_and_is_drawn_in_if_it_must()
     {
         rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
         pivot.EulerAngles = new(-20, 0, 0);
@@ -95,9 +97,8 @@ public sealed class CameraRigTests : IDisposable
         Assert.InRange(Eye.Length(), 3, 4.3f);
 
         hedge.Transform.Position = new(0, 1, 2.8f);
-        Assert.InRange(Settled().Length(), 1.9f, 8);
-        Assert.True(Eye.Y > 0, "rising over the wall");
-        Near.Equal(Vector2.Zero, camera.Transform.InverseTransformPoint(pivot.Position).XY);
+        Assert.InRange(Settled().Length(), 0.5f, 1.2f);
+        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
 
         hedge.IsTrigger = true;
         Near.Equal(open, Settled(), 0.02f);

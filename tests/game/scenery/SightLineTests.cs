@@ -63,6 +63,32 @@ public sealed class SightLineTests
         Assert.All(parts, part => Assert.True(part.Material.IsTransparent, part.SceneObject.Name));
     }
 
+    /// <summary>Against a wall at the player's back, the camera looks on ahead past the avatar's ghost, or through its eyes.</summary>
+    [Fact]
+    public void A_camera_pressed_against_the_avatar_sees_through_it_and_then_past_it_until_there_is_room_again()
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play);
+        var wall = yard.SceneObject.AddChild("Wall", new(0, 0, -2));
+        wall.Layer = Layers.Scenery;
+        wall.Add(new BoxCollider { Center = new(0, 5, 0), Size = new(20, 10, 1) });
+        var figure = yard.avatar.Hub.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>();
+        var worn = figure.ConvertAll(part => part.Material);
+
+        play.Wait(0.6f);
+        string Eye() => $"Camera {Vector3.Distance(Camera.Main!.Transform.Position, play.Feet):0.00} from the feet";
+        Assert.All(figure, part => Assert.True(part.Enabled && part.Material.IsTransparent, Eye()));
+
+        wall.Transform.Position = new(0, 0, -1.2f);
+        play.Wait(0.6f);
+        Assert.All(figure, part => Assert.False(part.Enabled, Eye()));
+
+        wall.SetActive(false);
+        play.Wait(1.5f);
+        Assert.Equal(worn, figure.ConvertAll(part => part.Material));
+        Assert.All(figure, part => Assert.True(part.Enabled));
+    }
+
     /// <summary>A notice by the way has no collider, and the player may walk on just behind it.</summary>
     [Fact]
     public void A_board_just_in_front_of_the_player_is_seen_through()
