@@ -11,7 +11,8 @@ static class FirstHints
             var hints = hud.Canvas.Box("Control hints").Filling().Hidden();
             hud.Canvas.With(new ShownWhile { shown = hints.SceneObject, condition = when });
 
-            var keys = hints.Row(spacing: 3).Astride(Anchor.BottomLeft, 140, 226).CoveringSigns();
+            // Clear of the stick's knob at the top of its ring.
+            var keys = hints.Row(spacing: 3).Astride(Anchor.BottomLeft, 140, 258).CoveringSigns();
             foreach (string key in (string[])["W", "A", "S", "D"])
                 keys.Plate(Skin.KeyCap, 32, 34).Paragraph(key, 18, lines: 1).At(0, 2);
             keys.Text(" to move", 22).Snug();

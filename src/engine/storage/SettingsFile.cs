@@ -30,8 +30,8 @@ public static class SettingsFile
         try
         {
             if (Root.Value is not { } root || !root.TryGetProperty(section, out var found)) return new();
-            if (UnknownName(found, Form.GetTypeInfo(typeof(T)), section) is { } unknown)
-                throw new StartUpException($"{Name} has an unknown name at {unknown}.");
+            if (Mistake(found, Form.GetTypeInfo(typeof(T)), section) is { } mistake)
+                throw new StartUpException($"{Name} has {mistake}.");
             return found.Deserialize<T>(Form) ?? new();
         }
         catch (JsonException fault)
@@ -45,8 +45,10 @@ public static class SettingsFile
     public static void CheckSections()
     {
         if (Root.Value is not { } root) return;
+        HashSet<string> named = [];
         foreach (var section in root.EnumerateObject())
         {
+            if (!named.Add(section.Name)) throw new StartUpException($"{Name} has {section.Name} twice.");
             if (!Asked.Value.Contains(section.Name))
                 throw new StartUpException($"{Name} has an unknown section: {section.Name}. It knows {string.Join(", ", Asked.Value)}.");
         }
@@ -61,15 +63,18 @@ public static class SettingsFile
             throw new StartUpException($"{Name} has a wrong value at {at}: it is not a whole http:// or https:// address.");
     }
 
-    static string? UnknownName(JsonElement value, JsonTypeInfo record, string path)
+    /// <summary>A name given twice leaves one of its values unread, as silently as a misspelt one would.</summary>
+    static string? Mistake(JsonElement value, JsonTypeInfo record, string path)
     {
         if (value.ValueKind != JsonValueKind.Object || record.Kind != JsonTypeInfoKind.Object) return null;
+        HashSet<string> named = new(StringComparer.OrdinalIgnoreCase);
         foreach (var member in value.EnumerateObject())
         {
             var known = record.Properties.FirstOrDefault(each => each.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase));
             string at = $"{path}.{member.Name}";
-            if (known is null) return at;
-            if (UnknownName(member.Value, Form.GetTypeInfo(known.PropertyType), at) is { } deeper) return deeper;
+            if (known is null) return $"an unknown name at {at}";
+            if (!named.Add(member.Name)) return $"{at} twice";
+            if (Mistake(member.Value, Form.GetTypeInfo(known.PropertyType), at) is { } deeper) return deeper;
         }
         return null;
     }

@@ -19,6 +19,7 @@ public sealed class DataFileTests
     [InlineData("""{"shop":{"address":null}}""", "shop.address")]
     [InlineData("""{"shop":{"adress":"here"}}""", "unknown name at shop.adress")]
     [InlineData("""{"shop":{"opening":{"day":1,"hour":9,"minit":0}}}""", "unknown name at shop.opening.minit")]
+    [InlineData("""{"shop":{"tries":1,"Tries":2}}""", "shop.Tries twice")]
     public void Wrong_settings_stop_the_launch_and_say_where(string text, string hint)
     {
         using var engine = new TestEngine();
@@ -37,6 +38,16 @@ public sealed class DataFileTests
         Assert.Contains("unknown section: sound", Assert.Throws<StartUpException>(SettingsFile.CheckSections).Message);
         SettingsFile.Section<Shop>("sound");
         SettingsFile.CheckSections();
+    }
+
+    [Fact]
+    public void A_section_given_twice_stops_the_launch()
+    {
+        using var engine = new TestEngine();
+        engine.Files.Write("settings.json", """{ "shop": {}, "shop": { "tries": 2 } }""");
+        SettingsFile.Section<Shop>("shop");
+
+        Assert.Contains("shop twice", Assert.Throws<StartUpException>(SettingsFile.CheckSections).Message);
     }
 
     [Fact]
