@@ -40,6 +40,25 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_particle_thins_out_as_it_nears_the_lens_and_is_gone_before_it_reaches_it()
+    {
+        var effect = new ParticleEffect { Burst = 1, Duration = 1, Lifetime = (5, 5), Speed = (0, 0) };
+        var speck = new SceneObject("Speck").Add(new ParticleSystem { Effect = effect });
+        speck.Play();
+        engine.Run(0.1f);
+
+        float Opacity(float away)
+        {
+            var list = new RenderList();
+            list.Capture(View.Perspective(new(0, 0, -away), Quaternion.Identity, 60, 1, 0.05f, 100));
+            return list.Instances.ToArray().Sum(drawn => drawn.Color.A);
+        }
+        Assert.Equal(1, Opacity(5), 0.01f);
+        Assert.Equal(0.5f, Opacity(1.25f), 0.01f);
+        Assert.Equal(0, Opacity(0.4f));
+    }
+
+    [Fact]
     public void A_trail_reaches_back_its_lifetime_and_is_not_carried_over_by_a_pooled_object()
     {
         var trail = new SceneObject("Runner").Add(new TrailRenderer { Lifetime = 0.5f, Width = 0 });

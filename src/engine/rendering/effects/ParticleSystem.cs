@@ -5,6 +5,9 @@ namespace ToteTown.Engine.Rendering.Effects;
 /// <summary>Plays a <see cref="ParticleEffect"/>. Playing, stopping and clearing reach the systems on its children too.</summary>
 public sealed class ParticleSystem : Renderer
 {
+    /// <summary>How near the camera a particle is gone, and how far beyond that it is whole again.</summary>
+    const float LensClear = 0.5f, LensFade = 1.5f;
+
     readonly List<Particle> particles = [];
     RandomSequence? random;
     float roundTime, owed;
@@ -69,12 +72,16 @@ public sealed class ParticleSystem : Renderer
         var facing = Effect.Mesh is null ? list.View.Rotation : Quaternion.Identity;
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
+            // A speck that drifts up to the lens would cover the view, so it thins out as it comes near, and is gone before.
+            float clearance = Vector3.Distance(particle.Position, list.View.Position) - LensClear;
+            if (clearance <= 0) continue;
             float life = particle.Age / particle.Lifetime;
+            var color = particle.Color * (Effect.ColorOverLife?.Evaluate(life) ?? Color.White);
             var turn = facing * Quaternion.CreateFromAxisAngle(particle.Axis, particle.Angle * Scalar.ToRadians);
             var pose = Matrix4x4.CreateScale(particle.Size * Effect.SizeOverLife.Evaluate(life))
                 * Matrix4x4.CreateFromQuaternion(turn);
             pose.Translation = particle.Position;
-            list.Add(mesh, Material, pose, particle.Color * (Effect.ColorOverLife?.Evaluate(life) ?? Color.White), distance);
+            list.Add(mesh, Material, pose, color with { A = color.A * Math.Min(1, clearance / LensFade) }, distance);
         }
     }
 
