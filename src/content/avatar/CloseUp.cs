@@ -43,7 +43,7 @@ public sealed class CloseUp : Component
         foreach (var (part, solid) in parts)
         {
             part.Enabled = shown > 0;
-            part.Material = shown < 1 ? Ghosts.Shade(shown) : solid;
+            part.Material = shown < 1 ? Ghosts.Shade(solid, shown) : solid;
         }
     }
 

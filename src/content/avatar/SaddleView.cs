@@ -1,9 +1,13 @@
 namespace ToteTown.Content.Avatar;
 
-/// <summary>Lifts the camera's look point to the rider of a tall pet.</summary>
+/// <summary>
+/// Lifts the camera's look point to the rider of a tall pet, and to the info bar's place just over the top of one whose head
+/// stands higher still, which would otherwise hide the way ahead.
+/// </summary>
 public sealed class SaddleView : Component
 {
     const float RiderEyes = 1.1f;
+
     const float Sharpness = 8;
 
     public required PlayerAnimator_Qex player;
@@ -22,6 +26,15 @@ public sealed class SaddleView : Component
         lookPoint.SetLocalPositionY(float.Lerp(lookPoint.LocalPosition.Y, height, Scalar.Damping(Sharpness, Clock.Delta)));
 
     // Measured once, or the camera would bob with every step of the pet.
-    void Measure(WorkerModel_Qex? pet) =>
-        height = pet is null ? onFoot : Math.Max(onFoot, pet.RideSlot.Position.Y - pet.Transform.Position.Y + RiderEyes);
+    void Measure(WorkerModel_Qex? pet)
+    {
+        if (pet is null)
+        {
+            height = onFoot;
+            return;
+        }
+        float ground = pet.Transform.Position.Y, eyes = pet.RideSlot.Position.Y - ground + RiderEyes;
+        float overTheTop = pet.InforAnchor is { } bar ? bar.Position.Y - ground : 0;
+        height = Math.Max(onFoot, Math.Max(eyes, overTheTop));
+    }
 }

@@ -77,7 +77,7 @@ public sealed class SeeThrough : Component
         }
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
-        foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Ghosts.Shade(solidity) : solid;
+        foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Ghosts.Shade(solid, solidity) : solid;
         foreach (var sign in signs) sign.Alpha = solidity;
     }
 

@@ -123,18 +123,42 @@ public sealed class YardTests : EggWorldFixture
     [Fact]
     public void A_giant_mount_turns_to_a_ghost_only_while_its_head_hides_its_rider()
     {
-        Launch(save => save.Riding("owl", 4));
+        Launch(save => save.Riding("owl", 4, WorkerQuality.Diamond));
         var mount = Play.Player.animator.ridingAnimal!.SceneObject;
         bool Ghostly() => mount.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
+        var finishes = mount.GetAllInChildren<MeshRenderer>().ConvertAll(part => part.Material.Finish);
+        Assert.Contains(Finish.Diamond, finishes);
         Play.Teleport(VillagePlan.Green.Position + Vector3.Back * 14).Wait(0.5f);
 
         Play.Hold(0.6f, Key.W).Wait(0.5f);
         Assert.False(Ghostly());
 
+        // Its rider is looked at over its head, unless the camera looks up at it from in front.
         Play.Hold(0.6f, Key.S).Wait(0.5f);
+        Assert.False(Ghostly());
+        TPSCameraTarget.Required.SetTargetAngleX(-20);
+        Play.Wait(0.5f);
         Assert.True(Ghostly());
+        Assert.Equal(finishes, mount.GetAllInChildren<MeshRenderer>().ConvertAll(part => part.Material.Finish));
         Assert.DoesNotContain(Play.Player.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>(),
             part => part.Material.IsTransparent);
+    }
+
+    /// <summary>A bird holds its head high over its rider, and from behind would hide all the way ahead.</summary>
+    [Fact]
+    public void On_a_mount_whose_head_stands_over_its_rider_the_view_looks_on_over_the_head()
+    {
+        Launch(save => save.Riding("phoenix", 4));
+        Play.Wait(1);
+        var mount = Play.Player.animator.ridingAnimal!;
+        static bool OnTheHead(Transform part) => part.SceneObject.Get<Model>() is null
+            && (part.SceneObject.Name == "head" || part.Parent is { } up && OnTheHead(up));
+        float crown = mount.SceneObject.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.SceneObject.GetInParents<Model>()?.SceneObject == mount.SceneObject && OnTheHead(part.Transform))
+            .Max(part => part.Bounds.Max.Y);
+
+        Assert.True(crown > mount.RideSlot.Position.Y + 1.5f, "The rider's head is higher than the bird's.");
+        Assert.InRange(TPSCameraTarget.Required.Transform.Position.Y - crown, 0.1f, 0.6f);
     }
 
     /// <summary>A pet strolls about its pen far slower than it runs, and must not scurry on the spot.</summary>

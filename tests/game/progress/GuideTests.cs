@@ -87,7 +87,7 @@ public sealed class GuideTests
     {
         using var play = Graduate();
         CurrencyManager_Qex.Required.Get(new(5000), quantity: 0);
-        Assert.Equal(("Buy an upgrade!", 0), (play.Step(2).Hint, play.Arrows.Count));
+        Assert.Equal(("Upgrade yourself!", 0), (play.Step(2).Hint, play.Arrows.Count));
 
         play.OpenUpgrades().Step(2);
         play.Press(Scene.FindAll<UpgradeItem_Qex>().Single(row => row.tutorial.IsActive).Claim).ClearTheWay().Step(2);
@@ -102,14 +102,14 @@ public sealed class GuideTests
     {
         using var play = Graduate();
         CurrencyManager_Qex.Required.Get(StatTable.Carry.GetTotalCost(1) * 1.05, quantity: 0);
-        Assert.Equal("Buy an upgrade!", play.Step(2).Hint);
+        Assert.Equal("Upgrade yourself!", play.Step(2).Hint);
 
         play.OpenUpgrades().Step(2);
         var advised = Scene.FindAll<UpgradeItem_Qex>().Single(row => row.tutorial.IsActive);
         play.Press(advised.Claim).ClearTheWay().Step(2);
 
         Assert.Equal(1, StatTable.Carry.Level);
-        Assert.NotEqual("Buy an upgrade!", play.Hint);
+        Assert.NotEqual("Upgrade yourself!", play.Hint);
     }
 
     [Fact]

@@ -32,9 +32,9 @@ public sealed class EggSave
         return this;
     }
 
-    public EggSave Riding(string kind, float size = 1)
+    public EggSave Riding(string kind, float size = 1, WorkerQuality quality = WorkerQuality.Normal)
     {
-        Store.SetString("animal_ride_" + PetTable.StorageId, WithPet(kind, size).pets.Datas[^1].ID);
+        Store.SetString("animal_ride_" + PetTable.StorageId, WithPet(kind, size, quality).pets.Datas[^1].ID);
         return this;
     }
 

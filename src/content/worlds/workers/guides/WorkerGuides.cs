@@ -46,7 +46,7 @@ static class WorkerGuides
             .Hint(Icons.Carry, "Press PICK UP!", when: () => !fetch.IsCompleted && meadow.SpawnedWorkers.Exists(IsWithinReach))
             .Hint(Icons.Worker, "Follow the arrows!", when: () => !fetch.IsCompleted)
             .Hint(Icons.Cash, "Step on the cash pad!", when: () => cashLines.Exists(static line => line.end is not null))
-            .Hint(Icons.Upgrade, "Buy an upgrade!", when: hud.PointAtFirstUpgrade())
+            .Hint(Icons.Upgrade, "Upgrade yourself!", when: hud.PointAtFirstUpgrade())
             .Hint(Icons.Lock, "Step on the lock pad!", when: () => lockPoints.Exists(static point => point.IsShowing))
             .Hint(Icons.Worker, "Fetch another worker!", when: () => IsNovice);
         hud.AddControlHints(when: () => !fetch.IsCompleted);

@@ -18,9 +18,9 @@ sealed class GuidesChapter : Chapter
         play.Expect(play.Cash > BigNumber.Zero);
 
         // A good first worker pays for an upgrade at once.
-        play.Step(2).Expect(play.Hint is "Fetch another worker!" or "Buy an upgrade!" && play.Arrows.Count == 0);
+        play.Step(2).Expect(play.Hint is "Fetch another worker!" or "Upgrade yourself!" && play.Arrows.Count == 0);
 
-        FetchAndCollect(play, until: "Buy an upgrade!");
+        FetchAndCollect(play, until: "Upgrade yourself!");
         play.Wait(seconds: 0.4f).Screenshot("upgrade").OpenUpgrades().Screenshot("advice");
         play.Press(Scene.FindAll<UpgradeItem_Qex>().Single(row => row.tutorial.IsActive).Claim).ClearTheWay();
         play.Expect(StatTable.Upgrades.Any(row => row.Data.Level > 0) && Clock.UnscaledTime < 120);
