@@ -89,6 +89,21 @@ public sealed class SightLineTests
         Assert.All(figure, part => Assert.True(part.Enabled));
     }
 
+    [Fact]
+    public void The_sign_over_the_free_bikes_fades_while_the_player_waits_under_it_and_comes_back_after()
+    {
+        using var play = new Playthrough(new()).Start();
+        var stop = Scene.Find<BikeTrigger_Qex>()!.Transform.Parent!;
+        var sign = stop.SceneObject.GetInChildren<WorldCanvas>()!.SceneObject;
+        float Shown() => sign.Get<CanvasGroup>()?.Alpha ?? 1;
+
+        play.Teleport(stop.Position + Vector3.Forward * 1.5f).Wait(1);
+        Assert.Equal(0, Shown());
+
+        play.Teleport(stop.Position + Vector3.Back * 12).Wait(1);
+        Assert.Equal(1, Shown());
+    }
+
     /// <summary>A notice by the way has no collider, and the player may walk on just behind it.</summary>
     [Fact]
     public void A_board_just_in_front_of_the_player_is_seen_through()

@@ -16,7 +16,9 @@ static class BikeStop
         zone.Add<BikeTrigger_Qex>();
 
         Shelter(stop.Piece("Shelter", Vector3.Back * 3.6f));
+        // Over the head of whoever waits on the pad, so it fades while the camera looks past it at the player.
         var sign = stop.Sign(new(0, 3.3f, 0), 520, 120);
+        sign.SceneObject.Add<SeeThrough>();
         sign.Legible(smallestText: 64).MaxDistance = 45;
         sign.Icon(Icons.Bike, 130).At(0, 95).With(new Fidget { sway = 6 });
         sign.Text("FREE BIKES", 64);
