@@ -5,8 +5,7 @@ public static class CrashLog
 {
     /// <summary>
     /// Runs <paramref name="play"/>, and logs what escapes it or any other thread before the process ends. A launch that
-    /// is refused is no crash, and no trace is written: its reason goes to the player's console, and to the log as an error for
-    /// one who started the game without.
+    /// is refused is no crash: its reason goes to the player's console, and to the log for one who started the game without.
     /// </summary>
     public static void Watch(ILogSink log, Action play)
     {
@@ -18,7 +17,7 @@ public static class CrashLog
         }
         catch (StartUpException refused)
         {
-            log.Write(LogLevel.Error, $"The game did not start: {refused.Message}");
+            log.Write(LogLevel.Info, $"The game did not start: {refused.Message}");
             throw;
         }
         catch (Exception fault)

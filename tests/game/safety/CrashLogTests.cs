@@ -21,12 +21,12 @@ public sealed class CrashLogTests
     }
 
     [Fact]
-    public void A_refused_launch_is_no_crash_but_leaves_its_reason_as_an_error()
+    public void A_refused_launch_is_no_crash_but_leaves_its_reason()
     {
         Assert.Throws<StartUpException>(() => CrashLog.Watch(log, () => throw new StartUpException("The folder is held.")));
 
-        Assert.Equal("The game did not start: The folder is held.", Assert.Single(log.Errors));
-        Assert.Empty(log.Others);
+        Assert.Empty(log.Errors);
+        Assert.Contains("The folder is held.", Assert.Single(log.Others));
     }
 
     sealed class Lines : ILogSink
