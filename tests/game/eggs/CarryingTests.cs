@@ -41,6 +41,15 @@ public sealed class CarryingTests : EggWorldFixture
     }
 
     [Fact]
+    public void A_stall_opens_for_a_player_who_steps_onto_the_edge_of_its_mat()
+    {
+        var watch = Scene.Find<TrackCounter>()!.Transform;
+        Play.Teleport(watch.Position + watch.Right * 5).Wait(0.2f).Teleport(watch.Position + watch.Right * 1.25f).Wait(0.3f);
+
+        Assert.True(Scene.Find<EggsInWorldGUI_Qex>() is { IsOpen: true });
+    }
+
+    [Fact]
     public void The_time_played_stands_aside_under_the_clock_while_an_egg_is_carried()
     {
         var clock = Scene.FindAll<Control>().Single(control => control.SceneObject.Name == "Clock");

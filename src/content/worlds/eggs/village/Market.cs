@@ -38,7 +38,8 @@ static class Market
             .Cylinder(Paints.White, MatRadius, 0.1f).At(0, 0.05f, 0).Glowing(0.5f)
             .Cylinder(paint, MatRadius - 0.16f, 0.13f).At(0, 0.065f, 0).Glowing(0.3f)
             .Prism(Paints.White, 0.16f, [new(-0.55f, 0.3f), new(0, -0.55f), new(0.55f, 0.3f)]).Turned(90, 0, 0).At(0, 0.08f, 0));
-        return stall.Zone(Mat, new(1.6f, 2, 1.6f));
+        // As wide as the mat, so that it opens wherever on the mat the player stands.
+        return stall.Zone(Mat, new(2 * MatRadius, 2, 2 * MatRadius));
     }
 
     static void Stand(SceneObject stand, AnimalData_Qex kind, WorkerQuality quality)
