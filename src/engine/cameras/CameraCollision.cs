@@ -18,6 +18,9 @@ public sealed class CameraCollision : Component
     /// <summary>A partial lift that gains less room than this is not worth the sight of the way ahead that it loses.</summary>
     const float LeastGain = 1.5f;
 
+    /// <summary>Nor is one that leaves less room than this, from which the camera only looks down on the target's head.</summary>
+    const float LeastUsefulRoom = 3;
+
     /// <summary>Nearer than this, the camera is within the target's own body.</summary>
     const float RoomLookingUp = 2;
 
@@ -63,7 +66,8 @@ public sealed class CameraCollision : Component
             if (free >= enough) return lift;
             if (free > most + 0.01f) (best, most) = (lift, free);
         }
-        return (most - unlifted) * way.Length() >= LeastGain ? best : 0;
+        float length = way.Length();
+        return (most - unlifted) * length >= LeastGain && most * length >= LeastUsefulRoom ? best : 0;
     }
 
     static float MostLift(Vector3 way) => Math.Max(0, Vector3.Angle(way, Vector3.Up) - LeastTilt);

@@ -85,6 +85,19 @@ public sealed class CameraRigTests : IDisposable
         Near.Equal(open, Settled(), 0.02f);
     }
 
+    /// <summary>As in a gap between a hut and a cliff, where rising over the hut's rail meets its roof.</summary>
+    [Fact]
+    public void A_rise_that_would_leave_the_camera_little_room_all_the_same_is_not_taken()
+    {
+        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
+        pivot.EulerAngles = new(20, 0, 0);
+        Wall(new(0, -1, -1.3f), new(30, 2.6f, 1));
+        Wall(new(0, 2.8f, -6), new(30, 1, 11));
+
+        Assert.InRange(Settled().Length(), 0.2f, 1.2f);
+        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
+    }
+
     [Fact]
     public void Looking_up_the_camera_keeps_its_angle_by_a_wall_and_is_drawn_in_if_it_must()
     {
