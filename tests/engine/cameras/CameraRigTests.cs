@@ -61,9 +61,7 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void By_a_cliff_the_camera_rises_as_far_as_it_must_but_not_to_look_down_on_the_target_and_comes_down_in_the_open()
     {
-        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 4 });
-        pivot.EulerAngles = new(20, 0, 0);
-        var open = Settled();
+        var open = Guarded(leastRoom: 4, pitch: 20);
 
         var bluff = Wall(new(0, -1, -6), new(30, 4, 10));
         Assert.InRange(Settled().Length(), 3.9f, 8);
@@ -78,8 +76,7 @@ public sealed class CameraRigTests : IDisposable
 
         // Right behind, rising would gain too little, and the camera is drawn in at the angle it was given.
         sheer.Transform.Position = new(0, 0, 2);
-        Assert.InRange(Settled().Length(), 0.3f, 1);
-        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
+        AssertDrawnIn(0.3f, 1);
 
         sheer.IsTrigger = true;
         Near.Equal(open, Settled(), 0.02f);
@@ -89,29 +86,24 @@ public sealed class CameraRigTests : IDisposable
     [Fact]
     public void A_rise_that_would_leave_the_camera_little_room_all_the_same_is_not_taken()
     {
-        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
-        pivot.EulerAngles = new(20, 0, 0);
+        Guarded(leastRoom: 6, pitch: 20);
         Wall(new(0, -1, -1.3f), new(30, 2.6f, 1));
         Wall(new(0, 2.8f, -6), new(30, 1, 11));
 
-        Assert.InRange(Settled().Length(), 0.2f, 1.2f);
-        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
+        AssertDrawnIn(0.2f, 1.2f);
     }
 
     [Fact]
     public void Looking_up_the_camera_keeps_its_angle_by_a_wall_and_is_drawn_in_if_it_must()
     {
-        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
-        pivot.EulerAngles = new(-20, 0, 0);
-        var open = Settled();
+        var open = Guarded(leastRoom: 6, pitch: -20);
 
         var hedge = Wall(new(0, -1, -4.5f), new(30, 5, 1));
         Assert.True(Settled().Y < 0, "a wall some way off only draws the camera in");
         Assert.InRange(Eye.Length(), 3, 4.3f);
 
         hedge.Transform.Position = new(0, 1, 2.8f);
-        Assert.InRange(Settled().Length(), 0.5f, 1.2f);
-        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
+        AssertDrawnIn(0.5f, 1.2f);
 
         hedge.IsTrigger = true;
         Near.Equal(open, Settled(), 0.02f);
@@ -149,6 +141,21 @@ public sealed class CameraRigTests : IDisposable
 
         noise.AmplitudeGain = 0;
         Near.Equal(new(0, 0, -8), Settled());
+    }
+
+    /// <summary>Gives the camera its collision and the pivot its pitch, and returns where the camera rests in the open.</summary>
+    Vector3 Guarded(float leastRoom, float pitch)
+    {
+        rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = leastRoom });
+        pivot.EulerAngles = new(pitch, 0, 0);
+        return Settled();
+    }
+
+    /// <summary>Drawn in toward its target along the line that the pivot gives it, rather than risen over what is behind.</summary>
+    void AssertDrawnIn(float nearest, float farthest)
+    {
+        Assert.InRange(Settled().Length(), nearest, farthest);
+        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
     }
 
     Vector3 Settled()
