@@ -18,6 +18,7 @@ public sealed class CameraRig
         var pivot = root.AddChild("Pivot", followPoint.Position);
         Pivot = pivot.Add(new TPSCameraTarget { followPoint = followPoint, minAngleX = -25, maxAngleX = 75 });
         Pivot.Look(followPoint);
+        pivot.Add(new RoomSeeker { pivot = Pivot, camera = Camera });
 
         // The view rests looking down at the avatar, and flight at rest should be level.
         var course = pivot.AddChild("Flight course").Transform;

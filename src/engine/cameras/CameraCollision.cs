@@ -3,7 +3,8 @@ namespace ToteTown.Engine.Cameras;
 /// <summary>
 /// Draws the virtual camera of its object in front of walls at once, and lets it out again gently. With too little room, it
 /// swings up over what is behind the target, as far as it still looks ahead; the target is to make itself see-through when the
-/// camera comes up against it.
+/// camera comes up against it. Crowded all the same, it tells which way round the target there is room, for whatever turns the
+/// view to turn it there.
 /// </summary>
 public sealed class CameraCollision : Component
 {
@@ -21,6 +22,12 @@ public sealed class CameraCollision : Component
     /// <summary>Nor is one that leaves less room than this, from which the camera only looks down on the target's head.</summary>
     const float LeastUsefulRoom = 3;
 
+    /// <summary>
+    /// The steps and the farthest, either way about the upright, of the turns that are tried for room. Farther, the view would
+    /// be turned off what the player chose to look at, as out from a wall at their back.
+    /// </summary>
+    const float TurnStep = 15, MostTurn = 45;
+
     /// <summary>Nearer than this, the camera is within the target's own body.</summary>
     const float RoomLookingUp = 2;
 
@@ -37,6 +44,12 @@ public sealed class CameraCollision : Component
     float share = 1;
     float lift;
 
+    /// <summary>
+    /// Degrees about the upright, from the view as it stands, to the nearest heading with room, when neither the room behind the
+    /// target nor a rise over what is there gives the camera enough; 0 when it has room, or when no heading has much more.
+    /// </summary>
+    public float RoomAside { get; private set; }
+
     internal Shot KeepClear(Vector3 target, Shot shot)
     {
         var (way, across) = (shot.Position - target, shot.Rotation * Vector3.Right);
@@ -44,7 +57,26 @@ public sealed class CameraCollision : Component
 
         lift = Scalar.Lerp(lift, LiftForRoom(target, way, across), Scalar.Damping(recovery, Clock.UnscaledDelta));
         var swing = Quaternion.AngleAxis(Math.Min(lift, MostLift(way)), across);
+        RoomAside = leastRoom > 0 ? TurnForRoom(target, swing * way) : 0;
         return shot with { Position = DrawIn(target, swing * way), Rotation = swing * shot.Rotation };
+    }
+
+    /// <summary>The least turn that gives room enough, the freer way first, or else the one that gives the most, if that is much more.</summary>
+    float TurnForRoom(Vector3 target, Vector3 way)
+    {
+        float length = way.Length(), now = Free(target, way);
+        if (now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
+
+        var (best, most, enough) = (0f, now, Math.Min(leastRoom, length) / length);
+        for (float degrees = TurnStep; degrees <= MostTurn; degrees += TurnStep)
+        {
+            float left = Free(target, Quaternion.AngleAxis(-degrees, Vector3.Up) * way);
+            float right = Free(target, Quaternion.AngleAxis(degrees, Vector3.Up) * way);
+            var (turn, free) = left > right ? (-degrees, left) : (degrees, right);
+            if (free >= enough) return turn;
+            if (free > most + 0.01f) (best, most) = (turn, free);
+        }
+        return (most - now) * length >= LeastGain && most * length >= LeastUsefulRoom ? best : 0;
     }
 
     /// <summary>
@@ -74,12 +106,13 @@ public sealed class CameraCollision : Component
 
     Vector3 DrawIn(Vector3 target, Vector3 way)
     {
-        // A cast passes over a wall that it starts in, so thinner ones stand in for it when the target hugs one.
-        float thinner = Math.Min(FreeShare(target, way, radius / 2), FreeShare(target, way, 0));
-        float free = Math.Min(FreeShare(target, way, radius), thinner);
-        share = Math.Min(free, Scalar.Lerp(share, 1, Scalar.Damping(recovery, Clock.UnscaledDelta)));
+        share = Math.Min(Free(target, way), Scalar.Lerp(share, 1, Scalar.Damping(recovery, Clock.UnscaledDelta)));
         return target + way * share;
     }
+
+    // A cast passes over a wall that it starts in, so thinner ones stand in for it when the target hugs one.
+    float Free(Vector3 target, Vector3 way) =>
+        Math.Min(FreeShare(target, way, radius), Math.Min(FreeShare(target, way, radius / 2), FreeShare(target, way, 0)));
 
     float FreeShare(Vector3 from, Vector3 way, float thickness)
     {

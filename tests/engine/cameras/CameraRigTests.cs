@@ -109,6 +109,37 @@ public sealed class CameraRigTests : IDisposable
         Near.Equal(open, Settled(), 0.02f);
     }
 
+    /// <summary>As by the corner of a house, where the view is crowded at the angle given but there is room a little way round.</summary>
+    [Fact]
+    public void Crowded_by_a_wall_that_ends_the_camera_tells_which_way_round_there_is_room()
+    {
+        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
+        pivot.EulerAngles = new(20, 0, 0);
+        Wall(new(-5, 0, -1.5f), new(11, 30, 1));
+        Assert.InRange(Settled().Length(), 0.3f, 2);
+
+        Assert.InRange(Math.Abs(collision.RoomAside), 15, 45);
+        pivot.EulerAngles = new(20, collision.RoomAside, 0);
+        Assert.InRange(Settled().Length(), 7.9f, 8);
+        Assert.Equal(0, collision.RoomAside);
+    }
+
+    /// <summary>Out in the open, at a long wall at the back, and in a corner, a turn of the view would gain little or nothing.</summary>
+    [Theory]
+    [InlineData(0f, 0f, 0f, 0f)]
+    [InlineData(0f, -1.5f, 30f, 1f)]
+    [InlineData(-5f, -1.5f, 11f, 1f)]
+    public void Where_no_turn_nearby_gives_room_none_is_asked_for(float x, float z, float width, float depth)
+    {
+        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
+        pivot.EulerAngles = new(20, 0, 0);
+        if (width > 0) Wall(new(x, 0, z), new(width, 30, depth));
+        if (x < 0) Wall(new(1.5f, 0, -5), new(1, 30, 11));
+
+        Settled();
+        Assert.Equal(0, collision.RoomAside);
+    }
+
     [Theory]
     [InlineData(10), InlineData(60), InlineData(240)]
     public void However_the_target_runs_and_turns_in_a_room_it_keeps_its_place_on_screen_and_no_wall_is_entered(int rate)

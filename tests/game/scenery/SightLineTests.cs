@@ -89,6 +89,33 @@ public sealed class SightLineTests
         Assert.All(figure, part => Assert.True(part.Enabled));
     }
 
+    /// <summary>By the corner of a house, the view is crowded at the angle that it was given, and there is room a little way round.</summary>
+    [Fact]
+    public void Crowded_by_a_corner_the_view_turns_round_to_where_the_avatar_is_seen_but_not_under_the_players_hand()
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play);
+        var wall = yard.SceneObject.AddChild("Wall", new(-5, 0, -1.5f));
+        wall.Layer = Layers.Scenery;
+        wall.Add(new BoxCollider { Center = new(0, 5, 0), Size = new(11, 10, 1) });
+        var figure = yard.avatar.Hub.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>();
+        var pivot = TPSCameraTarget.Required.Transform;
+        float yaw = 0;
+        float Turned() => Math.Abs(Scalar.DeltaAngle(yaw, pivot.EulerAngles.Y));
+        string Eye() => $"Camera {Vector3.Distance(Camera.Main!.Transform.Position, play.Feet):0.00} from the feet, turned {Turned():0}";
+
+        // A drag that only tips the view keeps it the player's for a while.
+        play.Drag(new(900, 300), new(900, 306), seconds: 0.4f);
+        yaw = pivot.EulerAngles.Y;
+        play.Wait(0.8f);
+        Assert.True(Turned() < 0.5f, Eye());
+        Assert.All(figure, part => Assert.True(!part.Enabled || part.Material.IsTransparent, Eye()));
+
+        play.Wait(2.5f);
+        Assert.InRange(Turned(), 15, 46);
+        Assert.All(figure, part => Assert.True(part.Enabled && !part.Material.IsTransparent, Eye()));
+    }
+
     [Fact]
     public void The_sign_over_the_free_bikes_fades_while_the_player_waits_under_it_and_comes_back_after()
     {

@@ -28,6 +28,12 @@ public sealed class TPSCameraTarget : Singleton<TPSCameraTarget>
         targetAngle.Y += delta.X * rotateStrength;
     }
 
+    /// <summary>Turns the view about the upright, as a drag across would, unless it is locked.</summary>
+    public void TurnBy(float degrees)
+    {
+        if (!isLocked) targetAngle.Y += degrees;
+    }
+
     public void UpdateRotation()
     {
         var target = Quaternion.Euler(isLocked ? lockAngle : targetAngle);
