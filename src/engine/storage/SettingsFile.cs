@@ -20,7 +20,7 @@ public static class SettingsFile
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
     static readonly EngineLocal<JsonElement?> Root = new(Load);
-    static readonly EngineLocal<HashSet<string>> Asked = new(() => []);
+    static readonly EngineLocal<HashSet<string>> Asked = new(() => new(StringComparer.OrdinalIgnoreCase));
 
     /// <summary>What the section leaves out keeps its default. Read it at launch, so that a mistake shows at once.</summary>
     /// <exception cref="StartUpException">The file is unreadable, or the section does not fit its record.</exception>
@@ -29,7 +29,7 @@ public static class SettingsFile
         Asked.Value.Add(section);
         try
         {
-            if (Root.Value is not { } root || !root.TryGetProperty(section, out var found)) return new();
+            if (Root.Value is not { } root || Find(root, section) is not { } found) return new();
             if (Mistake(found, Form.GetTypeInfo(typeof(T)), section) is { } mistake)
                 throw new StartUpException($"{Name} has {mistake}.");
             return found.Deserialize<T>(Form) ?? new();
@@ -45,13 +45,21 @@ public static class SettingsFile
     public static void CheckSections()
     {
         if (Root.Value is not { } root) return;
-        HashSet<string> named = [];
+        HashSet<string> named = new(StringComparer.OrdinalIgnoreCase);
         foreach (var section in root.EnumerateObject())
         {
             if (!named.Add(section.Name)) throw new StartUpException($"{Name} has {section.Name} twice.");
             if (!Asked.Value.Contains(section.Name))
                 throw new StartUpException($"{Name} has an unknown section: {section.Name}. It knows {string.Join(", ", Asked.Value)}.");
         }
+    }
+
+    /// <summary>Sections, like the names within them, are matched without regard to case.</summary>
+    static JsonElement? Find(JsonElement root, string section)
+    {
+        foreach (var each in root.EnumerateObject())
+            if (each.Name.Equals(section, StringComparison.OrdinalIgnoreCase)) return each.Value;
+        return null;
     }
 
     /// <summary>An address in the file is an http or https one, or empty for none.</summary>

@@ -40,14 +40,27 @@ public sealed class DataFileTests
         SettingsFile.CheckSections();
     }
 
-    [Fact]
-    public void A_section_given_twice_stops_the_launch()
+    [Theory]
+    [InlineData("""{ "shop": {}, "shop": { "tries": 2 } }""", "shop twice")]
+    [InlineData("""{ "shop": {}, "SHOP": { "tries": 2 } }""", "SHOP twice")]
+    public void A_section_given_twice_stops_the_launch(string text, string hint)
     {
         using var engine = new TestEngine();
-        engine.Files.Write("settings.json", """{ "shop": {}, "shop": { "tries": 2 } }""");
+        engine.Files.Write("settings.json", text);
         SettingsFile.Section<Shop>("shop");
 
-        Assert.Contains("shop twice", Assert.Throws<StartUpException>(SettingsFile.CheckSections).Message);
+        Assert.Contains(hint, Assert.Throws<StartUpException>(SettingsFile.CheckSections).Message);
+    }
+
+    /// <summary>As the names within a section are.</summary>
+    [Fact]
+    public void A_section_is_found_whatever_the_case_of_its_name()
+    {
+        using var engine = new TestEngine();
+        engine.Files.Write("settings.json", """{ "Shop": { "Address": "here" } }""");
+
+        Assert.Equal(new Shop { Address = "here" }, SettingsFile.Section<Shop>("shop"));
+        SettingsFile.CheckSections();
     }
 
     [Fact]
