@@ -137,4 +137,18 @@ public sealed class GuideTests
         static bool IsBlocked(Vector3 from, Vector3 way) =>
             way != Vector3.Zero && Casts.Ray(from, way.Normalized, out _, way.Length(), Layers.Ground);
     }
+
+    /// <summary>The first lesson ends with the first egg home, but a new player is told again where the next ones go.</summary>
+    [Fact]
+    public void A_carried_egg_is_seen_home_by_its_hint_for_the_first_few_trips()
+    {
+        using var play = new Playthrough().Start().ChangeWorld(EggWorld.SceneName);
+        play.PickUp(play.NearestEgg).Step(2);
+        Assert.Equal("Carry it to your yard!", play.Hint);
+        play.CarryEggHome().PickUp(play.NearestEgg).Step(2);
+        Assert.Equal("Carry it to your yard!", play.Hint);
+
+        DataManagerVun_Qex.Required.StealCount = 3;
+        Assert.NotEqual("Carry it to your yard!", play.Step(2).Hint);
+    }
 }

@@ -5,6 +5,9 @@ static class EggGuides
 {
     const float OverGrownEgg = 4.6f;
 
+    /// <summary>The player is told where a carried egg goes until so many have been brought home, as workers are.</summary>
+    const int TripsWithHints = 3;
+
     public static void Build(EggWorld_Qex world, Hud hud)
     {
         var root = world.SceneObject.AddChild("Guides");
@@ -18,13 +21,15 @@ static class EggGuides
 
         HintBar.AddTo(hud)
             .Hint(Icons.Radar, "Follow the radar!", when: () => world.radarWorker is not null)
-            .Hint(Icons.Home, "Carry it to your yard!", when: () => !lessons.IsCompleteStealTutorial && carry.hasWorker)
+            .Hint(Icons.Home, "Carry it to your yard!", when: () => carry.hasWorker && (!lessons.IsCompleteStealTutorial || IsNovice()))
             .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => !lessons.IsCompleteStealTutorial)
             .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial)
             .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing)
             .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting);
 
         RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => CheerRebirth());
+
+        static bool IsNovice() => DataManagerVun_Qex.Required.StealCount < TripsWithHints;
 
         bool IsFirstEggWaiting() => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0;
     }
