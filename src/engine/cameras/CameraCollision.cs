@@ -57,14 +57,15 @@ public sealed class CameraCollision : Component
 
         lift = Scalar.Lerp(lift, LiftForRoom(target, way, across), Scalar.Damping(recovery, Clock.UnscaledDelta));
         var swing = Quaternion.AngleAxis(Math.Min(lift, MostLift(way)), across);
-        RoomAside = leastRoom > 0 ? TurnForRoom(target, swing * way) : 0;
-        return shot with { Position = DrawIn(target, swing * way), Rotation = swing * shot.Rotation };
+        float free = Free(target, swing * way);
+        RoomAside = leastRoom > 0 ? TurnForRoom(target, swing * way, free) : 0;
+        return shot with { Position = DrawIn(target, swing * way, free), Rotation = swing * shot.Rotation };
     }
 
     /// <summary>The least turn that gives room enough, the freer way first, or else the one that gives the most, if that is much more.</summary>
-    float TurnForRoom(Vector3 target, Vector3 way)
+    float TurnForRoom(Vector3 target, Vector3 way, float now)
     {
-        float length = way.Length(), now = Free(target, way);
+        float length = way.Length();
         if (now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
 
         var (best, most, enough) = (0f, now, Math.Min(leastRoom, length) / length);
@@ -104,9 +105,9 @@ public sealed class CameraCollision : Component
 
     static float MostLift(Vector3 way) => Math.Max(0, Vector3.Angle(way, Vector3.Up) - LeastTilt);
 
-    Vector3 DrawIn(Vector3 target, Vector3 way)
+    Vector3 DrawIn(Vector3 target, Vector3 way, float free)
     {
-        share = Math.Min(Free(target, way), Scalar.Lerp(share, 1, Scalar.Damping(recovery, Clock.UnscaledDelta)));
+        share = Math.Min(free, Scalar.Lerp(share, 1, Scalar.Damping(recovery, Clock.UnscaledDelta)));
         return target + way * share;
     }
 
