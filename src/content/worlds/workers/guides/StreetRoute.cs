@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace ToteTown.Content.Worlds;
 
-/// <summary>Bends a straight guide line through gates and along the street, so that it leads into no wall.</summary>
+/// <summary>
+/// Bends a straight guide line through gates and along the street, so that it leads into no wall. A player who has strayed
+/// off that way is not sent back to it: the line heads straight for the farthest bend that they can walk to.
+/// </summary>
 sealed class StreetRoute : Component
 {
     /// <summary>From the middle of a plot to the pavement before its gate.</summary>
@@ -17,8 +20,15 @@ sealed class StreetRoute : Component
     /// <summary>A bend this near to the player has been reached.</summary>
     const float Reached = 2;
 
+    /// <summary>What a short cut must clear, over the line: as wide as the arrows, and as high as a head.</summary>
+    const float ClearingRadius = 0.7f, ClearingFrom = 1, ClearingTo = 1.8f;
+
+    /// <summary>How far apart the places are where a short cut may join the street.</summary>
+    const float LaneStep = 4;
+
     public required LineRenderer line;
 
+    readonly List<Vector3> bends = [];
     readonly List<Vector3> route = [];
 
     protected override void OnLateFrame()
@@ -29,15 +39,23 @@ sealed class StreetRoute : Component
 
         float kerb = Math.Clamp((entering ?? start).X, -Kerb, Kerb);
         var (joining, turningOff) = (OnStreet(leaving ?? start), OnStreet(entering ?? end));
-        route.Clear();
-        route.Add(start);
-        BendAt(leaving);
+        bends.Clear();
+        BendAt(start, leaving);
+        int joinedAt = -1;
         if (!joining.IsInRange(turningOff, Reached))
         {
-            BendAt(joining);
-            BendAt(turningOff);
+            if (BendAt(start, joining)) joinedAt = bends.Count - 1;
+            BendAt(start, turningOff);
         }
-        BendAt(entering);
+        if (entering is { } doorstep) BendAt(start, Crossing(leaving ?? start, doorstep));
+        BendAt(start, entering);
+
+        route.Clear();
+        route.Add(start);
+        int first = FirstInSight(start);
+        if (first == joinedAt) bends[first] = FarthestInSight(start, joining, turningOff);
+        // Each bend goes in twice, so that each stretch ends square and its arrows are not sheared.
+        for (int i = first; i < bends.Count; i++) route.AddRange(bends[i], bends[i]);
         route.Add(end);
         line.SetPositions(CollectionsMarshal.AsSpan(route));
 
@@ -45,10 +63,50 @@ sealed class StreetRoute : Component
             new(kerb, TutorialLineVun_Qex.Lift.Y, Math.Min(point.Z, PlazaPlan.Gate.Z + PastTheGate));
     }
 
-    // The point goes in twice, so that each stretch ends square and its arrows are not sheared.
-    void BendAt(Vector3? bend)
+    bool BendAt(Vector3 start, Vector3? bend)
     {
-        if (bend is { } point && (point - route[0]).Flat.Length() > Reached) route.AddRange(point, point);
+        if (bend is not { } point || (point - start).Flat.Length() <= Reached) return false;
+        bends.Add(point);
+        return true;
+    }
+
+    /// <summary>
+    /// Where the lane from the street to a doorstep passes the player who stands between the two, for the straight way down
+    /// to it. Null for a player on the street or across it.
+    /// </summary>
+    static Vector3? Crossing(Vector3 player, Vector3 doorstep)
+    {
+        float across = player.X * MathF.Sign(doorstep.X);
+        return across > Kerb ? doorstep with { X = MathF.CopySign(Math.Min(across, Math.Abs(doorstep.X)), doorstep.X) } : null;
+    }
+
+    /// <summary>The farthest bend with nothing between it and the player, or the first when none is clear.</summary>
+    int FirstInSight(Vector3 start)
+    {
+        for (int i = bends.Count - 1; i > 0; i--)
+        {
+            if (IsClear(start, bends[i])) return i;
+        }
+        return 0;
+    }
+
+    /// <summary>Onto the street as far along it as can be seen, rather than square across to it.</summary>
+    static Vector3 FarthestInSight(Vector3 start, Vector3 joining, Vector3 turningOff)
+    {
+        var along = turningOff - joining;
+        for (float left = along.Length() - LaneStep; left > Reached; left -= LaneStep)
+        {
+            var point = joining + along.Normalized * left;
+            if (IsClear(start, point)) return point;
+        }
+        return joining;
+    }
+
+    static bool IsClear(Vector3 from, Vector3 to)
+    {
+        var way = to - from;
+        return !Casts.Capsule(from + Vector3.Up * ClearingFrom, from + Vector3.Up * ClearingTo, ClearingRadius, way, out _,
+            way.Length(), Layers.Ground, TriggerRule.Ignore);
     }
 
     /// <summary>Null for a point on no plot.</summary>
