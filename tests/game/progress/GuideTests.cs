@@ -18,6 +18,24 @@ public sealed class GuideTests
         }
     }
 
+    [Theory]
+    [InlineData(27, 12, 44)]
+    [InlineData(27, 18, 56)]
+    [InlineData(0, 12, 48)]
+    [InlineData(-27, 12, 52)]
+    public void Carrying_a_worker_past_the_town_gate_on_the_side_of_home_the_arrows_lead_on_and_not_back_across(
+        float homeZ, float across, float z)
+    {
+        using var play = HousedAt(homeZ);
+        var home = play.Home.Transform.Position;
+        var feet = new Vector3(MathF.CopySign(across, home.X), 0, z);
+        var arrows = play.PickUp(play.SpotWorker()).Teleport(feet).Step(2).Arrows;
+
+        var (firstStretch, homeward) = ((arrows[1] - arrows[0]).Flat, (home - feet).Flat);
+        Assert.True(Vector3.Dot(firstStretch, homeward) > 0, $"From {feet} the arrows turn back along {firstStretch}.");
+        AssertNoWallOnThePlaza(arrows);
+    }
+
     [Fact]
     public void A_first_guide_that_needs_a_bike_leads_to_the_bike_stop_and_only_then_to_a_worker()
     {
@@ -122,6 +140,17 @@ public sealed class GuideTests
         play.Home.toggler.Open(() => finished++);
 
         Assert.Equal(2, finished);
+    }
+
+    /// <summary>A new player whose house is one of the pair at <paramref name="z"/> along the street.</summary>
+    static Playthrough HousedAt(float z)
+    {
+        for (int seed = 1; ; seed++)
+        {
+            var play = new Playthrough(new() { Seed = seed }).Start();
+            if (play.Home.Transform.Position.Z == z) return play;
+            play.Dispose();
+        }
     }
 
     /// <summary>A player who has seated a first worker.</summary>
