@@ -71,6 +71,24 @@ public static partial class Obstacles
             return parent;
         }
 
+        /// <summary>
+        /// For a round post that stands proud of a thinner wall running from it along X, toward <paramref name="side"/>: fills
+        /// the crooks on both faces with a gentle slope, up to the wall's height. Between a flat wall and a round post, a run
+        /// that leans into the wall would wedge fast; along a slope it goes on round the post.
+        /// </summary>
+        internal SceneObject Shouldering(float radius, float height, int side)
+        {
+            // The slope is tangent to the post, and runs down to the wall's middle, so that it meets either face at this angle
+            // however thick the wall is.
+            const float Slope = 15 * Scalar.ToRadians;
+            var (sin, cos) = (MathF.Sin(Slope), MathF.Cos(Slope));
+            List<Vector3> corners = [];
+            foreach (float y in (float[])[0, height])
+                corners.AddRange([new(side * radius * sin, y, -radius * cos), new(side * radius * sin, y, radius * cos), new(side * radius / sin, y, 0)]);
+            parent.Add(new ConvexCollider([.. corners]));
+            return parent;
+        }
+
         internal SceneObject Showing(Action<MeshBuilder> describe, Material? material = null, bool moves = false)
         {
             var mesh = Mesh.Build(describe);

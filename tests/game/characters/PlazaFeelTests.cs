@@ -43,6 +43,8 @@ public sealed class PlazaFeelTests
     [InlineData("Turret", 21, 5, -0.7f, 165, false)]
     [InlineData("Turret", 21, 5, -0.7f, 150, false)]
     [InlineData("Turret", 21, 5, 0.3f, 0, true)]
+    [InlineData("Turret", 21, 5, -0.7f, 128, false)]
+    [InlineData("Turret", 21, 5, -0.7f, 130, true)]
     public void A_round_post_of_the_town_is_slid_round_on_foot_and_on_the_bike(
         string name, float x, float z, float aside, float heading, bool isBiking)
     {
@@ -53,14 +55,20 @@ public sealed class PlazaFeelTests
             .MinBy(each => Vector3.Distance(each, new(x, 0, z)));
         var aim = Quaternion.Euler(0, heading, 0);
         var ahead = Vector3.Forward * MathF.Round((aim * Vector3.Forward).Z);
-        var start = post + Vector3.Right * aside - ahead * 5;
 
+        Run(play, post + Vector3.Right * aside - ahead * 5, aim, seconds: 2.5f);
+
+        Assert.True(Vector3.Dot(play.Feet - post, ahead) > 4, $"Held up at {play.Feet} by the {name} at {post}");
+    }
+
+    /// <summary>Sets off from a place on a heading, with the view behind, and holds the key forward for a while.</summary>
+    static void Run(Playthrough play, Vector3 start, Quaternion aim, float seconds)
+    {
+        var movement = play.Player.movement;
         movement.SetPosition(start, aim);
         play.Face(start + aim * Vector3.Forward * 100);
         movement.SetPosition(start, aim);
-        play.Wait(0.3f).Hold(2.5f, Key.W);
-
-        Assert.True(Vector3.Dot(play.Feet - post, ahead) > 4, $"Held up at {play.Feet} by the {name} at {post}");
+        play.Wait(0.3f).Hold(seconds, Key.W);
     }
 
     [Theory]

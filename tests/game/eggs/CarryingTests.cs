@@ -10,6 +10,32 @@ public sealed class CarryingTests : EggWorldFixture
 
     public CarryingTests() => Launch();
 
+    /// <summary>
+    /// Runs from outside the yard at its fence just beside a post of the gate, leaning this far toward the gate, as a player
+    /// does who heads straight for home.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 30)]
+    [InlineData(-1, 40)]
+    public void An_egg_is_carried_in_along_the_fence_round_the_post_of_the_gate(int side, float lean)
+    {
+        CarryAnEgg();
+        var yard = Play.Yard.Transform;
+        var post = Scene.FindAll<Collider>().Where(each => each.SceneObject.Name == "EggPost")
+            .Select(each => yard.InverseTransformPoint(each.Transform.Position)).Where(each => Math.Sign(each.X) == side)
+            .MinBy(each => each.Length());
+        var aim = yard.Rotation * Quaternion.Euler(0, 180 + side * lean, 0);
+        var start = yard.TransformPoint(post + Vector3.Right * side * 0.6f) - aim * Vector3.Forward * 4;
+
+        Play.Player.movement.SetPosition(start, aim);
+        Play.Face(start + aim * Vector3.Forward * 100);
+        Play.Player.movement.SetPosition(start, aim);
+        Play.Wait(0.3f).Hold(2, Key.W);
+
+        Assert.True(yard.InverseTransformPoint(Play.Feet).Z < post.Z - 1, $"Held up at {Play.Feet} by the post at {post}");
+        Assert.Null(Play.CarriedEgg);
+    }
+
     [Fact]
     public void Another_egg_offers_its_button_only_while_the_hands_are_free()
     {

@@ -69,6 +69,7 @@ static class Yards
                 .Place(post, gatepost)
                 .Row(Props.Tulips, gatepost + new Vector3(side * 1.2f, 0, 0.8f), front + new Vector3(-side, 0, 0.8f), 3)
                 .Row(Props.Sunflower, back + new Vector3(-side * 4.5f, 0, -0.8f), back + new Vector3(-side, 0, -0.8f), 3);
+            land.Root.Piece("Gatepost", gatepost, layer: Layers.Barrier).Shouldering(post.Trunk, fence.Mesh.Bounds.Size.Y, side);
         }
     }
 

@@ -8,6 +8,7 @@ sealed class HouseShell(Color paint)
 {
     const float Width = 2 * HalfWidth;
     const int Steps = 10;
+    const float ParapetHeight = 1, ParapetThickness = 0.5f;
 
     static readonly Material Floorboards = new()
     {
@@ -31,7 +32,8 @@ sealed class HouseShell(Color paint)
             house.Piece("Wall", new(side * HalfWidth, 0, CourtMiddle), yaw: 90, Layers.Barrier)
                 .Filling(new(CourtDepth, WallHeight, 0.5f)).ShowingUnlessInTheWay(Wall(paint, plaster, CourtDepth, WallHeight));
             AddParapet(house, new(side * (HalfGate + wing / 2), 0, Front), wing);
-            AddTurret(house, side * (HalfGate + 0.3f), radius: 0.48f, GateHeight);
+            AddTurret(house, side * (HalfGate + 0.3f), radius: 0.48f, GateHeight)
+                .Shouldering(TurretSolid(0.48f), ParapetHeight, side);
             AddTurret(house, side * HalfWidth, radius: 0.8f, WallHeight + 1);
         }
     }
@@ -94,9 +96,12 @@ sealed class HouseShell(Color paint)
         return terrace;
     }
 
-    void AddTurret(SceneObject house, float x, float radius, float height) =>
-        house.Piece("Turret", new(x, 0, Front), layer: Layers.Barrier).FillingRound(1.15f * radius, height)
+    SceneObject AddTurret(SceneObject house, float x, float radius, float height) =>
+        house.Piece("Turret", new(x, 0, Front), layer: Layers.Barrier).FillingRound(TurretSolid(radius), height)
             .ShowingUnlessInTheWay(Turret(paint, plaster, radius, height));
+
+    /// <summary>As wide as the turret's foot.</summary>
+    static float TurretSolid(float radius) => 1.15f * radius;
 
     void AddStairs(SceneObject terrace)
     {
@@ -116,5 +121,6 @@ sealed class HouseShell(Color paint)
 
     // On the barrier layer, so that the camera looks over it rather than jumping in.
     SceneObject AddParapet(SceneObject parent, Vector3 at, float length, float yaw = 0) =>
-        parent.Piece("Parapet", at, yaw, Layers.Barrier).Filling(new(length, 1, 0.5f)).Showing(Parapet(paint, length));
+        parent.Piece("Parapet", at, yaw, Layers.Barrier).Filling(new(length, ParapetHeight, ParapetThickness))
+            .Showing(Parapet(paint, length));
 }
