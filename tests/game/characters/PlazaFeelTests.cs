@@ -34,7 +34,8 @@ public sealed class PlazaFeelTests
 
     /// <summary>
     /// Runs at the post of the town gate, or the tower at a house's gate, that stands nearest a place: from a start 5 short
-    /// of it and this far to its right, on this heading. Along a house's fence the run leans into the fence.
+    /// of it and this far to its right, on this heading. Along a house's fence the run leans into the fence; by the first
+    /// house on the left it slips between the tower, the planter and the playground's flagpole.
     /// </summary>
     [Theory]
     [InlineData("Post", 6, 42, 0.2f, 0, false)]
@@ -45,6 +46,7 @@ public sealed class PlazaFeelTests
     [InlineData("Turret", 21, 5, 0.3f, 0, true)]
     [InlineData("Turret", 21, 5, -0.7f, 128, false)]
     [InlineData("Turret", 21, 5, -0.7f, 130, true)]
+    [InlineData("Turret", -21, -32, 7, 310, true)]
     public void A_round_post_of_the_town_is_slid_round_on_foot_and_on_the_bike(
         string name, float x, float z, float aside, float heading, bool isBiking)
     {

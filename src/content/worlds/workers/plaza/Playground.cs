@@ -24,7 +24,7 @@ public static class Playground
     {
         var yard = land.Path(Terrain.Sand, new(-20, -42, 40, 11)).Root.AddChild("Playground");
         land.Place(Props.Sandcastle, new(-2.4f, 0, -40)).Place(Props.BlueParasol, new(18.4f, 0, -32.4f))
-            .Place(Props.Flagpole, new(-19, 0, -32)).Place(Props.Starfish, new(-4, 0, -33))
+            .Place(Props.Flagpole, new(-18, 0, -33.2f)).Place(Props.Starfish, new(-4, 0, -33))
             .Place(Props.SwimRing, new(4, 0, -32.6f));
         Tower(yard);
         Gap(land, yard);
