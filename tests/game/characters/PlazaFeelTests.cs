@@ -63,6 +63,25 @@ public sealed class PlazaFeelTests
         Assert.True(Vector3.Dot(play.Feet - post, ahead) > 4, $"Held up at {play.Feet} by the {name} at {post}");
     }
 
+    /// <summary>Runs straight out from the fountain past the end of the bench in a corner, this far off its middle.</summary>
+    [Theory]
+    [InlineData(-12, false)]
+    [InlineData(12, false)]
+    [InlineData(-10, true)]
+    [InlineData(10, true)]
+    public void A_run_out_from_the_fountain_past_the_end_of_a_bench_slips_by_the_shrub_beside_it(float degrees, bool isBiking)
+    {
+        using var play = new Playthrough();
+        var movement = play.Start().Player.movement;
+        if (isBiking) movement.SpawnBike();
+        var middle = PlazaPlan.Fountain.Position;
+        var aim = Quaternion.Euler(0, 45 + degrees, 0);
+
+        Run(play, middle + aim * Vector3.Forward * 5.5f, aim, seconds: 2);
+
+        Assert.True(Vector3.Distance(play.Feet.Flat, middle) > 12, $"Held up at {play.Feet}");
+    }
+
     /// <summary>Sets off from a place on a heading, with the view behind, and holds the key forward for a while.</summary>
     static void Run(Playthrough play, Vector3 start, Quaternion aim, float seconds)
     {

@@ -57,8 +57,9 @@ static class Plaza
         {
             Vector3 Round(float degrees, float radius) =>
                 middle + Quaternion.Euler(0, corner + degrees, 0) * Vector3.Forward * radius;
+            // The shrubs stand a bike's length clear of the bench's ends, so that a rider fits between rather than wedging there.
             land.Place(Props.Bench, Round(0, 8.7f), corner + 180).Place(Props.FlowerBed, Round(0, 11.4f))
-                .Place(Props.Topiary, Round(-13, 9)).Place(Props.Topiary, Round(13, 9));
+                .Place(Props.Topiary, Round(-24, 9)).Place(Props.Topiary, Round(24, 9));
         }
     }
 
