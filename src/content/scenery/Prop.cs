@@ -22,6 +22,12 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
     /// <summary>Whether the prop's whole box stops a walker and can be stood on.</summary>
     public bool IsBlock { get; init; }
 
+    /// <summary>
+    /// For a block whose roof overhangs its walls, the box of the walls, which stands on the origin. Only the roof above
+    /// them fills the prop's whole width, so that a walker can pass as close under the eaves as the walls let it.
+    /// </summary>
+    public Vector3 Walls { get; init; }
+
     /// <summary>A part that turns for ever about the prop's Z, drawn about its own hub.</summary>
     public Rotor? Rotor { get; init; }
 
@@ -36,7 +42,13 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
         prop.Add(new MeshRenderer { Mesh = Mesh, IsStatic = isStatic, CastsShadow = bounds.Max.Y > 0.6f });
         Rotor?.AddTo(prop);
 
-        if (IsBlock) prop.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        if (IsBlock && Walls == Vector3.Zero) prop.Add(new BoxCollider { Center = bounds.Center, Size = bounds.Size });
+        else if (IsBlock)
+        {
+            var roof = bounds.Size with { Y = bounds.Max.Y - Walls.Y };
+            prop.Add(new BoxCollider { Center = Vector3.Up * Walls.Y / 2, Size = Walls });
+            prop.Add(new BoxCollider { Center = bounds.Center with { Y = Walls.Y + roof.Y / 2 }, Size = roof });
+        }
 
         // The camera would jump in and out at every trunk and post.
         if (Trunk > 0)

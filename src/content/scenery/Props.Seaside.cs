@@ -43,7 +43,7 @@ public static partial class Props
         .Box(White, 2.6f, 0.4f, 2.6f).At(0, 0.6f, 0).Repeated(3, 0, 0.8f, 0)
         .Group(roof => Roof(roof, Red, Teal, new(3.7f, 1.4f, 3.7f))).Scaled(0.7f).At(0, 2.4f, 0)
         .RoundedBox(Yellow, 1, 2, 0.2f).At(0, 0.95f, 1.3f))
-    { IsBlock = true };
+    { IsBlock = true, Walls = new(2.6f, 2.15f, 2.6f) };
 
     public static Prop Lighthouse { get; } = new(mesh =>
     {

@@ -120,6 +120,17 @@ public sealed class RoadTests
             .Any(trap => trap.ignoreShield && trap.Require<Collider>().ClosestPoint(point).IsInRange(point, 0.1f));
     }
 
+    [Fact]
+    public void A_runner_passes_between_the_first_beach_hut_and_the_cliff_beside_it()
+    {
+        using var play = At(Beach.Region.Origin + new Vector3(19.4f, 0, 0.5f));
+        var hut = Scene.FindAll<Collider>().First(each => each.SceneObject.Name == "BeachHut").Transform.Position;
+
+        play.Face(play.Feet + Vector3.Forward * 30).Hold(1.5f, Key.W);
+
+        Assert.True(play.Feet.Z > hut.Z + 3 && play.Feet.X > hut.X + 1, $"Held up at {play.Feet} by the hut at {hut}");
+    }
+
     static Playthrough At(Vector3 spot)
     {
         var play = new Playthrough().Start();
