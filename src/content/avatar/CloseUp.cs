@@ -7,10 +7,10 @@ namespace ToteTown.Content.Avatar;
 public sealed class CloseUp : Component
 {
     /// <summary>Nearer than this, even a ghost would fill the view.</summary>
-    const float Nearest = 1.2f;
+    const float Nearest = 1.8f;
 
     /// <summary>From this near, the avatar begins to thin.</summary>
-    const float Farthest = 2.8f;
+    const float Farthest = 3.2f;
 
     /// <summary>Just past <see cref="Nearest"/>, the avatar is still there, if faintly.</summary>
     const float Faintest = 0.01f;

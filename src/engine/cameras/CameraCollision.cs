@@ -55,18 +55,23 @@ public sealed class CameraCollision : Component
         var (way, across) = (shot.Position - target, shot.Rotation * Vector3.Right);
         if (way == Vector3.Zero) return shot;
 
-        lift = Scalar.Lerp(lift, LiftForRoom(target, way, across), Scalar.Damping(recovery, Clock.UnscaledDelta));
+        float unlifted = Free(target, way);
+        lift = Scalar.Lerp(lift, LiftForRoom(target, way, across, unlifted), Scalar.Damping(recovery, Clock.UnscaledDelta));
         var swing = Quaternion.AngleAxis(Math.Min(lift, MostLift(way)), across);
-        float free = Free(target, swing * way);
-        RoomAside = leastRoom > 0 ? TurnForRoom(target, swing * way, free) : 0;
+        float free = lift < 0.01f ? unlifted : Free(target, swing * way);
+        RoomAside = TurnForRoom(target, way, unlifted);
         return shot with { Position = DrawIn(target, swing * way, free), Rotation = swing * shot.Rotation };
     }
 
-    /// <summary>The least turn that gives room enough, the freer way first, or else the one that gives the most, if that is much more.</summary>
+    /// <summary>
+    /// The least turn that gives room enough at the angle that the player gave the view, the freer way first, or else the one
+    /// that gives the most, if that is much more. Looked for when that angle would leave the camera crowded, even where a rise
+    /// gives it room, since the rise looks down on the target from close by. None for a player who looks upward on purpose.
+    /// </summary>
     float TurnForRoom(Vector3 target, Vector3 way, float now)
     {
         float length = way.Length();
-        if (now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
+        if (leastRoom <= 0 || way.Y < 0 || now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
 
         var (best, most, enough) = (0f, now, Math.Min(leastRoom, length) / length);
         for (float degrees = TurnStep; degrees <= MostTurn; degrees += TurnStep)
@@ -85,11 +90,11 @@ public sealed class CameraCollision : Component
     /// help, nor when the player looks upward on purpose, unless the camera would then be drawn in all but into its target, to
     /// rise only until it has a little room.
     /// </summary>
-    float LiftForRoom(Vector3 target, Vector3 way, Vector3 across)
+    float LiftForRoom(Vector3 target, Vector3 way, Vector3 across, float unlifted)
     {
         if (leastRoom <= 0) return 0;
         float room = way.Y < 0 ? Math.Min(leastRoom, RoomLookingUp) : leastRoom;
-        float unlifted = FreeShare(target, way, radius), enough = Math.Min(1, room / way.Length());
+        float enough = Math.Min(1, room / way.Length());
         if (unlifted >= enough) return 0;
 
         var (best, most) = (0f, unlifted);

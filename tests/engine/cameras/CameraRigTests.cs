@@ -109,19 +109,25 @@ public sealed class CameraRigTests : IDisposable
         Near.Equal(open, Settled(), 0.02f);
     }
 
-    /// <summary>As by the corner of a house, where the view is crowded at the angle given but there is room a little way round.</summary>
-    [Fact]
-    public void Crowded_by_a_wall_that_ends_the_camera_tells_which_way_round_there_is_room()
+    /// <summary>
+    /// As by the corner of a house, where the view is crowded at the angle given but there is room a little way round: past a
+    /// wall too high to rise over, or a low one, over which the camera would look down from close by.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.5f, 30f, 0.3f, 2f)]
+    [InlineData(-2.5f, 4.5f, 3f, 5f)]
+    public void Crowded_by_a_wall_that_ends_the_camera_tells_which_way_round_there_is_room(float z, float height, float nearest, float farthest)
     {
         var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
         pivot.EulerAngles = new(20, 0, 0);
-        Wall(new(-5, 0, -1.5f), new(11, 30, 1));
-        Assert.InRange(Settled().Length(), 0.3f, 2);
+        Wall(new(-5, 0, z), new(11, 2 * height, 1));
+        Assert.InRange(Settled().Length(), nearest, farthest);
 
         Assert.InRange(Math.Abs(collision.RoomAside), 15, 45);
         pivot.EulerAngles = new(20, collision.RoomAside, 0);
         Assert.InRange(Settled().Length(), 7.9f, 8);
         Assert.Equal(0, collision.RoomAside);
+        Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
     }
 
     /// <summary>Out in the open, at a long wall at the back, and in a corner, a turn of the view would gain little or nothing.</summary>

@@ -69,7 +69,7 @@ public sealed class SightLineTests
     {
         using var play = new Playthrough(new());
         var yard = PracticeYard.Enter(play);
-        var wall = yard.SceneObject.AddChild("Wall", new(0, 0, -2));
+        var wall = yard.SceneObject.AddChild("Wall", new(0, 0, -2.5f));
         wall.Layer = Layers.Scenery;
         wall.Add(new BoxCollider { Center = new(0, 5, 0), Size = new(20, 10, 1) });
         var figure = yard.avatar.Hub.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>();
