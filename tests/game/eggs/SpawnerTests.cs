@@ -77,12 +77,16 @@ public sealed class SpawnerTests : EggWorldFixture
         Assert.False(world.CanUseRadar(CommonRadar));
     }
 
+    /// <summary>The morning takes every egg away and lays new ones, and a radar bought before then is not lost with its egg.</summary>
     [Fact]
-    public void The_radar_lets_go_of_an_egg_that_is_picked_up_or_reset()
+    public void The_radar_points_on_at_a_new_egg_of_its_rarity_after_the_reset_and_lets_go_once_one_is_picked_up()
     {
         Play.EggWorld.UseRadar(CommonRadar);
         BreakOfDay();
-        Assert.Null(Play.EggWorld.radarTutorial.end);
+        var after = Play.Step(2).EggWorld.radarWorker;
+        Assert.Equal(Rarity.Common, after?.Data.Rarity);
+        Assert.Same(after!.Transform, Play.EggWorld.radarTutorial.end);
+        Assert.Contains(after, Play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers));
 
         Play.EggWorld.UseRadar(CommonRadar);
         Play.Teleport(VillagePlan.Green.Position + Vector3.Up);

@@ -29,9 +29,11 @@ public sealed class EggWorld_Qex : BaseWorld_Qex
 
     public bool CanUseRadar(RadarData_Qex data) => LyingEggs(data.Rarity).Any();
 
-    public void UseRadar(RadarData_Qex data)
+    public void UseRadar(RadarData_Qex data) => AimRadar(data.Rarity);
+
+    void AimRadar(Rarity rarity)
     {
-        if (LyingEggs(data.Rarity).ToList().RandomElement() is not { } egg) return;
+        if (LyingEggs(rarity).ToList().RandomElement() is not { } egg) return;
         radarWorker = egg;
         // The morning's refill takes the same pawn out of the pool at once, as another egg.
         egg.OnRecycleEvent += recycled =>
@@ -97,13 +99,16 @@ public sealed class EggWorld_Qex : BaseWorld_Qex
         StartRoutine(IEResetEggs());
     }
 
+    /// <summary>A radar paid for is not lost with the egg that the morning takes: it points on at a new egg of that rarity.</summary>
     IEnumerator<Wait> IEResetEggs()
     {
+        var sought = radarWorker.Exists() ? radarWorker.Data.Rarity : (Rarity?)null;
         foreach (var spawner in eggCreators)
         {
             spawner.OnResetEggsChanged();
             yield return Wait.RealSeconds(0.2f);
         }
+        if (sought is { } rarity && radarWorker is null) AimRadar(rarity);
     }
 
     // Not the egg in the player's arms: a radar bought for it would be paid for and point nowhere.
