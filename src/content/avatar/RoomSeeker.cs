@@ -34,8 +34,10 @@ sealed class RoomSeeker : Component
 
     protected override void OnLateFrame()
     {
-        if (isSteering || Clock.UnscaledTime < lastHandled + HandsOff) return;
-        if (camera.Get<CameraBrain>()?.Live?.Get<CameraCollision>() is not { Enabled: true, RoomAside: var aside and not 0 }) return;
-        pivot.TurnBy(Math.Sign(aside) * Math.Min(Math.Abs(aside), TurnRate * Clock.UnscaledDelta));
+        if (camera.Get<CameraBrain>()?.Live?.Get<CameraCollision>() is not { Enabled: true } collision) return;
+        // Looking round costs casts every frame, and is wasted while the player has the view in hand.
+        collision.LooksAside = !isSteering && Clock.UnscaledTime >= lastHandled + HandsOff;
+        if (collision is { LooksAside: true, RoomAside: var aside and not 0 })
+            pivot.TurnBy(Math.Sign(aside) * Math.Min(Math.Abs(aside), TurnRate * Clock.UnscaledDelta));
     }
 }

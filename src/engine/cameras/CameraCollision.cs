@@ -44,9 +44,13 @@ public sealed class CameraCollision : Component
     float share = 1;
     float lift;
 
+    /// <summary>Set by whatever turns the view, while it would; the camera looks for room aside only then.</summary>
+    public bool LooksAside { get; set; }
+
     /// <summary>
-    /// Degrees about the upright, from the view as it stands, to the nearest heading with room, when neither the room behind the
-    /// target nor a rise over what is there gives the camera enough; 0 when it has room, or when no heading has much more.
+    /// Degrees about the upright, from the view as it stands, to the nearest heading with room, when the angle that the
+    /// player gave the view leaves the camera crowded; 0 when it has room, when no heading has much more, or when it is not
+    /// looking aside.
     /// </summary>
     public float RoomAside { get; private set; }
 
@@ -71,7 +75,7 @@ public sealed class CameraCollision : Component
     float TurnForRoom(Vector3 target, Vector3 way, float now)
     {
         float length = way.Length();
-        if (leastRoom <= 0 || way.Y < 0 || now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
+        if (!LooksAside || leastRoom <= 0 || way.Y < 0 || now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
 
         var (best, most, enough) = (0f, now, Math.Min(leastRoom, length) / length);
         for (float degrees = TurnStep; degrees <= MostTurn; degrees += TurnStep)

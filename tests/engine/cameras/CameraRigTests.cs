@@ -118,12 +118,17 @@ public sealed class CameraRigTests : IDisposable
     [InlineData(-2.5f, 4.5f, 3f, 5f)]
     public void Crowded_by_a_wall_that_ends_the_camera_tells_which_way_round_there_is_room(float z, float height, float nearest, float farthest)
     {
-        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
+        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, LooksAside = true });
         pivot.EulerAngles = new(20, 0, 0);
         Wall(new(-5, 0, z), new(11, 2 * height, 1));
         Assert.InRange(Settled().Length(), nearest, farthest);
 
         Assert.InRange(Math.Abs(collision.RoomAside), 15, 45);
+        collision.LooksAside = false;
+        engine.Step();
+        Assert.Equal(0, collision.RoomAside);
+        collision.LooksAside = true;
+        engine.Step();
         pivot.EulerAngles = new(20, collision.RoomAside, 0);
         Assert.InRange(Settled().Length(), 7.9f, 8);
         Assert.Equal(0, collision.RoomAside);
@@ -137,7 +142,7 @@ public sealed class CameraRigTests : IDisposable
     [InlineData(-5f, -1.5f, 11f, 1f)]
     public void Where_no_turn_nearby_gives_room_none_is_asked_for(float x, float z, float width, float depth)
     {
-        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6 });
+        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, LooksAside = true });
         pivot.EulerAngles = new(20, 0, 0);
         if (width > 0) Wall(new(x, 0, z), new(width, 30, depth));
         if (x < 0) Wall(new(1.5f, 0, -5), new(1, 30, 11));
