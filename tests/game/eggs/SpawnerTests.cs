@@ -77,6 +77,23 @@ public sealed class SpawnerTests : EggWorldFixture
         Assert.False(world.CanUseRadar(CommonRadar));
     }
 
+    /// <summary>A player who follows the radar's line out of the market walks onto no other stall's mat, whose popup stops them.</summary>
+    [Fact]
+    public void The_radars_line_out_to_any_nest_crosses_no_other_stalls_mat()
+    {
+        var from = Scene.Find<GearCounter>()!.Transform.Position.XZ;
+        Vector2[] mats = [Scene.Find<TrackCounter>()!.Transform.Position.XZ, Scene.Find<SellCounter>()!.Transform.Position.XZ];
+        foreach (var nest in Play.EggWorld.EggCreators.SelectMany(spawner => spawner.createPoints))
+        {
+            var way = nest.Position.XZ - from;
+            foreach (var mat in mats)
+            {
+                var nearest = from + way * Math.Clamp(Vector2.Dot(mat - from, way) / way.LengthSquared(), 0, 1);
+                Assert.True(Vector2.Distance(nearest, mat) > 2, $"The line to {nest.Position} passes over the mat at {mat}");
+            }
+        }
+    }
+
     /// <summary>The morning takes every egg away and lays new ones, and a radar bought before then is not lost with its egg.</summary>
     [Fact]
     public void The_radar_points_on_at_a_new_egg_of_its_rarity_after_the_reset_and_lets_go_once_one_is_picked_up()

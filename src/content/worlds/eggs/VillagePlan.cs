@@ -26,9 +26,10 @@ public static class VillagePlan
     /// <summary>By the bridge, in view from the player's yard.</summary>
     public static readonly Spot HelpBoard = new(-5.6f, -6.6f, 165);
 
-    // Each of these has a circle of radius 3 to itself.
-    public static readonly Spot RadarCounter = new(-9, 24.5f, 110);
-    public static readonly Spot EggsInWorldCounter = new(-9, 33, 110);
+    // Each of these has a circle of radius 3 to itself. The radar's is the nearer to the gate, so that the way out that it
+    // draws passes no other.
+    public static readonly Spot RadarCounter = new(-9, 33, 110);
+    public static readonly Spot EggsInWorldCounter = new(-9, 24.5f, 110);
     public static readonly Spot SellCounter = new(9, 33, -110);
     public static readonly Spot EggStand = new(7.5f, 24, -120);
     public static readonly Spot PetStand = new(14.5f, 24.5f, -140);
