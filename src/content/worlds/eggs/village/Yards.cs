@@ -43,10 +43,14 @@ static class Yards
     static SquareZoneVun_Qex Run(SceneObject yard, bool isPlayers) => yard.AddChild("Run", new(0, 0, isPlayers ? -1.2f : 0.6f))
         .Add(new SquareZoneVun_Qex { rangeX = 14.5f, rangeZ = isPlayers ? 8 : 11.6f });
 
-    /// <summary>Its back is seen only through the cottage, by a camera that it would blind.</summary>
+    /// <summary>
+    /// Its back is seen only through the cottage, by a camera that it would blind. From close by, its words are under the HUD,
+    /// and it fades with them rather than stand there blank.
+    /// </summary>
     static WorldCanvas RoofSign(SceneObject yard)
     {
         var board = Props.NameBoard.AddTo(yard, NameBoard, isStatic: false);
+        board.Add(new SeeThrough { clearOfHud = true });
         yard.Add(new ShownWhile { shown = board, condition = IsSeenFromTheFront });
         return board.Lettering(Vector3.Forward * 0.2f, 480, 170, reach: 80);
 
