@@ -42,7 +42,7 @@ public static class Fairground
 
         for (float x = -12; x <= 12; x += 2.4f) fair.Bumper(new(x, 0, FenceZ));
         foreach (int side in (int[])[-1, 1]) fair.IcePatch(new(side * 15, 0, FenceZ - 6.5f), radius: 4.6f);
-        foreach (float z in (float[])[19, 42, 76]) Bunting(fair, z);
+        foreach (float z in (float[])[19, 42, 64]) Bunting(fair, z);
         works.BoxStand("lucky_gift", new(-13.5f, 0, 85));
         works.Valley().Dress(0, Region.Length);
     }
