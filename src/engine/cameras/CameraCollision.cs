@@ -16,7 +16,7 @@ public sealed class CameraCollision : Component
     /// </summary>
     const float LeastTilt = 30;
 
-    /// <summary>A partial lift that gains less room than this is not worth the sight of the way ahead that it loses.</summary>
+    /// <summary>A partial rise or turn that gains less room than this is not worth the view that the player gave it.</summary>
     const float LeastGain = 1.5f;
 
     /// <summary>Nor is one that leaves less room than this, from which the camera only looks down on the target's head.</summary>
@@ -86,7 +86,7 @@ public sealed class CameraCollision : Component
             if (free >= enough) return turn;
             if (free > most + 0.01f) (best, most) = (turn, free);
         }
-        return (most - now) * length >= LeastGain && most * length >= LeastUsefulRoom ? best : 0;
+        return IsWorthTaking(now, most, length) ? best : 0;
     }
 
     /// <summary>
@@ -108,9 +108,12 @@ public sealed class CameraCollision : Component
             if (free >= enough) return lift;
             if (free > most + 0.01f) (best, most) = (lift, free);
         }
-        float length = way.Length();
-        return (most - unlifted) * length >= LeastGain && most * length >= LeastUsefulRoom ? best : 0;
+        return IsWorthTaking(unlifted, most, way.Length()) ? best : 0;
     }
+
+    /// <summary>Whether a partial rise or turn, from a free share of the way to a larger one, gains enough and leaves enough.</summary>
+    static bool IsWorthTaking(float from, float to, float length) =>
+        (to - from) * length >= LeastGain && to * length >= LeastUsefulRoom;
 
     static float MostLift(Vector3 way) => Math.Max(0, Vector3.Angle(way, Vector3.Up) - LeastTilt);
 
