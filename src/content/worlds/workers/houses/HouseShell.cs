@@ -114,7 +114,13 @@ sealed class HouseShell(Color paint)
                 mesh.Box(step % 2 == 0 ? Palette.Path : Palette.Path.Darker(0.1f), size.X - 0.1f, size.Y * share, size.Z / Steps)
                     .At(0, size.Y * (share - 1) / 2, size.Z * (share - 0.5f));
             }
-            mesh.Wedge(paint, 0.3f, size.Y + 0.3f, size.Z + 0.4f).At(size.X / 2, 0.15f, -0.2f).Mirrored();
+            // The sides are plastered like the walls, under a coping in the house's colour, as the parapets they run up to.
+            var side = new Vector3(0.3f, size.Y + 0.3f, size.Z + 0.4f);
+            float slope = MathF.Atan2(side.Y, side.Z), length = MathF.Sqrt(side.Y * side.Y + side.Z * side.Z);
+            var up = new Vector3(0, MathF.Cos(slope), -MathF.Sin(slope)) * 0.07f;
+            mesh.Wedge(plaster, side.X, side.Y, side.Z).At(size.X / 2, 0.15f, -0.2f).Glowing(PlasterGlow).Mirrored()
+                .Box(paint, side.X + 0.12f, 0.14f, length).Turned(-slope * Scalar.ToDegrees, 0, 0)
+                .At(size.X / 2, 0.15f + up.Y, -0.2f + up.Z).Mirrored();
         });
         stairs.Add(ConvexCollider.Ramp(size));
     }
