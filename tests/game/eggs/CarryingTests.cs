@@ -36,6 +36,31 @@ public sealed class CarryingTests : EggWorldFixture
         Assert.Null(Play.CarriedEgg);
     }
 
+    /// <summary>
+    /// From the farm just beyond the fence that runs out from the village's gate, from the green beside the front fence of the
+    /// yard, and from a neighbour's yard, the way home is fenced off in a straight line.
+    /// </summary>
+    [Theory]
+    [InlineData(-11.5f, 47)]
+    [InlineData(12, 52)]
+    [InlineData(12, -14)]
+    [InlineData(-23.5f, -15)]
+    public void The_arrows_home_lead_through_the_gates_and_over_no_fence(float x, float z)
+    {
+        CarryAnEgg();
+        Play.Teleport(new(x, 0, z)).Step(2);
+        var arrows = Scene.Find<EggGuideLineController_Qex>()!.line.line.Positions.Distinct().ToList();
+
+        foreach (var (from, to) in arrows.Zip(arrows.Skip(1)))
+        {
+            var way = to - from;
+            Assert.False(Casts.Ray(from + Vector3.Up / 2, way.Normalized, out var hit, way.Length(), Layers.Ground),
+                $"The line from {from} to {to} runs into {hit.Collider?.SceneObject.Name}.");
+        }
+        Play.RunThrough([.. arrows.Skip(1)]).Wait(0.5f);
+        Assert.Null(Play.CarriedEgg);
+    }
+
     [Fact]
     public void Another_egg_offers_its_button_only_while_the_hands_are_free()
     {

@@ -14,8 +14,17 @@ static class EggGuides
         var lessons = root.Add(new TutorialManager_Qex { id = PetTable.StorageId });
         var yard = world.houses.Find(house => house.canBePlayerHouse)!;
         var nearestNests = world.eggCreators.MinBy(nests => nests.createPoints.Min(point => point.Position.Z))!;
-        var carry = root.Add(new TrainTutorial_Qex { world = world, eggCreator = nearestNests, line = root.GuideLine() });
-        var hatch = root.Add(new HatchEggTutorial_Qex { house = yard, tutorialLine = root.GuideLine(OverGrownEgg) });
+        var carry = root.Add(new TrainTutorial_Qex
+        {
+            world = world,
+            eggCreator = nearestNests,
+            line = VillageRoute.Bending(root.GuideLine()),
+        });
+        var hatch = root.Add(new HatchEggTutorial_Qex
+        {
+            house = yard,
+            tutorialLine = VillageRoute.Bending(root.GuideLine(OverGrownEgg)),
+        });
         var luck = LuckPoint.Build(world.SceneObject, hatch);
         RadarBeacon.AddTo(root, world);
 

@@ -39,7 +39,7 @@ public static class EggWorld
             {
                 houses = world.GetAllInChildren<AnimalHouse_Qex>(includeInactive: true),
                 eggCreators = world.GetAllInChildren<EggCreator_Qex>(includeInactive: true),
-                radarTutorial = world.GuideLine(),
+                radarTutorial = VillageRoute.Bending(world.GuideLine()),
             }),
             AllWorkers = new() { Datas = [.. PetTable.All.Datas, .. EggTable.All.Datas] },
             AllAnimals = PetTable.All,
@@ -49,6 +49,6 @@ public static class EggWorld
             workerTemplate = EggPawn.Template,
         });
         world.Add(PetTable.NewStorage());
-        world.Add(new EggGuideLineController_Qex { line = world.GuideLine() });
+        world.Add(new EggGuideLineController_Qex { line = VillageRoute.Bending(world.GuideLine()) });
     }
 }

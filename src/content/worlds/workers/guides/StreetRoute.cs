@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace ToteTown.Content.Worlds;
 
 /// <summary>
@@ -17,19 +15,12 @@ sealed class StreetRoute : Component
     /// <summary>How far the line keeps to the street beyond the town gate, to clear its posts and the meadow's.</summary>
     const float PastTheGate = 14;
 
-    /// <summary>A bend this near to the player has been reached.</summary>
-    const float Reached = 2;
-
-    /// <summary>What a short cut must clear, over the line: as wide as the arrows, and as high as a head.</summary>
-    const float ClearingRadius = 0.7f, ClearingFrom = 1, ClearingTo = 1.8f;
-
     /// <summary>How far apart the places are where a short cut may join the street.</summary>
     const float LaneStep = 4;
 
     public required LineRenderer line;
 
-    readonly List<Vector3> bends = [];
-    readonly List<Vector3> route = [];
+    readonly Bends bends = new();
 
     protected override void OnLateFrame()
     {
@@ -40,34 +31,22 @@ sealed class StreetRoute : Component
         float kerb = Math.Clamp((entering ?? start).X, -Kerb, Kerb);
         var (joining, turningOff) = (OnStreet(leaving ?? start), OnStreet(entering ?? end));
         bends.Clear();
-        BendAt(start, leaving);
+        bends.Add(start, leaving);
         int joinedAt = -1;
-        if (!joining.IsInRange(turningOff, Reached))
+        if (!joining.IsInRange(turningOff, Bends.Reached))
         {
-            if (BendAt(start, joining)) joinedAt = bends.Count - 1;
-            BendAt(start, turningOff);
+            if (bends.Add(start, joining)) joinedAt = bends.Count - 1;
+            bends.Add(start, turningOff);
         }
-        if (entering is { } doorstep) BendAt(start, Crossing(leaving ?? start, doorstep));
-        BendAt(start, entering);
+        if (entering is { } doorstep) bends.Add(start, Crossing(leaving ?? start, doorstep));
+        bends.Add(start, entering);
 
-        route.Clear();
-        route.Add(start);
-        int first = FirstInSight(start);
+        int first = bends.FirstInSight(start);
         if (first == joinedAt) bends[first] = FarthestInSight(start, joining, turningOff);
-        // Each bend goes in twice, so that each stretch ends square and its arrows are not sheared.
-        for (int i = first; i < bends.Count; i++) route.AddRange(bends[i], bends[i]);
-        route.Add(end);
-        line.SetPositions(CollectionsMarshal.AsSpan(route));
+        bends.Draw(line, start, first, end);
 
         Vector3 OnStreet(Vector3 point) =>
             new(kerb, TutorialLineVun_Qex.Lift.Y, Math.Min(point.Z, PlazaPlan.Gate.Z + PastTheGate));
-    }
-
-    bool BendAt(Vector3 start, Vector3? bend)
-    {
-        if (bend is not { } point || (point - start).Flat.Length() <= Reached) return false;
-        bends.Add(point);
-        return true;
     }
 
     /// <summary>
@@ -80,33 +59,16 @@ sealed class StreetRoute : Component
         return across > Kerb ? doorstep with { X = MathF.CopySign(Math.Min(across, Math.Abs(doorstep.X)), doorstep.X) } : null;
     }
 
-    /// <summary>The farthest bend with nothing between it and the player, or the first when none is clear.</summary>
-    int FirstInSight(Vector3 start)
-    {
-        for (int i = bends.Count - 1; i > 0; i--)
-        {
-            if (IsClear(start, bends[i])) return i;
-        }
-        return 0;
-    }
-
     /// <summary>Onto the street as far along it as can be seen, rather than square across to it.</summary>
     static Vector3 FarthestInSight(Vector3 start, Vector3 joining, Vector3 turningOff)
     {
         var along = turningOff - joining;
-        for (float left = along.Length() - LaneStep; left > Reached; left -= LaneStep)
+        for (float left = along.Length() - LaneStep; left > Bends.Reached; left -= LaneStep)
         {
             var point = joining + along.Normalized * left;
-            if (IsClear(start, point)) return point;
+            if (Bends.IsClear(start, point)) return point;
         }
         return joining;
-    }
-
-    static bool IsClear(Vector3 from, Vector3 to)
-    {
-        var way = to - from;
-        return !Casts.Capsule(from + Vector3.Up * ClearingFrom, from + Vector3.Up * ClearingTo, ClearingRadius, way, out _,
-            way.Length(), Layers.Ground, TriggerRule.Ignore);
     }
 
     /// <summary>Null for a point on no plot.</summary>

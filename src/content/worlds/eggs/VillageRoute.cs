@@ -1,0 +1,63 @@
+namespace ToteTown.Content.Worlds;
+
+/// <summary>
+/// Bends a straight guide line through the gates that it would pass beside, so that it leads over no fence: the village's
+/// gate, where the land beyond is fenced off but for the gate itself, and the gate of a yard that it leaves or enters.
+/// </summary>
+sealed class VillageRoute : Component
+{
+    /// <summary>How far either side of the middle of the village's gate the line passes it: along the market lane.</summary>
+    const float ThroughTheGate = 2;
+
+    /// <summary>How far out from a gate the line turns, square to it, to pass through.</summary>
+    const float BeforeTheGate = 4;
+
+    public required LineRenderer line;
+
+    readonly Bends bends = new();
+
+    public static TutorialLineVun_Qex Bending(TutorialLineVun_Qex guide)
+    {
+        guide.SceneObject.Add(new VillageRoute { line = guide.line });
+        return guide;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (line.Positions is not [var start, var end] || Bends.IsClear(start, end)) return;
+        var (leaving, entering) = (YardOf(start), YardOf(end));
+        if (leaving is not null && leaving == entering) return;
+
+        bends.Clear();
+        if (leaving is { } yard) bends.Add(start, Doorstep(yard, start.Y));
+        if (IsBeyondTheGate(start) != IsBeyondTheGate(end))
+        {
+            float x = Math.Clamp(start.X, -ThroughTheGate, ThroughTheGate);
+            var (outside, inside) = (Gate(x, BeforeTheGate, start.Y), Gate(x, -BeforeTheGate, start.Y));
+            (var first, var second) = IsBeyondTheGate(start) ? (outside, inside) : (inside, outside);
+            bends.Add(start, first);
+            bends.Add(start, second);
+        }
+        if (entering is { } home) bends.Add(start, Doorstep(home, start.Y));
+        if (bends.Count > 0) bends.Draw(line, start, bends.FirstInSight(start), end);
+    }
+
+    static bool IsBeyondTheGate(Vector3 point) => point.Z > VillagePlan.Gate.Position.Z;
+
+    static Vector3 Gate(float x, float outward, float height) =>
+        VillagePlan.Gate.Position with { X = x, Y = height, Z = VillagePlan.Gate.Position.Z + outward };
+
+    static Vector3 Doorstep(Spot yard, float height) =>
+        yard.Position + Quaternion.Euler(0, yard.Yaw, 0) * new Vector3(0, height, VillagePlan.YardSize.Y / 2 + BeforeTheGate);
+
+    /// <summary>Null for a point in no yard.</summary>
+    static Spot? YardOf(Vector3 point)
+    {
+        foreach (var yard in VillagePlan.Yards)
+        {
+            var local = Quaternion.Inverse(Quaternion.Euler(0, yard.Yaw, 0)) * (point - yard.Position);
+            if (Math.Abs(local.X) < VillagePlan.YardSize.X / 2 && Math.Abs(local.Z) < VillagePlan.YardSize.Y / 2) return yard;
+        }
+        return null;
+    }
+}
