@@ -41,6 +41,13 @@ public sealed class SeeThrough : Component
     /// </summary>
     public bool roof;
 
+    /// <summary>
+    /// For something round about the upright that fills its box in plan, such as a cottage in the shape of an egg. The corners
+    /// of the box stand well out from it, so that a camera passing beside it, or behind a player at its door, would lose the
+    /// whole of it. It hides the player only where the upright cylinder within its box does.
+    /// </summary>
+    public bool round;
+
     readonly List<(MeshRenderer Part, Material Solid)> parts = [];
     readonly List<MeshRenderer> blockers = [];
     SceneObject? body;
@@ -73,7 +80,7 @@ public sealed class SeeThrough : Component
         if (ghostOf is null)
         {
             foreach (var (part, _) in parts)
-                part.Enabled = solidity > 0 || !IsWithin(part.Bounds, WidthAtCamera, camera.Transform.Position);
+                part.Enabled = solidity > 0 || !IsWithin(part.Bounds, WidthAtCamera, camera.Transform.Position, round);
         }
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
@@ -116,11 +123,11 @@ public sealed class SeeThrough : Component
         if (!IsWithin(Bounds(), Vector3.Distance(eye, subject), eye)) return false;
         foreach (var part in blockers)
         {
-            if (Blocks(part.Bounds, eye, subject, toTheHead: ghostOf is null)) return true;
+            if (Blocks(part.Bounds, eye, subject, toTheHead: ghostOf is null, round)) return true;
         }
         foreach (var caption in captions)
         {
-            if (Blocks(Area(caption), eye, subject, toTheHead: true)) return true;
+            if (Blocks(Area(caption), eye, subject, toTheHead: true, round: false)) return true;
         }
         return false;
     }
@@ -181,20 +188,54 @@ public sealed class SeeThrough : Component
     }
 
     /// <param name="toTheHead">False for a body, whose box is loose about its limbs, and may take in a rider beside it.</param>
-    static bool Blocks(Bounds bounds, Vector3 eye, Vector3 subject, bool toTheHead)
+    static bool Blocks(Bounds bounds, Vector3 eye, Vector3 subject, bool toTheHead, bool round)
     {
         if (!IsWithin(bounds, Vector3.Distance(eye, subject), eye)) return false;
         for (float along = 0; along < 0.9f; along += 1f / Probes)
         {
-            if (IsWithin(bounds, WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along))) return true;
+            if (IsWithin(bounds, WidthAtCamera * (1 - along), Vector3.Lerp(eye, subject, along), round)) return true;
         }
 
         // A board close in front of the player lies between the last probe and the head.
         var toSubject = subject - eye;
         float length = toSubject.Length();
-        return toTheHead && length > ClearOfHead && bounds.IsCrossedBy(eye, eye + toSubject * ((length - ClearOfHead) / length));
+        if (!toTheHead || length <= ClearOfHead) return false;
+        var nearHead = eye + toSubject * ((length - ClearOfHead) / length);
+        return round ? IsCrossedUpright(bounds, eye, nearHead) : bounds.IsCrossedBy(eye, nearHead);
     }
 
     static bool IsWithin(Bounds bounds, float reach, Vector3 point) =>
         Vector3.Clamp(point, bounds.Min, bounds.Max).IsInRange(point, reach);
+
+    /// <param name="round">Of the upright cylinder within the box rather than the box.</param>
+    static bool IsWithin(Bounds bounds, float reach, Vector3 point, bool round)
+    {
+        if (!round) return IsWithin(bounds, reach, point);
+        float aside = Math.Max(0, Vector2.Distance(point.XZ, bounds.Center.XZ) - Upright(bounds));
+        float above = Math.Max(0, Math.Max(bounds.Min.Y - point.Y, point.Y - bounds.Max.Y));
+        return aside * aside + above * above <= reach * reach;
+    }
+
+    /// <summary>Whether the straight line from one point to the other passes through the upright cylinder within the box.</summary>
+    static bool IsCrossedUpright(Bounds bounds, Vector3 from, Vector3 to)
+    {
+        // The stretch of the line between the top and the bottom, and then its nearest approach to the upright through the middle.
+        var way = to - from;
+        float enter = 0, leave = 1;
+        if (MathF.Abs(way.Y) < 1e-6f)
+        {
+            if (from.Y < bounds.Min.Y || from.Y > bounds.Max.Y) return false;
+        }
+        else
+        {
+            float a = (bounds.Min.Y - from.Y) / way.Y, b = (bounds.Max.Y - from.Y) / way.Y;
+            (enter, leave) = (Math.Max(enter, Math.Min(a, b)), Math.Min(leave, Math.Max(a, b)));
+            if (enter > leave) return false;
+        }
+        var (start, run) = (from.XZ - bounds.Center.XZ, way.XZ);
+        float nearest = run.LengthSquared() < 1e-9f ? enter : Math.Clamp(-Vector2.Dot(start, run) / run.LengthSquared(), enter, leave);
+        return (start + run * nearest).Length() <= Upright(bounds);
+    }
+
+    static float Upright(Bounds bounds) => Math.Min(bounds.Size.X, bounds.Size.Z) / 2;
 }

@@ -28,6 +28,12 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
     /// </summary>
     public Vector3 Walls { get; init; }
 
+    /// <summary>
+    /// For a prop round about its trunk and as wide as it, such as a cottage in the shape of an egg. It is seen through only
+    /// where that round shape hides the player, not wherever its box does, whose corners stand well out from it.
+    /// </summary>
+    public bool IsRound { get; init; }
+
     /// <summary>A part that turns for ever about the prop's Z, drawn about its own hub.</summary>
     public Rotor? Rotor { get; init; }
 
@@ -55,6 +61,7 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
         {
             prop.Layer = Layers.Barrier;
             prop.Add(new CylinderCollider { Center = Vector3.Up * bounds.Max.Y / 2, Radius = Trunk, Height = bounds.Max.Y });
+            if (IsRound) prop.Add(new SeeThrough { round = true });
         }
 
         // A round shadow suits nothing long and thin.

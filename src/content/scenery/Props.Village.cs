@@ -80,7 +80,7 @@ public static partial class Props
         .Ball(Yellow, 0.11f).At(0.5f, 1, 3.62f)
         .Group(window => window.Ball(White, 0.66f, 0.66f, 0.2f).Ball(Color.Hex(0xBDEBFF), 0.5f, 0.5f, 0.26f).Glowing(0.7f))
         .Turned(-10, 40, 0).At(2.05f, 3, 2.45f).Mirrored())
-    { Trunk = 3.3f };
+    { Trunk = 3.3f, IsRound = true };
 
     /// <summary>An egg 1 tall on the origin, with two stripes.</summary>
     static MeshBuilder PaintedEgg(MeshBuilder mesh, Color shell, Color stripes, int sides = 16)

@@ -24,6 +24,26 @@ public sealed class SightLineTests
         Assert.False(between.Material.IsTransparent);
     }
 
+    /// <summary>
+    /// The cottage is round, and the corners of its box stand well out from it, in the way of a camera that passes beside it.
+    /// Once the camera is inside, the whole of it gives way.
+    /// </summary>
+    [Theory]
+    [InlineData(4.6f, -4, false)]
+    [InlineData(3.9f, -11.9f, false)]
+    [InlineData(0, -6, true)]
+    public void The_egg_cottage_is_seen_through_only_while_it_hides_the_player(float x, float z, bool hides)
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play).SceneObject;
+        var cottage = Props.EggCottage(Color.White).AddTo(yard, new(x, 0, z)).Require<MeshRenderer>();
+
+        play.Wait(0.6f);
+        string eye = $"Camera at {Camera.Main!.Transform.Position}";
+        Assert.True(cottage.Material.IsTransparent == hides, eye);
+        Assert.True(cottage.Enabled != hides, eye);
+    }
+
     /// <summary>The camera may be set far back, and the trees are looked for all the way out to the player.</summary>
     [Fact]
     public void From_the_farthest_camera_a_tree_by_the_player_is_seen_through()
