@@ -16,7 +16,8 @@ public sealed class CameraRig
         eye.Add(new ClicktableRaycaster_Qex { camera = Camera, rayDistance = 40, selectableLayer = clickable });
 
         var pivot = root.AddChild("Pivot", followPoint.Position);
-        Pivot = pivot.Add(new TPSCameraTarget { followPoint = followPoint, minAngleX = -25, maxAngleX = 75 });
+        // Steeper, the view would show the ground about the avatar rather than the way ahead, and lose the player who drags it.
+        Pivot = pivot.Add(new TPSCameraTarget { followPoint = followPoint, minAngleX = -25, maxAngleX = 60 });
         Pivot.Look(followPoint);
         pivot.Add(new RoomSeeker { pivot = Pivot, camera = Camera });
 

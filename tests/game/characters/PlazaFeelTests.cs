@@ -110,4 +110,16 @@ public sealed class PlazaFeelTests
         Assert.Equal(AvatarBody.BaseSpeed, slowest, 0.01f);
         Assert.InRange(Vector3.Angle(controller.MoveDirection, Vector3.Right), 0, 5);
     }
+
+    /// <summary>However far the view is dragged round and down, it looks on ahead rather than down on the avatar's head.</summary>
+    [Fact]
+    public void A_long_drag_down_leaves_the_view_looking_ahead()
+    {
+        using var play = new Playthrough();
+        PracticeYard.Enter(play);
+        for (int drag = 0; drag < 3; drag++) play.Drag(new Vector2(300, 650), new(900, 80), seconds: 0.5f);
+        play.Wait(seconds: 0.5f);
+
+        Assert.InRange(Vector3.Angle(Camera.Main!.Transform.Forward, Vector3.Down), 29.5f, 90);
+    }
 }
