@@ -96,4 +96,25 @@ public sealed class WorldButtonTests : IDisposable
         Assert.All(points, point => Assert.True(point.ShownButton!.button.IsWithinReach()));
         Assert.Same(points[0], Assert.Single(points, point => point.ShownButton!.Require<FloatingButton>().keyCap!.IsActive));
     }
+
+    /// <summary>As at the pens, where buying one shows the buy button anew, with its next price, beside the free one.</summary>
+    [Fact]
+    public void Buttons_on_one_spot_keep_their_places_when_one_is_shown_anew()
+    {
+        var bought = yard.BuyButton("BUY", Icons.Cash, new(0, 0, 5), radius: 3);
+        var free = yard.AdButton("FREE", at: new(0, 0, 5), radius: 3);
+        play.Approach(bought).Wait(seconds: 1);
+        var before = Places();
+
+        bought.Interactable = false;
+        bought.Interactable = true;
+        play.Wait(seconds: 1);
+
+        Assert.Equal(before, Places());
+
+        (Vector2, Vector2) Places() => (Place(bought), Place(free));
+
+        static Vector2 Place<T>(WorldButtonPointVun_Qex<T> point) where T : FollowTransformButtonVun_Qex =>
+            Vector2.Round(point.ShownButton!.button.RectTransform.ScreenRect.Center);
+    }
 }

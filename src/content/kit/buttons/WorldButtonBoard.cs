@@ -31,6 +31,7 @@ public sealed class WorldButtonBoard : Component
 
     readonly InputAction interact = InputActions.Find(Action);
     readonly List<Rect> taken = [];
+    readonly List<FloatingButton> shown = [];
     FloatingButton? keyed;
 
     public static void Build(Camera camera, NearestClicker clicker)
@@ -56,14 +57,24 @@ public sealed class WorldButtonBoard : Component
         taken.Clear();
         taken.Add(Avatar);
         foreach (var notice in ButtonKeepOut.Shown) taken.Add(OnBoard(notice.RectTransform.ScreenRect));
+        shown.Clear();
         for (int i = 0; i < Transform.ChildCount; i++)
         {
-            if (Transform.Children[i].SceneObject.Get<FloatingButton>() is not { IsActiveAndEnabled: true } button) continue;
+            if (Transform.Children[i].SceneObject.Get<FloatingButton>() is { IsActiveAndEnabled: true } button) shown.Add(button);
+        }
+        // In the order of their points, not of their showing: a button shown anew, as after a purchase, would otherwise
+        // give up its place to another and come back where that one was, under the pointer of a player who clicks again.
+        shown.Sort(ByPoint);
+        foreach (var button in shown)
+        {
             if (button.follower.Target == nearest) keyed = button;
             button.keyCap?.SetActive(keyed == button);
             Place(button);
         }
     }
+
+    static int ByPoint(FloatingButton one, FloatingButton other) =>
+        (one.follower.Target?.SceneObject.Id ?? 0).CompareTo(other.follower.Target?.SceneObject.Id ?? 0);
 
     Rect OnBoard(Rect screen)
     {
