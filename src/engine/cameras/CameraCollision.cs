@@ -28,6 +28,13 @@ public sealed class CameraCollision : Component
     /// </summary>
     const float TurnStep = 15, MostTurn = 45;
 
+    /// <summary>
+    /// The steps and the farthest of the turns tried when the camera would be drawn in all but into its target, as against a
+    /// wall at its back or in a corner. There the target cannot be seen at all, and a view round to where it can is better
+    /// than the one that the player gave it.
+    /// </summary>
+    const float FarTurnStep = 45, MostFarTurn = 180;
+
     /// <summary>Nearer than this, the camera is within the target's own body.</summary>
     const float RoomLookingUp = 2;
 
@@ -78,10 +85,12 @@ public sealed class CameraCollision : Component
         if (!LooksAside || leastRoom <= 0 || way.Y < 0 || now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
 
         var (best, most, enough) = (0f, now, Math.Min(leastRoom, length) / length);
-        for (float degrees = TurnStep; degrees <= MostTurn; degrees += TurnStep)
+        bool isInside = now * length < RoomLookingUp;
+        for (float degrees = TurnStep; degrees <= (isInside ? MostFarTurn : MostTurn);
+             degrees += degrees < MostTurn ? TurnStep : FarTurnStep)
         {
             float left = Free(target, Quaternion.AngleAxis(-degrees, Vector3.Up) * way);
-            float right = Free(target, Quaternion.AngleAxis(degrees, Vector3.Up) * way);
+            float right = degrees < MostFarTurn ? Free(target, Quaternion.AngleAxis(degrees, Vector3.Up) * way) : 0;
             var (turn, free) = left > right ? (-degrees, left) : (degrees, right);
             if (free >= enough) return turn;
             if (free > most + 0.01f) (best, most) = (turn, free);

@@ -135,20 +135,38 @@ public sealed class CameraRigTests : IDisposable
         Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
     }
 
-    /// <summary>Out in the open, at a long wall at the back, and in a corner, a turn of the view would gain little or nothing.</summary>
+    /// <summary>Out in the open, and a little way from a long wall at the back, a turn of the view would gain little or nothing.</summary>
     [Theory]
-    [InlineData(0f, 0f, 0f, 0f)]
-    [InlineData(0f, -1.5f, 30f, 1f)]
-    [InlineData(-5f, -1.5f, 11f, 1f)]
-    public void Where_no_turn_nearby_gives_room_none_is_asked_for(float x, float z, float width, float depth)
+    [InlineData(0f)]
+    [InlineData(-4.5f)]
+    public void Where_no_turn_nearby_gives_room_none_is_asked_for(float z)
     {
         var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, LooksAside = true });
         pivot.EulerAngles = new(20, 0, 0);
-        if (width > 0) Wall(new(x, 0, z), new(width, 30, depth));
-        if (x < 0) Wall(new(1.5f, 0, -5), new(1, 30, 11));
+        if (z < 0) Wall(new(0, 0, z), new(30, 30, 1));
 
         Settled();
         Assert.Equal(0, collision.RoomAside);
+    }
+
+    /// <summary>
+    /// With a long wall right at the back, or in a corner, the camera is drawn in all but into its target, which cannot be
+    /// seen; it tells of room farther round, along the wall or out of the corner.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Drawn_into_its_target_the_camera_tells_of_room_farther_round(bool isCorner)
+    {
+        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, LooksAside = true });
+        pivot.EulerAngles = new(20, 0, 0);
+        Wall(new(isCorner ? -5 : 0, 0, -1.5f), new(isCorner ? 11 : 30, 30, 1));
+        if (isCorner) Wall(new(1.5f, 0, -5), new(1, 30, 11));
+        Assert.InRange(Settled().Length(), 0, 2);
+
+        Assert.InRange(Math.Abs(collision.RoomAside), 60, 180);
+        pivot.EulerAngles = new(20, collision.RoomAside, 0);
+        Assert.InRange(Settled().Length(), 5.9f, 8);
     }
 
     [Theory]

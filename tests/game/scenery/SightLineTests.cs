@@ -95,12 +95,13 @@ public sealed class SightLineTests
         var figure = yard.avatar.Hub.animator.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>();
         var worn = figure.ConvertAll(part => part.Material);
 
-        play.Wait(0.6f);
+        // Until the view, left alone, turns round to where there is room.
+        play.Wait(0.1f);
         string Eye() => $"Camera {Vector3.Distance(Camera.Main!.Transform.Position, play.Feet):0.00} from the feet";
         Assert.All(figure, part => Assert.True(part.Enabled && part.Material.IsTransparent, Eye()));
 
         wall.Transform.Position = new(0, 0, -1.2f);
-        play.Wait(0.6f);
+        play.Wait(0.1f);
         Assert.All(figure, part => Assert.False(part.Enabled, Eye()));
 
         wall.SetActive(false);
