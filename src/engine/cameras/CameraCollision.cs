@@ -51,6 +51,9 @@ public sealed class CameraCollision : Component
     float share = 1;
     float lift;
 
+    /// <summary>The way of the turn last asked for: -1, 0 or 1.</summary>
+    int side;
+
     /// <summary>Set by whatever turns the view, while it would; the camera looks for room aside only then.</summary>
     public bool LooksAside { get; set; }
 
@@ -71,23 +74,31 @@ public sealed class CameraCollision : Component
         var swing = Quaternion.AngleAxis(Math.Min(lift, MostLift(way)), across);
         float free = lift < 0.01f ? unlifted : Free(target, swing * way);
         RoomAside = TurnForRoom(target, way, unlifted);
+        side = Math.Sign(RoomAside);
         return shot with { Position = DrawIn(target, swing * way, free), Rotation = swing * shot.Rotation };
     }
 
     /// <summary>
-    /// The least turn that gives room enough at the angle that the player gave the view, the freer way first, or else the one
-    /// that gives the most, if that is much more. Looked for when that angle would leave the camera crowded, even where a rise
-    /// gives it room, since the rise looks down on the target from close by. None for a player who looks upward on purpose.
+    /// The least turn that gives room enough at the angle that the player gave the view, the way it is already turning first,
+    /// then the freer way, or else the one that gives the most, if that is much more. Looked for when that angle would leave the
+    /// camera crowded, even where a rise gives it room, since the rise looks down on the target from close by. None for a
+    /// player who looks upward on purpose, unless the camera would then be drawn in all but into its target.
     /// </summary>
     float TurnForRoom(Vector3 target, Vector3 way, float now)
     {
         float length = way.Length();
-        if (!LooksAside || leastRoom <= 0 || way.Y < 0 || now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f) return 0;
+        bool isInside = now * length < RoomLookingUp;
+        bool hasRoom = now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f;
+        if (!LooksAside || leastRoom <= 0 || (way.Y < 0 && !isInside) || hasRoom) return 0;
 
         var (best, most, enough) = (0f, now, Math.Min(leastRoom, length) / length);
-        bool isInside = now * length < RoomLookingUp;
-        for (float degrees = TurnStep; degrees <= (isInside ? MostFarTurn : MostTurn);
-             degrees += degrees < MostTurn ? TurnStep : FarTurnStep)
+        float farthest = isInside ? MostFarTurn : MostTurn;
+        // A turn under way keeps on while there is room its way, or it would sway between two ways with room.
+        for (float degrees = TurnStep; side != 0 && degrees <= farthest; degrees = NextTurn(degrees))
+        {
+            if (Free(target, Quaternion.AngleAxis(side * degrees, Vector3.Up) * way) >= enough) return side * degrees;
+        }
+        for (float degrees = TurnStep; degrees <= farthest; degrees = NextTurn(degrees))
         {
             float left = Free(target, Quaternion.AngleAxis(-degrees, Vector3.Up) * way);
             float right = degrees < MostFarTurn ? Free(target, Quaternion.AngleAxis(degrees, Vector3.Up) * way) : 0;
@@ -119,6 +130,8 @@ public sealed class CameraCollision : Component
         }
         return IsWorthTaking(unlifted, most, way.Length()) ? best : 0;
     }
+
+    static float NextTurn(float degrees) => degrees + (degrees < MostTurn ? TurnStep : FarTurnStep);
 
     /// <summary>Whether a partial rise or turn, from a free share of the way to a larger one, gains enough and leaves enough.</summary>
     static bool IsWorthTaking(float from, float to, float length) =>

@@ -122,4 +122,28 @@ public sealed class PlazaFeelTests
 
         Assert.InRange(Vector3.Angle(Camera.Main!.Transform.Forward, Vector3.Down), 29.5f, 90);
     }
+
+    /// <summary>
+    /// Stepped aside along the front of the house, with the cottage at the back, the view left alone turns one way round to
+    /// where the avatar is seen, and stays there, rather than sway between two ways with room.
+    /// </summary>
+    [Fact]
+    public void Left_alone_against_the_house_the_view_turns_one_way_until_the_avatar_is_seen()
+    {
+        using var play = new Playthrough().Start();
+        var (house, pivot) = (play.Home.Transform, TPSCameraTarget.Required.Transform);
+        play.Teleport(house.TransformPoint(new(0, 0.1f, -3.5f))).Wait(0.3f).Face(house.TransformPoint(new(0, 0, 12)));
+        play.Hold(1.5f, Key.A);
+
+        List<float> headings = [];
+        for (int quarter = 0; quarter < 16; quarter++)
+        {
+            play.Wait(0.25f);
+            headings.Add(pivot.EulerAngles.Y);
+        }
+        var turns = headings.Zip(headings.Skip(1), (from, to) => Scalar.DeltaAngle(from, to)).Where(turn => Math.Abs(turn) > 0.1f);
+
+        Assert.Single(turns.Select(Math.Sign).Distinct());
+        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, pivot.Position), 3, 20);
+    }
 }
