@@ -17,6 +17,9 @@ public static class VillagePlan
     /// <summary>Width and depth.</summary>
     public static readonly Vector2 YardSize = new(18, 16);
 
+    /// <summary>The gap in the middle of a yard's front fence.</summary>
+    public const float YardGateWidth = 8;
+
     /// <summary>The middle of each yard, facing the green. The first is the player's.</summary>
     public static readonly IReadOnlyList<Spot> Yards = [YardAt(0), YardAt(54), YardAt(-54), YardAt(108), YardAt(-108)];
 

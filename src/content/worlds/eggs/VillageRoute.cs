@@ -9,8 +9,14 @@ sealed class VillageRoute : Component
     /// <summary>How far either side of the middle of the village's gate the line passes it: along the market lane.</summary>
     const float ThroughTheGate = 2;
 
-    /// <summary>How far out from a gate the line turns, square to it, to pass through.</summary>
+    /// <summary>How far out from a yard's gate the line turns, square to it, to pass through.</summary>
     const float BeforeTheGate = 4;
+
+    /// <summary>
+    /// How far out beyond the village's gate the line turns in: far enough that the way in from along the fence clears the
+    /// giant eggs at the gate's feet.
+    /// </summary>
+    const float BeyondTheGate = 9;
 
     public required LineRenderer line;
 
@@ -33,12 +39,12 @@ sealed class VillageRoute : Component
         if (IsBeyondTheGate(start) != IsBeyondTheGate(end))
         {
             float x = Math.Clamp(start.X, -ThroughTheGate, ThroughTheGate);
-            var (outside, inside) = (Gate(x, BeforeTheGate, start.Y), Gate(x, -BeforeTheGate, start.Y));
+            var (outside, inside) = (Gate(x, BeyondTheGate, start.Y), Gate(x, -BeforeTheGate, start.Y));
             (var first, var second) = IsBeyondTheGate(start) ? (outside, inside) : (inside, outside);
             bends.Add(start, first);
             bends.Add(start, second);
         }
-        if (entering is { } home) bends.Add(start, Doorstep(home, start.Y));
+        if (entering is { } home && !IsBeforeTheGate(home, start)) bends.Add(start, Doorstep(home, start.Y));
         if (bends.Count > 0) bends.Draw(line, start, bends.FirstInSight(start), end);
     }
 
@@ -49,6 +55,14 @@ sealed class VillageRoute : Component
 
     static Vector3 Doorstep(Spot yard, float height) =>
         yard.Position + Quaternion.Euler(0, yard.Yaw, 0) * new Vector3(0, height, VillagePlan.YardSize.Y / 2 + BeforeTheGate);
+
+    /// <summary>Whether a point stands between a yard's gate and its doorstep, from where the way in is straight ahead.</summary>
+    static bool IsBeforeTheGate(Spot yard, Vector3 point)
+    {
+        var local = Quaternion.Inverse(Quaternion.Euler(0, yard.Yaw, 0)) * (point - yard.Position);
+        float front = VillagePlan.YardSize.Y / 2;
+        return Math.Abs(local.X) < VillagePlan.YardGateWidth / 2 && local.Z > front - 1 && local.Z < front + BeforeTheGate + 1;
+    }
 
     /// <summary>Null for a point in no yard.</summary>
     static Spot? YardOf(Vector3 point)

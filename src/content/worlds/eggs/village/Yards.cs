@@ -3,7 +3,7 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The five fenced yards, each before a cottage in the shape of an egg.</summary>
 static class Yards
 {
-    const float GateWidth = 8;
+    const float GateWidth = VillagePlan.YardGateWidth;
 
     static readonly Color[] Paintwork = [Paints.Gold, Paints.Pink, Paints.Azure, Paints.Lilac, Paints.Teal];
     static readonly Vector2 Half = VillagePlan.YardSize / 2;
