@@ -151,21 +151,22 @@ public sealed class CameraRigTests : IDisposable
 
     /// <summary>
     /// With a long wall right at the back, or in a corner, the camera is drawn in all but into its target, which cannot be
-    /// seen; it tells of room farther round, along the wall or out of the corner.
+    /// seen; it tells of room farther round, along the wall or out of the corner, even to a player who looks upward.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void Drawn_into_its_target_the_camera_tells_of_room_farther_round(bool isCorner)
+    [InlineData(false, 20)]
+    [InlineData(true, 20)]
+    [InlineData(false, -15)]
+    public void Drawn_into_its_target_the_camera_tells_of_room_farther_round(bool isCorner, float pitch)
     {
         var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, LooksAside = true });
-        pivot.EulerAngles = new(20, 0, 0);
+        pivot.EulerAngles = new(pitch, 0, 0);
         Wall(new(isCorner ? -5 : 0, 0, -1.5f), new(isCorner ? 11 : 30, 30, 1));
         if (isCorner) Wall(new(1.5f, 0, -5), new(1, 30, 11));
         Assert.InRange(Settled().Length(), 0, 2);
 
         Assert.InRange(Math.Abs(collision.RoomAside), 60, 180);
-        pivot.EulerAngles = new(20, collision.RoomAside, 0);
+        pivot.EulerAngles = new(pitch, collision.RoomAside, 0);
         Assert.InRange(Settled().Length(), 5.9f, 8);
     }
 
