@@ -54,12 +54,12 @@ sealed class VillageRoute : Component
         VillagePlan.Gate.Position with { X = x, Y = height, Z = VillagePlan.Gate.Position.Z + outward };
 
     static Vector3 Doorstep(Spot yard, float height) =>
-        yard.Position + Quaternion.Euler(0, yard.Yaw, 0) * new Vector3(0, height, VillagePlan.YardSize.Y / 2 + BeforeTheGate);
+        yard.ToWorld(new(0, height, VillagePlan.YardSize.Y / 2 + BeforeTheGate));
 
     /// <summary>Whether a point stands between a yard's gate and its doorstep, from where the way in is straight ahead.</summary>
     static bool IsBeforeTheGate(Spot yard, Vector3 point)
     {
-        var local = Quaternion.Inverse(Quaternion.Euler(0, yard.Yaw, 0)) * (point - yard.Position);
+        var local = yard.ToLocal(point);
         float front = VillagePlan.YardSize.Y / 2;
         return Math.Abs(local.X) < VillagePlan.YardGateWidth / 2 && local.Z > front - 1 && local.Z < front + BeforeTheGate + 1;
     }
@@ -69,7 +69,7 @@ sealed class VillageRoute : Component
     {
         foreach (var yard in VillagePlan.Yards)
         {
-            var local = Quaternion.Inverse(Quaternion.Euler(0, yard.Yaw, 0)) * (point - yard.Position);
+            var local = yard.ToLocal(point);
             if (Math.Abs(local.X) < VillagePlan.YardSize.X / 2 && Math.Abs(local.Z) < VillagePlan.YardSize.Y / 2) return yard;
         }
         return null;

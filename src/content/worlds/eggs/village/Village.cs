@@ -15,7 +15,7 @@ static class Village
         var land = new Landscape(world.AddChild("Village"), seed: 14).Ground(Woods.Ground, VillagePlan.Area);
         foreach (var yard in VillagePlan.Yards)
         {
-            var behind = yard.Position - Quaternion.Euler(0, yard.Yaw, 0) * Vector3.Forward * 10;
+            var behind = yard.ToWorld(Vector3.Back * 10);
             land.KeepClear(Around(yard.Position, 11.5f)).KeepClear(Around(behind, 3.5f));
         }
         Green(land, VillagePlan.Green.Position);
