@@ -97,10 +97,17 @@ public sealed class WorldButtonTests : IDisposable
         Assert.Same(points[0], Assert.Single(points, point => point.ShownButton!.Require<FloatingButton>().keyCap!.IsActive));
     }
 
-    /// <summary>As at the pens, where buying one shows the buy button anew, with its next price, beside the free one.</summary>
-    [Fact]
-    public void Buttons_on_one_spot_keep_their_places_when_one_is_shown_anew()
+    /// <summary>
+    /// As at the pens, where buying one shows the buy button anew, with its next price, beside the free one, and where a pet
+    /// put into the pen shows its ride button for the first time, from a point made before theirs.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Buttons_on_one_spot_keep_their_places_when_one_is_shown_anew(bool firstShown)
     {
+        var ride = yard.AdButton("RIDE", at: new(0, 0, 5), radius: 3);
+        ride.Interactable = false;
         var bought = yard.BuyButton("BUY", Icons.Cash, new(0, 0, 5), radius: 3);
         var free = yard.AdButton("FREE", at: new(0, 0, 5), radius: 3);
         play.Approach(bought).Wait(seconds: 1);
@@ -108,6 +115,7 @@ public sealed class WorldButtonTests : IDisposable
 
         bought.Interactable = false;
         bought.Interactable = true;
+        ride.Interactable = firstShown;
         play.Wait(seconds: 1);
 
         Assert.Equal(before, Places());

@@ -32,6 +32,9 @@ public sealed class WorldButtonBoard : Component
     readonly InputAction interact = InputActions.Find(Action);
     readonly List<Rect> taken = [];
     readonly List<FloatingButton> shown = [];
+
+    /// <summary>The order in which points first showed their buttons, by which they take their places.</summary>
+    readonly Dictionary<Transform, int> seen = [];
     FloatingButton? keyed;
 
     public static void Build(Camera camera, NearestClicker clicker)
@@ -62,9 +65,14 @@ public sealed class WorldButtonBoard : Component
         {
             if (Transform.Children[i].SceneObject.Get<FloatingButton>() is { IsActiveAndEnabled: true } button) shown.Add(button);
         }
-        // In the order of their points, not of their showing: a button shown anew, as after a purchase, would otherwise
-        // give up its place to another and come back where that one was, under the pointer of a player who clicks again.
-        shown.Sort(ByPoint);
+        // In the order in which their points first showed them, not the latest: a button shown anew, as after a purchase,
+        // would otherwise give up its place to another and come back where that one was, under the pointer of a player who
+        // clicks again. One shown for the first time, as a pen's ride button, takes what room is left.
+        foreach (var button in shown)
+        {
+            if (button.follower.Target is { } point) seen.TryAdd(point, seen.Count);
+        }
+        shown.Sort(ByFirstShown);
         foreach (var button in shown)
         {
             if (button.follower.Target == nearest) keyed = button;
@@ -73,8 +81,9 @@ public sealed class WorldButtonBoard : Component
         }
     }
 
-    static int ByPoint(FloatingButton one, FloatingButton other) =>
-        (one.follower.Target?.SceneObject.Id ?? 0).CompareTo(other.follower.Target?.SceneObject.Id ?? 0);
+    int ByFirstShown(FloatingButton one, FloatingButton other) => Order(one).CompareTo(Order(other));
+
+    int Order(FloatingButton button) => button.follower.Target is { } point ? seen[point] : -1;
 
     Rect OnBoard(Rect screen)
     {
