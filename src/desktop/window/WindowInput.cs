@@ -23,7 +23,7 @@ sealed class WindowInput : IInputDevice
         (GamepadButton.LeftTrigger2, Key.PadLeftTrigger), (GamepadButton.RightTrigger2, Key.PadRightTrigger),
     ];
 
-    readonly PointerButton pointerButton = new();
+    readonly PointerButton pointerButton = PointerButton.OfWindow();
 
     /// <summary>Whether F11 was pressed in the last reading.</summary>
     public bool AsksForFullScreen { get; private set; }
