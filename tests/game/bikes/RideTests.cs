@@ -61,6 +61,24 @@ public sealed class RideTests : CycleTrack
         Assert.False(Movement.HasBike);
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void A_rider_thrown_off_by_a_blow_is_back_on_the_bike_on_getting_up_unless_they_died_meanwhile(
+        bool isRiding, bool dies, bool ridesAfter)
+    {
+        if (!isRiding) Movement.DestroyBike();
+        Movement.KnockOut(Vector3.Left, jumpForce: 12, moveSpeed: 9);
+        play.WaitUntil(() => Movement.IsStunning, timeout: 2);
+        if (dies) play.Player.stats.Die(ignoreShield: true);
+
+        play.WaitUntil(() => !Movement.IsStunning, timeout: 2).Step();
+        Assert.Equal(ridesAfter, Movement.HasBike);
+        Assert.True(!ridesAfter || play.Player.Transform.IsWithin(Movement.vehicle!.seat));
+        Assert.Equal(ridesAfter, play.Wait(2.5f).Player.movement.HasBike);
+    }
+
     [Fact]
     public void A_bike_from_the_pool_has_forgotten_the_zones_and_the_camera_of_the_last_world()
     {

@@ -36,6 +36,28 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void A_beach_wave_runs_under_the_planks_of_a_deck_rather_than_showing_over_them()
+    {
+        using var play = At(Beach.Region.Origin + Beach.Region.Stops[2]);
+        var decks = Scene.FindAll<Collider>().Where(deck => deck.SceneObject.Name == "Deck"
+            && RoadTrips.RegionAt(deck.Transform.Position) == Beach.Region).Select(deck => deck.Bounds).ToList();
+        play.WaitUntil(() => Scene.Find<Wave_Qex>() is not null);
+        var wave = Scene.Find<Wave_Qex>()!.SceneObject.GetAllInChildren<MeshRenderer>();
+
+        int crossings = 0;
+        for (; Scene.Find<Wave_Qex>() is not null; play.Step())
+        {
+            foreach (var (part, deck) in wave.SelectMany(part => decks.Select(deck => (part.Bounds, deck))))
+            {
+                if (part.Max.X < deck.Min.X || part.Min.X > deck.Max.X || part.Max.Z < deck.Min.Z || part.Min.Z > deck.Max.Z) continue;
+                crossings++;
+                Assert.True(part.Max.Y < deck.Max.Y, $"A wave {part.Max.Y} high over a deck {deck.Max.Y} high");
+            }
+        }
+        Assert.True(crossings > decks.Count, $"{crossings} frames over {decks.Count} decks");
+    }
+
+    [Fact]
     public void The_VIP_shelters_awning_fades_for_a_camera_that_looks_across_it_but_not_for_one_under_it()
     {
         using var play = new Playthrough().Start();

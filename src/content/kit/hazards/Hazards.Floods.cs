@@ -3,7 +3,7 @@ namespace ToteTown.Content.Kit;
 // The dangers that cover a whole area, and from which only height saves.
 public static partial class Hazards
 {
-    /// <summary>A well-timed plain jump just clears it.</summary>
+    /// <summary>A well-timed plain jump just clears it. The foam on its crest rises a little higher.</summary>
     public const float WaveHeight = 1.7f;
 
     const float WaveSpeed = 13;
@@ -87,20 +87,23 @@ public static partial class Hazards
     static ITemplate<Wave_Qex> Wave(string name, float width, Prop? rider) => Template.Of(() =>
     {
         const float FoamSpacing = 1.5f;
+        const float FoamHeight = 0.36f;
+
+        // Its crest is as high as it reaches, and the foam on it stays lower than a deck's planks, under which it runs.
         Vector2[] curl =
         [
-            new(-4, -0.6f), new(WaveFront, -0.6f), new(0.9f, 0.1f), new(0.4f, 0.8f),
-            new(0.6f, 1.4f), new(1.1f, 1.6f), new(0, 2), new(-1.4f, 1.2f),
+            new(-4, -0.5f), new(WaveFront, -0.5f), new(0.9f, 0.1f), new(0.4f, 0.7f),
+            new(0.6f, 1.2f), new(1.1f, 1.35f), new(0, WaveHeight), new(-1.4f, 1),
         ];
         int puffs = (int)(width / FoamSpacing) + 1;
 
         var wave = new SceneObject($"{name} {width}");
         var water = wave.AddChild("Water").Showing(mesh => mesh
             .Prism(Color.Hex(0x2FB4F0), width, curl).Turned(0, -90, 0).Glowing(0.35f)
-            .Ball(Color.White, 1, 0.42f, 0.7f).Smoothed(0.4f).At(-width / 2, 1.8f, 0.6f)
+            .Ball(Color.White, 1, FoamHeight, 0.7f).Smoothed(0.4f).At(-width / 2, WaveHeight - 0.2f, 0.6f)
             .Repeated(puffs, FoamSpacing, 0, 0).Glowing(0.5f)
             .Box(Color.White, width, 0.12f, 1).At(0, 0.05f, 1.3f).Glowing(0.5f), moves: true);
-        rider?.AddTo(water, new(width * -0.15f, 1.9f, 0), isStatic: false);
+        rider?.AddTo(water, new(width * -0.15f, WaveHeight, 0), isStatic: false);
         water.Add(new SpringAnimation
         {
             playOnEnable = true,

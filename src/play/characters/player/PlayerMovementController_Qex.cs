@@ -22,6 +22,9 @@ public sealed class PlayerMovementController_Qex : Component
     readonly InputAction backAction = InputActions.Find("Back");
     RecyclableObject? spawnedBike;
 
+    /// <summary>Thrown off the bike by a blow, and put back on it once up again.</summary>
+    bool isThrownOff;
+
     public bool HasBike => spawnedBike is not null;
 
     public ControllableVehicle? vehicle { get; private set; }
@@ -82,6 +85,7 @@ public sealed class PlayerMovementController_Qex : Component
         if (stats.IsUsingShield) return;
 
         // A seated character cannot land, so the blow would be saved up until the ride ends.
+        isThrownOff |= HasBike;
         DestroyBike();
         (moveForceAbility.direction, moveForceAbility.moveSpeed) = (direction.Flat, moveSpeed);
         collector?.TryDrop();
@@ -105,7 +109,7 @@ public sealed class PlayerMovementController_Qex : Component
         standAbility.Enabled = isDown;
         jumpAbility.Enabled = !isDown && !IsKnockedOut;
         moveForceAbility.Enabled = IsKnockedOut;
-        if (!stats.IsAlive) DestroyBike();
+        if (!stats.IsAlive) StayOff();
         if (Keyboard.IsHeld(Key.E) && Keyboard.WasPressed(Key.Digit1)) DestroyBike();
         if (Keyboard.IsHeld(Key.E) && Keyboard.WasPressed(Key.Digit2)) SpawnBike();
         if (backAction.WasPressed) GoBack();
@@ -127,13 +131,30 @@ public sealed class PlayerMovementController_Qex : Component
         if (!IsKnockedOut) return;
         moveForceAbility.direction = Vector3.Zero;
         (IsKnockedOut, IsStunning) = (false, true);
-        Tween.After(StunSeconds, () => IsStunning = false).Unscaled().OwnedBy(this);
+        Tween.After(StunSeconds, GetUp).Unscaled().OwnedBy(this);
+    }
+
+    void GetUp()
+    {
+        IsStunning = false;
+
+        // Only on the ground: a rider seated in the air by a later blow would never land.
+        if (!isThrownOff || IsKnockedOut || !stats.IsAlive) return;
+        isThrownOff = false;
+        SpawnBike();
+    }
+
+    /// <summary>A death or a change of world ends the ride for good.</summary>
+    void StayOff()
+    {
+        isThrownOff = false;
+        DestroyBike();
     }
 
     /// <summary>Out of every zone's reach while the old world runs its last second.</summary>
     void Park()
     {
-        DestroyBike();
+        StayOff();
         Put(ParkingSpot, Quaternion.Identity);
         controller.Deactive();
         controller.BackToRoot();
