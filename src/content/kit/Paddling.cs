@@ -8,6 +8,8 @@ public sealed class Paddling : Component, IEntityStay
 
     const float Stride = 2.4f;
 
+    static readonly EngineLocal<List<Paddling>> Enlisted = new(() => []);
+
     static readonly ITemplate<RecyclableObject> Spray = Effects.Pooled("Paddling", new ParticleEffect
     {
         Burst = 12,
@@ -20,6 +22,13 @@ public sealed class Paddling : Component, IEntityStay
     });
 
     Vector3 lastStep;
+
+    /// <summary>All the water that stands in the world now.</summary>
+    public static IReadOnlyList<Paddling> All => Enlisted.Value;
+
+    protected override void OnEnable() => Enlisted.Value.Add(this);
+
+    protected override void OnDisable() => Enlisted.Value.Remove(this);
 
     public void OnEntityStay(SceneObject entity)
     {

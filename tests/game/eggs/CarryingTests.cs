@@ -61,6 +61,21 @@ public sealed class CarryingTests : EggWorldFixture
         Assert.Null(Play.CarriedEgg);
     }
 
+    /// <summary>From either side of the lane, beyond the pond on the green, the way home lies straight over the water.</summary>
+    [Theory]
+    [InlineData(6, 13)]
+    [InlineData(-7, 14)]
+    public void The_arrows_home_cross_the_pond_by_the_bridge(float x, float z)
+    {
+        CarryAnEgg();
+        Play.Teleport(new(x, 0, z)).Step(2);
+        var arrows = Scene.Find<EggGuideLineController_Qex>()!.line.line.Positions;
+
+        GuideLines.AssertWalkable(arrows);
+        Play.RunThrough([.. arrows.Distinct().Skip(1)]).Wait(0.5f);
+        Assert.Null(Play.CarriedEgg);
+    }
+
     [Fact]
     public void Another_egg_offers_its_button_only_while_the_hands_are_free()
     {

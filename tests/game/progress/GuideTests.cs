@@ -36,6 +36,25 @@ public sealed class GuideTests
         AssertNoWallOnThePlaza(arrows);
     }
 
+    /// <summary>
+    /// From behind the sell stall, from the way between two houses beside the side wall of the player's own, and from beyond
+    /// the sandcastle on the beach, the line has no bend in sight, and leads out round what stands in the way.
+    /// </summary>
+    [Theory]
+    [InlineData(33, 27, true, -14, 17)]
+    [InlineData(-33, 27, false, -40.5f, 15)]
+    [InlineData(-33, 27, true, -40.5f, 15)]
+    [InlineData(-33, 0, true, -8, 110)]
+    public void With_no_bend_in_sight_the_arrows_lead_round_what_is_in_the_way(
+        float homeX, float homeZ, bool carrying, float x, float z)
+    {
+        using var play = HousedAt(homeZ, homeX);
+        var worker = play.SpotWorker();
+        if (carrying) play.PickUp(worker);
+
+        GuideLines.AssertWalkable(play.Teleport(new(x, 0, z)).Step(2).Arrows);
+    }
+
     [Fact]
     public void A_first_guide_that_needs_a_bike_leads_to_the_bike_stop_and_only_then_to_a_worker()
     {
@@ -142,13 +161,17 @@ public sealed class GuideTests
         Assert.Equal(2, finished);
     }
 
-    /// <summary>A new player whose house is one of the pair at <paramref name="z"/> along the street.</summary>
-    static Playthrough HousedAt(float z)
+    /// <summary>
+    /// A new player whose house is one of the pair at <paramref name="z"/> along the street, or the one of them on the side
+    /// of <paramref name="x"/>.
+    /// </summary>
+    static Playthrough HousedAt(float z, float x = 0)
     {
         for (int seed = 1; ; seed++)
         {
             var play = new Playthrough(new() { Seed = seed }).Start();
-            if (play.Home.Transform.Position.Z == z) return play;
+            var home = play.Home.Transform.Position;
+            if (home.Z == z && (x == 0 || Math.Sign(home.X) == Math.Sign(x))) return play;
             play.Dispose();
         }
     }

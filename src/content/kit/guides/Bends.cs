@@ -3,8 +3,10 @@ using System.Runtime.InteropServices;
 namespace ToteTown.Content.Kit;
 
 /// <summary>
-/// The bends of a guide line that would otherwise run straight into a wall or over a fence. The line is drawn from the player
-/// to the farthest bend with nothing between them, so that a bend that has been passed, or cut across to, is left behind.
+/// The bends of a guide line that would otherwise run straight into a wall, over a fence or through water. The line is drawn
+/// from the player to the farthest bend with nothing between them, so that a bend that has been passed, or cut across to, is
+/// left behind. A stretch that something still stands in, as from a player behind a stall with no bend in sight, steps aside
+/// round it.
 /// </summary>
 sealed class Bends
 {
@@ -13,6 +15,15 @@ sealed class Bends
 
     /// <summary>What a stretch of the line must clear, over it: as wide as the arrows, and as high as a head.</summary>
     const float ClearingRadius = 0.7f, ClearingFrom = 1, ClearingTo = 1.8f;
+
+    /// <summary>Narrower, for a way that the line already takes: it keeps to it until that is more than grazed.</summary>
+    public const float Grazing = 0.5f;
+
+    /// <summary>How far apart the line is looked under for water, which no narrower pool holds.</summary>
+    const float WaterStep = 0.5f;
+
+    /// <summary>How far out from what is in the way, and how far along it at most, the line may step aside.</summary>
+    const float Aside = ClearingRadius + 0.3f, FarthestAside = 10, AsideStep = 1;
 
     readonly List<Vector3> points = [];
     readonly List<Vector3> route = [];
@@ -41,21 +52,101 @@ sealed class Bends
         return 0;
     }
 
-    /// <summary>Lays the line from the player through the bends from the first given on, to its end.</summary>
+    /// <summary>
+    /// Lays the line from the player through the bends from the first given on, to its end: round what stands in the way of a
+    /// stretch, when something does.
+    /// </summary>
     public void Draw(LineRenderer line, Vector3 start, int first, Vector3 end)
     {
         route.Clear();
         route.Add(start);
-        // Each bend goes in twice, so that each stretch ends square and its arrows are not sheared.
-        for (int i = first; i < points.Count; i++) route.AddRange(points[i], points[i]);
+        var last = start;
+        for (int i = first; i <= points.Count; i++)
+        {
+            var next = i < points.Count ? points[i] : end;
+            // Each bend goes in twice, so that each stretch ends square and its arrows are not sheared.
+            if (Detour(last, next) is { } aside) route.AddRange(aside, aside);
+            if (i < points.Count) route.AddRange(next, next);
+            last = next;
+        }
         route.Add(end);
         line.SetPositions(CollectionsMarshal.AsSpan(route));
     }
 
-    public static bool IsClear(Vector3 from, Vector3 to)
+    /// <summary>Whether nothing solid stands over a stretch, and no open water lies under it.</summary>
+    public static bool IsClear(Vector3 from, Vector3 to, float radius = ClearingRadius) => InTheWay(from, to, radius) is null;
+
+    public static bool IsOverWater(Vector3 from, Vector3 to) => FirstWater(from, to, (to - from).Length()) is not null;
+
+    /// <summary>
+    /// The shortest way aside, out from the face of what is in the way and along it, from which both ends are clear. Null when
+    /// the way is clear already, or there is no such way near.
+    /// </summary>
+    static Vector3? Detour(Vector3 start, Vector3 next)
+    {
+        if (InTheWay(start, next) is not var (point, facing)) return null;
+        var along = Vector3.Cross(Vector3.Up, facing);
+        var outside = point with { Y = start.Y } + facing * Aside;
+        (Vector3 Point, float Length)? best = null;
+        for (float step = 0; step <= FarthestAside; step += AsideStep)
+        {
+            for (int side = -1; side <= 1; side += 2)
+            {
+                var aside = outside + along * (side * step);
+                float length = (aside - start).Flat.Length() + (next - aside).Flat.Length();
+                if (length < (best?.Length ?? float.MaxValue) && IsClear(start, aside) && IsClear(aside, next))
+                    best = (aside, length);
+            }
+        }
+        return best?.Point;
+    }
+
+    /// <summary>Where a stretch first meets a solid or open water, and the level way back out from it.</summary>
+    static (Vector3 Point, Vector3 Facing)? InTheWay(Vector3 from, Vector3 to, float radius = ClearingRadius)
     {
         var way = to - from;
-        return !Casts.Capsule(from + Vector3.Up * ClearingFrom, from + Vector3.Up * ClearingTo, ClearingRadius, way, out _,
-            way.Length(), Layers.Ground, TriggerRule.Ignore);
+        if (way.Flat.LengthSquared() < 1e-4f) return null;
+        var back = -way.Flat.Normalized;
+        float reach = way.Length();
+        if (Casts.Capsule(from + Vector3.Up * ClearingFrom, from + Vector3.Up * ClearingTo, radius, way, out var hit,
+            reach, Layers.Ground, TriggerRule.Ignore))
+        {
+            (reach, var facing) = (hit.Distance, hit.Normal.Flat);
+            var solid = (hit.Point, facing.LengthSquared() > 0.01f ? facing.Normalized : back);
+            return FirstWater(from, to, reach) is { } sooner ? (sooner, back) : solid;
+        }
+        return FirstWater(from, to, reach) is { } wet ? (wet, back) : null;
+    }
+
+    /// <summary>
+    /// The first point of a stretch, within <paramref name="reach"/> of its start, that lies over water with no bridge
+    /// between.
+    /// </summary>
+    static Vector3? FirstWater(Vector3 from, Vector3 to, float reach)
+    {
+        var way = to - from;
+        float length = way.Length();
+        Vector3? first = null;
+        if (length < 1e-3f) return null;
+        for (int i = 0; i < Paddling.All.Count; i++)
+        {
+            if (!Paddling.All[i].TryGet(out Collider? water)) continue;
+            var (bounds, ends) = (water.Bounds, (Min: Vector3.Min(from, to), Max: Vector3.Max(from, to)));
+            if (ends.Max.X < bounds.Min.X || ends.Min.X > bounds.Max.X || ends.Max.Z < bounds.Min.Z || ends.Min.Z > bounds.Max.Z)
+                continue;
+            for (float along = 0; along <= Math.Min(reach, length); along += WaterStep)
+            {
+                if (first is { } sooner && along >= (sooner - from).Length()) break;
+                var point = from + way * (along / length);
+                var surface = point with { Y = bounds.Max.Y };
+                if (water.ClosestPoint(surface) != surface) continue;
+                float height = point.Y + ClearingFrom - bounds.Max.Y;
+                if (Casts.Ray(point + Vector3.Up * ClearingFrom, Vector3.Down, out _, height, Layers.Ground, TriggerRule.Ignore))
+                    continue;
+                first = surface;
+                break;
+            }
+        }
+        return first;
     }
 }

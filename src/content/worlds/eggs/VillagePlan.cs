@@ -8,6 +8,9 @@ public static class VillagePlan
 {
     public const float GreenRadius = 12.5f;
 
+    /// <summary>In the middle of the green. The lane crosses it by a bridge along Z, as wide as this either side.</summary>
+    public const float PondRadius = 7.5f, BridgeHalfWidth = 2.2f;
+
     const float YardsFromGreen = 29;
 
     public static readonly Rect Area = new(-44, -40, 88, 80);

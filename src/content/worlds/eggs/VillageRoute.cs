@@ -2,7 +2,8 @@ namespace ToteTown.Content.Worlds;
 
 /// <summary>
 /// Bends a straight guide line through the gates that it would pass beside, so that it leads over no fence: the village's
-/// gate, where the land beyond is fenced off but for the gate itself, and the gate of a yard that it leaves or enters.
+/// gate, where the land beyond is fenced off but for the gate itself, and the gate of a yard that it leaves or enters. A line
+/// that would cross the pond on the green crosses it by the bridge.
 /// </summary>
 sealed class VillageRoute : Component
 {
@@ -17,6 +18,9 @@ sealed class VillageRoute : Component
     /// giant eggs at the gate's feet.
     /// </summary>
     const float BeyondTheGate = 9;
+
+    /// <summary>How far beyond the pond's edge the line turns onto the bridge, square to it.</summary>
+    const float OffTheBridge = 2;
 
     public required LineRenderer line;
 
@@ -35,18 +39,43 @@ sealed class VillageRoute : Component
         if (leaving is not null && leaving == entering) return;
 
         bends.Clear();
-        if (leaving is { } yard) bends.Add(start, Doorstep(yard, start.Y));
+        if (leaving is { } yard) Add(start, Doorstep(yard, start.Y));
         if (IsBeyondTheGate(start) != IsBeyondTheGate(end))
         {
             float x = Math.Clamp(start.X, -ThroughTheGate, ThroughTheGate);
             var (outside, inside) = (Gate(x, BeyondTheGate, start.Y), Gate(x, -BeforeTheGate, start.Y));
             (var first, var second) = IsBeyondTheGate(start) ? (outside, inside) : (inside, outside);
-            bends.Add(start, first);
-            bends.Add(start, second);
+            Add(start, first);
+            Add(start, second);
         }
-        if (entering is { } home && !IsBeforeTheGate(home, start)) bends.Add(start, Doorstep(home, start.Y));
-        if (bends.Count > 0) bends.Draw(line, start, bends.FirstInSight(start), end);
+        if (entering is { } home && !IsBeforeTheGate(home, start)) Add(start, Doorstep(home, start.Y));
+        CrossTheWater(start, end);
+        bends.Draw(line, start, bends.FirstInSight(start), end);
     }
+
+    void Add(Vector3 start, Vector3 bend)
+    {
+        CrossTheWater(start, bend);
+        bends.Add(start, bend);
+    }
+
+    /// <summary>
+    /// Leads the stretch from the last bend to the next over the bridge, should it run over the pond: onto the bridge at the
+    /// end on its own side, and off at the other. From the water itself, only off it on the side ahead.
+    /// </summary>
+    void CrossTheWater(Vector3 start, Vector3 next)
+    {
+        var last = bends.Count > 0 ? bends[bends.Count - 1] : start;
+        if (!Bends.IsOverWater(last, next)) return;
+        float reach = VillagePlan.PondRadius + OffTheBridge;
+        var (south, north) = (BridgeEnd(-reach, start.Y), BridgeEnd(reach, start.Y));
+        var (onto, off) = next.Z > last.Z ? (south, north) : (north, south);
+        if (!last.IsInRange(VillagePlan.Green.Position with { Y = last.Y }, VillagePlan.PondRadius)) bends.Add(start, onto);
+        bends.Add(start, off);
+    }
+
+    static Vector3 BridgeEnd(float along, float height) =>
+        VillagePlan.Green.Position with { Y = height, Z = VillagePlan.Green.Position.Z + along };
 
     static bool IsBeyondTheGate(Vector3 point) => point.Z > VillagePlan.Gate.Position.Z;
 

@@ -4,7 +4,8 @@ namespace ToteTown.Content.Worlds;
 static class Village
 {
     const float LaneWidth = 6;
-    const float RingRadius = 17, GreenRadius = VillagePlan.GreenRadius, PondRadius = 7.5f;
+    const float Bridge = VillagePlan.BridgeHalfWidth;
+    const float RingRadius = 17, GreenRadius = VillagePlan.GreenRadius, PondRadius = VillagePlan.PondRadius;
 
     static readonly Biome Woods = new(Terrain.Spring, Props.BlossomTree,
         (Props.BlossomTree, 4), (Props.Tree, 1.5f), (Props.GiantToadstool, 0.8f), (Props.Bush, 2.5f),
@@ -34,10 +35,10 @@ static class Village
         land.Circle(Terrain.Path, middle, RingRadius)
             .Circle(Terrain.Clover, middle + lift, GreenRadius)
             .Pond(middle + 2 * lift, PondRadius)
-            .Ground(Terrain.Planks, new(-2.2f, middle.Z - GreenRadius - 0.5f, 4.4f, 2 * GreenRadius + 1), 0.12f, thickness: 0.2f);
+            .Ground(Terrain.Planks, new(-Bridge, middle.Z - GreenRadius - 0.5f, 2 * Bridge, 2 * GreenRadius + 1), 0.12f, thickness: 0.2f);
         foreach (int side in (int[])[-1, 1])
         {
-            land.Row(Props.RopePost, middle + new Vector3(side * 2.2f, 0, -7.5f), middle + new Vector3(side * 2.2f, 0, 7.5f), 6)
+            land.Row(Props.RopePost, middle + new Vector3(side * Bridge, 0, -PondRadius), middle + new Vector3(side * Bridge, 0, PondRadius), 6)
                 .Place(Props.WaterLily, At(side * 50, 5.8f)).Place(Props.WaterLily, At(side * 135, 5.4f), 90)
                 .Place(Props.BlossomTree, At(side * 65, 10.3f), side * 70, 1.25f)
                 .Place(Props.Bench, At(side * 108, 10), side * 108 + 180);

@@ -22,6 +22,9 @@ sealed class StreetRoute : Component
 
     readonly Bends bends = new();
 
+    /// <summary>Where the line last joined the street, as far along it as could be seen; none while it did not.</summary>
+    Vector3? joinedAlong;
+
     protected override void OnLateFrame()
     {
         if (line.Positions is not [var start, var end]) return;
@@ -29,9 +32,10 @@ sealed class StreetRoute : Component
         if (leaving is not null && leaving == entering) return;
 
         float kerb = Math.Clamp((entering ?? start).X, -Kerb, Kerb);
-        var (joining, turningOff) = (OnStreet(leaving ?? start), OnStreet(entering ?? end));
+        var wayOut = leaving ?? WayOutFrom(start);
+        var (joining, turningOff) = (OnStreet(wayOut ?? start), OnStreet(entering ?? end));
         bends.Clear();
-        bends.Add(start, leaving);
+        bends.Add(start, wayOut);
         int joinedAt = -1;
         if (!joining.IsInRange(turningOff, Bends.Reached))
         {
@@ -42,11 +46,32 @@ sealed class StreetRoute : Component
         bends.Add(start, entering);
 
         int first = bends.FirstInSight(start);
-        if (first == joinedAt) bends[first] = FarthestInSight(start, joining, turningOff);
+        joinedAlong = first == joinedAt ? bends[first] = FarthestInSight(start, joining, turningOff, joinedAlong) : null;
         bends.Draw(line, start, first, end);
 
         Vector3 OnStreet(Vector3 point) =>
             new(kerb, TutorialLineVun_Qex.Lift.Y, Math.Min(point.Z, PlazaPlan.Gate.Z + PastTheGate));
+    }
+
+    /// <summary>
+    /// For a point between two plots, or beyond the last, where the way out between them opens onto the square: down its
+    /// middle, clear of the walls either side. Null for a point on the square or on a plot.
+    /// </summary>
+    static Vector3? WayOutFrom(Vector3 point)
+    {
+        float edge = PlazaPlan.Square.Max.X;
+        if (Math.Abs(point.X) < edge) return null;
+        var (before, after) = (PlazaPlan.Area.Min.Y, PlazaPlan.Area.Max.Y);
+        for (int i = 0; i < PlazaPlan.Plots.Count; i++)
+        {
+            var plot = PlazaPlan.Plots[i];
+            if (Math.Sign(plot.X) != Math.Sign(point.X)) continue;
+            var (near, far) = (plot.Z - PlazaPlan.PlotSize / 2, plot.Z + PlazaPlan.PlotSize / 2);
+            if (point.Z > near && point.Z < far) return null;
+            if (far <= point.Z) before = Math.Max(before, far);
+            else after = Math.Min(after, near);
+        }
+        return new(MathF.CopySign(edge, point.X), TutorialLineVun_Qex.Lift.Y, (before + after) / 2);
     }
 
     /// <summary>
@@ -59,14 +84,18 @@ sealed class StreetRoute : Component
         return across > Kerb ? doorstep with { X = MathF.CopySign(Math.Min(across, Math.Abs(doorstep.X)), doorstep.X) } : null;
     }
 
-    /// <summary>Onto the street as far along it as can be seen, rather than square across to it.</summary>
-    static Vector3 FarthestInSight(Vector3 start, Vector3 joining, Vector3 turningOff)
+    /// <summary>
+    /// Onto the street as far along it as can be seen, rather than square across to it. The way taken the frame before is
+    /// kept while it is only grazed, so that a player walking it does not see the line flit between two.
+    /// </summary>
+    static Vector3 FarthestInSight(Vector3 start, Vector3 joining, Vector3 turningOff, Vector3? before)
     {
         var along = turningOff - joining;
         for (float left = along.Length() - LaneStep; left > Bends.Reached; left -= LaneStep)
         {
             var point = joining + along.Normalized * left;
             if (Bends.IsClear(start, point)) return point;
+            if (before is { } kept && kept.IsInRange(point, LaneStep / 2) && Bends.IsClear(start, kept, Bends.Grazing)) return kept;
         }
         return joining;
     }
