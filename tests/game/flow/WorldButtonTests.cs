@@ -97,6 +97,32 @@ public sealed class WorldButtonTests : IDisposable
         Assert.Same(points[0], Assert.Single(points, point => point.ShownButton!.Require<FloatingButton>().keyCap!.IsActive));
     }
 
+    /// <summary>As among workers in the meadow, where the one in the middle is nearest and the avatar stands over its button.</summary>
+    [Fact]
+    public void In_a_crowd_each_button_stays_beside_its_own_point_and_the_key_presses_the_one_beside_the_nearest()
+    {
+        var points = new Vector3[] { new(-1.2f, 0, 1.5f), new(0, 0, 1.8f), new(1.2f, 0, 1.5f) }
+            .Select(at => yard.WorldButton("PICK UP", Icons.Carry, at, radius: 3)).ToList();
+        WorldButtonVun_Qex? pressed = null;
+        points.ForEach(point => point.OnClickEvent += () => pressed = point);
+        play.Wait(seconds: 1);
+
+        foreach (var point in points)
+        {
+            var card = point.ShownButton!.button.RectTransform.ScreenRect.Center;
+            Assert.Same(point, points.MinBy(each => Vector2.Distance(card, OnScreen(each))));
+        }
+        play.Tap(Key.E).Step();
+        Assert.Same(points[1], pressed);
+        Assert.True(pressed!.ShownButton!.Require<FloatingButton>().keyCap!.IsActive);
+
+        static Vector2 OnScreen(Component point)
+        {
+            var at = Camera.Main!.WorldToScreen(point.Transform.Position);
+            return new(at.X, at.Y);
+        }
+    }
+
     /// <summary>As at the pens, where buying one shows the buy button anew, with its next price, beside the free one.</summary>
     [Fact]
     public void Buttons_on_one_spot_keep_their_places_when_one_is_shown_anew()
