@@ -97,7 +97,7 @@ public sealed class WorldButtonTests : IDisposable
         Assert.Same(points[0], Assert.Single(points, point => point.ShownButton!.Require<FloatingButton>().keyCap!.IsActive));
     }
 
-    /// <summary>As among workers in the meadow, where the one in the middle is nearest and the avatar stands over its button.</summary>
+    /// <summary>As among workers in the meadow, where the nearest stands in the middle and the avatar over its button.</summary>
     [Fact]
     public void In_a_crowd_each_button_stays_beside_its_own_point_and_the_key_presses_the_one_beside_the_nearest()
     {

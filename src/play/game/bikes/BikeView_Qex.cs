@@ -12,7 +12,7 @@ public sealed class BikeView_Qex : ItemView<BikeData>
     public Label? nameText;
     public SceneObject? lockGroup;
 
-    /// <summary>Shown in place of the lock while a stand in this world gives the bike, so that the card does not gainsay it.</summary>
+    /// <summary>In place of the lock while a stand in this world gives the bike, so that the card does not gainsay it.</summary>
     public SceneObject? standGroup;
 
     public override void SetData(BikeData data, int index)
