@@ -9,7 +9,7 @@ static class Launcher
         using var window = new GameWindow(options.Window);
         using var folder = DiskFolder.Open(options.DataDirectory);
         var log = new GameLog(folder);
-        CrashLog.Watch(log, () => Run(options, quit, window, folder, log));
+        CrashLog.Watch(log, () => Run(options, quit, window, folder, log), refusals: log.Quiet);
     }
 
     static void Run(LaunchOptions options, QuitSignal quit, GameWindow window, DiskFolder folder, GameLog log)

@@ -7,7 +7,10 @@ public static class PowerButtons
 
     extension(Hud hud)
     {
-        /// <summary>The button, with a badge while a level is affordable, and the stats under the menu.</summary>
+        /// <summary>
+        /// The button, with a badge while a level is affordable, and the stats under the menu. Each shows its level, as the
+        /// upgrade screen does: carrying shown as a count there and a level here seemed to disagree.
+        /// </summary>
         public void AddUpgrades()
         {
             var button = hud.Gui.upgradeButton = hud.MenuButton("Upgrade", Icons.Upgrade, Palette.Buy);
@@ -15,9 +18,9 @@ public static class PowerButtons
             button.With(new UpgradeNoti_Qex { toggler = button.SceneObject.Switching(whenOpen: [badge]) });
 
             var stats = hud.Canvas.Column(spacing: 6).Named("Stats").At(Anchor.TopLeft, 16, -276).CoveringSigns();
-            Gauge(stats, StatTable.Speed, showLevel: true);
-            Gauge(stats, StatTable.Jump, showLevel: true);
-            Gauge(stats, StatTable.Carry, showLevel: false);
+            Gauge(stats, StatTable.Speed);
+            Gauge(stats, StatTable.Jump);
+            Gauge(stats, StatTable.Carry);
         }
 
         public void AddBoosters()
@@ -27,13 +30,13 @@ public static class PowerButtons
         }
     }
 
-    static void Gauge(UIComponent stats, StatsData_Qex stat, bool showLevel)
+    static void Gauge(UIComponent stats, StatsData_Qex stat)
     {
         var chip = stats.Pill(104, 30).Named(stat.Name);
         chip.Icon(stat.Avatar, 36).Astride(Anchor.Left, 14);
         var reading = chip.Row(spacing: 3).At(Anchor.Left, 38);
-        reading.Text(showLevel ? "Lv" : "x", 17).Snug();
-        chip.With(new StatsBar_Qex { stats = stat, showLevel = showLevel, valueText = reading.Text("", 21).Snug(maxWidth: 36) });
+        reading.Text("Lv", 17).Snug();
+        chip.With(new StatsBar_Qex { stats = stat, showLevel = true, valueText = reading.Text("", 21).Snug(maxWidth: 36) });
     }
 
     /// <summary>A button for a video. While the booster lasts a dial takes its place, with the time left under it.</summary>

@@ -18,6 +18,7 @@ static class BikeShop
             equipButton = card.UseButton,
             usingGroup = card.InUse,
             lockGroup = card.Status("LOCKED", Icons.Lock),
+            standGroup = card.Status("AT A STAND", Icons.Map),
         });
     });
 

@@ -43,10 +43,11 @@ sealed class WareCard
 
     public SceneObject Status(string text, Sprite icon)
     {
+        const float IconSize = 32, Spacing = 4;
         var pill = Box.Pill(footWidth, 46).Named(text).At(Anchor.Bottom, 0, Margin + 4);
-        var row = pill.Row(spacing: 4);
-        row.Icon(icon, 32);
-        row.Text(text, 22).Snug();
+        var row = pill.Row(Spacing);
+        row.Icon(icon, IconSize);
+        row.Text(text, 22).Snug(maxWidth: footWidth - IconSize - Spacing - Margin);
         return pill.SceneObject;
     }
 }

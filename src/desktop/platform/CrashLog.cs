@@ -5,9 +5,10 @@ public static class CrashLog
 {
     /// <summary>
     /// Runs <paramref name="play"/>, and logs what escapes it or any other thread before the process ends. A launch that
-    /// is refused is no crash: its reason goes to the player's console, and to the log for one who started the game without.
+    /// is refused is no crash: the command line gives its reason on the player's console, and it goes to
+    /// <paramref name="refusals"/> as a warning for one who started the game without.
     /// </summary>
-    public static void Watch(ILogSink log, Action play)
+    public static void Watch(ILogSink log, Action play, ILogSink? refusals = null)
     {
         object? logged = null;
         AppDomain.CurrentDomain.UnhandledException += Elsewhere;
@@ -17,7 +18,7 @@ public static class CrashLog
         }
         catch (StartUpException refused)
         {
-            log.Write(LogLevel.Info, $"The game did not start: {refused.Message}");
+            (refusals ?? log).Write(LogLevel.Warning, $"The game did not start: {refused.Message}");
             throw;
         }
         catch (Exception fault)

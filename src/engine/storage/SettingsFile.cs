@@ -36,8 +36,37 @@ public static class SettingsFile
         }
         catch (JsonException fault)
         {
-            throw new StartUpException($"{Name} has a wrong value at {section}{fault.Path?.TrimStart('$')}.");
+            string path = fault.Path?.TrimStart('$') ?? "";
+            string expected = Expected(typeof(T), path) is { } kind ? $": it should be {kind}" : "";
+            throw new StartUpException($"{Name} has a wrong value at {section}{path}{expected}.");
         }
+    }
+
+    /// <summary>What the record holds at a path such as ".opening.day", in words; null where the path leads nowhere.</summary>
+    static string? Expected(Type record, string path)
+    {
+        var type = record;
+        foreach (string name in path.Split('.', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (Property(Form.GetTypeInfo(type), name) is not { } known) return null;
+            type = known.PropertyType;
+        }
+        return Kind(type);
+    }
+
+    static string? Kind(Type type)
+    {
+        if (Nullable.GetUnderlyingType(type) is { } inner) return Kind(inner) is { } kind ? kind + ", or null" : null;
+        return Type.GetTypeCode(type) switch
+        {
+            TypeCode.Boolean => "true or false",
+            TypeCode.String => "text in double quotes",
+            TypeCode.Byte or TypeCode.SByte or TypeCode.Int16 or TypeCode.UInt16 or TypeCode.Int32 or TypeCode.UInt32
+                or TypeCode.Int64 or TypeCode.UInt64 => "a whole number",
+            TypeCode.Single or TypeCode.Double or TypeCode.Decimal => "a number",
+            _ when Form.GetTypeInfo(type).Kind == JsonTypeInfoKind.Object => "an object of names and values, in braces",
+            _ => null,
+        };
     }
 
     /// <summary>Call once every section has been read, so that a misspelt one does not pass for one that is left out.</summary>
@@ -78,7 +107,7 @@ public static class SettingsFile
         HashSet<string> named = new(StringComparer.OrdinalIgnoreCase);
         foreach (var member in value.EnumerateObject())
         {
-            var known = record.Properties.FirstOrDefault(each => each.Name.Equals(member.Name, StringComparison.OrdinalIgnoreCase));
+            var known = Property(record, member.Name);
             string at = $"{path}.{member.Name}";
             if (known is null) return $"an unknown name at {at}";
             if (!named.Add(member.Name)) return $"{at} twice";
@@ -86,6 +115,9 @@ public static class SettingsFile
         }
         return null;
     }
+
+    static JsonPropertyInfo? Property(JsonTypeInfo record, string name) =>
+        record.Properties.FirstOrDefault(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
     static JsonElement? Load()
     {

@@ -28,6 +28,22 @@ public sealed class DataFileTests
         Assert.Contains(hint, Assert.Throws<StartUpException>(() => SettingsFile.Section<Shop>("shop")).Message);
     }
 
+    [Theory]
+    [InlineData("""{"shop":{"tries":"many"}}""", "shop.tries: it should be a whole number.")]
+    [InlineData("""{"shop":{"Tries":2.5}}""", "shop.Tries: it should be a whole number.")]
+    [InlineData("""{"shop":{"address":null}}""", "shop.address: it should be text in double quotes.")]
+    [InlineData("""{"shop":{"open":"yes"}}""", "shop.open: it should be true or false.")]
+    [InlineData("""{"shop":{"opening":{"day":true}}}""", "shop.opening.day: it should be a whole number.")]
+    [InlineData("""{"shop":{"opening":9}}""", "shop.opening: it should be an object of names and values, in braces.")]
+    [InlineData("""{"shop":{"discount":"half"}}""", "shop.discount: it should be a number, or null.")]
+    public void A_wrong_value_in_the_settings_says_what_is_expected(string text, string hint)
+    {
+        using var engine = new TestEngine();
+        engine.Files.Write("settings.json", text);
+
+        Assert.EndsWith(hint, Assert.Throws<StartUpException>(() => SettingsFile.Section<Shop>("shop")).Message);
+    }
+
     [Fact]
     public void A_section_that_nothing_reads_stops_the_launch_once_all_are_read()
     {
@@ -90,6 +106,10 @@ public sealed class DataFileTests
         public string Address { get; init; } = "";
 
         public int Tries { get; init; } = 3;
+
+        public bool Open { get; init; }
+
+        public float? Discount { get; init; }
 
         public Hours Opening { get; init; } = new();
     }

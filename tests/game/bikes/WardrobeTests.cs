@@ -33,14 +33,27 @@ public sealed class WardrobeTests : IDisposable
         var cards = Scene.FindAll<BikeView_Qex>().OrderBy(card => card.Index).ToList();
         string Shelf() => string.Join(", ", cards.Select(Offer));
         var prices = cards.ConvertAll(card => card.HoldingData.AdsPrice);
-        Assert.Equal($"in use, 0/{prices[1]}, locked, locked, locked", Shelf());
+        Assert.Equal($"in use, 0/{prices[1]}, locked, at a stand, locked", Shelf());
         Assert.Equal(cards.Select(card => $"+{card.HoldingData.BoostSpeed * 100:0}%"), cards.Select(card => card.speedText.Text));
 
         play.WatchFor(cards[1].watchButton, prices[1]).WatchFor(cards[2].watchButton);
-        Assert.Equal($"equip, in use, 1/{prices[2]}, locked, locked", Shelf());
+        Assert.Equal($"equip, in use, 1/{prices[2]}, at a stand, locked", Shelf());
 
         play.WatchFor(cards[2].watchButton, prices[2] - 1).Press(cards[0].equipButton);
         Assert.Equal($"in use, equip, equip, 0/{prices[3]}, locked", Shelf());
+    }
+
+    /// <summary>The shop gives only the next bike, but a stand may give one further on.</summary>
+    [Fact]
+    public void A_locked_bike_that_its_stand_gives_is_not_called_locked_in_the_shop()
+    {
+        var stand = Scene.Find<GetWingPoint_Qex>()!;
+        play.Press(Scene.Find<BikePlayUI_Qex>()!.bikeButton).Wait(0.5f);
+        var card = Scene.FindAll<BikeView_Qex>().Single(card => card.HoldingData.ID == stand.wingData.ID);
+        Assert.False(card.HoldingData.IsUnlocked);
+        Assert.True(stand.IsActiveAndEnabled);
+
+        Assert.Equal("at a stand", Offer(card));
     }
 
     [Fact]
@@ -110,7 +123,7 @@ public sealed class WardrobeTests : IDisposable
 
     static string Offer(BikeView_Qex card) => Shown(
         (card.usingGroup, "in use"), (card.equipButton.SceneObject, "equip"), (card.lockGroup!, "locked"),
-        (card.watchButton.SceneObject, card.adsTxt.text.Text));
+        (card.standGroup!, "at a stand"), (card.watchButton.SceneObject, card.adsTxt.text.Text));
 
     static string Shown(params (SceneObject Part, string Word)[] parts) => parts.Single(each => each.Part.IsActive).Word;
 }

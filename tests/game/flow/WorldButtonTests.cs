@@ -98,6 +98,40 @@ public sealed class WorldButtonTests : IDisposable
     }
 
     /// <summary>
+    /// As among workers in the meadow, where the nearest stands in the middle and the avatar over its button, whichever of
+    /// them came first.
+    /// </summary>
+    [Theory]
+    [InlineData("012")]
+    [InlineData("102")]
+    [InlineData("210")]
+    [InlineData("120")]
+    public void In_a_crowd_each_button_stays_beside_its_own_point_and_the_key_presses_the_one_beside_the_nearest(string order)
+    {
+        Vector3[] spots = [new(-1.2f, 0, 1.5f), new(0, 0, 1.8f), new(1.2f, 0, 1.5f)];
+        var made = order.Select(i => spots[i - '0']).ToDictionary(at => at, at => yard.WorldButton("PICK UP", Icons.Carry, at, radius: 3));
+        var points = spots.Select(at => made[at]).ToList();
+        WorldButtonVun_Qex? pressed = null;
+        points.ForEach(point => point.OnClickEvent += () => pressed = point);
+        play.Wait(seconds: 1);
+
+        foreach (var point in points)
+        {
+            var card = point.ShownButton!.button.RectTransform.ScreenRect.Center;
+            Assert.Same(point, points.MinBy(each => Vector2.Distance(card, OnScreen(each))));
+        }
+        play.Tap(Key.E).Step();
+        Assert.Same(points[1], pressed);
+        Assert.True(pressed!.ShownButton!.Require<FloatingButton>().keyCap!.IsActive);
+
+        static Vector2 OnScreen(Component point)
+        {
+            var at = Camera.Main!.WorldToScreen(point.Transform.Position);
+            return new(at.X, at.Y);
+        }
+    }
+
+    /// <summary>
     /// As at the pens, where buying one shows the buy button anew, with its next price, beside the free one, and where a pet
     /// put into the pen shows its ride button for the first time, from a point made before theirs.
     /// </summary>

@@ -26,6 +26,25 @@ public sealed class PopupTests
         Assert.InRange(popup.Panel.RectTransform.ScreenRect.Size.X, width / 2f, width);
     }
 
+    /// <summary>The HUD under the dimmer is clicked as soon as the popup starts to go, but a second click on its ✕ is not.</summary>
+    [Fact]
+    public void A_hiding_popup_lets_clicks_through_its_dimmer_but_not_through_its_panel()
+    {
+        using var engine = new TestEngine();
+        int behind = 0;
+        Canvas.Create("HUD", SortOrder.Hud).Button("").Filling().Clicked += () => behind++;
+        Popup? popup = null;
+        Scene.Build(() => popup = new Popup("TITLE", 600, 400));
+        var screen = popup!.RunBy(new Shop());
+        screen.Open();
+        engine.Run(1).Click(popup.CloseButton).Click(popup.CloseButton);
+        Assert.Equal((true, 0), (screen.SceneObject.IsActive, behind));
+
+        engine.Stroke(new Vector2(40, 40));
+
+        Assert.Equal((true, 1), (screen.SceneObject.IsActive, behind));
+    }
+
     [Fact]
     public void A_popup_sounds_each_time_that_it_shows_but_not_when_it_is_only_made()
     {
@@ -42,4 +61,6 @@ public sealed class PopupTests
             engine.Run(1);
         }
     }
+
+    sealed class Shop : BasePopupGUI;
 }

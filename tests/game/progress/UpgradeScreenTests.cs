@@ -53,6 +53,19 @@ public sealed class UpgradeScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_hud_shows_each_stat_at_the_level_that_its_row_starts_from()
+    {
+        (StatTable.Speed.Level, StatTable.Jump.Level, StatTable.Carry.Level) = (3, 2, 4);
+        play.OpenUpgrades();
+
+        foreach (var stat in new[] { StatTable.Speed, StatTable.Jump, StatTable.Carry })
+        {
+            var chip = Scene.FindAll<StatsBar_Qex>().Single(chip => chip.stats == stat);
+            Assert.Equal(play.Row(stat).speedCurrent.Text, chip.valueText.Text);
+        }
+    }
+
+    [Fact]
     public void At_home_the_avatar_keeps_its_base_pace()
     {
         (StatTable.Speed.Level, StatTable.Jump.Level) = (10, 10);

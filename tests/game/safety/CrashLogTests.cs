@@ -27,6 +27,7 @@ public sealed class CrashLogTests
 
         Assert.Empty(log.Errors);
         Assert.Contains("The folder is held.", Assert.Single(log.Others));
+        Assert.Equal([LogLevel.Warning], log.Levels);
     }
 
     sealed class Lines : ILogSink
@@ -35,9 +36,12 @@ public sealed class CrashLogTests
 
         public List<string> Others { get; } = [];
 
+        public List<LogLevel> Levels { get; } = [];
+
         public void Write(LogLevel level, string message)
         {
             (level == LogLevel.Error ? Errors : Others).Add(message);
+            Levels.Add(level);
         }
     }
 

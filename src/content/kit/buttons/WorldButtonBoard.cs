@@ -9,6 +9,9 @@ public sealed class WorldButtonBoard : Component
     const float CostOnAvatar = 500;
     const float CostOnHud = 50;
 
+    /// <summary>Per unit that a button stands nearer another's spot than its own, where it would pass for that one's.</summary>
+    const float CostOfCrossing = 20;
+
     /// <summary>Keeps a button from flitting between two places that are about as good.</summary>
     const float Loyalty = 0.4f;
 
@@ -32,6 +35,7 @@ public sealed class WorldButtonBoard : Component
     readonly InputAction interact = InputActions.Find(Action);
     readonly List<Rect> taken = [];
     readonly List<FloatingButton> shown = [];
+    readonly List<Vector2> spots = [];
 
     /// <summary>The order in which points first showed their buttons, by which they take their places.</summary>
     readonly Dictionary<Transform, int> seen = [];
@@ -67,17 +71,21 @@ public sealed class WorldButtonBoard : Component
         }
         // In the order in which their points first showed them, not the latest: a button shown anew, as after a purchase,
         // would otherwise give up its place to another and come back where that one was, under the pointer of a player who
-        // clicks again. One shown for the first time, as a pen's ride button, takes what room is left.
+        // clicks again. One shown for the first time, as a pen's ride button, takes what room is left. But the one that the
+        // key would press goes first, so that it takes the place beside its own point.
         foreach (var button in shown)
         {
             if (button.follower.Target is { } point) seen.TryAdd(point, seen.Count);
         }
         shown.Sort(ByFirstShown);
-        foreach (var button in shown)
+        spots.Clear();
+        foreach (var button in shown) spots.Add(SpotOf(button));
+        for (int i = 0; i < shown.Count; i++)
         {
+            var button = shown[i];
             if (button.follower.Target == nearest) keyed = button;
             button.keyCap?.SetActive(keyed == button);
-            Place(button);
+            Place(button, i);
         }
     }
 
@@ -93,12 +101,11 @@ public sealed class WorldButtonBoard : Component
     }
 
     /// <summary>Takes the least awkward of the places that line up with the button's point or with an edge in its way.</summary>
-    void Place(FloatingButton button)
+    void Place(FloatingButton button, int index)
     {
         var size = button.Card.Size + Gap;
-        var room = Vector2.Max((this.RectTransform.Size - size) / 2 - HudBorder, Vector2.Zero);
-        var (low, high) = (-room - Vector2.UnitY * BannerSlack, room);
-        var spot = Vector2.Clamp(button.Home + Hang, low, high);
+        var (low, high) = Bounds(size);
+        var spot = spots[index];
 
         var (best, lowestCost) = (spot, float.MaxValue);
         for (int column = 0; column <= 2 * taken.Count; column++)
@@ -108,12 +115,38 @@ public sealed class WorldButtonBoard : Component
                 var place = new Vector2(Beside(column, spot, size).X, Beside(row, spot, size).Y);
                 float cost = Vector2.Distance(place, spot) + Loyalty * Vector2.Distance(place, spot + button.StepAside)
                     + CostOnHud * Vector2.Distance(place, Vector2.Clamp(place, low, high));
+                if (cost < lowestCost) cost += CostOfStraying(place, index);
                 if (cost < lowestCost && CostOfCovering(new(place - size / 2, size), lowestCost - cost) is var covering
                     && cost + covering < lowestCost) (best, lowestCost) = (place, cost + covering);
             }
         }
         taken.Add(new(best - size / 2, size));
         button.Place(spot, best - spot);
+    }
+
+    /// <summary>The middles that a button of this size may take without covering the HUD.</summary>
+    (Vector2 Low, Vector2 High) Bounds(Vector2 size)
+    {
+        var room = Vector2.Max((this.RectTransform.Size - size) / 2 - HudBorder, Vector2.Zero);
+        return (-room - Vector2.UnitY * BannerSlack, room);
+    }
+
+    /// <summary>Where the button would like to be: below its point, and off the HUD.</summary>
+    Vector2 SpotOf(FloatingButton button)
+    {
+        var (low, high) = Bounds(button.Card.Size + Gap);
+        return Vector2.Clamp(button.Home + Hang, low, high);
+    }
+
+    /// <summary>In a crowd of workers, a button that has stepped aside must still read as its own worker's.</summary>
+    float CostOfStraying(Vector2 place, int index)
+    {
+        float own = Vector2.Distance(place, spots[index]), cost = 0;
+        for (int i = 0; i < spots.Count; i++)
+        {
+            if (i != index) cost += CostOfCrossing * MathF.Max(0, own - Vector2.Distance(place, spots[i]));
+        }
+        return cost;
     }
 
     /// <summary>The spot itself, and from 1 on the places just before and just past each thing in the way.</summary>

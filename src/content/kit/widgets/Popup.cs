@@ -10,7 +10,7 @@ public sealed class Popup : Page
 
     public Popup(string title, float width, float height, Color? color = null, int sortOrder = SortOrder.Popup) : base(sortOrder)
     {
-        Canvas.Plate(null).Named("Dimmer").Filling().Tinted(Dimming).Solid().CoveringSigns();
+        Canvas.Plate(null).Named("Dimmer").Filling().Tinted(Dimming).Solid().CoveringSigns().With(new PopupDimmer());
         var stand = Canvas.Box("Stand", width, height).With(new PopupStand { overhang = new(0, 0, 16, 38) });
         Panel = stand.Panel(width, height);
         Panel.With(new GraphicScale

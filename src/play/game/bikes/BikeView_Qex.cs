@@ -12,6 +12,9 @@ public sealed class BikeView_Qex : ItemView<BikeData>
     public Label? nameText;
     public SceneObject? lockGroup;
 
+    /// <summary>In place of the lock while a stand in this world gives the bike, so that the card does not gainsay it.</summary>
+    public SceneObject? standGroup;
+
     public override void SetData(BikeData data, int index)
     {
         base.SetData(data, index);
@@ -29,7 +32,10 @@ public sealed class BikeView_Qex : ItemView<BikeData>
         equipButton.SceneObject.SetActive(bike.IsOwned && !isEquipped);
         usingGroup.SetActive(isEquipped);
         watchButton.SceneObject.SetActive(bike is { IsUnlocked: true, IsOwned: false });
-        lockGroup?.SetActive(bike is { IsUnlocked: false, IsOwned: false });
+        bool isLocked = bike is { IsUnlocked: false, IsOwned: false };
+        bool isOnStand = isLocked && standGroup is not null && GetWingPoint_Qex.Offers(bike);
+        lockGroup?.SetActive(isLocked && !isOnStand);
+        standGroup?.SetActive(isOnStand);
     }
 
     public void ClickWatch()

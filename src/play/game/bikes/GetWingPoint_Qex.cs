@@ -3,16 +3,25 @@ namespace ToteTown.Play.Game;
 /// <summary>A stand that shows a bike and gives it for videos. It is gone once the player owns that bike.</summary>
 public sealed class GetWingPoint_Qex : Component
 {
+    static readonly EngineLocal<List<GetWingPoint_Qex>> Standing = new(() => []);
+
     public required BikeData wingData;
     public required Label energyText;
     public required WatchAdsButtonVun_Qex button;
     public required Transform modelParent;
+
+    /// <summary>Whether a stand in this world gives the bike now, locked or not.</summary>
+    public static bool Offers(BikeData bike) => !bike.IsOwned && Standing.Value.Exists(stand => stand.wingData.ID == bike.ID);
 
     public void Get()
     {
         wingData.Own();
         wingData.Use();
     }
+
+    protected override void OnEnable() => Standing.Value.Add(this);
+
+    protected override void OnDisable() => Standing.Value.Remove(this);
 
     protected override void OnStart()
     {
