@@ -71,8 +71,8 @@ public sealed class WorldButtonBoard : Component
         }
         // In the order in which their points first showed them, not the latest: a button shown anew, as after a purchase,
         // would otherwise give up its place to another and come back where that one was, under the pointer of a player who
-        // clicks again. One shown for the first time, as a pen's ride button, takes what room is left. But the one that the
-        // key would press goes first, so that it takes the place beside its own point.
+        // clicks again. One shown for the first time, as a pen's ride button, takes what room is left. In a crowd, each keeps
+        // nearer its own point than any other's, so that the one beside the nearest is the one that the key presses.
         foreach (var button in shown)
         {
             if (button.follower.Target is { } point) seen.TryAdd(point, seen.Count);
