@@ -5,8 +5,12 @@ public sealed partial class Landscape
 {
     const int TriesPerProp = 30;
 
+    /// <summary>Room for a rider on a bike, with a little to spare.</summary>
+    const float Passage = 1.6f;
+
     readonly List<Rect> clearAreas = [];
-    readonly List<(Vector2 Center, float Radius)> taken = [];
+    /// <summary>With the radius of what stops a walker, or 0.</summary>
+    readonly List<(Vector2 Center, float Radius, float Solid)> taken = [];
 
     /// <summary>Keeps whatever is scattered from now on out of an area.</summary>
     public Landscape KeepClear(Rect area)
@@ -18,7 +22,7 @@ public sealed partial class Landscape
     public Landscape Place(Prop prop, Vector3 position, float yaw = 0, float scale = 1)
     {
         prop.AddTo(root, position, yaw, scale);
-        taken.Add((position.XZ, prop.Radius * scale));
+        taken.Add((position.XZ, prop.Radius * scale, Solid(prop) * scale));
         return this;
     }
 
@@ -30,15 +34,22 @@ public sealed partial class Landscape
         return this;
     }
 
-    /// <summary>Turned and sized at random, off the paths and apart from other props. Fewer appear where room runs out.</summary>
+    /// <summary>
+    /// Turned and sized at random, off the paths and apart from other props. Fewer appear where room runs out. The area is
+    /// walled about, as a road by its cliffs, so what stops a walker keeps a passage from its edges: just inside one, it would
+    /// leave a gap too narrow to pass, in which the player snags, or which closes off the way along the wall. So it does from
+    /// anything else that stops a walker.
+    /// </summary>
     public Landscape Scatter(Prop prop, int count, Rect area, float height = 0)
     {
+        float solid = Solid(prop);
         for (int tries = count * TriesPerProp; count > 0 && tries > 0; tries--)
         {
             float scale = random.Range(0.85f, 1.2f), radius = prop.Radius * scale;
-            var room = Vector2.Max(area.Size - new Vector2(2 * radius), Vector2.Zero);
+            float reach = solid > 0 ? Math.Max(radius, (solid * scale) + Passage) : radius;
+            var room = Vector2.Max(area.Size - new Vector2(2 * reach), Vector2.Zero);
             var spot = area.Center + room * new Vector2(random.Value - 0.5f, random.Value - 0.5f);
-            if (!IsFree(spot, radius)) continue;
+            if (!IsFree(spot, radius, solid * scale)) continue;
             Place(prop, OnMap(spot, height), random.Range(0f, 360), scale);
             count--;
         }
@@ -54,7 +65,10 @@ public sealed partial class Landscape
         return this;
     }
 
-    bool IsFree(Vector2 spot, float radius) =>
+    static float Solid(Prop prop) => prop.IsBlock ? prop.Radius : prop.Trunk;
+
+    bool IsFree(Vector2 spot, float radius, float solid) =>
         clearAreas.All(area => Vector2.Distance(Vector2.Clamp(spot, area.Min, area.Max), spot) > radius)
-        && taken.All(other => Vector2.Distance(other.Center, spot) > other.Radius + radius);
+        && taken.All(other => Vector2.Distance(other.Center, spot)
+            > Math.Max(other.Radius + radius, other.Solid > 0 && solid > 0 ? other.Solid + solid + Passage : 0));
 }
