@@ -153,6 +153,35 @@ public sealed class RoadTests
         Assert.True(play.Feet.Z > hut.Z + 3 && play.Feet.X > hut.X + 1, $"Held up at {play.Feet} by the hut at {hut}");
     }
 
+    /// <summary>Nothing scattered stands so close to the cliff that the way along its foot is stopped short of the VIP shelter.</summary>
+    [Fact]
+    public void A_runner_walks_along_the_foot_of_the_beach_cliff_from_the_next_gateway_to_the_VIP_shelter()
+    {
+        using var play = At(Beach.Region.Origin + new Vector3(Region.HalfWidth - 0.6f, 0, Beach.Region.Length - 1));
+        var glass = Scene.Find<VipZoneJump_Qex>()!.Transform.Parent!.SceneObject.GetAllInChildren<BoxCollider>()
+            .Single(each => each.SceneObject.Name == "Glass").Bounds;
+
+        play.Face(play.Feet + Vector3.Back * 30).Hold(2, Key.W);
+
+        Assert.True(play.Feet.Z < glass.Max.Z + 1, $"Held up at {play.Feet} short of the shelter, which ends at {glass.Max.Z}");
+    }
+
+    /// <summary>The glass meets the cliff, leaving no strip beside it that looks like a way round but is too narrow to take.</summary>
+    [Fact]
+    public void The_VIP_shelter_leaves_no_strip_between_itself_and_the_cliff_too_narrow_to_walk()
+    {
+        using var play = new Playthrough().Start();
+        var glass = Scene.FindAll<BoxCollider>().Single(each => each.SceneObject.Name == "Glass").Bounds;
+
+        // From within the glass, which a cast passes over, out to whatever stands beyond it.
+        for (float z = glass.Min.Z + 0.25f; z < glass.Max.Z; z += 0.5f)
+        {
+            Assert.True(Casts.Ray(new(glass.Center.X, 1, z), Vector3.Right, out var hit, 20, Layers.Ground), $"Nothing beside {z}");
+            float gap = hit.Point.X - glass.Max.X;
+            Assert.True(gap <= 0 || gap > 2 * AvatarBody.Radius, $"A gap of {gap} beside the glass at {z}");
+        }
+    }
+
     static Playthrough At(Vector3 spot)
     {
         var play = new Playthrough().Start();

@@ -150,6 +150,22 @@ public sealed class HouseTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void The_collect_all_chest_fades_while_it_stands_between_the_camera_and_the_player()
+    {
+        Launch();
+        var chest = Scene.FindAll<CollectAllGroup_Qex>().Single(each => each.house == Play.Home);
+        var body = chest.Require<MeshRenderer>();
+        var inward = Vector3.Normalize((Play.Home.Transform.Position - chest.Transform.Position).Flat);
+
+        Play.Teleport(chest.Transform.Position.Flat + inward * 1.5f).Wait(0.2f).Face(chest.Transform.Position + inward * 30).Wait(0.5f);
+        Assert.True(body.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}, feet at {Play.Feet}");
+
+        // With the chest ahead of the player, it is left as it is.
+        Play.Teleport(chest.Transform.Position.Flat - inward * 3).Wait(0.2f).Face(chest.Transform.Position + inward * 30).Wait(0.5f);
+        Assert.False(body.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}, feet at {Play.Feet}");
+    }
+
+    [Fact]
     public void The_pad_starts_a_lock_an_ad_lengthens_it_and_three_ads_end_it()
     {
         Launch();

@@ -96,7 +96,8 @@ static class House
     static void AddCollectAll(SceneObject own, WorkerHouseVun_Qex house)
     {
         var chest = own.Piece("Collect all", CollectAll, layer: Layers.Barrier).Filling(new(1.8f, 1.1f, 1.2f));
-        chest.Showing(mesh => mesh
+        // It stands in the court, where a camera behind a player beyond it would see only the chest.
+        chest.ShowingUnlessInTheWay(mesh => mesh
             .RoundedBox(Palette.WatchAd, 1.8f, 0.95f, 1.2f, 0.12f).At(0, 0.48f, 0)
             .RoundedBox(Palette.WatchAd, 1.8f, 1.1f, 0.3f, 0.12f).Turned(-15, 0, 0).At(0, 1.4f, -0.68f)
             .Box(Palette.Money, 0.2f, 0.97f, 1.24f).At(0.6f, 0.48f, 0).Mirrored()

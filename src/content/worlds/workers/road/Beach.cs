@@ -35,7 +35,9 @@ public static class Beach
         works.Root.Piece("Foam", new(Shoreline + Shallows, 0.02f, 1)).Showing(mesh => mesh
             .Disc(Color.White, 1).Smoothed(0.6f).Scaled(0.7f, 1, 1.3f).At(0, 0.03f, 0).Repeated((int)Region.Length / 2, 0, 0, 2));
         foreach (var deck in Decks) Shelter(works, deck);
-        VipShelter.Build(works, new(ShelterX, 11, 6, 49));
+        // It reaches the foot of the cliff, or it would leave a strip there that looks like a way round it but is too narrow to
+        // take, and in which a camera behind the player is crowded against the cliff.
+        VipShelter.Build(works, new(ShelterX, 11, Region.HalfWidth - ShelterX, 49));
         works.Root.Surf(WetSand, every: 8, wall: ShelterX);
         works.Cliffs(side: 1).Dress(0, Region.Length).Carpet(Props.Starfish, 8).Carpet(Props.Shell, 9);
     }

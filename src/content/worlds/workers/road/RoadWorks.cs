@@ -11,6 +11,9 @@ public sealed class RoadWorks
     /// <summary>Left open at the far end, so that nothing hides the next gateway's notice.</summary>
     const float ApproachLength = 8;
 
+    /// <summary>Room for a rider on a bike, with a little to spare, between the props that stop one and the cliffs.</summary>
+    const float Passage = 1.6f;
+
     const float UplandFrom = Edge + 14, UplandWidth = 200;
 
     readonly Region region;
@@ -63,7 +66,7 @@ public sealed class RoadWorks
     public RoadWorks Dress(float from, float to, float height = 0, float density = 1)
     {
         Land.KeepClear(new(-13, region.Length - ApproachLength, 26, ApproachLength))
-            .Dress(region.Biome, Region.Across(from, to), height, density);
+            .Dress(region.Biome, Region.Across(from, to), height, density, Passage);
         return this;
     }
 
