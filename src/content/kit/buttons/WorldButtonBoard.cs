@@ -71,8 +71,8 @@ public sealed class WorldButtonBoard : Component
         }
         // In the order in which their points first showed them, not the latest: a button shown anew, as after a purchase,
         // would otherwise give up its place to another and come back where that one was, under the pointer of a player who
-        // clicks again. One shown for the first time, as a pen's ride button, takes what room is left. In a crowd, each keeps
-        // nearer its own point than any other's, so that the one beside the nearest is the one that the key presses.
+        // clicks again. One shown for the first time, as a pen's ride button, takes what room is left. In a crowd, each is
+        // kept nearer its own point than another's where it can be, so that the key presses the one beside the nearest.
         foreach (var button in shown)
         {
             if (button.follower.Target is { } point) seen.TryAdd(point, seen.Count);
