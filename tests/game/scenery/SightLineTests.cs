@@ -110,6 +110,22 @@ public sealed class SightLineTests
         Assert.All(figure, part => Assert.True(part.Enabled));
     }
 
+    [Fact]
+    public void A_guard_between_the_camera_and_the_player_is_seen_through()
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play).SceneObject;
+        var territory = yard.Territory(new(20, 20, 10, 10));
+        var guard = yard.Chaser(FoeModels.All["crab_apple"], territory, new(0, 0, -3), yaw: 0, speed: 3, knock: Vector3.Back);
+        var parts = guard.model!.SceneObject.GetAllInChildren<MeshRenderer>();
+
+        play.Wait(0.6f);
+        Assert.All(parts, part => Assert.True(part.Material.IsTransparent, part.SceneObject.Name));
+
+        play.Hold(1, Key.A).Wait(0.6f);
+        Assert.All(parts, part => Assert.False(part.Material.IsTransparent, part.SceneObject.Name));
+    }
+
     /// <summary>By the corner of a house, the view is crowded at the angle that it was given, and there is room a little way round.</summary>
     [Fact]
     public void Crowded_by_a_corner_the_view_turns_round_to_where_the_avatar_is_seen_but_not_under_the_players_hand()

@@ -45,6 +45,9 @@ public static partial class Hazards
             body.Add(new Eviction { territory = territory.Require<Collider>() });
             body.Knocking(knock, Sfx.Punch);
 
+            // Bigger than the player, and close behind them as it gives chase.
+            body.Add(new SeeThrough { ghostOf = () => model.SceneObject });
+
             var chaser = body.Add(new ChaseEnemy_Qex
             {
                 patrolPoint = parent.Piece("Post", post, yaw).Transform,
