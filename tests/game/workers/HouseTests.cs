@@ -113,6 +113,36 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.Single(Play.Logged("unlock_floor"));
     }
 
+    /// <summary>
+    /// A player who buys the upper floor goes on from its pad, the way they came in from the gate, up the stairs that it brings,
+    /// on foot or on a bike; one who walks into the flight from beside it is stopped at its side.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    public void The_buyer_of_the_upper_floor_goes_on_up_its_stairs_which_nobody_climbs_from_the_side(
+        bool onBike, bool fromBeside, bool climbs)
+    {
+        const float UpperFloor = 3.3f, HalfFlight = 1.8f;
+        Launch(() => Saves.SetCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
+        Press(Scene.Find<HouseFloor_Qex>()!.buyButton);
+        var (movement, home) = (Play.Player.movement, Play.Home.Transform);
+        var start = fromBeside ? home.TransformPoint(new(-4, 0, -2)) : Play.Feet;
+        var ahead = home.TransformDirection(fromBeside ? Vector3.Right : Vector3.Back);
+        if (onBike) movement.SpawnBike();
+
+        movement.SetPosition(start, Quaternion.LookRotation(ahead));
+        Play.Face(start + ahead * 100);
+        movement.SetPosition(start, Quaternion.LookRotation(ahead));
+        Play.Wait(0.3f).Hold(3, Key.W);
+
+        var reached = home.InverseTransformPoint(Play.Feet);
+        if (climbs) Assert.True(reached.Y > UpperFloor - 0.1f, $"Left at {reached} in the house");
+        else Assert.True(reached.Y < 0.5f && reached.X < -HalfFlight, $"Got to {reached} in the house");
+    }
+
     [Fact]
     public void An_ad_that_is_closed_early_grants_nothing()
     {
