@@ -143,6 +143,25 @@ public sealed class HouseTests : WorkerWorldFixture
         else Assert.True(reached.Y < 0.5f && reached.X < -HalfFlight, $"Got to {reached} in the house");
     }
 
+    /// <summary>It is read over the head of a player who stays on the pad once the short lock that it began is over.</summary>
+    [Fact]
+    public void The_lock_pads_caption_hangs_clear_over_the_head_of_the_player_on_it()
+    {
+        Launch();
+        var pad = Scene.Find<LockerGroupVun_Qex>()!;
+        var caption = pad.SceneObject.SelfAndDescendants().Select(part => part.Get<Label>()).Single(label => label?.Text == "LOCK THE GATE")!;
+        GoOutside();
+        var outward = Play.Home.Transform.TransformDirection(Vector3.Forward);
+        Play.Teleport(pad.Transform.Position + outward * 3).Face(pad.Transform.Position).WalkTo(pad.Transform.Position).Wait(4);
+        Assert.True(caption.SceneObject.IsActive);
+
+        var camera = Camera.Main!;
+        float textBottom = camera.WorldToScreen(caption.Transform.Position - Vector3.Up * caption.PreferredSize.Y / 200).Y;
+        float headTop = camera.WorldToScreen(Play.Feet + Vector3.Up * AvatarBody.Height).Y;
+        Assert.True(textBottom > headTop, $"The caption's text reaches down to {textBottom}, the head up to {headTop}");
+        Assert.Equal(1, caption.SceneObject.Parent!.Get<CanvasGroup>()?.Alpha ?? 1);
+    }
+
     [Fact]
     public void An_ad_that_is_closed_early_grants_nothing()
     {
