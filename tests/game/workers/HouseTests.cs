@@ -113,6 +113,55 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.Single(Play.Logged("unlock_floor"));
     }
 
+    /// <summary>
+    /// A player who buys the upper floor goes on from its pad, the way they came in from the gate, up the stairs that it brings,
+    /// on foot or on a bike; one who walks into the flight from beside it is stopped at its side.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false, true)]
+    [InlineData(true, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, false)]
+    public void The_buyer_of_the_upper_floor_goes_on_up_its_stairs_which_nobody_climbs_from_the_side(
+        bool onBike, bool fromBeside, bool climbs)
+    {
+        const float UpperFloor = 3.3f, HalfFlight = 1.8f;
+        Launch(() => Saves.SetCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
+        Press(Scene.Find<HouseFloor_Qex>()!.buyButton);
+        var (movement, home) = (Play.Player.movement, Play.Home.Transform);
+        var start = fromBeside ? home.TransformPoint(new(-4, 0, -2)) : Play.Feet;
+        var ahead = home.TransformDirection(fromBeside ? Vector3.Right : Vector3.Back);
+        if (onBike) movement.SpawnBike();
+
+        movement.SetPosition(start, Quaternion.LookRotation(ahead));
+        Play.Face(start + ahead * 100);
+        movement.SetPosition(start, Quaternion.LookRotation(ahead));
+        Play.Wait(0.3f).Hold(3, Key.W);
+
+        var reached = home.InverseTransformPoint(Play.Feet);
+        if (climbs) Assert.True(reached.Y > UpperFloor - 0.1f, $"Left at {reached} in the house");
+        else Assert.True(reached.Y < 0.5f && reached.X < -HalfFlight, $"Got to {reached} in the house");
+    }
+
+    /// <summary>It is read over the head of a player who stays on the pad once the short lock that it began is over.</summary>
+    [Fact]
+    public void The_lock_pads_caption_hangs_clear_over_the_head_of_the_player_on_it()
+    {
+        Launch();
+        var pad = Scene.Find<LockerGroupVun_Qex>()!;
+        var caption = pad.SceneObject.SelfAndDescendants().Select(part => part.Get<Label>()).Single(label => label?.Text == "LOCK THE GATE")!;
+        GoOutside();
+        var outward = Play.Home.Transform.TransformDirection(Vector3.Forward);
+        Play.Teleport(pad.Transform.Position + outward * 3).Face(pad.Transform.Position).WalkTo(pad.Transform.Position).Wait(4);
+        Assert.True(caption.SceneObject.IsActive);
+
+        var camera = Camera.Main!;
+        float textBottom = camera.WorldToScreen(caption.Transform.Position - Vector3.Up * caption.PreferredSize.Y / 200).Y;
+        float headTop = camera.WorldToScreen(Play.Feet + Vector3.Up * AvatarBody.Height).Y;
+        Assert.True(textBottom > headTop, $"The caption's text reaches down to {textBottom}, the head up to {headTop}");
+        Assert.Equal(1, caption.SceneObject.Parent!.Get<CanvasGroup>()?.Alpha ?? 1);
+    }
+
     [Fact]
     public void An_ad_that_is_closed_early_grants_nothing()
     {

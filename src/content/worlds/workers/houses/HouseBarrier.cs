@@ -40,7 +40,8 @@ static class HouseBarrier
         pad.Name = "Lock pad";
         pad.FloorSign(height: 0.07f).Icon(Icons.Lock, 125);
         var countdown = pad.Sign(Vector3.Up * 2.9f);
-        var caption = Caption(pad, Icons.Lock, "LOCK THE GATE", height: 1.2f);
+        // As high as the countdown that takes its place, over the head and out of the sight line of a player on the pad.
+        var caption = Caption(pad, Icons.Lock, "LOCK THE GATE", height: 2.9f);
         pad.Add(new LockerGroupVun_Qex
         {
             locker = locker,

@@ -30,7 +30,9 @@ static class HousePlan
 
     public static readonly Vector3 Unlock = new(HalfGate + 1.8f, 0, Front + 0.9f);
     public static readonly Vector3 CollectAll = new(3.6f, Floor, -3.4f);
-    public static readonly Vector3 BuyFloor = new(-3.6f, Floor, -1.8f);
+
+    /// <summary>Just before the foot of the stairs that it buys, so that the buyer goes straight on up them.</summary>
+    public static readonly Vector3 BuyFloor = new(0, Floor, StairsFoot + 1.3f);
 
     /// <summary>From the gate inward, left and right by turns.</summary>
     public static IEnumerable<Spot> GroundSeats =>

@@ -61,6 +61,7 @@ sealed class FullHouseChapter : Chapter
         var (pad, post) = (house.GetInChildren<LockerGroupVun_Qex>()!, house.GetInChildren<AddBarrierTimeVun_Qex>()!);
         play.WalkTo(pad.Transform.Position).Expect(pad.locker.IsLocked).Face(PlazaPlan.Fountain.Position).Screenshot("locked");
         play.WaitUntil(() => !pad.locker.IsLocked, timeout: 3);
-        play.Use(post.addTimeButton).WatchAd().Screenshot("locked-for-an-hour").Expect(pad.locker.timeLock > 3590);
+        // Faced, so that its button hangs clear of the HUD's, which a press would otherwise meet in its stead.
+        play.Approach(post.addTimeButton).Face(post.Transform.Position).Use(post.addTimeButton).WatchAd().Screenshot("locked-for-an-hour").Expect(pad.locker.timeLock > 3590);
     }
 }
