@@ -23,7 +23,7 @@ sealed class Bends
     const float WaterStep = 0.5f;
 
     /// <summary>How far out from what is in the way, and how far along it at most, the line may step aside.</summary>
-    const float Aside = ClearingRadius + 0.3f, FarthestAside = 10, AsideStep = 1;
+    const float Aside = ClearingRadius + 0.3f, FarthestAside = 16, AsideStep = 1;
 
     readonly List<Vector3> points = [];
     readonly List<Vector3> route = [];
