@@ -21,7 +21,7 @@ public sealed class EscapeKeyTests : IDisposable
 
         var claim = play.Row(StatTable.Speed, levels: 5).ClaimRW;
         play.Press(claim).WaitUntil(() => play.AdOnScreen is not null, timeout: 3);
-        play.Tap(Key.Escape).Wait(seconds: 1);
+        play.Wait(FullScreenAd.CloseButtonDelay).Tap(Key.Escape).Wait(seconds: 1);
         Assert.Equal((false, true, 0), (play.AdOnScreen is not null, Upgrades.IsOpen, StatTable.Speed.Level));
 
         play.Press(claim).WaitUntil(() => play.AdOnScreen is not null, timeout: 3);

@@ -38,6 +38,20 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void A_second_click_just_after_the_one_that_opened_a_video_does_not_close_it_unseen()
+    {
+        using var play = Launch();
+        play.Wait(0.3f).Click(Stage.video.getButton).Step();
+        var close = play.AdOnScreen!.closeButton!;
+
+        play.Wait(0.15f).Click(close.PointAt(Anchor.Center)).Step(3);
+        Assert.NotNull(play.AdOnScreen);
+
+        play.SkipAd();
+        Assert.Equal((null, 0), (play.AdOnScreen, Stage.Rewards));
+    }
+
+    [Fact]
     public void The_banner_turns_to_the_next_tip_by_itself_and_at_a_click_and_leaves_at_the_fifth()
     {
         using var play = Launch();

@@ -27,9 +27,11 @@ public static class AdGestures
         }
 
         /// <summary>Closes a rewarded video before its end, which forfeits the reward.</summary>
-        public Playthrough SkipAd() =>
-            play.Click(play.AwaitAd().closeButton
-                ?? throw new PlaytestException("Only a rewarded video can be skipped.")).AwaitAnswer();
+        public Playthrough SkipAd()
+        {
+            var close = play.AwaitAd().closeButton ?? throw new PlaytestException("Only a rewarded video can be skipped.");
+            return play.WaitUntil(() => close.IsInteractable).Click(close).AwaitAnswer();
+        }
 
         /// <summary>For after a step that may or may not have brought an ad.</summary>
         public Playthrough WatchAnyAd() => play.AdOnScreen is null ? play : play.WatchAd();

@@ -14,6 +14,12 @@ public sealed class FullScreenAd : Component
     /// <summary>On a video, where it forfeits the reward until the countdown is over.</summary>
     public Button? closeButton;
 
+    /// <summary>
+    /// How long the ✕ keeps out of sight, so that a second click meant for the button under it, a moment after the one that
+    /// opened the ad, does not close it unseen.
+    /// </summary>
+    public const float CloseButtonDelay = 0.6f;
+
     /// <summary>Appears when the countdown is over.</summary>
     public Button? continueButton;
 
@@ -52,6 +58,7 @@ public sealed class FullScreenAd : Component
         float elapsed = (float)(Clock.UnscaledTime - openedAt);
         progress.FillAmount = elapsed / seconds;
         continueButton?.SceneObject.SetActive(IsOver);
+        closeButton?.SceneObject.SetActive(elapsed >= CloseButtonDelay);
         status.SceneObject.SetActive(!IsOver);
 
         int left = (int)MathF.Ceiling(seconds - elapsed);
