@@ -14,9 +14,9 @@ static class HudGauges
             getCoinPosition = bar.SceneObject.GetInParents<Canvas>()!.Box("Coin source").Transform,
         });
 
-        var chip = bar.Pill(84, 40).Named("Videos").At(Anchor.Right, 96);
+        var chip = bar.Pill(146, 40).Named("Videos").At(Anchor.Right, 158);
         chip.Icon(Icons.Video, 40).At(Anchor.Left, 4);
-        bar.With(new VideoTally { chip = chip.SceneObject, count = chip.Text("", 26).Filling(new Edges(42, 0, 8, 0)) });
+        bar.With(new VideoTally { chip = chip.SceneObject, count = chip.Text("", 24).Filling(new Edges(42, 0, 10, 0)) });
     }
 
     /// <summary>A click on it shows or hides the time played, which stands aside for a notice under the clock.</summary>

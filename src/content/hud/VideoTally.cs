@@ -1,6 +1,6 @@
 namespace ToteTown.Content.Screens;
 
-/// <summary>Shows the videos that have been watched and not yet spent, while there are any.</summary>
+/// <summary>Shows the videos that have been watched and not yet spent, while there are any, as saved toward the next price.</summary>
 sealed class VideoTally : Component
 {
     public required SceneObject chip;
@@ -15,6 +15,6 @@ sealed class VideoTally : Component
     void Show(int videos)
     {
         chip.SetActive(videos > 0);
-        count.SetText($"{videos}");
+        count.SetText($"{videos} saved");
     }
 }
