@@ -34,6 +34,9 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
     /// </summary>
     public bool IsRound { get; init; }
 
+    /// <summary>For a prop with no trunk that rises over the player, such as an arch to walk under: it fades while it hides them.</summary>
+    public bool IsSeenThrough { get; init; }
+
     /// <summary>A part that turns for ever about the prop's Z, drawn about its own hub.</summary>
     public Rotor? Rotor { get; init; }
 
@@ -63,6 +66,8 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
             prop.Add(new CylinderCollider { Center = Vector3.Up * bounds.Max.Y / 2, Radius = Trunk, Height = bounds.Max.Y });
             if (IsRound) prop.Add(new SeeThrough { round = true });
         }
+
+        if (IsSeenThrough) prop.Add<SeeThrough>();
 
         // A round shadow suits nothing long and thin.
         float narrowest = Math.Min(bounds.Size.X, bounds.Size.Z);

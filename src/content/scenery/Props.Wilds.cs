@@ -111,7 +111,8 @@ public static partial class Props
         for (int i = 0; i < bands.Length; i++)
             mesh.Torus(bands[i], 6 - i * 0.35f, 0.24f, degrees: 180).Turned(-90, 0, 0).Glowing(0.7f);
         mesh.Add(Cloud.Mesh).Scaled(0.7f).At(5.1f, 0, 0).Mirrored();
-    });
+    })
+    { IsSeenThrough = true };
 
     static Color Cinder => Color.Hex(0x40354A);
 

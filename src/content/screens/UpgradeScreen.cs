@@ -35,15 +35,7 @@ static class UpgradeScreen
 
         var watch = row.AdButton("", 116, 72).At(Anchor.Right, -182);
         var buy = row.Button("", Palette.Buy, width: 164).Named("Buy").At(Anchor.Right, -12);
-        var dull = buy.Face.Plate(Skin.Slab(Skin.Quiet)).Filling();
-        dull.Transform.SiblingIndex = 0;
-        var price = buy.With(new PriceTextVun_Qex
-        {
-            priceText = buy.Caption,
-            enoughColor = Color.White,
-            notEnoughColor = Color.Hex(0xFFC9CB),
-            toggler = buy.With(new TogglerGroup { toggles = [dull.With(new ActiveToggler { activeOnOpen = false })] }),
-        });
+        var price = buy.Priced(Color.Hex(0xFFC9CB));
 
         var hand = buy.Icon(Icons.Hand, 60).Named("Advice").Astride(Anchor.BottomRight, -14, 4).Tilted(25);
         hand.With(new Fidget { throb = 0.14f, period = 0.7f });

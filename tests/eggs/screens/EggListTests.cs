@@ -58,6 +58,22 @@ public sealed class EggListTests : EggWorldFixture
         Assert.True(Play.PetHud.radarButton.HasRedDot());
     }
 
+    /// <summary>As on the upgrades, a radar that the money does not reach is dull, and lights up once it does.</summary>
+    [Fact]
+    public void A_radar_that_the_money_does_not_reach_is_dull_until_it_does()
+    {
+        var radars = RadarTable.All.Datas;
+        LaunchPastTheLessons(save => save.WithMoney(radars[1].Price.ToDouble()));
+        var rows = OpenRadars();
+        Assert.Equal(radars.Select((_, i) => i > 1), rows.Select(row => IsDull(row.buyButton)));
+
+        Wallet.Get(radars[^1].Price, quantity: 0);
+        Assert.DoesNotContain(rows, row => IsDull(row.buyButton));
+
+        static bool IsDull(Button button) =>
+            button.Face.SceneObject.GetAllInChildren<Image>().Exists(plate => plate.Sprite == Skin.Slab(Skin.Quiet));
+    }
+
     [Fact]
     public void The_index_darkens_what_was_never_owned_and_always_opens_on_the_pets()
     {

@@ -44,6 +44,19 @@ public sealed class SightLineTests
         Assert.True(cottage.Enabled != hides, eye);
     }
 
+    /// <summary>The sky's rainbow has no trunk for the sight line to find, and stands as tall as a pet and its rider.</summary>
+    [Theory]
+    [InlineData(-4, true)]
+    [InlineData(6, false)]
+    public void The_rainbow_gives_way_only_while_it_stands_between_the_camera_and_the_player(float z, bool hides)
+    {
+        using var play = new Playthrough(new());
+        var arch = Props.Rainbow.AddTo(PracticeYard.Enter(play).SceneObject, new(0, 0, z), scale: 3.4f).Require<MeshRenderer>();
+
+        play.Wait(0.6f);
+        Assert.Equal(hides, arch.Material.IsTransparent);
+    }
+
     /// <summary>The camera may be set far back, and the trees are looked for all the way out to the player.</summary>
     [Fact]
     public void From_the_farthest_camera_a_tree_by_the_player_is_seen_through()

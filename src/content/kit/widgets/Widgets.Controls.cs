@@ -94,6 +94,20 @@ public static partial class Widgets
 
         public Label Caption => button.Face.SceneObject.GetInChildren<Label>(includeInactive: true)
             ?? throw new InvalidOperationException($"{button} has no text.");
+
+        /// <summary>Its caption becomes a price, and the whole button turns dull while the player cannot pay it.</summary>
+        public PriceTextVun_Qex Priced(Color shortColor)
+        {
+            var dull = button.Face.Plate(Skin.Slab(Skin.Quiet)).Named("Dull").Filling();
+            dull.Transform.SiblingIndex = 0;
+            return button.With(new PriceTextVun_Qex
+            {
+                priceText = button.Caption,
+                enoughColor = Color.White,
+                notEnoughColor = shortColor,
+                toggler = button.With(new TogglerGroup { toggles = [dull.With(new ActiveToggler { activeOnOpen = false })] }),
+            });
+        }
     }
 
     /// <summary>Shows the main key of an input action on the button.</summary>

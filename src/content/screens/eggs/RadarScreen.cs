@@ -21,12 +21,7 @@ static class RadarScreen
             avatarImage = portrait,
             nameText = card.Text("", 26).Sized(270, 32).At(Anchor.TopLeft, Indent + 4, -9).Aligned(Anchor.Left),
             rarityText = card.Text("", 21).Sized(124, 26).At(Anchor.TopLeft, Indent + 4, -39).Aligned(Anchor.Left),
-            priceText = buy.With(new PriceTextVun_Qex
-            {
-                priceText = buy.Caption,
-                enoughColor = Color.White,
-                notEnoughColor = Palette.Danger.Lighter(0.3f),
-            }),
+            priceText = buy.Priced(Palette.Danger.Lighter(0.3f)),
             adsText = watch.With(new AdsTxt_Qex { text = watch.Caption }),
             buyButton = buy,
             watchButton = watch,
