@@ -105,6 +105,23 @@ public sealed class RoadTests
         Assert.False(play.Cross(region));
     }
 
+    /// <summary>The first plot of soil lies from 8 to 26 in.</summary>
+    [Theory]
+    [InlineData(-10, 8.6f, true)]
+    [InlineData(-10, 7.7f, false)]
+    [InlineData(-13, 25.4f, true)]
+    [InlineData(-13, 26.3f, false)]
+    public void An_orchard_guard_strikes_whoever_stands_on_its_soil_and_nobody_just_off_it(float x, float z, bool isStruck)
+    {
+        using var play = At(Orchard.Region.Origin + new Vector3(x, 0, z));
+
+        // A blow first offers the shield, which holds the game still.
+        bool struck = false;
+        for (int frame = play.FramesIn(3); frame > 0 && !struck; frame--) struck = play.Step().IsStruck || WorldInput.IsBlocked;
+
+        Assert.True(isStruck == struck, $"At {play.Feet}");
+    }
+
     [Theory]
     [InlineData(25, false)]
     [InlineData(30, true)]
