@@ -170,6 +170,23 @@ public sealed class RoadTests
         Assert.True(play.Feet.Z > hut.Z + 3 && play.Feet.X > hut.X + 1, $"Held up at {play.Feet} by the hut at {hut}");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(36)]
+    public void A_rider_passes_between_the_first_beach_hut_and_the_cliff_beside_it(int speedLevel)
+    {
+        using var play = At(Beach.Region.Origin + new Vector3(19, 0, 0.5f));
+        var hut = Scene.FindAll<Collider>().First(each => each.SceneObject.Name == "BeachHut").Bounds;
+        StatTable.Speed.Level = speedLevel;
+        play.Player.movement.SpawnBike();
+        play.Wait(0.2f).Face(play.Feet + Vector3.Forward * 30);
+
+        play.Input.Press(Key.W);
+        for (int frame = play.FramesIn(3); frame > 0 && play.Feet.Z < hut.Max.Z + 2; frame--) play.Step();
+
+        Assert.True(play.Feet.Z > hut.Max.Z + 2, $"Held up at {play.Feet} by the hut, which ends at {hut.Max}");
+    }
+
     /// <summary>Nothing scattered stands so close to the cliff that the way along its foot is stopped short of the VIP shelter.</summary>
     [Fact]
     public void A_runner_walks_along_the_foot_of_the_beach_cliff_from_the_next_gateway_to_the_VIP_shelter()
