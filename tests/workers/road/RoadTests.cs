@@ -92,6 +92,23 @@ public sealed class RoadTests
         Assert.Single(posts, part => part.Material.IsTransparent);
     }
 
+    /// <summary>As when the player goes on turning the view while the video that the VIP shelter's doorstep asks for opens.</summary>
+    [Fact]
+    public void A_drag_across_the_doorsteps_video_keeps_its_card_and_a_click_on_the_card_turns_it()
+    {
+        using var play = new Playthrough().Start();
+        var doorstep = Scene.Find<VipZoneJump_Qex>()!.Require<Collider>().Bounds;
+        play.Teleport(new(doorstep.Center.X, 0, doorstep.Min.Z + 1)).WaitUntil(() => play.AdOnScreen is not null, timeout: 5);
+        var card = play.AdOnScreen!.card;
+        string tip = card.headline.Text;
+
+        play.Wait(0.5f).Drag(new(500, 420), new(800, 440));
+        Assert.Equal(tip, card.headline.Text);
+
+        play.Click(card.button);
+        Assert.NotEqual(tip, card.headline.Text);
+    }
+
     [Theory]
     [InlineData(2, 14)]
     [InlineData(4, 0)]
