@@ -1,8 +1,8 @@
 namespace ToteTown.Content.Kit;
 
 /// <summary>
-/// Holds a chaser so far within its territory that its reach ends at the border: whoever has got off the ground that it
-/// guards, if only just, is out of its reach. It must be added after the chase, so as to move last.
+/// Holds a chaser that gives chase so far within its territory that its reach ends at the border: whoever has got off the
+/// ground that it guards, if only just, is out of its reach. It must be added after the chase, so as to move last.
 /// </summary>
 public sealed class Tether : Component
 {
@@ -11,8 +11,11 @@ public sealed class Tether : Component
     /// <summary>From its middle to the middle of the farthest player that it touches.</summary>
     public float reach;
 
+    ChaseEnemy_Qex Chaser => field ??= Require<ChaseEnemy_Qex>();
+
     protected override void OnFrame()
     {
+        if (!Chaser.IsChasing) return;
         var (at, bounds) = (Transform.Position, territory.Bounds);
         Transform.Position = at with { X = Within(at.X, bounds.Min.X, bounds.Max.X), Z = Within(at.Z, bounds.Min.Z, bounds.Max.Z) };
     }
