@@ -70,6 +70,7 @@ static class HouseAdCards
     static FullScreenAd FullScreen(SceneObject root, AdFormat format, float seconds)
     {
         var canvas = CanvasUnder(root, $"{format} ad", SortOrder.FullScreenAd).Hidden();
+        canvas.SceneObject.Add<DragCatcher>();
         var backdrop = canvas.Plate(null).Filling().Solid();
         canvas.Rays(1500, Color.White.WithAlpha(0.3f)).At(0, 130);
         Mark(canvas, 28).At(Anchor.TopLeft, 28, -28);

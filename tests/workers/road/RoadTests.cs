@@ -92,6 +92,23 @@ public sealed class RoadTests
         Assert.Single(posts, part => part.Material.IsTransparent);
     }
 
+    /// <summary>As when the player goes on turning the view while the video that the VIP shelter's doorstep asks for opens.</summary>
+    [Fact]
+    public void A_drag_across_the_doorsteps_video_keeps_its_card_and_a_click_on_the_card_turns_it()
+    {
+        using var play = new Playthrough().Start();
+        var doorstep = Scene.Find<VipZoneJump_Qex>()!.Require<Collider>().Bounds;
+        play.Teleport(new(doorstep.Center.X, 0, doorstep.Min.Z + 1)).WaitUntil(() => play.AdOnScreen is not null, timeout: 5);
+        var card = play.AdOnScreen!.card;
+        string tip = card.headline.Text;
+
+        play.Wait(0.5f).Drag(new(500, 420), new(800, 440));
+        Assert.Equal(tip, card.headline.Text);
+
+        play.Click(card.button);
+        Assert.NotEqual(tip, card.headline.Text);
+    }
+
     [Theory]
     [InlineData(2, 14)]
     [InlineData(4, 0)]
@@ -103,6 +120,23 @@ public sealed class RoadTests
         StatTable.Speed.Level = speedLevel;
 
         Assert.False(play.Cross(region));
+    }
+
+    /// <summary>The first plot of soil lies from 8 to 26 in.</summary>
+    [Theory]
+    [InlineData(-10, 8.6f, true)]
+    [InlineData(-10, 7.7f, false)]
+    [InlineData(-13, 25.4f, true)]
+    [InlineData(-13, 26.3f, false)]
+    public void An_orchard_guard_strikes_whoever_stands_on_its_soil_and_nobody_just_off_it(float x, float z, bool isStruck)
+    {
+        using var play = At(Orchard.Region.Origin + new Vector3(x, 0, z));
+
+        // A blow first offers the shield, which holds the game still.
+        bool struck = false;
+        for (int frame = play.FramesIn(3); frame > 0 && !struck; frame--) struck = play.Step().IsStruck || WorldInput.IsBlocked;
+
+        Assert.True(isStruck == struck, $"At {play.Feet}");
     }
 
     [Theory]
@@ -151,6 +185,23 @@ public sealed class RoadTests
         play.Face(play.Feet + Vector3.Forward * 30).Hold(1.5f, Key.W);
 
         Assert.True(play.Feet.Z > hut.Z + 3 && play.Feet.X > hut.X + 1, $"Held up at {play.Feet} by the hut at {hut}");
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(36)]
+    public void A_rider_passes_between_the_first_beach_hut_and_the_cliff_beside_it(int speedLevel)
+    {
+        using var play = At(Beach.Region.Origin + new Vector3(19, 0, 0.5f));
+        var hut = Scene.FindAll<Collider>().First(each => each.SceneObject.Name == "BeachHut").Bounds;
+        StatTable.Speed.Level = speedLevel;
+        play.Player.movement.SpawnBike();
+        play.Wait(0.2f).Face(play.Feet + Vector3.Forward * 30);
+
+        play.Input.Press(Key.W);
+        for (int frame = play.FramesIn(3); frame > 0 && play.Feet.Z < hut.Max.Z + 2; frame--) play.Step();
+
+        Assert.True(play.Feet.Z > hut.Max.Z + 2, $"Held up at {play.Feet} by the hut, which ends at {hut.Max}");
     }
 
     /// <summary>Nothing scattered stands so close to the cliff that the way along its foot is stopped short of the VIP shelter.</summary>

@@ -31,7 +31,10 @@ public static partial class Hazards
         public CharacterTriggerArea_Qex Territory(Rect area, float height = 0) =>
             parent.Zone(area, from: height, to: height + Headroom).Add<CharacterTriggerArea_Qex>();
 
-        /// <summary>Cries out at an intruder and runs straight at them, through anything in the way.</summary>
+        /// <summary>
+        /// Cries out at an intruder and runs straight at them, through anything in the way, but no farther than it strikes
+        /// whoever is on its ground.
+        /// </summary>
         /// <param name="knock">The way that it throws them: out of the territory, or it would catch them for ever.</param>
         public ChaseEnemy_Qex Chaser(
             ModelKind kind, CharacterTriggerArea_Qex territory, Vector3 post, float yaw,
@@ -40,8 +43,8 @@ public static partial class Hazards
             var body = parent.Piece(kind.Name, post, yaw, Layers.Zone);
             var model = kind.Skin().ModelTemplate.Instantiate(body.Transform);
             model.SetSize(size);
-            float height = kind.Bounds.Max.Y * size;
-            body.Add(Upright(0.6f * size, height));
+            var (height, radius) = (kind.Bounds.Max.Y * size, 0.6f * size);
+            body.Add(Upright(radius, height));
             body.Add(new Eviction { territory = territory.Require<Collider>() });
             body.Knocking(knock, Sfx.Punch);
 
@@ -57,6 +60,7 @@ public static partial class Hazards
                 lockY = true,
                 model = model,
             });
+            body.Add(new Tether { territory = territory.Require<Collider>(), reach = radius + AvatarBody.Radius });
 
             var cry = body.Sign(new(0, height + 0.9f, 0)).Hidden();
             cry.MaxDistance = 50;

@@ -29,7 +29,8 @@ public static class Beach
             .Island(Terrain.Sand, new(-52, 0.6f, 58), radius: 7)
             .Place(Props.Lighthouse, new(-52, 0.6f, 58), yaw: 110, scale: 1.5f)
             .Place(Props.Sailboat, new(-58, -0.6f, 25), yaw: 30).Place(Props.Sailboat, new(-85, -0.6f, 48), yaw: -20)
-            .Place(Props.BeachHut, new(17.5f, 0, 3), yaw: 270).Place(Props.Sandcastle, new(-9, 0, 10), scale: 1.5f)
+            // Far enough from the cliff for a bike to pass behind it, which a rider along the cliff's foot would try.
+            .Place(Props.BeachHut, new(16.7f, 0, 3), yaw: 270).Place(Props.Sandcastle, new(-9, 0, 10), scale: 1.5f)
             .Place(Props.Palm, new(-12, 0, 8), yaw: 200).Place(Props.Palm, new(10.5f, 0, 27))
             .Place(Props.Palm, new(10.5f, 0, 46), yaw: 90);
         works.Root.Piece("Foam", new(Shoreline + Shallows, 0.02f, 1)).Showing(mesh => mesh

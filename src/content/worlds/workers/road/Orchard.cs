@@ -22,8 +22,8 @@ public static class Orchard
         works.Land.Ground(Terrain.Orchard, RoadWorks.Tucked(0, Region.Length))
             .KeepClear(new(-3, 0, 6, Region.Length)).KeepClear(new(LaneEdge - 1, 0, 8, Region.Length));
         Plot(works, 8, Props.AppleTree, "crab_apple", posts: [-10]);
-        Plot(works, 32, Props.OrangeTree, "crab_apple", posts: [-14.5f, 12]);
-        Plot(works, 56, Props.AppleTree, "scarecrow", posts: [-14.5f, 12]);
+        Plot(works, 32, Props.OrangeTree, "crab_apple", posts: [-14.5f, 11.5f]);
+        Plot(works, 56, Props.AppleTree, "scarecrow", posts: [-14.5f, 11.5f]);
         works.Land.Place(Props.Stall, new(-13, 0, 29), yaw: 90).Place(Props.HayBale, new(9, 0, 53))
             .Place(Props.Barn, new(-27, 4, 44), yaw: 110, scale: 1.3f);
         works.Valley().Dress(0, Region.Length, density: 0.6f);

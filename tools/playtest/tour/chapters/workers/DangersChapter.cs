@@ -74,7 +74,10 @@ sealed class DangersChapter : Chapter
 
     static void Spikes(Playthrough play)
     {
-        play.RunThrough(Visit(play, Volcano.Region, stop: 3) + Vector3.Forward * 5)
+        // Just after a thrust, or the spikes may come up on the way in, and the run would go on from home.
+        var spot = Visit(play, Volcano.Region, stop: 3) + Vector3.Forward * 5;
+        var trap = Scene.FindAll<Striker>().MinBy(trap => trap.Transform.Position.DistanceXZ(spot))!;
+        play.WaitUntil(() => trap.SecondsToStrike > 2.5f, Striker.Period).RunThrough(spot)
             .WaitUntil(() => !play.Player.stats.IsAlive, Striker.Period);
         Die(play, "trap");
     }
