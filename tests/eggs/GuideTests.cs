@@ -35,4 +35,40 @@ public sealed class GuideTests : EggWorldFixture
         Assert.Equal(handsFree, Play.Hint);
         Assert.Equal((radar ? 1 : 0) + (luck ? 1 : 0), Drawn().Count);
     }
+
+    /// <summary>
+    /// From before the sell stall, from beside its back corner, from before the egg watch and from between the two stalls
+    /// across the lane, the radar's line out through the gate keeps the player following it off every stall's mat, which
+    /// would open its popup on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 30)]
+    [InlineData(10, 26)]
+    [InlineData(-8, 22)]
+    [InlineData(-8, 30)]
+    public void The_radars_line_leads_round_the_stalls_mats(float x, float z)
+    {
+        LaunchPastTheLessons();
+        Collider[] mats = [.. new Component[] { Scene.Find<GearCounter>()!, Scene.Find<TrackCounter>()!, Scene.Find<SellCounter>()! }
+            .Select(counter => counter.Require<Collider>())];
+        Play.EggWorld.UseRadar(new() { Rarity = Spawner.workers[0].Data.Rarity });
+
+        var arrows = Play.Teleport(new(x, 0, z)).Step(2).EggWorld.radarTutorial.line.Positions;
+
+        GuideLines.AssertWalkable(arrows);
+        var bends = arrows.Distinct().ToList();
+        foreach (var (from, to) in bends.Zip(bends.Skip(1)))
+        {
+            for (float along = 0; along <= 1; along += 0.02f)
+            {
+                var feet = Vector3.Lerp(from, to, along);
+                foreach (var mat in mats)
+                {
+                    var level = feet with { Y = mat.Bounds.Center.Y };
+                    Assert.True((mat.ClosestPoint(level) - level).Flat.Length() > AvatarBody.Radius,
+                        $"The line from {from} to {to} runs over the mat of {mat.SceneObject.Parent?.Name} at {feet}.");
+                }
+            }
+        }
+    }
 }

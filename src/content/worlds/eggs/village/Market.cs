@@ -38,8 +38,10 @@ static class Market
             .Cylinder(Paints.White, MatRadius, 0.1f).At(0, 0.05f, 0).Glowing(0.5f)
             .Cylinder(paint, MatRadius - 0.16f, 0.13f).At(0, 0.065f, 0).Glowing(0.3f)
             .Prism(Paints.White, 0.16f, [new(-0.55f, 0.3f), new(0, -0.55f), new(0.55f, 0.3f)]).Turned(90, 0, 0).At(0, 0.08f, 0));
-        // As wide as the mat, so that it opens wherever on the mat the player stands.
-        return stall.Zone(Mat, new(2 * MatRadius, 2, 2 * MatRadius));
+        // As wide as the mat, so that it opens wherever on the mat the player stands; guide lines keep off it out to its corners.
+        var zone = stall.Zone(Mat, new(2 * MatRadius, 2, 2 * MatRadius));
+        zone.Add(new Doormat { reach = MatRadius * MathF.Sqrt(2) });
+        return zone;
     }
 
     static void Stand(SceneObject stand, AnimalData_Qex kind, WorkerQuality quality)
