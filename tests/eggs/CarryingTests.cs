@@ -148,6 +148,22 @@ public sealed class CarryingTests : EggWorldFixture
         Assert.Equal((2, 1), (Play.Logged("steal_worker_boss").Count, Play.Logged("drop_animal").Count));
     }
 
+    /// <summary>Each time the offer opens it shows the egg whose time has run out, and not just any egg.</summary>
+    [Fact]
+    public void The_offer_of_more_time_shows_the_egg_that_is_about_to_break()
+    {
+        foreach (string id in (string[])["striped_egg", "speckled_egg"])
+        {
+            var egg = CarryAnEgg();
+            egg.SetData(Kind(id), WorkerQuality.Normal);
+            egg.ReduceTimeBreak(egg.timeBreak - 0.5f);
+            Play.Wait(1);
+
+            Assert.Contains(Kind(id).Avatar, Offer!.SceneObject.GetAllInChildren<Image>().Select(image => image.Sprite));
+            Play.Press(Offer.denyButton).Step();
+        }
+    }
+
     [Fact]
     public void Even_a_skipped_video_gives_fifteen_seconds_but_an_egg_never_has_more_than_it_began_with()
     {
