@@ -6,6 +6,12 @@ static class Market
     const float MatRadius = 1.3f;
     const float StandSize = 1.5f;
 
+    /// <summary>
+    /// How far out an ad stand keeps players. Its podium's own barrier is narrower than a figure shown at this size, wings and
+    /// all, and a player who walked up to it would stand inside the figure.
+    /// </summary>
+    const float StandRoom = 2.4f;
+
     static readonly Vector3 Booth = new(0, 0, -1), Mat = new(0, 0, 1.7f);
 
     public static void Build(SceneObject world)
@@ -48,6 +54,8 @@ static class Market
     {
         var color = Palette.Rarities[(int)kind.Rarity];
         var turntable = stand.Turntable(color);
+        stand.Piece("Room", default, layer: Layers.Barrier)
+            .Add(new CylinderCollider { Radius = StandRoom, Height = 2.4f, Center = Vector3.Up * 1.2f });
 
         var sign = stand.Sign(new(0, 3.9f, 0), 460, 130);
         sign.Legible(smallestText: 46).MaxDistance = 35;
