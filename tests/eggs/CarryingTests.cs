@@ -106,6 +106,27 @@ public sealed class CarryingTests : EggWorldFixture
         Assert.True(Scene.Find<EggsInWorldGUI_Qex>() is { IsOpen: true });
     }
 
+    /// <summary>A player who walks up to an ad stand from any side, as after an egg broke on the way past, stands clear of its figure.</summary>
+    [Fact]
+    public void A_player_who_walks_up_to_a_stand_stands_outside_the_figure_on_it()
+    {
+        foreach (var stand in Scene.FindAll<GetAnimalPoint_Qex>())
+        {
+            var middle = stand.Transform.Position;
+            var figure = stand.worker!.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>()
+                .Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+            float reach = Math.Max(Math.Max(figure.Max.X - middle.X, middle.X - figure.Min.X),
+                Math.Max(figure.Max.Z - middle.Z, middle.Z - figure.Min.Z));
+            foreach (var side in (Vector3[])[Vector3.Forward, Vector3.Back, Vector3.Left, Vector3.Right])
+            {
+                Play.Teleport(middle + side * 5).Face(middle).Hold(1.5f, Key.W);
+                Assert.True((Play.Feet - middle).Flat.Length() - AvatarBody.Radius >= reach,
+                    $"From {side} the player stands at {Play.Feet}, inside {stand.data.ID}, which reaches {reach} out.");
+                Assert.True(stand.watchButton.ShownButton is { SceneObject.IsActive: true });
+            }
+        }
+    }
+
     [Fact]
     public void A_stall_opens_for_a_player_who_steps_onto_the_edge_of_its_mat()
     {
@@ -146,6 +167,22 @@ public sealed class CarryingTests : EggWorldFixture
         Play.PickUp(egg);
         Assert.Equal($"Egg breaks in {egg.Data.TimeBreak - 9}s", Bar?.timeText.Text);
         Assert.Equal((2, 1), (Play.Logged("steal_worker_boss").Count, Play.Logged("drop_animal").Count));
+    }
+
+    /// <summary>Each time the offer opens it shows the egg whose time has run out, and not just any egg.</summary>
+    [Fact]
+    public void The_offer_of_more_time_shows_the_egg_that_is_about_to_break()
+    {
+        foreach (string id in (string[])["striped_egg", "speckled_egg"])
+        {
+            var egg = CarryAnEgg();
+            egg.SetData(Kind(id), WorkerQuality.Normal);
+            egg.ReduceTimeBreak(egg.timeBreak - 0.5f);
+            Play.Wait(1);
+
+            Assert.Contains(Kind(id).Avatar, Offer!.SceneObject.GetAllInChildren<Image>().Select(image => image.Sprite));
+            Play.Press(Offer.denyButton).Step();
+        }
     }
 
     [Fact]

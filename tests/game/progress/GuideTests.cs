@@ -200,7 +200,7 @@ public sealed class GuideTests
         play.CarryEggHome().PickUp(play.NearestEgg).Step(2);
         Assert.Equal("Carry it to your yard!", play.Hint);
 
-        DataManagerVun_Qex.Required.StealCount = 3;
+        play.CarryEggHome().PickUp(play.NearestEgg).CarryEggHome().PickUp(play.NearestEgg);
         Assert.NotEqual("Carry it to your yard!", play.Step(2).Hint);
     }
 }

@@ -3,10 +3,10 @@ using System.Runtime.InteropServices;
 namespace ToteTown.Content.Kit;
 
 /// <summary>
-/// The bends of a guide line that would otherwise run straight into a wall, over a fence or through water. The line is drawn
-/// from the player to the farthest bend with nothing between them, so that a bend that has been passed, or cut across to, is
-/// left behind. A stretch that something still stands in, as from a player behind a stall with no bend in sight, steps aside
-/// round it.
+/// The bends of a guide line that would otherwise run straight into a wall, over a fence, through water or over a doormat
+/// that would open under the player. The line is drawn from the player to the farthest bend with nothing between them, so
+/// that a bend that has been passed, or cut across to, is left behind. A stretch that something still stands in, as from a
+/// player behind a stall with no bend in sight, steps aside round it.
 /// </summary>
 sealed class Bends
 {
@@ -73,7 +73,7 @@ sealed class Bends
         line.SetPositions(CollectionsMarshal.AsSpan(route));
     }
 
-    /// <summary>Whether nothing solid stands over a stretch, and no open water lies under it.</summary>
+    /// <summary>Whether nothing solid stands over a stretch, and no open water or doormat lies under it.</summary>
     public static bool IsClear(Vector3 from, Vector3 to, float radius = ClearingRadius) => InTheWay(from, to, radius) is null;
 
     public static bool IsOverWater(Vector3 from, Vector3 to) => FirstWater(from, to, (to - from).Length()) is not null;
@@ -85,6 +85,14 @@ sealed class Bends
     static Vector3? Detour(Vector3 start, Vector3 next)
     {
         if (InTheWay(start, next) is not var (point, facing)) return null;
+        // The face of a stall may have no way along it that keeps off the stall's own mat; square past the mat there may be.
+        return StepAside(start, next, point, facing) ?? (FirstDoormat(start, next, float.MaxValue, ClearingRadius) is { } mat
+            ? StepAside(start, next, mat, (start - next).Flat.Normalized)
+            : null);
+    }
+
+    static Vector3? StepAside(Vector3 start, Vector3 next, Vector3 point, Vector3 facing)
+    {
         var along = Vector3.Cross(Vector3.Up, facing);
         var outside = point with { Y = start.Y } + facing * Aside;
         (Vector3 Point, float Length)? best = null;
@@ -101,21 +109,49 @@ sealed class Bends
         return best?.Point;
     }
 
-    /// <summary>Where a stretch first meets a solid or open water, and the level way back out from it.</summary>
+    /// <summary>Where a stretch first meets a solid, open water or a doormat, and the level way back out from it.</summary>
     static (Vector3 Point, Vector3 Facing)? InTheWay(Vector3 from, Vector3 to, float radius = ClearingRadius)
     {
         var way = to - from;
         if (way.Flat.LengthSquared() < 1e-4f) return null;
         var back = -way.Flat.Normalized;
         float reach = way.Length();
+        (Vector3 Point, Vector3 Facing)? first = null;
         if (Casts.Capsule(from + Vector3.Up * ClearingFrom, from + Vector3.Up * ClearingTo, radius, way, out var hit,
             reach, Layers.Ground, TriggerRule.Ignore))
         {
             (reach, var facing) = (hit.Distance, hit.Normal.Flat);
-            var solid = (hit.Point, facing.LengthSquared() > 0.01f ? facing.Normalized : back);
-            return FirstWater(from, to, reach) is { } sooner ? (sooner, back) : solid;
+            first = (hit.Point, facing.LengthSquared() > 0.01f ? facing.Normalized : back);
         }
-        return FirstWater(from, to, reach) is { } wet ? (wet, back) : null;
+        if (FirstWater(from, to, reach) is { } wet) (reach, first) = ((wet - from).Length(), (wet, back));
+        return FirstDoormat(from, to, reach, radius) is { } mat ? (mat, back) : first;
+    }
+
+    /// <summary>
+    /// The middle of the first doormat that a stretch comes near enough to open, within <paramref name="reach"/> of its start.
+    /// The way aside from it is square to the stretch, past the mat's middle, and not along an edge as a wall's.
+    /// </summary>
+    static Vector3? FirstDoormat(Vector3 from, Vector3 to, float reach, float radius)
+    {
+        var way = (to - from).Flat;
+        float length = way.Length();
+        Vector3? first = null;
+        for (int i = 0; i < Doormat.All.Count; i++)
+        {
+            var mat = Doormat.All[i];
+            var middle = mat.Transform.Position with { Y = from.Y };
+            var toMiddle = (middle - from).Flat;
+            float keepOff = mat.reach + radius, startsOff = toMiddle.Length();
+            if (startsOff < mat.reach) continue;
+            float along = Math.Clamp(Vector3.Dot(toMiddle, way) / length, 0, length);
+            float missedBy = (toMiddle - way * (along / length)).Length();
+            // From nearer than that, as just after stepping off a mat, only a way that comes nearer still is in the way.
+            if (missedBy >= Math.Min(keepOff, startsOff - 0.01f)) continue;
+            float entry = Math.Max(0, along - MathF.Sqrt(keepOff * keepOff - missedBy * missedBy));
+            if (entry > Math.Min(reach, length)) continue;
+            (reach, first) = (entry, middle);
+        }
+        return first;
     }
 
     /// <summary>

@@ -12,8 +12,13 @@ public sealed class GuideMarker : Component
     public required Transform pointer;
     public float height;
 
+    /// <summary>While this holds, neither the arrows nor the marker show, though the line keeps its ends.</summary>
+    public Func<bool>? givesWay;
+
     protected override void OnLateFrame()
     {
+        // After the line is laid and before any route bends it, which leaves an empty line alone.
+        if (givesWay?.Invoke() == true) line.SetPositions();
         marker.SetActive(line.Positions.Count > 0);
         if (line.Positions is not [var start, .., var end]) return;
 

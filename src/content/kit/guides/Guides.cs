@@ -40,8 +40,15 @@ public static class Guides
         public TutorialLineVun_Qex GuideLine(float markerHeight = OverFigure) =>
             parent.AddChild("Guide line").AsGuideLine(markerHeight);
 
-        public TutorialPointVun_Qex GuidePoint(Vector3 at = default) =>
-            parent.AddChild("Guide point", at).Add(new TutorialPointVun_Qex { lineTemplate = LineTemplate });
+        public TutorialPointVun_Qex GuidePoint(Vector3 at = default, ITemplate<TutorialLineVun_Qex>? line = null) =>
+            parent.AddChild("Guide point", at).Add(new TutorialPointVun_Qex { lineTemplate = line ?? LineTemplate });
+    }
+
+    /// <summary>Hides the line while <paramref name="when"/> holds, for another that matters more then.</summary>
+    public static TutorialLineVun_Qex GivingWay(this TutorialLineVun_Qex guide, Func<bool> when)
+    {
+        guide.Require<GuideMarker>().givesWay = when;
+        return guide;
     }
 
     public static TutorialLineVun_Qex AsGuideLine(this SceneObject root, float markerHeight = OverFigure)

@@ -5,8 +5,11 @@ static class EggGuides
 {
     const float OverGrownEgg = 4.6f;
 
-    /// <summary>The player is told where a carried egg goes until so many have been brought home, as workers are.</summary>
+    /// <summary>The player is told where a carried egg goes until so many have been brought home.</summary>
     const int TripsWithHints = 3;
+
+    /// <summary>Eggs brought home, counted apart from the workers of the other world, whose way home is another.</summary>
+    const string TripsKey = "eggs_brought_home";
 
     public static void Build(EggWorld_Qex world, Hud hud)
     {
@@ -18,30 +21,35 @@ static class EggGuides
         {
             world = world,
             eggCreator = nearestNests,
-            line = VillageRoute.Bending(root.GuideLine()),
+            line = VillageRoute.Bending(root.GuideLine()).GivingWay(IsCarrying),
         });
         var hatch = root.Add(new HatchEggTutorial_Qex
         {
             house = yard,
-            tutorialLine = VillageRoute.Bending(root.GuideLine(OverGrownEgg)),
+            tutorialLine = VillageRoute.Bending(root.GuideLine(OverGrownEgg)).GivingWay(IsCarrying),
         });
         var luck = LuckPoint.Build(world.SceneObject, hatch);
+        world.radarTutorial.GivingWay(IsCarrying);
         RadarBeacon.AddTo(root, world);
 
         HintBar.AddTo(hud)
-            .Hint(Icons.Radar, "Follow the radar!", when: () => world.radarWorker is not null)
             .Hint(Icons.Home, "Carry it to your yard!", when: () => carry.hasWorker && (!lessons.IsCompleteStealTutorial || IsNovice()))
+            .Hint(Icons.Radar, "Follow the radar!", when: () => world.radarWorker is not null && !carry.hasWorker)
             .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => !lessons.IsCompleteStealTutorial)
             .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial)
-            .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing)
+            .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing && !carry.hasWorker)
             .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting);
 
         RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => CheerRebirth());
+        AnimalHouse_Qex.OnPlayerStealComplete.Listen(lessons, () => Store.SetInt(TripsKey, Store.GetInt(TripsKey, 0) + 1));
 
-        static bool IsNovice() => DataManagerVun_Qex.Required.StealCount < TripsWithHints;
+        static bool IsNovice() => Store.GetInt(TripsKey, 0) < TripsWithHints;
 
         bool IsFirstEggWaiting() => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0;
     }
+
+    /// <summary>While it holds, the one line shown is the way home: the others lead where an egg in hand cannot go yet.</summary>
+    public static bool IsCarrying() => PlayerHub_Qex.Ins?.HasCollected() == true;
 
     static void CheerRebirth() => PlayerHub_Qex.Required.SceneObject.Cheer(Effects.Confetti, Sfx.Rebirth);
 }

@@ -5,6 +5,9 @@ static class LuckPoint
 {
     const int GuidedUpgrades = 1;
 
+    static readonly ITemplate<TutorialLineVun_Qex> LineToThePot =
+        Template.Of(() => new SceneObject("Guide line").AsGuideLine().GivingWay(EggGuides.IsCarrying));
+
     public static UpgradeLuckPoint_Qex Build(SceneObject world, HatchEggTutorial_Qex hatchGuide)
     {
         var point = VillagePlan.LuckPoint.AddTo(world, "Luck point");
@@ -27,7 +30,7 @@ static class LuckPoint
             levelText = sign.Figure(Icons.Clover, 48, y: -30),
             upgradeButton = one,
             upgradeMaxButton = all,
-            tutPoint = point.GuidePoint(new(0, 0, 0.6f)),
+            tutPoint = point.GuidePoint(new(0, 0, 0.6f), LineToThePot),
             tutorialTime = GuidedUpgrades,
             hatchTut = hatchGuide,
         });

@@ -6,6 +6,12 @@ static class Market
     const float MatRadius = 1.3f;
     const float StandSize = 1.5f;
 
+    /// <summary>
+    /// How far out an ad stand keeps players. Its podium's own barrier is narrower than a figure shown at this size, wings and
+    /// all, and a player who walked up to it would stand inside the figure.
+    /// </summary>
+    const float StandRoom = 2.4f;
+
     static readonly Vector3 Booth = new(0, 0, -1), Mat = new(0, 0, 1.7f);
 
     public static void Build(SceneObject world)
@@ -38,14 +44,18 @@ static class Market
             .Cylinder(Paints.White, MatRadius, 0.1f).At(0, 0.05f, 0).Glowing(0.5f)
             .Cylinder(paint, MatRadius - 0.16f, 0.13f).At(0, 0.065f, 0).Glowing(0.3f)
             .Prism(Paints.White, 0.16f, [new(-0.55f, 0.3f), new(0, -0.55f), new(0.55f, 0.3f)]).Turned(90, 0, 0).At(0, 0.08f, 0));
-        // As wide as the mat, so that it opens wherever on the mat the player stands.
-        return stall.Zone(Mat, new(2 * MatRadius, 2, 2 * MatRadius));
+        // As wide as the mat, so that it opens wherever on the mat the player stands; guide lines keep off it out to its corners.
+        var zone = stall.Zone(Mat, new(2 * MatRadius, 2, 2 * MatRadius));
+        zone.Add(new Doormat { reach = MatRadius * MathF.Sqrt(2) });
+        return zone;
     }
 
     static void Stand(SceneObject stand, AnimalData_Qex kind, WorkerQuality quality)
     {
         var color = Palette.Rarities[(int)kind.Rarity];
         var turntable = stand.Turntable(color);
+        stand.Piece("Room", default, layer: Layers.Barrier)
+            .Add(new CylinderCollider { Radius = StandRoom, Height = 2.4f, Center = Vector3.Up * 1.2f });
 
         var sign = stand.Sign(new(0, 3.9f, 0), 460, 130);
         sign.Legible(smallestText: 46).MaxDistance = 35;

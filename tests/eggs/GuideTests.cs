@@ -1,0 +1,74 @@
+namespace ToteTown.Tests.Eggs;
+
+public sealed class GuideTests : EggWorldFixture
+{
+    static List<TutorialLineVun_Qex> Drawn() =>
+        Scene.FindAll<TutorialLineVun_Qex>().FindAll(guide => guide.line.Positions.Count > 0);
+
+    /// <summary>
+    /// A player new to eggs, who has brought two workers home in the other world and one egg to the yard, picks up the next
+    /// egg with a radar bought, with enough money for the luck guide, or with both: the one line and the hint lead home, and
+    /// the others come back once the hands are free.
+    /// </summary>
+    [Theory]
+    [InlineData(true, false, "Follow the radar!")]
+    [InlineData(false, true, "Buy luck for rarer pets!")]
+    [InlineData(true, true, "Follow the radar!")]
+    public void With_an_egg_in_hand_the_only_line_and_the_hint_lead_to_the_yard(bool radar, bool luck, string handsFree)
+    {
+        Launch(save =>
+        {
+            Store.SetBool("complete_steal_tutorial_" + PetTable.StorageId, true);
+            Store.SetBool("complete_hatch_tutorial", true);
+            Store.SetInt("steal_count", 3);
+            Store.SetInt("eggs_brought_home", 1);
+        });
+        if (luck) Wallet.Get(new(1000), quantity: 0);
+        CarryAnEgg();
+        if (radar) Play.EggWorld.UseRadar(new() { Rarity = Play.NearestEgg.Data.Rarity });
+
+        Play.Step(2);
+        Assert.Equal("Carry it to your yard!", Play.Hint);
+        Assert.Same(Play.Yard.Transform, Assert.Single(Drawn()).end);
+
+        Play.Tap(Key.Q).Wait(0.3f);
+        Assert.Equal(handsFree, Play.Hint);
+        Assert.Equal((radar ? 1 : 0) + (luck ? 1 : 0), Drawn().Count);
+    }
+
+    /// <summary>
+    /// From before the sell stall, from beside its back corner, from before the egg watch and from between the two stalls
+    /// across the lane, the radar's line out through the gate keeps the player following it off every stall's mat, which
+    /// would open its popup on the way.
+    /// </summary>
+    [Theory]
+    [InlineData(8, 30)]
+    [InlineData(10, 26)]
+    [InlineData(-8, 22)]
+    [InlineData(-8, 30)]
+    public void The_radars_line_leads_round_the_stalls_mats(float x, float z)
+    {
+        LaunchPastTheLessons();
+        Collider[] mats = [.. new Component[] { Scene.Find<GearCounter>()!, Scene.Find<TrackCounter>()!, Scene.Find<SellCounter>()! }
+            .Select(counter => counter.Require<Collider>())];
+        Play.EggWorld.UseRadar(new() { Rarity = Spawner.workers[0].Data.Rarity });
+
+        var arrows = Play.Teleport(new(x, 0, z)).Step(2).EggWorld.radarTutorial.line.Positions;
+
+        GuideLines.AssertWalkable(arrows);
+        var bends = arrows.Distinct().ToList();
+        foreach (var (from, to) in bends.Zip(bends.Skip(1)))
+        {
+            for (float along = 0; along <= 1; along += 0.02f)
+            {
+                var feet = Vector3.Lerp(from, to, along);
+                foreach (var mat in mats)
+                {
+                    var level = feet with { Y = mat.Bounds.Center.Y };
+                    Assert.True((mat.ClosestPoint(level) - level).Flat.Length() > AvatarBody.Radius,
+                        $"The line from {from} to {to} runs over the mat of {mat.SceneObject.Parent?.Name} at {feet}.");
+                }
+            }
+        }
+    }
+}
