@@ -104,10 +104,7 @@ sealed class HouseSlots(Color paint)
         root.Add(new MeshRenderer { Mesh = seat, IsStatic = true, CastsShadow = false });
         var slot = AddSlot(root);
         var locked = root.AddChild("Lock");
-        // It turns, so that a lock seen from the side of the row still reads as one.
-        var padlock = locked.AddChild("Padlock", Vector3.Up * SeatHeight);
-        padlock.Add(new MeshRenderer { Mesh = Lock });
-        padlock.Add(new SpinningAnim { spinY = true, timeDo = 6, startInEnable = true });
+        locked.AddChild("Padlock", Vector3.Up * SeatHeight).Add(new MeshRenderer { Mesh = Lock });
         var saver = root.Add(new WorkerSlotSaverVun_Qex
         {
             ID = $"{count}",
