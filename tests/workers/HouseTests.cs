@@ -173,6 +173,31 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.True(clear > 0.25f, $"The camera is at {eye} in the house, {clear:0.00} from the box");
     }
 
+    /// <summary>
+    /// In a back corner of the court, between the cottage and a side wall, the view has no room behind the player, and turns
+    /// round to where it has some: inside the court, never out through the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void In_a_back_corner_of_the_court_the_camera_stays_inside_the_house(int side)
+    {
+        const float HalfWidth = 11.5f;
+        Launch();
+        var home = Play.Home.Transform;
+        var corner = home.TransformPoint(new(side * 10.8f, 0.1f, -4.6f));
+        GoTo(corner);
+        Play.Face(corner + home.TransformDirection(new(-side, 0, 1)) * 30);
+
+        for (int frame = 0; frame < Play.FramesIn(4); frame++)
+        {
+            Play.Step();
+            var eye = home.InverseTransformPoint(Camera.Main!.Transform.Position);
+            Assert.True(Math.Abs(eye.X) < HalfWidth, $"The camera is out at {eye} in the house");
+        }
+        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, Play.Feet), 3, 12);
+    }
+
     /// <summary>It is read over the head of a player who stays on the pad once the short lock that it began is over.</summary>
     [Fact]
     public void The_lock_pads_caption_hangs_clear_over_the_head_of_the_player_on_it()

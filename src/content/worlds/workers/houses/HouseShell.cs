@@ -29,7 +29,8 @@ sealed class HouseShell(Color paint)
         float wing = HalfWidth - HalfGate;
         foreach (int side in (int[])[-1, 1])
         {
-            house.Piece("Wall", new(side * HalfWidth, 0, CourtMiddle), yaw: 90, Layers.Barrier)
+            // It keeps the camera in, as the cottage does: crowded in a back corner, the view would turn out through it.
+            house.Piece("Wall", new(side * HalfWidth, 0, CourtMiddle), yaw: 90)
                 .Filling(new(CourtDepth, WallHeight, 0.5f)).ShowingUnlessInTheWay(Wall(paint, plaster, CourtDepth, WallHeight));
             AddParapet(house, new(side * (HalfGate + wing / 2), 0, Front), wing);
             AddTurret(house, side * (HalfGate + 0.3f), radius: 0.48f, GateHeight)
