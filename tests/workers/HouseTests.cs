@@ -198,6 +198,29 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, Play.Feet), 3, 12);
     }
 
+    /// <summary>
+    /// The caption of the upper floor names its pad and then the stairs that it brings, and stands by both, low enough to be
+    /// seen to belong there rather than float over the court.
+    /// </summary>
+    [Fact]
+    public void The_upper_floors_caption_stands_by_the_foot_of_its_stairs_before_and_after_it_is_bought()
+    {
+        const float StairsFoot = 1, HalfFlight = 1.8f;
+        Launch(() => Saves.SetCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
+        var home = Play.Home.Transform;
+        Vector3 Caption() => home.InverseTransformPoint(Play.Home.SceneObject.GetAllInChildren<WorldCanvas>()
+            .Single(sign => sign.SceneObject.GetInChildren<Label>()?.Text == "UPPER FLOOR").Transform.Position);
+
+        foreach (bool bought in (bool[])[false, true])
+        {
+            if (bought) Press(Scene.Find<HouseFloor_Qex>()!.buyButton);
+            var caption = Caption();
+            Assert.InRange(caption.Z, StairsFoot - 1, StairsFoot + 1.5f);
+            Assert.InRange(Math.Abs(caption.X), 0, HalfFlight + 1.5f);
+            Assert.InRange(caption.Y, 1, 2.2f);
+        }
+    }
+
     /// <summary>It is read over the head of a player who stays on the pad once the short lock that it began is over.</summary>
     [Fact]
     public void The_lock_pads_caption_hangs_clear_over_the_head_of_the_player_on_it()

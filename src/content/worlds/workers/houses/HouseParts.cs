@@ -19,6 +19,12 @@ static class HouseParts
         return sign;
     }
 
+    /// <summary>A short post with a glowing knob, for a button by the way. It stands on the origin.</summary>
+    public static Action<MeshBuilder> Post(Color knob) => mesh => mesh
+        .Lathe(Palette.Panel,
+            [new(0.5f, 0), new(0.45f, 0.15f), new(0.22f, 0.3f), new(0.22f, 0.75f), new(0.45f, 0.95f), new(0, 0.95f)])
+        .Dome(knob, 0.34f).At(0, 0.94f, 0).Glowing(0.4f);
+
     /// <summary>Lies flat on the origin.</summary>
     public static void Coin(MeshBuilder mesh) => mesh
         .Lathe(Palette.Money.Darker(0.12f), [new(0.36f, 0), new(0.36f, 0.05f), new(0.27f, 0.05f)], sides: 10)
