@@ -143,6 +143,84 @@ public sealed class HouseTests : WorkerWorldFixture
         else Assert.True(reached.Y < 0.5f && reached.X < -HalfFlight, $"Got to {reached} in the house");
     }
 
+    /// <summary>
+    /// Under each window of the upper floor's back wall hangs a box of flowers, 0.55 out from the wall and from 1 to 1.45 over
+    /// the deck. A player who walks up to the wall there stops at the box, and the camera behind one who turns round from it
+    /// stays out of it.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    [InlineData(-8)]
+    public void A_window_box_on_the_upper_floor_stops_the_player_and_the_camera(float x)
+    {
+        const float UpperFloor = 3.3f, WallFace = -11.6f, BoxFront = WallFace + 0.55f, HalfBox = 0.8f;
+        Launch(() => Saves.SetCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
+        Press(Scene.Find<HouseFloor_Qex>()!.buyButton);
+        var home = Play.Home.Transform;
+        var start = home.TransformPoint(new(x, UpperFloor + 0.1f, -10));
+        GoTo(start);
+        Play.Face(start + home.TransformDirection(Vector3.Back) * 30).Hold(1.5f, Key.W);
+
+        var feet = home.InverseTransformPoint(Play.Feet);
+        Assert.True(feet.Z - AvatarBody.Radius > BoxFront - 0.05f, $"Walked into the box, to {feet} in the house");
+
+        // Pressed against the wall behind, the camera would pass into the box if it were not solid, and see only that.
+        Play.Face(Play.Feet + home.TransformDirection(Vector3.Forward) * 30).Wait(1.5f);
+        var eye = home.InverseTransformPoint(Camera.Main!.Transform.Position);
+        var box = Bounds.Around(new(x, UpperFloor + 1.225f, (WallFace + BoxFront) / 2), new(2 * HalfBox, 0.45f, 0.55f));
+        float clear = Vector3.Distance(eye, Vector3.Clamp(eye, box.Min, box.Max));
+        Assert.True(clear > 0.25f, $"The camera is at {eye} in the house, {clear:0.00} from the box");
+    }
+
+    /// <summary>
+    /// In a back corner of the court, between the cottage and a side wall, the view has no room behind the player, and turns
+    /// round to where it has some: inside the court, never out through the wall.
+    /// </summary>
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(1)]
+    public void In_a_back_corner_of_the_court_the_camera_stays_inside_the_house(int side)
+    {
+        const float HalfWidth = 11.5f;
+        Launch();
+        var home = Play.Home.Transform;
+        var corner = home.TransformPoint(new(side * 10.8f, 0.1f, -4.6f));
+        GoTo(corner);
+        Play.Face(corner + home.TransformDirection(new(-side, 0, 1)) * 30);
+
+        for (int frame = 0; frame < Play.FramesIn(4); frame++)
+        {
+            Play.Step();
+            var eye = home.InverseTransformPoint(Camera.Main!.Transform.Position);
+            Assert.True(Math.Abs(eye.X) < HalfWidth, $"The camera is out at {eye} in the house");
+        }
+        Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, Play.Feet), 3, 12);
+    }
+
+    /// <summary>
+    /// The caption of the upper floor names its pad and then the stairs that it brings, and stands by both, low enough to be
+    /// seen to belong there rather than float over the court.
+    /// </summary>
+    [Fact]
+    public void The_upper_floors_caption_stands_by_the_foot_of_its_stairs_before_and_after_it_is_bought()
+    {
+        const float StairsFoot = 1, HalfFlight = 1.8f;
+        Launch(() => Saves.SetCash(WorkerEconomy.UpperFloorPrice.ToDouble()));
+        var home = Play.Home.Transform;
+        Vector3 Caption() => home.InverseTransformPoint(Play.Home.SceneObject.GetAllInChildren<WorldCanvas>()
+            .Single(sign => sign.SceneObject.GetInChildren<Label>()?.Text == "UPPER FLOOR").Transform.Position);
+
+        foreach (bool bought in (bool[])[false, true])
+        {
+            if (bought) Press(Scene.Find<HouseFloor_Qex>()!.buyButton);
+            var caption = Caption();
+            Assert.InRange(caption.Z, StairsFoot - 1, StairsFoot + 1.5f);
+            Assert.InRange(Math.Abs(caption.X), 0, HalfFlight + 1.5f);
+            Assert.InRange(caption.Y, 1, 2.2f);
+        }
+    }
+
     /// <summary>It is read over the head of a player who stays on the pad once the short lock that it began is over.</summary>
     [Fact]
     public void The_lock_pads_caption_hangs_clear_over_the_head_of_the_player_on_it()

@@ -103,6 +103,33 @@ public sealed class GuideTests
         Assert.NotEmpty(play.Step(2).Arrows);
     }
 
+    /// <summary>The marker and the caption both hang over the middle of the pad, and the marker bounces up and down.</summary>
+    [Fact]
+    public void The_marker_over_the_lock_pad_bounces_clear_of_its_caption()
+    {
+        using var play = Graduate(save: () => StatTable.Jump.Level = 1);
+        var guide = Scene.Find<LockHouseTutorialVun_Qex>()!;
+        CurrencyManager_Qex.Required.Get(guide.tutorialMoney, quantity: 0);
+        play.Step(2);
+        var sign = guide.SceneObject.GetAllInChildren<WorldCanvas>()
+            .Single(each => each.SceneObject.GetInChildren<Label>()?.Text == "LOCK THE GATE");
+        // Its icon and words, whose places and sizes are in the sign's own units.
+        var parts = sign.SceneObject.GetAllInChildren<Graphic>().Select(part => part.RectTransform).ToList();
+        float middle = sign.Transform.Position.Y;
+        float Height(RectTransform part, int side) => middle + (part.Position.Y - middle + side * part.Size.Y / 2) * sign.UnitSize;
+        float captionBottom = parts.Min(part => Height(part, -1)), captionTop = parts.Max(part => Height(part, 1));
+        var pointer = Scene.FindAll<GuideMarker>().Single(marker => marker.marker.IsActive).pointer.SceneObject
+            .Require<MeshRenderer>();
+
+        for (int frame = 0; frame < play.FramesIn(1.5f); frame++)
+        {
+            play.Step();
+            var bounds = pointer.Bounds;
+            Assert.True(bounds.Max.Y < captionBottom || bounds.Min.Y > captionTop, $"The marker from {bounds.Min.Y:0.00} to "
+                + $"{bounds.Max.Y:0.00} high, the caption from {captionBottom:0.00} to {captionTop:0.00}");
+        }
+    }
+
     [Fact]
     public void Riding_a_bike_over_the_lock_pad_passes_the_lock_guide()
     {

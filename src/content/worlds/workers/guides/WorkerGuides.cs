@@ -17,7 +17,9 @@ static class WorkerGuides
     /// <summary>What the lock lesson waits for until then, so that the two lessons never come at once.</summary>
     static readonly BigNumber OutOfReach = new(1, 1000);
 
-    static readonly ITemplate<TutorialLineVun_Qex> LineToPad = Template.Of(() => Line(new("Line to a pad"), Guides.OverPad));
+    /// <summary>The pad's caption hangs as high as a head, where its countdown is read over the player on it.</summary>
+    static readonly ITemplate<TutorialLineVun_Qex> LineToLockPad =
+        Template.Of(() => Line(new("Line to the lock pad"), Guides.OverFigure));
 
     static PlayerHub_Qex Player => PlayerHub_Qex.Required;
 
@@ -64,7 +66,7 @@ static class WorkerGuides
     static TutorialPointVun_Qex LockGuide(WorkerHouseVun_Qex house)
     {
         var pad = house.SceneObject.GetInChildren<LockerGroupVun_Qex>(includeInactive: true)!;
-        var point = pad.SceneObject.Add(new TutorialPointVun_Qex { lineTemplate = LineToPad });
+        var point = pad.SceneObject.Add(new TutorialPointVun_Qex { lineTemplate = LineToLockPad });
         var guide = new LockHouseTutorialVun_Qex { tutorial = point, locker = pad.locker, tutorialMoney = WorthLockingUp };
         house.toggler.toggles.Add(pad.SceneObject.Add(guide));
         if (!StatTable.IsAnyBought) WaitForAnUpgrade(guide);

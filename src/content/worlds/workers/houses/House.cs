@@ -79,7 +79,11 @@ static class House
     {
         var offer = own.Piece("Floor for sale", BuyFloor).Showing(mesh => mesh.Cone(Palette.Buy, 1.15f, 0.1f, 1.05f, sides: 16));
         offer.FloorSign(height: 0.07f).Icon(Icons.Plus, 120);
-        Caption(offer, Icons.Stairs, "UPPER FLOOR", height: 2.3f);
+        // High over a flat pad, a caption floated free over the court; on a post by the foot of the stairs it names the pad,
+        // and then the flight that it brings, where the way up begins.
+        var post = own.Piece("Upper floor post", FloorPost, layer: Layers.Barrier).FillingRound(0.5f, 1.28f)
+            .Showing(Post(Palette.Buy));
+        Caption(post, Icons.Stairs, "UPPER FLOOR", height: 1.9f);
         var button = offer.BuyButton("UPPER FLOOR", Icons.Stairs, radius: 0.9f);
         own.Add(new HouseFloor_Qex
         {

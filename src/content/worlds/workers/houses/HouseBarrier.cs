@@ -64,9 +64,4 @@ static class HouseBarrier
             addTimeButton = post.AddTimeButton(minutes: 0, radius: 0.9f),
         });
     }
-
-    static Action<MeshBuilder> Post(Color knob) => mesh => mesh
-        .Lathe(Palette.Panel,
-            [new(0.5f, 0), new(0.45f, 0.15f), new(0.22f, 0.3f), new(0.22f, 0.75f), new(0.45f, 0.95f), new(0, 0.95f)])
-        .Dome(knob, 0.34f).At(0, 0.94f, 0).Glowing(0.4f);
 }

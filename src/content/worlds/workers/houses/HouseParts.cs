@@ -19,6 +19,12 @@ static class HouseParts
         return sign;
     }
 
+    /// <summary>A short post with a glowing knob, for a button by the way. It stands on the origin.</summary>
+    public static Action<MeshBuilder> Post(Color knob) => mesh => mesh
+        .Lathe(Palette.Panel,
+            [new(0.5f, 0), new(0.45f, 0.15f), new(0.22f, 0.3f), new(0.22f, 0.75f), new(0.45f, 0.95f), new(0, 0.95f)])
+        .Dome(knob, 0.34f).At(0, 0.94f, 0).Glowing(0.4f);
+
     /// <summary>Lies flat on the origin.</summary>
     public static void Coin(MeshBuilder mesh) => mesh
         .Lathe(Palette.Money.Darker(0.12f), [new(0.36f, 0), new(0.36f, 0.05f), new(0.27f, 0.05f)], sides: 10)
@@ -30,11 +36,27 @@ static class HouseParts
         .Torus(Paints.Silver, 0.32f, 0.09f, degrees: 200).Turned(-90, 0, 0).At(0, 0.92f, 0).SeenFromAfar()
         .Box(Palette.Ink, 0.1f, 0.3f, 0.47f).At(0, 0.33f, 0).Cylinder(Palette.Ink, 0.11f, 0.47f).Turned(90, 0, 0).At(0, 0.5f, 0);
 
+    /// <summary>Has a box of flowers under it, at chest height, which <see cref="FillWindowBox"/> makes solid.</summary>
     public static Action<MeshBuilder> Window(Color shutters) => mesh => mesh
         .Box(Color.White, 1.4f, 1.5f, 0.16f)
         .Quad(Glass, 0.5f, 0.54f).Turned(90, 0, 0).At(0.3f, -0.32f, 0.09f).Glowing(0.7f).Repeated(2, 0, 0.64f, 0).Mirrored()
         .Box(shutters, 0.45f, 1.5f, 0.1f).At(0.95f, 0, 0).Mirrored()
         .Box(Palette.Wood, 1.6f, 0.26f, 0.4f).At(0, -0.85f, 0.15f).Box(Paints.Green, 1.45f, 0.2f, 0.3f).At(0, -0.65f, 0.17f);
+
+    /// <summary>
+    /// Stands the box of flowers under a window of <paramref name="wall"/> in the way of a walker and of the camera, which would
+    /// otherwise pass into it, for a window whose middle is at <paramref name="window"/> and that looks out along +Z or, with
+    /// <paramref name="sideways"/>, along +X or -X as <paramref name="side"/> says.
+    /// </summary>
+    public static void FillWindowBox(SceneObject wall, Vector3 window, bool sideways = false, int side = 1)
+    {
+        // The wooden box and the plants in it, as the window draws them.
+        const float Width = 1.6f, Depth = 0.4f, Out = 0.35f, Bottom = -0.98f, Top = -0.55f;
+        var (outward, size) = sideways
+            ? (Vector3.Right * side, new Vector3(Depth, Top - Bottom, Width))
+            : (Vector3.Forward, new(Width, Top - Bottom, Depth));
+        wall.Add(new BoxCollider { Center = window + Vector3.Up * (Bottom + Top) / 2 + outward * Out, Size = size });
+    }
 
     /// <summary>A striped cloth that hangs forward from the origin.</summary>
     public static Action<MeshBuilder> Awning(Color color, float width, int stripes) => mesh =>

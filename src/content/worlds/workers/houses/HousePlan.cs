@@ -34,6 +34,12 @@ static class HousePlan
     /// <summary>Just before the foot of the stairs that it buys, so that the buyer goes straight on up them.</summary>
     public static readonly Vector3 BuyFloor = new(0, Floor, StairsFoot + 1.3f);
 
+    /// <summary>
+    /// By the foot of the stairs, clear of the way up for a bike, and on the side away from the chest, so that it stands in
+    /// nobody's way between the chest and the gate, and is seen past the foot by one who comes along the flight from there.
+    /// </summary>
+    public static readonly Vector3 FloorPost = new(-StairsWidth / 2 - 0.8f, Floor, StairsFoot + 0.3f);
+
     /// <summary>From the gate inward, left and right by turns.</summary>
     public static IEnumerable<Spot> GroundSeats =>
         from row in Enumerable.Range(0, 6)

@@ -29,7 +29,8 @@ sealed class HouseShell(Color paint)
         float wing = HalfWidth - HalfGate;
         foreach (int side in (int[])[-1, 1])
         {
-            house.Piece("Wall", new(side * HalfWidth, 0, CourtMiddle), yaw: 90, Layers.Barrier)
+            // It keeps the camera in, as the cottage does: crowded in a back corner, the view would turn out through it.
+            house.Piece("Wall", new(side * HalfWidth, 0, CourtMiddle), yaw: 90)
                 .Filling(new(CourtDepth, WallHeight, 0.5f)).ShowingUnlessInTheWay(Wall(paint, plaster, CourtDepth, WallHeight));
             AddParapet(house, new(side * (HalfGate + wing / 2), 0, Front), wing);
             AddTurret(house, side * (HalfGate + 0.3f), radius: 0.48f, GateHeight)
@@ -51,8 +52,12 @@ sealed class HouseShell(Color paint)
     }
 
     /// <summary>A far camera behind a player in the yard stands in it, so it gives way to the view.</summary>
-    public void AddCottage(SceneObject house) => house.Piece("Cottage", new(0, 0, CottageMiddle))
-        .Filling(new(Width, Storey, CottageDepth)).ShowingUnlessInTheWay(mesh => mesh
+    public void AddCottage(SceneObject house)
+    {
+        var cottage = house.Piece("Cottage", new(0, 0, CottageMiddle)).Filling(new(Width, Storey, CottageDepth));
+        foreach (float x in (float[])[-8.2f, -4.2f, 4.2f, 8.2f]) FillWindowBox(cottage, new(x, 1.9f, CottageDepth / 2));
+        foreach (int side in (int[])[-1, 1]) FillWindowBox(cottage, new(side * HalfWidth, 1.9f, 0.8f), sideways: true, side);
+        cottage.ShowingUnlessInTheWay(mesh => mesh
             .Box(plaster, Width, Storey - 0.2f, CottageDepth).At(0, Storey / 2 - 0.1f, 0).Glowing(PlasterGlow)
             .Box(paint.Darker(0.1f), Width + 0.2f, 0.5f, CottageDepth + 0.2f).At(0, 0.25f, 0)
             .RoundedBox(Color.White, Width + 0.4f, 0.3f, CottageDepth + 0.3f).At(0, Storey - 0.16f, 0)
@@ -62,6 +67,7 @@ sealed class HouseShell(Color paint)
             .RoundedBox(paint.Darker(0.15f), 1.7f, 2.45f, 0.4f).At(0, 1.2f, CottageDepth / 2)
             .Ball(Palette.Money, 0.12f).At(0.55f, 1.2f, CottageDepth / 2 + 0.24f)
             .Group(Turret(paint, plaster, 1.15f, 7.4f)).At(HalfWidth - 0.2f, 0, -CottageDepth / 2 + 0.4f).Mirrored());
+    }
 
     /// <summary>What covers the cottage until its upper floor is bought. It gives way to the view, as the cottage does.</summary>
     public SceneObject AddRoof(SceneObject house) => house.Piece("Roof", new(0, Storey, CottageMiddle))
@@ -78,7 +84,9 @@ sealed class HouseShell(Color paint)
         terrace.Piece("Deck", new(0, 0, CottageMiddle)).Showing(mesh => mesh
             .Quad(Palette.Path, Width, CottageDepth).At(0, 0.01f, 0)
             .Quad(Palette.Path.Darker(0.08f), Width, 0.7f).At(0, 0.02f, -2.8f).Repeated(5, 0, 0, 1.4f));
-        terrace.Piece("Back wall", new(0, 0, Back + 0.2f)).Filling(new(Width, 4.4f, 0.4f)).Showing(mesh => mesh
+        var backWall = terrace.Piece("Back wall", new(0, 0, Back + 0.2f)).Filling(new(Width, 4.4f, 0.4f));
+        for (int i = 0; i < 5; i++) FillWindowBox(backWall, new(-8 + 4 * i, 2, 0.2f));
+        backWall.Showing(mesh => mesh
             .Box(plaster, Width, 4.4f, 0.4f).At(0, 2.2f, 0).Glowing(PlasterGlow)
             .Group(Window(paint)).At(-8, 2, 0.2f).Repeated(5, 4, 0, 0)
             .Group(Awning(paint, Width - 2.6f, stripes: 19)).At(0, 4.4f, 0.2f)
