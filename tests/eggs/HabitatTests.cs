@@ -47,6 +47,54 @@ public sealed class HabitatTests : EggWorldFixture
         Assert.InRange(Play.Feet.X, 0, bull.Lair.X);
     }
 
+    /// <summary>
+    /// Along the foot of a cliff, by a rock where a diving bee was held and by a log where a frog was, neither of which
+    /// stood far enough from the cliff to let a rider by.
+    /// </summary>
+    [Theory]
+    [InlineData("bumblebee", 2, 20, 36)]
+    [InlineData("frog", 1, 68, 84)]
+    public void A_rider_keeps_going_along_the_foot_of_a_cliff(string mount, int habitat, float from, float past)
+    {
+        var land = Wilds.Habitats[habitat];
+        LaunchPastTheLessons(save => save.Riding(mount));
+        Play.Teleport(land.Origin + new Vector3(-Habitat.HalfWidth + AvatarBody.Radius, 0, from)).Wait(0.3f);
+        // Looking down, so that a flier dives to the ground and runs along it.
+        TPSCameraTarget.Required.SetTargetAngleX(40);
+
+        Play.Hold(3, Key.W);
+
+        Assert.True(Play.Feet.Z > land.Origin.Z + past, $"Held up at {Play.Feet - land.Origin} in {land.Name}");
+    }
+
+    /// <summary>What stops a rider stands against a cliff or a rider's width away from it, and leaves no pocket between.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Nothing_leaves_a_gap_along_a_cliff_too_narrow_to_ride(int habitat)
+    {
+        var land = Wilds.Habitats[habitat];
+        LaunchPastTheLessons();
+        Play.Teleport(VillagePlan.Green.Position);
+        const float Width = 2 * AvatarBody.Radius;
+
+        for (float z = 0; z < land.Length; z += 0.25f)
+        {
+            foreach (int side in (int[])[-1, 1])
+            {
+                // Just above what can be stepped onto, and at head height.
+                foreach (float height in (float[])[0.5f, 1.5f])
+                {
+                    var foot = land.Origin + new Vector3(side * (Habitat.HalfWidth - 0.01f), height, z);
+                    bool isNear = Casts.Ray(foot, Vector3.Right * -side, out var hit, Width, Layers.Ground, TriggerRule.Ignore);
+                    Assert.False(isNear, $"{hit.Collider?.SceneObject.Name} leaves {hit.Distance} at {foot - land.Origin} in {land.Name}");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void An_egg_dropped_into_the_sea_can_be_fished_out_from_the_air()
     {

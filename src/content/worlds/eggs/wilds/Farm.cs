@@ -18,7 +18,7 @@ public static class Farm
             .KeepClear(new(-12, 0, 24, 20))
             .Place(Props.HenHouse, new(16, 0, 14), yaw: 240, scale: 1.2f)
             .Place(Props.HenHouse, new(-16, 0, 12), yaw: 120, scale: 1.2f)
-            .Place(Props.Barn, new(-17, 0, 49), yaw: 115, scale: 1.4f).Place(Props.Silo, new(-19.5f, 0, 39), scale: 1.4f)
+            .Place(Props.Barn, new(-16.2f, 0, 49), yaw: 115, scale: 1.4f).Place(Props.Silo, new(-19.5f, 0, 39), scale: 1.4f)
             .Place(Props.Tractor, new(-9, 0, 39), yaw: 140).Place(Props.Trough, new(22.7f, 0, 43), yaw: 90)
             .Place(Props.Windmill, new(29, 3, 54), yaw: 215, scale: 2);
         Field(works.Land, new(-23, 22, 11, 11), Props.Cabbage);

@@ -9,6 +9,12 @@ public sealed class HabitatWorks
     const float Tuck = 3;
 
     const float LaneWidth = 6;
+
+    /// <summary>
+    /// Room for a rider, with some to spare, between the cliffs and what stops one. Less would leave a pocket by the cliff,
+    /// in which a rider sticks.
+    /// </summary>
+    const float Passage = 2 * AvatarBody.Radius + 0.4f;
     const float LairSize = 16;
 
     /// <summary>A guardian outruns the mount that its habitat asks for, so speed alone does not beat it.</summary>
@@ -98,7 +104,7 @@ public sealed class HabitatWorks
     {
         var way = new Rect(-LaneWidth, 0, 2 * LaneWidth, habitat.Length);
         Land.Scatter(verge, (int)(habitat.Length / 8), way).KeepClear(way)
-            .Dress(habitat.Biome, way with { X = -Edge, Width = 2 * Edge }, density: 0.65f);
+            .Dress(habitat.Biome, way with { X = -Edge, Width = 2 * Edge }, density: 0.65f, passage: Passage);
     }
 
     /// <summary>On one side, between two distances from the lane's middle and two from the start.</summary>

@@ -18,7 +18,7 @@ public static class Snowfield
             .Place(Props.Igloo, new(-17, 0, 31), yaw: 110, scale: 1.2f).Place(Props.Campfire, new(-11, 0, 29))
             .Place(Props.Snowman, new(13, 0, 9), yaw: 205, scale: 2.6f)
             .Place(Props.Snowman, new(14, 0, 83), yaw: 215, scale: 1.8f)
-            .Place(Props.IceCastle, new(-16.5f, 0, 104), yaw: 150, scale: 1.35f)
+            .Place(Props.IceCastle, new(-15.2f, 0, 104), yaw: 150, scale: 1.35f)
             .Place(Props.Peak, new(-58, 0, 88)).Place(Props.Peak, new(62, 0, 70), yaw: 30, scale: 1.2f)
             .Place(Props.Peak, new(-75, 0, 38), yaw: 50, scale: 1.3f);
         foreach (float z in (float[])[11, 31, 55, 75])
