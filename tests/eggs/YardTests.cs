@@ -94,9 +94,9 @@ public sealed class YardTests : EggWorldFixture
         var pet = pen.worker!.graphic.Model!.SceneObject;
         bool Ghostly() => pet.GetAllInChildren<MeshRenderer>().Any(part => part.Material.IsTransparent);
 
-        // Standing just past the pet and looking away from it, the camera looks at the player across the pet.
+        // Standing just past the pet, a big one too, and looking away from it, the camera looks at the player across the pet.
         var away = Vector3.Normalize((pen.Transform.Position - Play.Yard.Transform.Position).Flat);
-        Play.Teleport(pen.Transform.Position + away * 2.5f).Face(pen.Transform.Position + away * 20).Wait(0.5f);
+        Play.Teleport(pen.Transform.Position + away * 3.5f).Face(pen.Transform.Position + away * 20).Wait(0.5f);
         Assert.True(Ghostly());
 
         Play.Face(pen.Transform.Position).Wait(0.5f);
