@@ -276,20 +276,33 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.Equal((300, "$0"), (Play.Cash.ToDouble(), chest.totalMoneyText.Text));
     }
 
+    /// <summary>A low camera, looking up at a player beyond the chest, would see only the chest.</summary>
     [Fact]
-    public void The_collect_all_chest_fades_while_it_stands_between_the_camera_and_the_player()
+    public void The_collect_all_chest_fades_while_it_stands_between_the_camera_and_the_player_at_every_plot()
     {
-        Launch();
-        var chest = Scene.FindAll<CollectAllGroup_Qex>().Single(each => each.house == Play.Home);
-        var body = chest.Require<MeshRenderer>();
-        var inward = Vector3.Normalize((Play.Home.Transform.Position - chest.Transform.Position).Flat);
+        HashSet<Vector3> tried = [];
+        for (int seed = 1; tried.Count < PlazaPlan.Plots.Count; seed++)
+        {
+            MemoryFolder files = new();
+            files.Write("settings.json", """{"ads":{"isCheating":true}}""");
+            using var play = new Playthrough(new() { Seed = seed, Files = files }).Start();
+            if (!tried.Add(play.Home.Transform.Position)) continue;
 
-        Play.Teleport(chest.Transform.Position.Flat + inward * 1.5f).Wait(0.2f).Face(chest.Transform.Position + inward * 30).Wait(0.5f);
-        Assert.True(body.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}, feet at {Play.Feet}");
+            var own = Scene.FindAll<CollectAllGroup_Qex>().Single(each => each.house == play.Home);
+            var (chest, body) = (own.Transform.Position, own.Require<MeshRenderer>());
+            var inward = Vector3.Normalize((play.Home.Transform.Position - chest).Flat);
+            bool IsFadedSeenFrom(float along, float facing)
+            {
+                play.Teleport(chest.Flat + inward * along).Wait(0.2f).Face(chest + inward * facing);
+                TPSCameraTarget.Required.SetTargetAngleX(-10);
+                play.Wait(2);
+                return body.Material.IsTransparent;
+            }
 
-        // With the chest ahead of the player, it is left as it is.
-        Play.Teleport(chest.Transform.Position.Flat - inward * 3).Wait(0.2f).Face(chest.Transform.Position + inward * 30).Wait(0.5f);
-        Assert.False(body.Material.IsTransparent, $"Camera at {Camera.Main!.Transform.Position}, feet at {Play.Feet}");
+            string at = $"at the house at {play.Home.Transform.Position}";
+            Assert.True(IsFadedSeenFrom(along: 1.5f, facing: 30), $"Beyond the chest, {at}");
+            Assert.False(IsFadedSeenFrom(along: 4, facing: -30), $"Before the chest, {at}");
+        }
     }
 
     [Fact]

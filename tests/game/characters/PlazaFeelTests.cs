@@ -146,4 +146,13 @@ public sealed class PlazaFeelTests
         Assert.Single(turns.Select(Math.Sign).Distinct());
         Assert.InRange(Vector3.Distance(Camera.Main!.Transform.Position, pivot.Position), 3, 20);
     }
+
+    [Fact]
+    public void A_stored_camera_distance_that_would_bring_the_camera_before_the_face_is_read_as_the_usual_one()
+    {
+        using var play = new Playthrough(new() { Prepare = () => Store.SetFloat("fov_seting", -1) }).Start();
+        play.Wait(2);
+        var (eye, pivot) = (Camera.Main!.Transform, TPSCameraTarget.Required.Transform);
+        Assert.InRange(Vector3.Dot(pivot.Position - eye.Position, eye.Forward), 6, 20);
+    }
 }

@@ -9,10 +9,13 @@ public sealed partial class DataManagerVun_Qex
     public static readonly Signal<int> OnUpdateWatchCount = new();
     public static readonly Signal<int> OnChangeSpeed = new();
 
-    /// <summary>The share of the camera's extra follow distance: from 0 to 1, or a little beyond on some mounts.</summary>
+    /// <summary>
+    /// The share of the camera's extra follow distance: from 0 to 1, or a little beyond on some mounts, and never so far below
+    /// as to bring the camera round before the face.
+    /// </summary>
     public float FOVSeting
     {
-        get => Store.GetFloat("fov_seting", 0) is >= -1 and <= 2 and var share ? share : 0;
+        get => Store.GetFloat("fov_seting", 0) is >= -0.5f and <= 2 and var share ? share : 0;
         set
         {
             Store.SetFloat("fov_seting", value);
