@@ -27,7 +27,7 @@ public static class WorkerEconomy
     /// <summary>The ground slots that start locked, in order.</summary>
     public static readonly IReadOnlyList<BigNumber> SlotPrices = [new(10e3), new(400e3), new(12e6)];
 
-    public static readonly BigNumber UpperFloorPrice = new(100e6);
+    public static readonly BigNumber UpperFloorPrice = new(250e6);
 
     /// <summary>The first and last kind of each region, from the meadow outward.</summary>
     public static readonly IReadOnlyList<Pair<int, int>> Regions =

@@ -59,7 +59,7 @@ public sealed class GreedyEmployer(Playthrough play) : GreedyPlayer(play)
         Invest(upTo: Trifle * Income);
         foreach (var slot in Round())
         {
-            while (Payback(slot) <= Horizon && TryBuy(Training(slot))) { }
+            while (Payback(slot) <= Math.Min(Horizon, SeatPayback) && TryBuy(Training(slot))) { }
         }
         Invest(upTo: Cash);
     }
@@ -132,12 +132,22 @@ public sealed class GreedyEmployer(Playthrough play) : GreedyPlayer(play)
         if (StatTable.Speed.Level < Next?.SpeedLevel) yield return Level(StatTable.Speed);
         if (StatTable.Jump.Level < Next?.JumpLevel) yield return Level(StatTable.Jump);
         if (StatTable.Carry.GetValue() < MostCarried) yield return Level(StatTable.Carry);
-        if (Play.Home.HasAvailableSlot()) yield break;
+        if (NextSeats() is { } seats) yield return seats.Purchase;
+    }
 
+    /// <summary>Seconds until the next seats pay for themselves, each earning what a seated worker earns now.</summary>
+    double SeatPayback => NextSeats() is { } seats && Income > 0
+        ? seats.Purchase.Price / (seats.Count * Income / Seated.Count) : double.PositiveInfinity;
+
+    /// <summary>What opens more seats, once every seat is taken.</summary>
+    (Purchase Purchase, int Count)? NextSeats()
+    {
+        if (Play.Home.HasAvailableSlot()) return null;
         if (Play.Home.savers.Find(saver => saver.IsLocked && saver.SceneObject.IsActive) is { } locked)
-            yield return new("slot", locked.UnlockPrice.ToDouble(), () => Play.Use(locked.buyUnlockButton));
-        else if (FloorOf(Play.Home) is { IsUnlocked: false } floor)
-            yield return new("upper floor", floor.unlockPrice.ToDouble(), () => Play.Use(floor.buyButton));
+            return (new("slot", locked.UnlockPrice.ToDouble(), () => Play.Use(locked.buyUnlockButton)), 1);
+        if (FloorOf(Play.Home) is { IsUnlocked: false } floor)
+            return (new("upper floor", floor.unlockPrice.ToDouble(), () => Play.Use(floor.buyButton)), floor.defaultUnlockSlots.Count);
+        return null;
     }
 
     Purchase Level(StatsData_Qex stat) => new(stat.ID, stat.GetTotalCost(1).ToDouble(), () =>

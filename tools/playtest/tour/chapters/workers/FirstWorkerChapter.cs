@@ -64,7 +64,7 @@ sealed class FirstWorkerChapter : Chapter
     static void MakeAFortune(Playthrough play)
     {
         var (home, deadline) = (play.Home, Clock.Time + TimeSpan.FromHours(1).TotalSeconds);
-        while (home.GetMoneyEarned() < WorkerEconomy.UpperFloorPrice * 2)
+        while (home.GetMoneyEarned() < WorkerEconomy.UpperFloorPrice * 1.2)
         {
             play.Wait(2).ClearTheWay().Expect(Clock.Time < deadline, "a fortune within the hour");
             var best = play.BotSlots.MaxBy(slot => slot.worker!.Data.Index)!;
