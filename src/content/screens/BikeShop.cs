@@ -24,9 +24,9 @@ static class BikeShop
 
     public static BikeGUI_Qex Build()
     {
-        var popup = new Popup("BIKES", 920, 470);
+        var popup = new Popup("BIKES", 920, 490);
         var cards = popup.Body.Row(spacing: 12).At(Anchor.Top, 0, -4);
-        popup.Body.Paragraph("Each bike unlocks the next. Hop on at the bike stop by the town gate.", 24, lines: 1)
+        popup.Body.Paragraph("Each bike unlocks the next, and some wait at stands along the road.\nHop on at the bike stop by the town gate.", 22)
             .Across(Anchor.Bottom, 6);
         var list = cards.With(new ListBikeView_Qex { itemTemplate = Card, itemParent = cards.Transform });
         return popup.RunBy(new BikeGUI_Qex { view = list });
