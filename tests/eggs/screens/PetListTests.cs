@@ -80,6 +80,23 @@ public sealed class PetListTests : EggWorldFixture
         Assert.Equal("please select a pet to ride!", Play.Toast);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sale_says_which_pet_went_and_what_it_fetched(bool atTheStall)
+    {
+        LaunchPastTheLessons(save => save.WithPet("kitten", 1.5f, WorkerQuality.Rainbow).WithPet("fox"));
+        var kitten = Play.Owned.animals.Datas[0];
+        Button sell = atTheStall
+            ? Play.Visit(Scene.Find<SellCounter>()!).animals.Views.Single(row => row.HoldingData == kitten).deleteButton
+            : Open().animals.Views.Single(row => row.HoldingData == kitten).deleteButton;
+        var money = Play.Cash;
+
+        Play.Press(sell);
+        Assert.Equal(($"Sold Rainbow Kitten for ${kitten.Income}!", money + kitten.Income), (Play.Toast, Play.Cash));
+        Assert.Equal(["fox"], Play.Owned.animals.Datas.Select(pet => pet.WorkerID));
+    }
+
     void LaunchWithHerd(int count) => LaunchPastTheLessons(save =>
     {
         for (int i = 0; i < count; i++) save.WithPet(PetTable.All.Datas[i % 9].ID, 1 + i / 1000f, isNew: true);

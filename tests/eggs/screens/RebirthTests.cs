@@ -61,5 +61,19 @@ public sealed class RebirthTests : EggWorldFixture
         Assert.Equal((isTop ? stored : 1, !isTop), (RebirthData_Pim.RebirthIndex, Play.Cash.IsZero()));
     }
 
+    [Fact]
+    public void A_rebirth_names_its_multiplier_and_the_pet_cards_say_they_count_without_it()
+    {
+        LaunchPastTheLessons(save => save.WithMoney(Rows[1].RequireMoney.ToDouble()));
+        var pets = Play.Open<AnimalGUI_Qex>(Play.PetHud.animalButton);
+        Assert.DoesNotContain("x1", pets.rateText!.Text);
+        pets.Close();
+
+        Play.Press(Open().rebirthButton).Wait(0.5f);
+        string multiplier = $"x{Rows[1].MoneyMult}";
+        Assert.Contains(multiplier, Play.Toast);
+        Assert.Contains(multiplier, Play.Open<AnimalGUI_Qex>(Play.PetHud.animalButton).rateText!.Text);
+    }
+
     RebirthGUI_Qex Open() => Play.Open<RebirthGUI_Qex>(Play.PetHud.rebirthButton);
 }

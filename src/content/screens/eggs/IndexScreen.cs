@@ -49,6 +49,7 @@ static class IndexScreen
             tabTemplate = Tab,
             tabParent = popup.Body.Row().Named("Tabs").At(Anchor.TopLeft).Transform,
             foundText = popup.Body.Box("Found", 230, 44).At(Anchor.TopRight, -4, -8).Stat(Icons.Star, Color.White),
+            luckCaption = popup.Body.Paragraph("", 17, lines: 2).Sized(232, 52).At(Anchor.Top, 68, -6),
         });
     }
 }

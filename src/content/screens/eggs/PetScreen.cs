@@ -37,7 +37,7 @@ static class PetScreen
     {
         var popup = new Popup("MY PETS", 920, 610, Skin.Plain);
         var grid = popup.Body.Box("Pets").Filling(new Edges(0, 72, 0, 34)).ScrollGrid(CardParts.WideCard, PetCard.Height);
-        popup.Body.Paragraph("Equipped pets live in your pens and earn money.", 22, lines: 1).Across(Anchor.Top);
+        var rate = popup.Body.Paragraph("", 22, lines: 1).Across(Anchor.Top);
         var pens = popup.Body.Box("Pens", 220, 52).At(Anchor.BottomLeft, 4, 4);
         var count = pens.Stat(Icons.Fence, Color.White).Filling(new Edges(130, 0, 14, 0));
         pens.Text("Pens", 30).Sized(70, 40).At(Anchor.Left, 60).Tinted(Palette.Money);
@@ -45,6 +45,7 @@ static class PetScreen
         {
             animals = grid.With(new ListAnimalView_Qex { itemTemplate = Card, itemParent = grid.Transform }),
             countText = count,
+            rateText = rate,
             addSlotButton = popup.Body.AdButton("+1 PEN", 190, 64).At(Anchor.BottomLeft, 236, -4),
             equipBestButton = popup.Body.Button("EQUIP BEST", Palette.Buy, Icons.Crown, 260, 64)
                 .At(Anchor.BottomRight, 0, -4).Sounding(Sfx.Equip),

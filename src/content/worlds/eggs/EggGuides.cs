@@ -51,5 +51,14 @@ static class EggGuides
     /// <summary>While it holds, the one line shown is the way home: the others lead where an egg in hand cannot go yet.</summary>
     public static bool IsCarrying() => PlayerHub_Qex.Ins?.HasCollected() == true;
 
-    static void CheerRebirth() => PlayerHub_Qex.Required.SceneObject.Cheer(Effects.Confetti, Sfx.Rebirth);
+    /// <summary>Confetti, a fanfare and the word of what the money was traded for.</summary>
+    static void CheerRebirth()
+    {
+        PlayerHub_Qex.Required.SceneObject.Cheer(Effects.Confetti, Sfx.Rebirth);
+        var ladder = StealEggManager_Qex.Required.RebirthData;
+        if (ladder.Rebirths.GetElementClamp(ladder.CurrentIndex) is { } row)
+            AppManagerVun_Qex.Required.ShowNotify($"REBIRTH! Your pens now pay x{row.MoneyMult} cash", RebirthNoticeSeconds);
+    }
+
+    const float RebirthNoticeSeconds = 2.5f;
 }

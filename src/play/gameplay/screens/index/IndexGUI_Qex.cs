@@ -10,6 +10,9 @@ public sealed class IndexGUI_Qex : BasePopupGUI
     /// <summary>How many of the tab's kinds the player has ever owned.</summary>
     public required Label foundText;
 
+    /// <summary>What the clover numbers of the tab's cards mean.</summary>
+    public Label? luckCaption;
+
     public IndexTab_Qex? selectingTab { get; private set; }
 
     public List<IndexTab_Qex> spawnedTabs { get; } = [];
@@ -47,6 +50,9 @@ public sealed class IndexGUI_Qex : BasePopupGUI
         list.ScrollToTop();
         list.Show(kinds);
         foundText.SetText($"{kinds.Count(kind => kind.OwnCount > 0)}/{kinds.Count} found");
+        luckCaption?.Text = kinds.Exists(kind => kind.IsLucky)
+            ? "Clover: the luck an egg hatches with. The more, the rarer its pet."
+            : "Clover: how rare a pet is. Egg luck brings the rare ones closer.";
     }
 }
 

@@ -7,10 +7,23 @@ public sealed class AnimalGUI_Qex : PetListGUI<ListAnimalView_Qex, AnimalView_Qe
     public required Button addSlotButton;
     public required Label countText;
 
+    /// <summary>Says what a card's rate counts, which is before the rebirths' multiplier that the pens pay.</summary>
+    public Label? rateText;
+
     public override void RefreshView()
     {
         base.RefreshView();
         RefreshCount();
+        RefreshRate();
+    }
+
+    void RefreshRate()
+    {
+        var ladder = StealEggManager_Qex.Required.RebirthData;
+        float multiplier = ladder.Rebirths.GetElementClamp(ladder.CurrentIndex)?.MoneyMult ?? 1;
+        rateText?.Text = multiplier == 1
+            ? "Equipped pets live in your pens and earn money."
+            : $"Pets in your pens earn x{multiplier} the rates below, for your rebirths.";
     }
 
     public void RefreshCount() => countText.SetText($"{equipingCount}/{Storage.MaxSlot}");

@@ -25,12 +25,17 @@ public abstract class PetListGUI<TList, TView> : BasePopupGUI where TList : PetL
         int Rank(AnimalSaveData pet) => pet.HasSameID(ridden) ? 0 : Storage.IsEquiping(pet.ID) ? 1 : 2;
     }
 
-    /// <summary>Sells the pet.</summary>
+    /// <summary>Sells the pet, and says for how much: the money comes in without coins flying.</summary>
     public void Delete(TView view)
     {
-        Storage.RemoveAnimal(view.HoldingData.ID);
+        var (pet, name) = (view.HoldingData, view.nameText.Text.Trim());
+        bool owned = Storage.animals.Datas.Exists(other => other.HasSameID(pet.ID));
+        Storage.RemoveAnimal(pet.ID);
         RefreshView();
+        if (owned) AppManagerVun_Qex.Required.ShowNotify($"Sold {name} for ${pet.Income}!", SaleNoticeSeconds);
     }
+
+    const float SaleNoticeSeconds = 1.5f;
 
     public void ClickEquipBest()
     {
