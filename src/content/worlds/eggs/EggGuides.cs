@@ -8,6 +8,8 @@ static class EggGuides
     /// <summary>The player is told where a carried egg goes until so many have been brought home.</summary>
     const int TripsWithHints = 3;
 
+    const float RebirthNoticeSeconds = 2.5f;
+
     /// <summary>Eggs brought home, counted apart from the workers of the other world, whose way home is another.</summary>
     const string TripsKey = "eggs_brought_home";
 
@@ -59,6 +61,4 @@ static class EggGuides
         if (ladder.Rebirths.GetElementClamp(ladder.CurrentIndex) is { } row)
             AppManagerVun_Qex.Required.ShowNotify($"REBIRTH! Your pens now pay x{row.MoneyMult} cash", RebirthNoticeSeconds);
     }
-
-    const float RebirthNoticeSeconds = 2.5f;
 }

@@ -23,7 +23,7 @@ public sealed class AnimalGUI_Qex : PetListGUI<ListAnimalView_Qex, AnimalView_Qe
         float multiplier = ladder.Rebirths.GetElementClamp(ladder.CurrentIndex)?.MoneyMult ?? 1;
         rateText?.Text = multiplier == 1
             ? "Equipped pets live in your pens and earn money."
-            : $"Pets in your pens earn x{multiplier} the rates below, for your rebirths.";
+            : $"Your rebirths make pets in pens earn x{multiplier} the rates below.";
     }
 
     public void RefreshCount() => countText.SetText($"{equipingCount}/{Storage.MaxSlot}");

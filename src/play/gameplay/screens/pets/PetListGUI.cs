@@ -3,6 +3,8 @@ namespace ToteTown.Play.Gameplay;
 /// <summary>A screen of the owned pets: the ridden one first, then those in the pens, then the rest, each by income.</summary>
 public abstract class PetListGUI<TList, TView> : BasePopupGUI where TList : PetList<TView> where TView : PetRow
 {
+    const float SaleNoticeSeconds = 1.5f;
+
     public required TList animals;
 
     public int equipingCount { get; private set; }
@@ -34,8 +36,6 @@ public abstract class PetListGUI<TList, TView> : BasePopupGUI where TList : PetL
         RefreshView();
         if (owned) AppManagerVun_Qex.Required.ShowNotify($"Sold {name} for ${pet.Income}!", SaleNoticeSeconds);
     }
-
-    const float SaleNoticeSeconds = 1.5f;
 
     public void ClickEquipBest()
     {
