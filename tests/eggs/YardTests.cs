@@ -214,4 +214,24 @@ public sealed class YardTests : EggWorldFixture
         // Walks are short, and the turns at their ends cost a little ground; a scurry takes three steps for one.
         Assert.InRange(strolling / running, 0.7f, 1.4f);
     }
+
+    /// <summary>
+    /// Heading out of the player's yard toward the green, from the luck pot, which is in the way, and from beside the gate,
+    /// where the fence is. A big bee skimming the ground flies over both; a puppy stops at the fence.
+    /// </summary>
+    [Theory]
+    [InlineData("bumblebee", 0, 0, true)]
+    [InlineData("bumblebee", 1, 1.5f, true)]
+    [InlineData("puppy", 1, 1.5f, false)]
+    public void A_flier_rises_over_the_pot_and_the_fence_by_the_yard_gate(string mount, float right, float ahead, bool isOut)
+    {
+        LaunchPastTheLessons(save => save.Riding(mount, size: 2, WorkerQuality.Gold));
+        var start = VillagePlan.LuckPoint.Position + new Vector3(right, 0, ahead);
+        Play.Teleport(start).Face(start + Vector3.Forward * 10).Wait(0.3f);
+        float fence = VillagePlan.Yards[0].Position.Z + VillagePlan.YardSize.Y / 2;
+
+        Play.Hold(2, Key.W);
+
+        Assert.True(Play.Feet.Z > fence == isOut, $"At {Play.Feet}, the fence at {fence}");
+    }
 }

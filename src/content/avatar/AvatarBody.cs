@@ -20,6 +20,9 @@ public sealed class AvatarBody
 
     const float RestingViewPitch = 20;
 
+    /// <summary>What a flier rises over by itself, rather than stopping at: a pot, a fence, a terrace's step.</summary>
+    const float LowEnoughToFlyOver = 2.5f;
+
     public AvatarBody(Vector3 position = default)
     {
         Root = new SceneObject("Avatar") { Layer = Layers.Player };
@@ -65,6 +68,10 @@ public sealed class AvatarBody
     static CastConfig LadderRay =>
         new() { Layer = LayerMask.Of(Layers.Ladder), StartOffset = new(0, 0.05f, 0), Distance = Radius + 0.1f };
 
+    /// <summary>Just ahead of the body, at a height above the feet.</summary>
+    static CastConfig FlierReach(float height) =>
+        new() { Layer = Layers.Ground, IgnoreTrigger = true, StartOffset = new(0, height, 0), Distance = Radius + 0.2f };
+
     /// <summary>Finds tops from waist height to just overhead.</summary>
     static ClimbConfig Hands => new()
     {
@@ -93,6 +100,16 @@ public sealed class AvatarBody
     {
         // First of all, so that no lock can leave its last push in place.
         Character.Add(new CharacterForce { trigger = Trigger });
+
+        // Ahead of flight, which shuts out its group: a flier skimming the ground rises over what its feet run into.
+        Character.Add(new CharacterMoveObstacle
+        {
+            Enabled = false,
+            graphic = Graphic.Transform,
+            lowerCast = FlierReach(0.1f),
+            upperCast = FlierReach(LowEnoughToFlyOver),
+            minAngle = 60,
+        });
 
         Character.Add(new CharacterStand { Enabled = false });
         Character.Add(new CharacterMoveForce { Enabled = false });

@@ -58,6 +58,7 @@ public sealed class PlayerAvatar
         animator = Hub.animator,
         moveAbility = Body.Ability<CharacterMove3D>(),
         flyAbility = Body.Ability<CharacterLookMove>(),
+        liftAbility = Body.Ability<CharacterMoveObstacle>(),
         walkSpeed = AvatarBody.BaseSpeed,
     });
 

@@ -9,6 +9,9 @@ public sealed class PlayerRide_Qex : Component
     public required PlayerAnimator_Qex animator;
     public required CharacterMove3D moveAbility;
     public required CharacterLookMove flyAbility;
+
+    /// <summary>Lifts a flier over what it runs into, as fast as it flies, which outdoes a dive at any but the steepest.</summary>
+    public CharacterMoveObstacle? liftAbility;
     public float walkSpeed;
 
     readonly InputAction rideAction = InputActions.Find("Ride");
@@ -38,6 +41,11 @@ public sealed class PlayerRide_Qex : Component
     protected override void OnFrame()
     {
         moveAbility.moveSpeed = flyAbility.moveSpeed = IsRiding ? rideSpeed : walkSpeed;
+        if (liftAbility is not null)
+        {
+            liftAbility.Enabled = flyAbility.Enabled;
+            liftAbility.upForce = rideSpeed;
+        }
         if (rideAction.WasPressed) Toggle();
     }
 
