@@ -41,6 +41,29 @@ public sealed class HazardTests : IDisposable
         Assert.Equal((!isPit, false), (Stats.IsAlive, WorldInput.IsBlocked));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fall_into_a_pit_is_told_once_and_still_ends_at_home_two_seconds_later(bool onAPet)
+    {
+        if (onAPet) play.Player.animator.Ride(PetModels.All["puppy"].Skin(), size: 2);
+        Furnish(place => place.Pit(new(-2, 1, 4, 4), height: 1, "SPLASH!"));
+
+        play.Input.Press(Key.W);
+        play.WaitUntil(() => !Stats.IsAlive, timeout: 1).Input.Release(Key.W);
+        double death = Clock.Time;
+        Assert.Equal("SPLASH! Back home you go!", play.Toast);
+
+        play.WaitUntil(() => Stats.IsAlive, timeout: 2.1f);
+        Assert.Equal(2, Clock.Time - death, 0.05f);
+        Assert.True(play.Feet.Length() < 0.1f);
+        Assert.Equal("SPLASH! Back home you go!", play.Toast);
+
+        // Told once: a second telling would keep it up for longer. It closes a second after the return, and shrinks away.
+        play.WaitUntil(() => play.Toast is null, timeout: 1.3f).Wait(seconds: 2);
+        Assert.Null(play.Toast);
+    }
+
     [Fact]
     public void Lava_warns_rises_stays_and_sinks_on_its_timetable_and_a_forced_rise_replaces_the_countdown()
     {

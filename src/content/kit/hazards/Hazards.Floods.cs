@@ -52,7 +52,9 @@ public static partial class Hazards
 
             var surface = lava.AddChild("Surface")
                 .Showing(mesh => mesh.Quad(Color.White, basin.Width, basin.Height), Terrain.Lava.Surface, moves: true);
-            surface.Zone(Vector3.Down * 4, new(basin.Width, 3.8f, basin.Height)).Add<TrapTrigger_Qex>();
+            var depths = surface.Zone(Vector3.Down * 4, new(basin.Width, 3.8f, basin.Height));
+            depths.Add(new TrapTrigger_Qex { cause = "Too hot! The lava got you!" });
+            depths.Add(new Splash { spray = Splash.Sparks, sound = Sfx.Sizzle });
 
             var glow = lava.AddChild("Warning", Vector3.Up * 0.14f)
                 .Showing(mesh => mesh.Quad(Color.White, basin.Width, basin.Height), Heat, moves: true);

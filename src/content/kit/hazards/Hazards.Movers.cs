@@ -93,7 +93,7 @@ public static partial class Hazards
             storm.Add(new Shuttle { destination = to, travelSeconds = seconds });
             storm.Add(Upright(reach, Headroom));
             storm.Sounding(Sfx.Gust);
-            storm.Zone(Vector3.Zero, new(1.4f, 10, 1.4f)).Add<TrapTrigger_Qex>();
+            storm.Zone(Vector3.Zero, new(1.4f, 10, 1.4f)).Add(new TrapTrigger_Qex { cause = "Whoosh! The tornado got you!" });
             storm.Emitter(Dust, cullDistance: 60);
 
             storm.AddChild("Funnel").Showing(Funnel, moves: true).Add(new SpinningAnim { spinY = true, timeDo = 0.6f });

@@ -24,18 +24,24 @@ public static partial class Hazards
     {
         /// <summary>A grating whose holes glow, and then shoot spikes that are low enough to jump.</summary>
         /// <param name="phase">Seconds by which it runs ahead of the beat that all traps keep.</param>
-        public Striker SpikeTrap(Vector3 at, Vector2 size, float phase = 0) => parent.Trap(at, size, phase, Spikes, Sfx.Punch);
+        public Striker SpikeTrap(Vector3 at, Vector2 size, float phase = 0) =>
+            parent.Trap(at, size, phase, Spikes, Sfx.Punch, "Ouch, spikes!");
 
         /// <summary>A grating whose holes glow, and then shoot tall flames.</summary>
-        public Striker FireTrap(Vector3 at, Vector2 size, float phase = 0) => parent.Trap(at, size, phase, Flames, Sfx.Sizzle);
+        public Striker FireTrap(Vector3 at, Vector2 size, float phase = 0) =>
+            parent.Trap(at, size, phase, Flames, Sfx.Sizzle, "Hot hot hot!");
 
         /// <summary>Kills whoever falls below <paramref name="height"/>, shield or no shield. Lay a floor under it.</summary>
-        public TrapTrigger_Qex Pit(Rect area, float height)
+        /// <param name="cause">What the player is told of the fall.</param>
+        public TrapTrigger_Qex Pit(Rect area, float height, string cause = "Whoops, you fell!")
         {
             var pit = parent.Zone(area, from: height - Headroom, to: height);
             pit.Sounding(Sfx.Fall);
-            return pit.Add(new TrapTrigger_Qex { ignoreShield = true });
+            return pit.Add(new TrapTrigger_Qex { ignoreShield = true, cause = cause });
         }
+
+        /// <summary>Water at <paramref name="surface"/> that throws up spray about whoever falls in.</summary>
+        public Splash Splashdown(Rect area, float surface) => parent.Zone(area, from: surface - 2, to: surface + 0.5f).Add<Splash>();
 
         /// <summary>A pane whose top lies at <paramref name="at"/>. It fades at a touch, breaks, and comes back.</summary>
         public FadeGround GlassTile(Vector3 at, Vector2 size, float holdsFor = 0.4f)
@@ -66,7 +72,7 @@ public static partial class Hazards
         void Sounding(AudioClip sound) =>
             parent.Add(new TogglerTriggerVun_Qex { group = parent.Add(new TogglerGroup { openSound = sound }) });
 
-        Striker Trap(Vector3 at, Vector2 size, float phase, Mesh sting, AudioClip sound)
+        Striker Trap(Vector3 at, Vector2 size, float phase, Mesh sting, AudioClip sound, string cause)
         {
             const float Pitch = 1.6f;
             var (columns, rows) = (Math.Max(1, (int)(size.X / Pitch)), Math.Max(1, (int)(size.Y / Pitch)));
@@ -79,7 +85,7 @@ public static partial class Hazards
                 .Showing(mesh => AtEachHole(mesh.Disc(Palette.Danger, 0.72f).Smoothed(0.6f).Glowing(), lift: 0.11f), moves: true);
             var trap = grating.Zone(Vector3.Zero, new(size.X - 0.5f, height, size.Y - 0.5f))
                 .Showing(mesh => AtEachHole(mesh.Add(sting), lift: 0), moves: true);
-            trap.Add<TrapTrigger_Qex>();
+            trap.Add(new TrapTrigger_Qex { cause = cause });
             trap.Add(new Alarm { sound = sound, reach = 12 });
             trap.SetActive(false);
             return grating.Add(new Striker { trap = trap.Transform, warning = glow, height = height, phase = phase });

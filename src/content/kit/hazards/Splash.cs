@@ -1,9 +1,9 @@
 namespace ToteTown.Content.Kit;
 
-/// <summary>Throws up spray about whoever falls into its zone.</summary>
+/// <summary>Throws up spray about whoever falls into its zone: water by default, or sparks from lava.</summary>
 public sealed class Splash : Component, IEntityEnter
 {
-    static readonly ITemplate<RecyclableObject> Spray = Effects.Pooled("Splash", Particles.Ring, new()
+    public static readonly ITemplate<RecyclableObject> Water = Effects.Pooled("Splash", Particles.Ring, new()
     {
         Burst = 40,
         Shape = EmitterShape.Cone,
@@ -14,5 +14,20 @@ public sealed class Splash : Component, IEntityEnter
         Colors = [Color.White, Palette.Horizon],
     });
 
-    public void OnEntityEnter(SceneObject entity) => entity.Cheer(Spray, Sfx.Splash);
+    public static readonly ITemplate<RecyclableObject> Sparks = Effects.Pooled("Sparks", Particles.Ring, new()
+    {
+        Burst = 36,
+        Shape = EmitterShape.Cone,
+        Extents = new(1),
+        Speed = (5, 10),
+        Size = (0.3f, 0.7f),
+        Gravity = 16,
+        Colors = [Color.Hex(0xFFD23F), Color.Hex(0xFF6A24), Color.Hex(0x5B4A5E)],
+    });
+
+    public ITemplate<RecyclableObject> spray = Water;
+
+    public AudioClip sound = Sfx.Splash;
+
+    public void OnEntityEnter(SceneObject entity) => entity.Cheer(spray, sound);
 }

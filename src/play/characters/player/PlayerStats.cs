@@ -5,6 +5,12 @@ public sealed class PlayerStats : Component
 {
     const float ReviveSeconds = 2;
 
+    /// <summary>Said after what happened, so that a lost trip is never a mystery.</summary>
+    const string GoingHome = "Back home you go!";
+
+    /// <summary>For a death that has no words of its own.</summary>
+    const string Mishap = "Ouch!";
+
     /// <summary>The bubble.</summary>
     public required SceneObject shield;
 
@@ -24,11 +30,12 @@ public sealed class PlayerStats : Component
 
     public bool IsUsingShield => shieldListener.IsUsing;
 
-    public void Die(bool ignoreShield)
+    /// <param name="cause">What the player is told, before being taken home.</param>
+    public void Die(bool ignoreShield, string? cause = null)
     {
         if (!IsAlive || showingShield) return;
-        if (ignoreShield) Fall();
-        else if (!IsUsingShield) OfferShield(unlessTaken: Fall);
+        if (ignoreShield) Fall(cause);
+        else if (!IsUsingShield) OfferShield(unlessTaken: () => Fall(cause));
     }
 
     public void KnockOut(Vector3 direction, float jumpForce, float moveSpeed)
@@ -59,10 +66,13 @@ public sealed class PlayerStats : Component
         });
     }
 
-    void Fall()
+    void Fall(string? cause)
     {
         collector?.TryDrop();
         IsAlive = false;
+
+        // Up until a moment after the player is home, to be read there too.
+        AppManagerVun_Qex.Required.ShowNotify($"{cause ?? Mishap} {GoingHome}", ReviveSeconds + 1);
         Tween.After(ReviveSeconds, WakeAtHome).Unscaled().OwnedBy(this);
     }
 

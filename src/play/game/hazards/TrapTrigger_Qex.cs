@@ -8,11 +8,14 @@ public sealed class TrapTrigger_Qex : Component, IEntityEnter
 
     public bool ignoreShield;
 
+    /// <summary>What the player is told of it when it kills, as "SPLASH!" or "Ouch, spikes!".</summary>
+    public string? cause;
+
     double timeSpawn;
 
     public void OnEntityEnter(SceneObject entity)
     {
-        if (Clock.Time - timeSpawn >= ArmingSeconds) entity.Get<PlayerStats>()?.Die(ignoreShield);
+        if (Clock.Time - timeSpawn >= ArmingSeconds) entity.Get<PlayerStats>()?.Die(ignoreShield, cause);
     }
 
     protected override void OnEnable() => timeSpawn = Clock.Time;

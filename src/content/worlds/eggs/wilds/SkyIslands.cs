@@ -74,7 +74,7 @@ public static class SkyIslands
         var bay = new Rect(-HalfWidth, 0, 2 * HalfWidth, Habitat.Length);
         works.Land.Pool(Terrain.Water, new(-Wilds.Horizon, 0, 2 * Wilds.Horizon, Wilds.Horizon), SeaLevel);
         works.Root.Piece("Shallows", new(0, SeaLevel - Draught - 2, bay.Center.Y)).Filling(new(bay.Width, 2, bay.Height));
-        works.Root.Pit(bay, SeaLevel + Draught).SceneObject.Add<Splash>();
+        works.Root.Pit(bay, SeaLevel + Draught, "SPLASH! Into the sea!").SceneObject.Add<Splash>();
 
         Vector3[] bounds =
         [

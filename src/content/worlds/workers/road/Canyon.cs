@@ -44,7 +44,8 @@ public static class Canyon
         var gap = Region.Across(start, start + length);
         works.Land.Ground(Terrain.Water, gap, height: -Depth);
         foreach (float x in (float[])[gap.X - 4, gap.Max.X]) works.Land.Mesa(Rock, gap with { X = x, Width = 4 }, Depth);
-        works.Root.Pit(gap, height: -7);
+        works.Root.Pit(gap, height: -7, "SPLASH! Down into the canyon!");
+        works.Root.Splashdown(gap, surface: -Depth);
 
         foreach (var (number, panes) in bridges.Index())
         {
