@@ -71,4 +71,26 @@ public sealed class GuideTests : EggWorldFixture
             }
         }
     }
+
+    /// <summary>
+    /// Riding a pet out by the radar's line from the village gate's west end, hard by its giant egg, from along its fence
+    /// inside and out, and from the east of the market lane: the arrows lead through the gate, or straight on from outside,
+    /// and never back to the green's bridge for water out in the wilds, nor into the corner of the fence and the egg.
+    /// </summary>
+    [Theory]
+    [InlineData(-10, 39)]
+    [InlineData(-20, 39.4f)]
+    [InlineData(11, 37)]
+    [InlineData(-20, 41)]
+    [InlineData(-11, 43)]
+    public void A_pet_ridden_along_the_radars_line_gets_out_past_the_gate(float x, float z)
+    {
+        LaunchPastTheLessons().Mount(PetTable.All.GetData("puppy")!);
+        var farthest = Play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers).MaxBy(egg => egg.Transform.Position.Z)!;
+        Play.EggWorld.UseRadar(new() { Rarity = farthest.Data.Rarity });
+        var line = Play.Teleport(new(x, 0, z)).Step(2).EggWorld.radarTutorial.line;
+
+        Play.FollowArrows(line, seconds: 5);
+        Assert.True(Play.Feet.Z > VillagePlan.Gate.Position.Z + 10, $"The pet got no farther than {Play.Feet}.");
+    }
 }

@@ -59,7 +59,7 @@ public static partial class Props
 
     public static Prop GiantEgg(Color paint) => new(mesh => mesh
         .Group(egg => PaintedEgg(egg, paint, White)).Scaled(5).Add(Nest.Mesh).Scaled(1.9f))
-    { Trunk = 1.9f };
+    { Trunk = 2.8f };
 
     public static Prop EggPost(Color paint) => new(mesh => mesh
         .RoundedBox(White, 0.55f, 1.5f, 0.55f).At(0, 0.75f, 0)

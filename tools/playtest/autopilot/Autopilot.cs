@@ -44,6 +44,23 @@ public static class Autopilot
             return play;
         }
 
+        /// <summary>
+        /// Runs for a while toward the arrows just ahead of the feet, as a player does who only follows the line as it is drawn
+        /// afresh each frame, and never jumps.
+        /// </summary>
+        public Playthrough FollowArrows(LineRenderer line, float seconds)
+        {
+            using var hands = new Hands(play);
+            for (int left = play.FramesIn(seconds); left > 0; left--)
+            {
+                var ahead = line.Positions.Skip(1).Select(point => (point - play.Feet).Flat).FirstOrDefault(way => way.Length() > 0.3f);
+                hands.Move(ahead);
+                if (ahead.Length() > 2.5f) hands.TurnToward(ahead);
+                play.Step();
+            }
+            return play;
+        }
+
         /// <summary>Drags the view round until it looks toward a point.</summary>
         public Playthrough Face(Vector3 point)
         {

@@ -16,6 +16,9 @@ sealed class Bends
     /// <summary>What a stretch of the line must clear, over it: as wide as the arrows, and as high as a head.</summary>
     const float ClearingRadius = 0.7f, ClearingFrom = 1, ClearingTo = 1.8f;
 
+    /// <summary>Narrower than a player, whose feet stand at least as far from a wall as this.</summary>
+    const float Body = 0.3f;
+
     /// <summary>Narrower, for a way that the line already takes: it keeps to it until that is more than grazed.</summary>
     public const float Grazing = 0.5f;
 
@@ -117,8 +120,13 @@ sealed class Bends
         var back = -way.Flat.Normalized;
         float reach = way.Length();
         (Vector3 Point, Vector3 Facing)? first = null;
-        if (Casts.Capsule(from + Vector3.Up * ClearingFrom, from + Vector3.Up * ClearingTo, radius, way, out var hit,
-            reach, Layers.Ground, TriggerRule.Ignore))
+        var (low, high) = (from + Vector3.Up * ClearingFrom, from + Vector3.Up * ClearingTo);
+        // A cast passes over what it starts in, so that from a player standing nearer to a wall than the clearing, the wall
+        // itself would not be in the way. A body's width finds it then.
+        bool hasHit = Casts.Capsule(low, high, radius, way, out var hit, reach, Layers.Ground, TriggerRule.Ignore);
+        if (!hasHit && radius > Body && Overlaps.Capsule(low, high, radius, Layers.Ground, triggers: TriggerRule.Ignore))
+            hasHit = Casts.Capsule(low, high, Body, way, out hit, reach, Layers.Ground, TriggerRule.Ignore);
+        if (hasHit)
         {
             (reach, var facing) = (hit.Distance, hit.Normal.Flat);
             first = (hit.Point, facing.LengthSquared() > 0.01f ? facing.Normalized : back);

@@ -66,12 +66,30 @@ sealed class VillageRoute : Component
     void CrossTheWater(Vector3 start, Vector3 next)
     {
         var last = bends.Count > 0 ? bends[bends.Count - 1] : start;
-        if (!Bends.IsOverWater(last, next)) return;
+        if (OverThePond(last, next) is not var (from, to) || !Bends.IsOverWater(from, to)) return;
         float reach = VillagePlan.PondRadius + OffTheBridge;
         var (south, north) = (BridgeEnd(-reach, start.Y), BridgeEnd(reach, start.Y));
         var (onto, off) = next.Z > last.Z ? (south, north) : (north, south);
         if (!last.IsInRange(VillagePlan.Green.Position with { Y = last.Y }, VillagePlan.PondRadius)) bends.Add(start, onto);
         bends.Add(start, off);
+    }
+
+    /// <summary>
+    /// The part of a stretch over the green's pond, if any: water out in the wilds is no reason to go by the village's bridge.
+    /// </summary>
+    static (Vector3 From, Vector3 To)? OverThePond(Vector3 from, Vector3 to)
+    {
+        var (middle, way) = ((VillagePlan.Green.Position - from).Flat, (to - from).Flat);
+        float length = way.Length();
+        if (length < 1e-3f) return null;
+        var along = way / length;
+        float nearest = Vector3.Dot(middle, along), missedBy = (middle - along * nearest).Length();
+        if (missedBy >= VillagePlan.PondRadius) return null;
+        float half = MathF.Sqrt(VillagePlan.PondRadius * VillagePlan.PondRadius - missedBy * missedBy);
+        float enter = Math.Max(0, nearest - half), leave = Math.Min(length, nearest + half);
+        if (enter >= leave) return null;
+        var rise = to - from;
+        return (from + rise * (enter / length), from + rise * (leave / length));
     }
 
     static Vector3 BridgeEnd(float along, float height) =>

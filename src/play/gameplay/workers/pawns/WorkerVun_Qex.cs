@@ -5,7 +5,8 @@ public sealed class WorkerVun_Qex : RecyclableObject
 {
     public required CharacterGraphicVun graphic;
     public required SceneObject scaleGroup;
-    public required WorldButtonVun_Qex buyButton;
+    /// <summary>Names the worker that it takes, for where dropped workers stand together and their buttons crowd.</summary>
+    public required TextButtonPoint_Qex buyButton;
     public required WorkerInforBarVun_Qex inforBar;
     public required Transform inforBarAnchor;
 
@@ -73,6 +74,7 @@ public sealed class WorkerVun_Qex : RecyclableObject
         Data = kind;
         inforBar.SetData(kind);
         inforBar.SetLevel(level);
+        buyButton.SetContent($"{kind.Rarity} {kind.Name}");
         graphic.ChangeModel(kind.Skin);
 
         float size = kind.Size + sizeBoosts.GetSizeBoost(kind.Quality);
