@@ -48,6 +48,12 @@ public sealed class SeeThrough : Component
     /// </summary>
     public bool round;
 
+    /// <summary>
+    /// For a danger, which the player must still see coming while it hides them: it fades no further than this, and they are
+    /// seen through it all the same.
+    /// </summary>
+    public float faintest;
+
     readonly List<(MeshRenderer Part, Material Solid)> parts = [];
     readonly List<MeshRenderer> blockers = [];
     SceneObject? body;
@@ -74,7 +80,7 @@ public sealed class SeeThrough : Component
         bool hidden = (roof ? IsRunThrough(eye, head) : low ? HidesFromBeside(eye, head) : Blocks(eye, head))
             || clearOfHud && IsUnderHud(camera)
             || boards.Exists(board => board.IsCovered);
-        float wanted = hidden ? 0 : 1;
+        float wanted = hidden ? faintest : 1;
 
         // From so near, even a ghost would fog the whole view.
         if (ghostOf is null)

@@ -34,7 +34,11 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
     /// </summary>
     public bool IsRound { get; init; }
 
-    /// <summary>For a prop with no trunk that rises over the player, such as an arch to walk under: it fades while it hides them.</summary>
+    /// <summary>
+    /// For a prop with no trunk that rises over the player, such as an arch to walk under: it fades while it hides them. A block
+    /// so marked, such as a market stall, is small beside the view: the camera keeps its angle and sees through it, rather
+    /// than swing up over it to look down on the player's head.
+    /// </summary>
     public bool IsSeenThrough { get; init; }
 
     /// <summary>A part that turns for ever about the prop's Z, drawn about its own hub.</summary>
@@ -67,7 +71,11 @@ public sealed class Prop(Action<MeshBuilder> describe, [CallerMemberName] string
             if (IsRound) prop.Add(new SeeThrough { round = true });
         }
 
-        if (IsSeenThrough) prop.Add<SeeThrough>();
+        if (IsSeenThrough)
+        {
+            if (IsBlock) prop.Layer = Layers.Barrier;
+            prop.Add<SeeThrough>();
+        }
 
         // A round shadow suits nothing long and thin.
         float narrowest = Math.Min(bounds.Size.X, bounds.Size.Z);

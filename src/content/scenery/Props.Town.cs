@@ -76,7 +76,7 @@ public static partial class Props
         .Box(White, 0.48f, 0.14f, 2).Turned(14, 0, 0).At(-0.96f, 2.65f, 0).Repeated(3, 0.96f, 0, 0)
         .Ball(Orange, 0.2f).At(-1, 1.15f, 0.3f).Repeated(3, 0.38f, 0, 0)
         .Ball(Leaf, 0.28f).At(0.4f, 1.22f, 0.2f).Repeated(2, 0.55f, 0, 0))
-    { IsBlock = true };
+    { IsBlock = true, IsSeenThrough = true };
 
     public static Prop Flagpole { get; } = new(mesh => mesh
         .Cone(White, 0.09f, 4.5f, 0.06f).At(0, 2.25f, 0).Ball(Yellow, 0.15f).At(0, 4.55f, 0)

@@ -139,6 +139,26 @@ public sealed class SightLineTests
         Assert.All(parts, part => Assert.False(part.Material.IsTransparent, part.SceneObject.Name));
     }
 
+    /// <summary>One that gives chase comes up close behind the player, who must see it coming to dodge it.</summary>
+    [Fact]
+    public void A_guard_that_hides_the_player_stays_half_solid_so_that_both_are_seen()
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play).SceneObject;
+        var territory = yard.Territory(new(20, 20, 10, 10));
+        var guard = yard.Chaser(FoeModels.All["crab_apple"], territory, new(0, 0, -3), yaw: 0, speed: 3, knock: Vector3.Back);
+        var parts = guard.model!.SceneObject.GetAllInChildren<MeshRenderer>();
+        var solid = parts.ConvertAll(part => part.Material.Color.A);
+
+        play.Wait(1.5f);
+        for (int i = 0; i < parts.Count; i++)
+        {
+            var (part, shown) = (parts[i], parts[i].Material.Color.A / solid[i]);
+            Assert.True(part.Enabled && part.Material.IsTransparent, part.SceneObject.Name);
+            Assert.InRange(shown, 0.45f, 0.65f);
+        }
+    }
+
     /// <summary>By the corner of a house, the view is crowded at the angle that it was given, and there is room a little way round.</summary>
     [Fact]
     public void Crowded_by_a_corner_the_view_turns_round_to_where_the_avatar_is_seen_but_not_under_the_players_hand()

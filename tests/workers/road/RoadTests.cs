@@ -139,6 +139,26 @@ public sealed class RoadTests
         Assert.True(isStruck == struck, $"At {play.Feet}");
     }
 
+    /// <summary>Knocked back off the second plot, the player lands just past the fruit stall, with the view turned a little.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(30)]
+    [InlineData(100)]
+    public void Behind_the_orchard_stall_the_view_keeps_its_angle_and_sees_through_the_stall(int drag)
+    {
+        using var play = At(Orchard.Region.Origin + new Vector3(-13, 0, 31.8f));
+        var stall = Scene.FindAll<MeshRenderer>().Single(part => part.SceneObject.Name == nameof(Props.Stall)
+            && RoadTrips.RegionAt(part.Transform.Position) == Orchard.Region);
+
+        // The drag keeps the view in the player's hand while it settles.
+        play.Drag(new(640, 360), new(640 - drag, 360), seconds: 0.2f).Wait(0.8f);
+        var eye = Camera.Main!.Transform;
+        float pitch = 90 - Vector3.Angle(eye.Forward, Vector3.Down);
+        float room = Vector3.Distance(eye.Position, TPSCameraTarget.Required.Transform.Position);
+        Assert.True(pitch < 30 && room > 6, $"Looking {pitch:0} degrees down from {room:0.0} away");
+        Assert.True(stall.Material.IsTransparent, "The stall hides the player");
+    }
+
     [Theory]
     [InlineData(25, false)]
     [InlineData(30, true)]

@@ -5,6 +5,9 @@ public static partial class Hazards
 {
     const float KnockForce = 13, KnockSpeed = 8;
 
+    /// <summary>How solid a danger stays while it stands between the camera and the player: about half of each shows.</summary>
+    public const float DangerSolidity = 0.4f;
+
     static readonly Mesh BumperMesh = Mesh.Build(mesh => mesh
         .Cone(Palette.Ink, 1.2f, 0.3f, 1.1f, sides: 10).At(0, 0.15f, 0)
         .Lathe(Color.White, [new(0.8f, 0), new(0.8f, 2.4f)], sides: 10)
@@ -48,8 +51,8 @@ public static partial class Hazards
             body.Add(new Eviction { territory = territory.Require<Collider>() });
             body.Knocking(knock, Sfx.Punch);
 
-            // Bigger than the player, and close behind them as it gives chase.
-            body.Add(new SeeThrough { ghostOf = () => model.SceneObject });
+            // Bigger than the player, and close behind them as it gives chase, but a guard that vanished could not be dodged.
+            body.Add(new SeeThrough { ghostOf = () => model.SceneObject, faintest = DangerSolidity });
 
             var chaser = body.Add(new ChaseEnemy_Qex
             {
