@@ -111,31 +111,6 @@ public sealed class CarryingTests : WorkerWorldFixture
         Assert.Equal((stand.data, 5), (FirstSlot.worker?.Data, FirstSlot.worker?.Level));
     }
 
-    /// <summary>
-    /// Two workers dropped at the player's feet beside a third of the same kind and one rarer: every PICK UP button names the
-    /// worker that it takes, and E takes the one whose button shows the key.
-    /// </summary>
-    [Fact]
-    public void After_a_drop_each_pick_up_button_names_its_worker_and_E_takes_the_one_it_names()
-    {
-        List<WorkerVun_Qex> dropped = [FreeWorker("baker"), FreeWorker("farmer")];
-        dropped.ForEach(Carrier.Collect);
-        var rare = FreeWorker("diver");
-        rare.Transform.Position = Play.Feet + Vector3.Right * 1.2f;
-
-        Play.Tap(Key.Q).Step(3);
-
-        var shown = dropped.Append(rare).Select(pawn => (pawn, card: pawn.buyButton.ShownButton!.SceneObject)).ToList();
-        foreach (var (pawn, card) in shown)
-        {
-            var words = string.Join(" ", card.GetAllInChildren<Label>().Select(label => label.Text)).ToUpperInvariant();
-            Assert.Contains($"{pawn.Data.Rarity} {pawn.Data.Name}".ToUpperInvariant(), words);
-        }
-        var keyed = Assert.Single(shown, each => each.card.GetAllInChildren<Image>().Exists(image => image.SceneObject.Name == "Key"));
-        Play.Tap(Key.E).Step(3);
-        Assert.Equal([keyed.pawn], Play.Carried);
-    }
-
     [Fact]
     public void The_sell_pad_pays_the_full_price_and_frees_the_bots_slot()
     {

@@ -35,7 +35,7 @@ public static class WorkerPawn
             inforBarAnchor = grown.AddChild("Info bar anchor", Vector3.Up * 2.4f).Transform,
             inforBar = bar,
             buyGroup = offer,
-            buyButton = offer.TextButton("PICK UP", Icons.Carry, radius: PickUpReach, color: Palette.Buy),
+            buyButton = offer.WorldButton("PICK UP", Icons.Carry, radius: PickUpReach, color: Palette.Buy),
             qualityAuraTemplates = QualityAuras,
             sizeBoosts = SizeBoosts,
             buySound = Sfx.PickUp,

@@ -5,8 +5,7 @@ public sealed class WorkerVun_Qex : RecyclableObject
 {
     public required CharacterGraphicVun graphic;
     public required SceneObject scaleGroup;
-    /// <summary>Names the worker that it takes, for where dropped workers stand together and their buttons crowd.</summary>
-    public required TextButtonPoint_Qex buyButton;
+    public required WorldButtonVun_Qex buyButton;
     public required WorkerInforBarVun_Qex inforBar;
     public required Transform inforBarAnchor;
 
@@ -74,7 +73,6 @@ public sealed class WorkerVun_Qex : RecyclableObject
         Data = kind;
         inforBar.SetData(kind);
         inforBar.SetLevel(level);
-        buyButton.SetContent($"{kind.Rarity} {kind.Name}");
         graphic.ChangeModel(kind.Skin);
 
         float size = kind.Size + sizeBoosts.GetSizeBoost(kind.Quality);
