@@ -253,6 +253,31 @@ public sealed class RoadTests
         }
     }
 
+    /// <summary>The beach's pale shallows are waded, with a splash at every stride, and the deep water beyond them stops the player.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_who_runs_into_the_sea_wades_the_shallows_and_is_held_at_the_deep_water(bool onBike)
+    {
+        using var play = At(Beach.Region.Origin + new Vector3(-10, 0, 28));
+        if (onBike) play.Player.movement.SpawnBike();
+        play.Wait(0.3f).Face(play.Feet + Vector3.Left * 30);
+
+        int wading = 0;
+        play.Input.Press(Key.W);
+        for (int frame = play.FramesIn(3); frame > 0; frame--)
+        {
+            play.Step();
+            bool isInWater = Casts.Ray(play.Feet + Vector3.Up, Vector3.Down, out var hit, 1.1f, LayerMask.All, TriggerRule.Include)
+                && hit.Collider?.SceneObject.Get<Paddling>() is not null;
+            if (play.Feet.X < -Region.HalfWidth + 5) Assert.True(isInWater, $"Dry-shod in the shallows at {play.Feet}");
+            if (isInWater) wading++;
+        }
+
+        Assert.True(wading > play.FramesIn(1), $"Waded for {wading} frames");
+        Assert.InRange(play.Feet.X, -Region.HalfWidth - 0.1f, -Region.HalfWidth + 1.5f);
+    }
+
     static Playthrough At(Vector3 spot)
     {
         var play = new Playthrough().Start();

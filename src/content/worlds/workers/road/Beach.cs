@@ -33,6 +33,10 @@ public static class Beach
             .Place(Props.BeachHut, new(16.7f, 0, 3), yaw: 270).Place(Props.Sandcastle, new(-9, 0, 10), scale: 1.5f)
             .Place(Props.Palm, new(-12, 0, 8), yaw: 200).Place(Props.Palm, new(10.5f, 0, 27))
             .Place(Props.Palm, new(10.5f, 0, 46), yaw: 90);
+        // Ankle deep out to the drop, where the sea stops the player: they wade through it with a splash at every stride.
+        var shallows = works.Root.Piece("Shallows", new(Shoreline + Shallows / 2, 0, Region.Length / 2), layer: Layers.Zone);
+        shallows.Add(new BoxCollider { Size = new(Shallows, 2 * Paddling.Depth, Region.Length), IsTrigger = true });
+        shallows.Add<Paddling>();
         works.Root.Piece("Foam", new(Shoreline + Shallows, 0.02f, 1)).Showing(mesh => mesh
             .Disc(Color.White, 1).Smoothed(0.6f).Scaled(0.7f, 1, 1.3f).At(0, 0.03f, 0).Repeated((int)Region.Length / 2, 0, 0, 2));
         foreach (var deck in Decks) Shelter(works, deck);
