@@ -9,7 +9,7 @@ static class GuideLines
     /// <summary>How far apart each stretch is looked down on for water.</summary>
     const float Step = 0.5f;
 
-    /// <summary>Sweeps each stretch for a solid, and looks down along it for the water of a pond, with no bridge over it.</summary>
+    /// <summary>Sweeps each stretch for a solid, and looks down along it for the water of a pond, with no bridge over it; the sea's shallows are waded.</summary>
     public static void AssertWalkable(IReadOnlyList<Vector3> line)
     {
         var bends = line.Distinct().ToList();
@@ -25,7 +25,7 @@ static class GuideLines
                 var point = from + way.Normalized * along;
                 bool landed = Casts.Ray(point + Vector3.Up * 2, Vector3.Down, out var under, 3,
                     Layers.Ground | LayerMask.Of(Layers.Zone), TriggerRule.Include);
-                Assert.False(landed && under.Collider!.SceneObject.Get<Paddling>() is not null,
+                Assert.False(landed && under.Collider!.SceneObject.Get<Paddling>() is { isLedRound: true },
                     $"The line from {from} to {to} runs over {under.Collider?.SceneObject.Name} at {point}.");
             }
         }

@@ -21,6 +21,12 @@ public sealed class Paddling : Component, IEntityStay
         Colors = [Color.White, Palette.Horizon],
     });
 
+    /// <summary>
+    /// Whether guide lines lead round it, as round a pond with a bridge. The sea's shallows run the whole length of the beach,
+    /// and are waded.
+    /// </summary>
+    public bool isLedRound = true;
+
     Vector3 lastStep;
 
     /// <summary>All the water that stands in the world now.</summary>

@@ -174,7 +174,7 @@ sealed class Bends
         if (length < 1e-3f) return null;
         for (int i = 0; i < Paddling.All.Count; i++)
         {
-            if (!Paddling.All[i].TryGet(out Collider? water)) continue;
+            if (Paddling.All[i] is not { isLedRound: true } pond || !pond.TryGet(out Collider? water)) continue;
             var (bounds, ends) = (water.Bounds, (Min: Vector3.Min(from, to), Max: Vector3.Max(from, to)));
             if (ends.Max.X < bounds.Min.X || ends.Min.X > bounds.Max.X || ends.Max.Z < bounds.Min.Z || ends.Min.Z > bounds.Max.Z)
                 continue;

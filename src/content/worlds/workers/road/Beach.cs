@@ -36,7 +36,7 @@ public static class Beach
         // Ankle deep out to the drop, where the sea stops the player: they wade through it with a splash at every stride.
         var shallows = works.Root.Piece("Shallows", new(Shoreline + Shallows / 2, 0, Region.Length / 2), layer: Layers.Zone);
         shallows.Add(new BoxCollider { Size = new(Shallows, 2 * Paddling.Depth, Region.Length), IsTrigger = true });
-        shallows.Add<Paddling>();
+        shallows.Add(new Paddling { isLedRound = false });
         works.Root.Piece("Foam", new(Shoreline + Shallows, 0.02f, 1)).Showing(mesh => mesh
             .Disc(Color.White, 1).Smoothed(0.6f).Scaled(0.7f, 1, 1.3f).At(0, 0.03f, 0).Repeated((int)Region.Length / 2, 0, 0, 2));
         foreach (var deck in Decks) Shelter(works, deck);
