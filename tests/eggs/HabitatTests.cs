@@ -95,6 +95,44 @@ public sealed class HabitatTests : EggWorldFixture
         }
     }
 
+    /// <summary>
+    /// Just off the brink and below it, the cliff is close behind a rider who looks up, within the reach of a pet several metres
+    /// long and wide, and draws the camera in under the rider, into the pet.
+    /// </summary>
+    [Theory]
+    [InlineData("owl")]
+    [InlineData("sky_whale")]
+    public void Looking_up_with_a_cliff_at_their_back_a_giant_fliers_rider_is_seen_from_outside_the_pet(string mount)
+    {
+        var brink = SkyIslands.Habitat.Origin;
+        LaunchPastTheLessons(save => save.Riding(mount, 4)).Teleport(brink + Vector3.Back * 2).Wait(0.5f);
+        Play.Input.Press(Key.W);
+        Play.WaitUntil(() => Play.Feet.Z > brink.Z + 3).Input.Release(Key.W);
+        Play.Input.Press(Key.LeftShift);
+        Play.WaitUntil(() => Play.Feet.Y < brink.Y - 6).Input.Release(Key.LeftShift);
+
+        // Let go, the view turns for room, which takes a while.
+        Play.Drag(new(640, 200), new(640, 560)).Wait(3);
+
+        var pet = Play.Player.animator.ridingAnimal!.SceneObject;
+        var parts = pet.GetAllInChildren<MeshRenderer>()
+            .FindAll(part => part.SceneObject.GetInParents<Model>()?.SceneObject == pet);
+        var body = parts.Select(part => part.Bounds).Aggregate((all, part) => all.Including(part));
+        var rider = Play.Player.animator.graphic.Model!;
+        var (camera, head) = (Camera.Main!, rider.Require<Model>().Joint("head").Position);
+        var (eye, seen) = (camera.Transform.Position, camera.WorldToViewport(head));
+        string where = $"Camera at {eye - head} from the head, which is at {head - brink} from the brink";
+        Assert.False(body.Contains(eye), where);
+        Assert.True(seen is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }, $"Head at {seen} in view. {where}");
+        Assert.All(rider.SceneObject.GetAllInChildren<MeshRenderer>(), part => Assert.True(part.Enabled, where));
+        Assert.False(Casts.Ray(eye, head - eye, out var wall, Vector3.Distance(eye, head), Layers.BlocksView, TriggerRule.Ignore),
+            $"{wall.Collider?.SceneObject.Name} in the way. {where}");
+        // A pet's head that hides its rider is a ghost.
+        var solidParts = parts.Where(part => part.Enabled && !part.Material.IsTransparent
+            && Enumerable.Range(0, 12).Any(step => part.Bounds.Contains(Vector3.Lerp(eye, head, step / 14f))));
+        Assert.Empty(solidParts.Select(part => part.SceneObject.Name));
+    }
+
     [Fact]
     public void An_egg_dropped_into_the_sea_can_be_fished_out_from_the_air()
     {

@@ -48,6 +48,12 @@ public sealed class CameraCollision : Component
     /// <summary>With less room than this behind its target, the camera swings up over it rather than crowd it.</summary>
     public float leastRoom;
 
+    /// <summary>
+    /// Nearer than this, a camera that looks up is within what the target rides, which lies under its look point, and may be
+    /// several metres wide. None while it rides nothing bigger than itself.
+    /// </summary>
+    public float mountRoom;
+
     float share = 1;
     float lift;
 
@@ -86,12 +92,12 @@ public sealed class CameraCollision : Component
     /// </summary>
     float TurnForRoom(Vector3 target, Vector3 way, float now)
     {
-        float length = way.Length();
-        bool isInside = now * length < RoomLookingUp;
-        bool hasRoom = now * length >= Math.Min(LeastUsefulRoom, length) - 0.01f;
+        float length = way.Length(), inside = InsideRoom(way);
+        bool isInside = now * length < inside;
+        bool hasRoom = now * length >= Math.Min(Math.Max(LeastUsefulRoom, inside), length) - 0.01f;
         if (!LooksAside || leastRoom <= 0 || (way.Y < 0 && !isInside) || hasRoom) return 0;
 
-        var (best, most, enough) = (0f, now, Math.Min(leastRoom, length) / length);
+        var (best, most, enough) = (0f, now, Math.Min(Math.Max(leastRoom, inside), length) / length);
         float farthest = isInside ? MostFarTurn : MostTurn;
         // A turn under way keeps on while there is room its way, or it would sway between two ways with room.
         for (float degrees = TurnStep; side != 0 && degrees <= farthest; degrees = NextTurn(degrees))
@@ -117,7 +123,7 @@ public sealed class CameraCollision : Component
     float LiftForRoom(Vector3 target, Vector3 way, Vector3 across, float unlifted)
     {
         if (leastRoom <= 0) return 0;
-        float room = way.Y < 0 ? Math.Min(leastRoom, RoomLookingUp) : leastRoom;
+        float room = way.Y < 0 ? Math.Max(Math.Min(leastRoom, RoomLookingUp), mountRoom) : leastRoom;
         float enough = Math.Min(1, room / way.Length());
         if (unlifted >= enough) return 0;
 
@@ -130,6 +136,9 @@ public sealed class CameraCollision : Component
         }
         return IsWorthTaking(unlifted, most, way.Length()) ? best : 0;
     }
+
+    /// <summary>Within this, the camera is inside its target; looking up, it is under the look point, where a mount is.</summary>
+    float InsideRoom(Vector3 way) => way.Y < 0 ? Math.Max(RoomLookingUp, mountRoom) : RoomLookingUp;
 
     static float NextTurn(float degrees) => degrees + (degrees < MostTurn ? TurnStep : FarTurnStep);
 

@@ -58,6 +58,12 @@ public sealed class VirtualCameraControllerVun_Qex : Singleton<VirtualCameraCont
         foreach (var camera in cameras) camera.CameraDistance = distance;
     }
 
+    /// <summary>Keeps a camera that looks up out of the pet that the player rides, reaching this far from the pivot.</summary>
+    public void SetMountRoom(float room)
+    {
+        foreach (var collider in colliders) collider.mountRoom = room;
+    }
+
     public void ResetBaseViewDistance() => SetFollowDistance(float.Lerp(baseDistance, maxDistance, fovPercent));
 
     public void UpdateFovSetting(float percent)
