@@ -29,6 +29,26 @@ public sealed class YardTests : EggWorldFixture
         Assert.All(yards, yard => Assert.Equal(5, yard.animals.Count));
     }
 
+    /// <summary>As when the pet of the pen that the player stands at is sold, and a pet just hatched takes the pen.</summary>
+    [Fact]
+    public void The_ride_button_of_the_pen_at_hand_names_the_pet_that_has_just_come_into_it()
+    {
+        Launch(save => save.WithPet("puppy"));
+        var pen = Assert.Single(Play.Yard.animals);
+        Play.Step(3).Teleport(pen.Transform.Position + pen.Transform.Right * 1.2f).Step(2);
+        Assert.Contains("RIDE PUPPY", Words(pen.rideButton.ShownButton));
+
+        Play.Owned.RemoveAnimal(pen.SaveData.ID);
+        Play.Owned.AddAnimal(Kind("fox"), size: 1, WorkerQuality.Normal, equip: true);
+        var fox = Assert.Single(Play.Yard.animals);
+        Play.Teleport(fox.Transform.Position + fox.Transform.Right * 1.2f).Step(2);
+
+        Assert.Contains("RIDE FOX", Words(fox.rideButton.ShownButton));
+
+        static string Words(FollowTransformButtonVun_Qex? card) =>
+            string.Join(" ", card?.SceneObject.GetAllInChildren<Label>().Select(label => label.Text) ?? []);
+    }
+
     [Fact]
     public void The_pens_pay_every_second_times_the_rebirth_multiplier()
     {
