@@ -56,17 +56,27 @@ public sealed class CameraCollision : Component
 
     float share = 1;
     float lift;
+    bool couldRise;
 
     /// <summary>The way of the turn last asked for: -1, 0 or 1.</summary>
     int side;
+
+    /// <summary>Whether the view is being carried on round, the way that the player turned it.</summary>
+    bool isCarried;
 
     /// <summary>Set by whatever turns the view, while it would; the camera looks for room aside only then.</summary>
     public bool LooksAside { get; set; }
 
     /// <summary>
+    /// The way that the player has just turned the view, -1, 0 or 1. A view turned into a wall that the camera cannot rise
+    /// over, so that it would be drawn in all but into its target, is to be carried on round that way to where there is room.
+    /// </summary>
+    public int Turning { get; set; }
+
+    /// <summary>
     /// Degrees about the upright, from the view as it stands, to the nearest heading with room, when the angle that the
-    /// player gave the view leaves the camera crowded; 0 when it has room, when no heading has much more, or when it is not
-    /// looking aside.
+    /// player gave the view leaves the camera crowded; 0 when it has room, when no heading has much more, or when it is neither
+    /// looking aside nor carried round.
     /// </summary>
     public float RoomAside { get; private set; }
 
@@ -75,11 +85,13 @@ public sealed class CameraCollision : Component
         var (way, across) = (shot.Position - target, shot.Rotation * Vector3.Right);
         if (way == Vector3.Zero) return shot;
 
-        float unlifted = Free(target, way);
-        lift = Scalar.Lerp(lift, LiftForRoom(target, way, across, unlifted), Scalar.Damping(recovery, Clock.UnscaledDelta));
+        float unlifted = Free(target, way), rise = LiftForRoom(target, way, across, unlifted);
+        lift = Scalar.Lerp(lift, rise, Scalar.Damping(recovery, Clock.UnscaledDelta));
         var swing = Quaternion.AngleAxis(Math.Min(lift, MostLift(way)), across);
         float free = lift < 0.01f ? unlifted : Free(target, swing * way);
-        RoomAside = TurnForRoom(target, way, unlifted);
+        // A target that jolts, as a body shoved back and forth, may leave no rise for a frame, too little to turn the view for.
+        RoomAside = TurnForRoom(target, way, unlifted, canRise: rise > 0 || couldRise);
+        couldRise = rise > 0;
         side = Math.Sign(RoomAside);
         return shot with { Position = DrawIn(target, swing * way, free), Rotation = swing * shot.Rotation };
     }
@@ -88,17 +100,22 @@ public sealed class CameraCollision : Component
     /// The least turn that gives room enough at the angle that the player gave the view, the way it is already turning first,
     /// then the freer way, or else the one that gives the most, if that is much more. Looked for when that angle would leave the
     /// camera crowded, even where a rise gives it room, since the rise looks down on the target from close by. None for a
-    /// player who looks upward on purpose, unless the camera would then be drawn in all but into its target.
+    /// player who looks upward on purpose, unless the camera would then be drawn in all but into its target. Before then, only a
+    /// view that the player has just turned into a wall too high to rise over is carried on round, their way first, and it keeps
+    /// on until the camera has a little room.
     /// </summary>
-    float TurnForRoom(Vector3 target, Vector3 way, float now)
+    float TurnForRoom(Vector3 target, Vector3 way, float now, bool canRise)
     {
         float length = way.Length(), inside = InsideRoom(way);
         bool isInside = now * length < inside;
         bool hasRoom = now * length >= Math.Min(Math.Max(LeastUsefulRoom, inside), length) - 0.01f;
-        if (!LooksAside || leastRoom <= 0 || (way.Y < 0 && !isInside) || hasRoom) return 0;
+        bool isWanted = leastRoom > 0 && !hasRoom && (way.Y >= 0 || isInside);
+        isCarried = isWanted && Turning != 0 && (isCarried || isInside && !canRise);
+        if (!isWanted || !(LooksAside || isCarried)) return 0;
+        if (isCarried) side = Turning;
 
         var (best, most, enough) = (0f, now, Math.Min(Math.Max(leastRoom, inside), length) / length);
-        float farthest = isInside ? MostFarTurn : MostTurn;
+        float farthest = isInside || isCarried ? MostFarTurn : MostTurn;
         // A turn under way keeps on while there is room its way, or it would sway between two ways with room.
         for (float degrees = TurnStep; side != 0 && degrees <= farthest; degrees = NextTurn(degrees))
         {

@@ -170,6 +170,27 @@ public sealed class CameraRigTests : IDisposable
         Assert.InRange(Settled().Length(), 5.9f, 8);
     }
 
+    /// <summary>
+    /// Turned into a long wall right at the back, too high to rise over, the view is carried on round the way the player turned
+    /// it, even though it is not looking aside; one that nobody turned, or that a rise frees, is left as it is.
+    /// </summary>
+    [Theory]
+    [InlineData(1, 30f, 1)]
+    [InlineData(-1, 30f, -1)]
+    [InlineData(0, 30f, 0)]
+    [InlineData(1, 1f, 0)]
+    public void A_view_turned_into_a_wall_too_high_to_rise_over_is_carried_on_round_its_way(int turning, float height, int way)
+    {
+        var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, Turning = turning });
+        pivot.EulerAngles = new(20, 0, 0);
+        Wall(new(0, 0, -1.5f), new(30, 2 * height, 1));
+        Settled();
+
+        Assert.Equal(way, Math.Sign(collision.RoomAside));
+        pivot.EulerAngles = new(20, collision.RoomAside, 0);
+        Assert.InRange(Settled().Length(), way == 0 ? 0 : 5.9f, 8);
+    }
+
     [Theory]
     [InlineData(10), InlineData(60), InlineData(240)]
     public void However_the_target_runs_and_turns_in_a_room_it_keeps_its_place_on_screen_and_no_wall_is_entered(int rate)

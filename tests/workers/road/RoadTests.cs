@@ -278,6 +278,30 @@ public sealed class RoadTests
         Assert.InRange(play.Feet.X, -Region.HalfWidth - 0.1f, -Region.HalfWidth + 1.5f);
     }
 
+    /// <summary>
+    /// With its back to the cliff at the far end of the beach, on foot and on a bike, short drags turn the view all the way
+    /// round; wherever it settles, the camera stands clear of the avatar and its bike and looks at it from the side or above,
+    /// never from straight overhead.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 19.3f)]
+    [InlineData(true, 19)]
+    public void Turned_round_by_the_beach_cliff_the_view_never_settles_inside_the_avatar_or_straight_over_it(bool onBike, float x)
+    {
+        using var play = At(Beach.Region.Origin + new Vector3(x, 0, 66));
+        if (onBike) play.Player.movement.SpawnBike();
+        play.Wait(0.3f).Face(play.Feet + Vector3.Back * 30).Wait(1);
+
+        for (int drag = 0; drag < 28; drag++)
+        {
+            play.Drag(new(600, 400), new(700, 400), seconds: 0.15f).Wait(0.6f);
+            var (camera, lookPoint) = (Camera.Main!.Transform, TPSCameraTarget.Required.Transform.Position);
+            string where = $"after drag {drag}, turned to {TPSCameraTarget.Required.Transform.EulerAngles.Y}";
+            Assert.True(Vector3.Distance(camera.Position, lookPoint) > 2.5f, $"Camera at {camera.Position} in the avatar {where}");
+            Assert.True(Vector3.Angle(camera.Forward, Vector3.Down) > 25, $"Camera over the avatar {where}");
+        }
+    }
+
     static Playthrough At(Vector3 spot)
     {
         var play = new Playthrough().Start();
