@@ -43,7 +43,7 @@ static class EggScreen
         {
             pauseGame = false,
             eggs = list.With(new ListEggView_Qex { itemTemplate = Card, itemParent = list.Transform }),
-            emptyNote = popup.Body.EmptyNote(Icons.Egg, "No eggs yet.\nFind one and carry it to your yard!"),
+            emptyNote = popup.Body.EmptyNote(Icons.Egg, "No eggs in your nests.\nFind one and carry it to your yard!"),
         });
     }
 }
