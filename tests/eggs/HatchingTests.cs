@@ -81,4 +81,36 @@ public sealed class HatchingTests : EggWorldFixture
         Assert.True(Nest.hatchable);
         Assert.Single(Play.Owned.animals.Datas);
     }
+
+    /// <summary>Up to about six metres over it, but not from high over the village.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(0.4f, true)]
+    [InlineData(0.8f, true)]
+    [InlineData(1.6f, false)]
+    public void A_rider_on_a_big_flier_can_hatch_from_the_saddle_low_over_the_nest(float climb, bool shown)
+    {
+        Launch(save => save.WithEgg(Egg, age: 1e5).Riding("owl", size: 3, WorkerQuality.Gold));
+        Play.Teleport(Nest.Transform.Position + Vector3.Right * 1.5f).Wait(0.5f);
+        if (climb > 0) Play.Hold(climb, Key.Space).Wait(0.2f);
+
+        Assert.True(Nest.hatchButton.ShownButton is { SceneObject.IsActive: true } == shown, $"HATCH {!shown} at {Play.Feet}");
+    }
+
+    /// <summary>An egg of the usual size, in the wilds just outside the gate.</summary>
+    [Theory]
+    [InlineData(0.4f)]
+    [InlineData(0.8f)]
+    public void A_rider_on_a_big_flier_can_take_a_wild_egg_from_the_saddle(float climb)
+    {
+        Launch(save => save.Riding("owl", size: 3, WorkerQuality.Gold));
+        Play.Teleport(VillagePlan.Green.Position + Vector3.Up);
+        var egg = Play.Wait(0.5f).NearestEgg;
+        egg.SetSize(1);
+        Play.Teleport(egg.Transform.Position + Vector3.Right * 1.5f).Wait(0.5f).Hold(climb, Key.Space).Wait(0.2f);
+
+        Assert.True(egg.buyButton.ShownButton is { SceneObject.IsActive: true }, $"No TAKE at {Play.Feet}");
+        Play.Tap(Key.E).Wait(0.3f);
+        Assert.Same(egg, Play.CarriedEgg);
+    }
 }

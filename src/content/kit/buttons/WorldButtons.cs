@@ -72,6 +72,17 @@ public static class WorldButtons
         }
     }
 
+    /// <summary>
+    /// Lets the button be used from this high over its point, as from the saddle of a flier, in place of the usual two metres.
+    /// Only for points with nothing built over them: it reaches through any floor above.
+    /// </summary>
+    public static T Overhead<T>(this T button, float height) where T : Component
+    {
+        var trigger = button.SceneObject.Require<CylinderCollider>();
+        (trigger.Height, trigger.Center) = (height, new(0, height / 2, 0));
+        return button;
+    }
+
     /// <summary>A pad that presses the button for whoever waits on it. It must lie well inside the button's radius.</summary>
     public static WatchAdsButtonVun_Qex WithPad(this WatchAdsButtonVun_Qex button, Vector3 at = default, float radius = 0.6f)
     {

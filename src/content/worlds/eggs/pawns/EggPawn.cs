@@ -3,6 +3,12 @@ namespace ToteTown.Content.Worlds;
 /// <summary>The pawn that every egg and pet is made from, and the carrier that picks it up.</summary>
 public static class EggPawn
 {
+    /// <summary>
+    /// How high over a nest, an egg or a pet the player can still pick it up or hatch it: a rider low over it on a big flier, and
+    /// not one flying over the village.
+    /// </summary>
+    public const float SaddleReach = 7;
+
     public static readonly ITemplate<AnimalWorker_Qex> Template = Engine.Scenes.Template.Of(Build);
 
     public static AnimalCollector_Qex Carrier() =>
@@ -16,7 +22,8 @@ public static class EggPawn
         {
             graphic = figure.Add(new CharacterGraphicVun { main = figure.Transform }),
             scaleGroup = sized,
-            buyButton = sized.WorldButton("TAKE", Icons.Egg, radius: 1.6f),
+            // It grows with the egg, so this is for one of the usual size.
+            buyButton = sized.WorldButton("TAKE", Icons.Egg, radius: 1.6f).Overhead(SaddleReach / EggTable.Scale),
             buySound = Sfx.PickUp,
             auraTemplates = EggEffects.Auras,
             auraParent = sized.Transform,

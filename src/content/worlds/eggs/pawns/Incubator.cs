@@ -18,14 +18,14 @@ static class Incubator
         var time = line.Text("", 56).Sized(0, 62).Snug();
         var call = line.Text("<bounce>READY!</bounce>", 56).Sized(0, 62).Snug().Tinted(Palette.Money);
         var luck = line.Figure(Icons.Clover, 40, y: 0);
-        var skip = root.AdButton("SKIP WAIT", radius: 2.5f);
+        var skip = root.AdButton("SKIP WAIT", radius: 2.5f).Overhead(EggPawn.SaddleReach);
 
         var incubator = root.Add(new EggIncubator_Qex
         {
             characterSlot = wobbler.AddChild("Slot").Transform,
             timeText = time,
             luckText = luck,
-            hatchButton = root.WorldButton("HATCH", Icons.Hatch, radius: 2.5f, color: Palette.Buy),
+            hatchButton = root.WorldButton("HATCH", Icons.Hatch, radius: 2.5f, color: Palette.Buy).Overhead(EggPawn.SaddleReach),
             skipButton = skip,
             anim = wobbler.Add(new HatchEggAnim_Qex { spinSound = Sfx.EggWobble, finishSound = Sfx.Hatch }),
             readyToggler = root.Add(new TogglerGroup

@@ -22,8 +22,8 @@ static class Pen
             movement = root.Add(new AnimalMovement_Qex { moveTimer = new(5, 11), moveSpeed = 1.8f, rotationSpeed = 5 }),
             incomeText = sign.Text("", 52).Sized(400, 60).At(0, 26).Tinted(Palette.Money),
             speedText = sign.Figure(Icons.Speed, 38, y: -28),
-            stealButton = root.AdButton("GET PET", radius: 2.8f),
-            rideButton = root.WorldButton("RIDE", Icons.Ride, radius: 1.7f),
+            stealButton = root.AdButton("GET PET", radius: 2.8f).Overhead(EggPawn.SaddleReach),
+            rideButton = root.WorldButton("RIDE", Icons.Ride, radius: 1.7f).Overhead(EggPawn.SaddleReach),
         });
         root.Add(new PetManners { pen = pen });
 

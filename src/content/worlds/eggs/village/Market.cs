@@ -63,7 +63,7 @@ static class Market
         sign.Figure(Icons.Video, 46, y: -34).Text =
             kind.IsLucky ? $"Luck {kind.Luck}" : $"Earns ${(kind.Income * StandSize).RoundString(1)}/s";
 
-        var watch = stand.AdButton(kind.IsLucky ? "GET EGG" : "GET PET", radius: 3);
+        var watch = stand.AdButton(kind.IsLucky ? "GET EGG" : "GET PET", radius: 3).Overhead(EggPawn.SaddleReach);
         watch.OnGetSucess += () => stand.Cheer(Effects.Confetti, Sfx.Reward);
         stand.Add(new GetAnimalPoint_Qex
         {
