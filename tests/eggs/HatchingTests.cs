@@ -96,21 +96,4 @@ public sealed class HatchingTests : EggWorldFixture
 
         Assert.True(Nest.hatchButton.ShownButton is { SceneObject.IsActive: true } == shown, $"HATCH {!shown} at {Play.Feet}");
     }
-
-    /// <summary>An egg of the usual size, in the wilds just outside the gate.</summary>
-    [Theory]
-    [InlineData(0.4f)]
-    [InlineData(0.8f)]
-    public void A_rider_on_a_big_flier_can_take_a_wild_egg_from_the_saddle(float climb)
-    {
-        Launch(save => save.Riding("owl", size: 3, WorkerQuality.Gold));
-        Play.Teleport(VillagePlan.Green.Position + Vector3.Up);
-        var egg = Play.Wait(0.5f).NearestEgg;
-        egg.SetSize(1);
-        Play.Teleport(egg.Transform.Position + Vector3.Right * 1.5f).Wait(0.5f).Hold(climb, Key.Space).Wait(0.2f);
-
-        Assert.True(egg.buyButton.ShownButton is { SceneObject.IsActive: true }, $"No TAKE at {Play.Feet}");
-        Play.Tap(Key.E).Wait(0.3f);
-        Assert.Same(egg, Play.CarriedEgg);
-    }
 }

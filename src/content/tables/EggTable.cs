@@ -16,9 +16,6 @@ public static class EggTable
         (36_000, 900, 29, 15),
     ];
 
-    /// <summary>How much bigger than its model an egg is drawn, before its own size.</summary>
-    public const float Scale = 1.4f;
-
     public static ListAnimalData_Qex All { get; } =
         new() { ID = "eggs", Name = "Eggs", Avatar = Icons.Egg, Datas = [.. EggModels.All.Select(Egg)] };
 
@@ -53,7 +50,7 @@ public static class EggTable
             Rarity = (Rarity)rarity,
             IsLucky = true,
             Luck = new(row.Luck),
-            Size = Scale,
+            Size = 1.4f,
             TimeWait = row.Wait,
             TimeBreak = row.Carry,
             AdsPrice = row.Ads,

@@ -4,8 +4,8 @@ namespace ToteTown.Content.Worlds;
 public static class EggPawn
 {
     /// <summary>
-    /// How high over a nest, an egg or a pet the player can still pick it up or hatch it: a rider low over it on a big flier, and
-    /// not one flying over the village.
+    /// How high over a nest or a pet of the village the player can still hatch it, ride it or get it: a rider low over it on a
+    /// big flier, and not one flying over the village.
     /// </summary>
     public const float SaddleReach = 7;
 
@@ -22,8 +22,8 @@ public static class EggPawn
         {
             graphic = figure.Add(new CharacterGraphicVun { main = figure.Transform }),
             scaleGroup = sized,
-            // It grows with the egg, so this is for one of the usual size.
-            buyButton = sized.WorldButton("TAKE", Icons.Egg, radius: 1.6f).Overhead(SaddleReach / EggTable.Scale),
+            // No higher than usual: a wild egg's guardian watches only near the ground, and a flier must come down to it.
+            buyButton = sized.WorldButton("TAKE", Icons.Egg, radius: 1.6f),
             buySound = Sfx.PickUp,
             auraTemplates = EggEffects.Auras,
             auraParent = sized.Transform,
