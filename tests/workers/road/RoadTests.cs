@@ -57,6 +57,24 @@ public sealed class RoadTests
         Assert.True(crossings > decks.Count, $"{crossings} frames over {decks.Count} decks");
     }
 
+    /// <summary>
+    /// A wave throws a player off the low steps of the first deck onto the sand beside it; turned back to the deck and a
+    /// little along the beach, they walk on round it rather than stay wedged where the steps meet the deck's side.
+    /// </summary>
+    [Theory]
+    [InlineData(11, 1)]
+    [InlineData(23, -1)]
+    public void A_player_thrown_off_a_decks_steps_by_a_wave_walks_on_round_the_deck(float z, int along)
+    {
+        using var play = At(Beach.Region.Origin + new Vector3(4.5f, 0.6f, z));
+        play.WaitUntil(() => play.IsStruck, timeout: 20).WaitUntil(() => !play.IsStruck, timeout: 5);
+        var landing = play.Feet;
+
+        play.Face(landing + new Vector3(-3, 0, along)).Hold(2, Key.W);
+
+        Assert.True(Vector3.Distance(play.Feet, landing) > 4, $"Held at {play.Feet - Beach.Region.Origin}");
+    }
+
     [Fact]
     public void The_VIP_shelters_awning_fades_for_a_camera_that_looks_across_it_but_not_for_one_under_it()
     {

@@ -50,8 +50,11 @@ public static class Beach
     static void Shelter(RoadWorks works, Vector3 top)
     {
         const float Half = DeckSize / 2;
+
+        // As wide as the deck: narrower steps would leave a crook at each corner, where a player whom a wave throws beside the
+        // deck slides along the steps' side into its end and is wedged there.
         foreach (var way in (Vector3[])[Vector3.Back, Vector3.Forward])
-            works.Land.Stairs(Palette.Wood.Lighter(0.3f), top.Flat + way * (Half + StairsLength), top + way * Half, 4.5f, toDeck: true);
+            works.Land.Stairs(Palette.Wood.Lighter(0.3f), top.Flat + way * (Half + StairsLength), top + way * Half, DeckSize, toDeck: true);
         works.Land.Place(Props.Parasol, top + new Vector3(Half - 0.5f, 0, 0), yaw: 270, scale: 1.2f);
 
         // The buoys hang on its sides, just where a wave throws the player, so they fade with it.
