@@ -93,4 +93,29 @@ public sealed class GuideTests : EggWorldFixture
         Play.FollowArrows(line, seconds: 5);
         Assert.True(Play.Feet.Z > VillagePlan.Gate.Position.Z + 10, $"The pet got no farther than {Play.Feet}.");
     }
+
+    /// <summary>
+    /// Riding home with an egg from outside the village's gate, in line with it or well off to either side: the arrows cross
+    /// the green's pond by its bridge, and so far in from its edges that none of them hang over the water, nor does the pet
+    /// that follows them wade.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    [InlineData(-12)]
+    [InlineData(16)]
+    public void A_pet_ridden_home_from_beyond_the_gate_along_the_arrows_keeps_out_of_the_pond(float x)
+    {
+        LaunchPastTheLessons().Mount(PetTable.All.GetData("piglet")!);
+        CarryAnEgg();
+        Play.Teleport(new(x, 0, VillagePlan.Gate.Position.Z + 7)).Step(2);
+        var line = Assert.Single(Drawn()).line;
+
+        for (int left = 150; left > 0 && Play.CarriedEgg is not null; left--)
+        {
+            GuideLines.AssertWalkable(line.Positions, line.Width);
+            Play.FollowArrows(line, seconds: 0.1f);
+        }
+        Assert.Null(Play.CarriedEgg);
+    }
 }

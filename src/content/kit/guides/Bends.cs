@@ -79,7 +79,8 @@ sealed class Bends
     /// <summary>Whether nothing solid stands over a stretch, and no open water or doormat lies under it.</summary>
     public static bool IsClear(Vector3 from, Vector3 to, float radius = ClearingRadius) => InTheWay(from, to, radius) is null;
 
-    public static bool IsOverWater(Vector3 from, Vector3 to) => FirstWater(from, to, (to - from).Length()) is not null;
+    public static bool IsOverWater(Vector3 from, Vector3 to) =>
+        FirstWater(from, to, (to - from).Length(), ClearingRadius) is not null;
 
     /// <summary>
     /// The shortest way aside, out from the face of what is in the way and along it, from which both ends are clear. Null when
@@ -131,7 +132,7 @@ sealed class Bends
             (reach, var facing) = (hit.Distance, hit.Normal.Flat);
             first = (hit.Point, facing.LengthSquared() > 0.01f ? facing.Normalized : back);
         }
-        if (FirstWater(from, to, reach) is { } wet) (reach, first) = ((wet - from).Length(), (wet, back));
+        if (FirstWater(from, to, reach, radius) is { } wet) (reach, first) = ((wet - from).Length(), (wet, back));
         return FirstDoormat(from, to, reach, radius) is { } mat ? (mat, back) : first;
     }
 
@@ -163,34 +164,43 @@ sealed class Bends
     }
 
     /// <summary>
-    /// The first point of a stretch, within <paramref name="reach"/> of its start, that lies over water with no bridge
-    /// between.
+    /// The first point of a stretch, within <paramref name="reach"/> of its start, under which water lies with no bridge
+    /// between: under its middle, or under either edge <paramref name="radius"/> out from it. A stretch along a bridge's very
+    /// edge would hang half its arrows over the water, and lead a rider's pet in to wade.
     /// </summary>
-    static Vector3? FirstWater(Vector3 from, Vector3 to, float reach)
+    static Vector3? FirstWater(Vector3 from, Vector3 to, float reach, float radius)
     {
         var way = to - from;
         float length = way.Length();
         Vector3? first = null;
         if (length < 1e-3f) return null;
+        var side = way.Flat.LengthSquared() > 1e-6f ? Vector3.Cross(Vector3.Up, way.Flat.Normalized) * radius : Vector3.Zero;
         for (int i = 0; i < Paddling.All.Count; i++)
         {
             if (Paddling.All[i] is not { isLedRound: true } pond || !pond.TryGet(out Collider? water)) continue;
-            var (bounds, ends) = (water.Bounds, (Min: Vector3.Min(from, to), Max: Vector3.Max(from, to)));
+            var (bounds, margin) = (water.Bounds, new Vector3(radius));
+            var ends = (Min: Vector3.Min(from, to) - margin, Max: Vector3.Max(from, to) + margin);
             if (ends.Max.X < bounds.Min.X || ends.Min.X > bounds.Max.X || ends.Max.Z < bounds.Min.Z || ends.Min.Z > bounds.Max.Z)
                 continue;
             for (float along = 0; along <= Math.Min(reach, length); along += WaterStep)
             {
                 if (first is { } sooner && along >= (sooner - from).Length()) break;
                 var point = from + way * (along / length);
-                var surface = point with { Y = bounds.Max.Y };
-                if (water.ClosestPoint(surface) != surface) continue;
-                float height = point.Y + ClearingFrom - bounds.Max.Y;
-                if (Casts.Ray(point + Vector3.Up * ClearingFrom, Vector3.Down, out _, height, Layers.Ground, TriggerRule.Ignore))
+                if (!IsWetUnder(point, water, bounds) && !IsWetUnder(point + side, water, bounds)
+                    && !IsWetUnder(point - side, water, bounds))
                     continue;
-                first = surface;
+                first = point with { Y = bounds.Max.Y };
                 break;
             }
         }
         return first;
+    }
+
+    static bool IsWetUnder(Vector3 point, Collider water, Bounds bounds)
+    {
+        var surface = point with { Y = bounds.Max.Y };
+        if (water.ClosestPoint(surface) != surface) return false;
+        float height = point.Y + ClearingFrom - bounds.Max.Y;
+        return !Casts.Ray(point + Vector3.Up * ClearingFrom, Vector3.Down, out _, height, Layers.Ground, TriggerRule.Ignore);
     }
 }
