@@ -16,6 +16,18 @@ public static class Particles
 
     static readonly ParticleEffect Pop = new() { Duration = 0.05f, Shape = EmitterShape.Cone };
 
+    /// <summary>Water thrown up round the feet, falling back: a splash, or with its own sizes and colours, a paddle or sparks.</summary>
+    public static readonly ParticleEffect Spray = new()
+    {
+        Burst = 40,
+        Shape = EmitterShape.Cone,
+        Extents = new(1),
+        Speed = (6, 12),
+        Size = (0.4f, 0.9f),
+        Gravity = 22,
+        Colors = [Color.White, Palette.Horizon],
+    };
+
     public static readonly ParticleEffect Smoke = Pop with
     {
         Burst = 16,

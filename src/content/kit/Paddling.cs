@@ -10,15 +10,13 @@ public sealed class Paddling : Component, IEntityStay
 
     static readonly EngineLocal<List<Paddling>> Enlisted = new(() => []);
 
-    static readonly ITemplate<RecyclableObject> Spray = Effects.Pooled("Paddling", new ParticleEffect
+    static readonly ITemplate<RecyclableObject> Spray = Effects.Pooled("Paddling", Particles.Spray with
     {
         Burst = 12,
-        Shape = EmitterShape.Cone,
         Extents = new(0.6f),
         Speed = (3, 6),
         Size = (0.25f, 0.5f),
         Gravity = 20,
-        Colors = [Color.White, Palette.Horizon],
     });
 
     /// <summary>

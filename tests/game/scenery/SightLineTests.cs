@@ -127,10 +127,7 @@ public sealed class SightLineTests
     public void A_guard_between_the_camera_and_the_player_is_seen_through()
     {
         using var play = new Playthrough(new());
-        var yard = PracticeYard.Enter(play).SceneObject;
-        var territory = yard.Territory(new(20, 20, 10, 10));
-        var guard = yard.Chaser(FoeModels.All["crab_apple"], territory, new(0, 0, -3), yaw: 0, speed: 3, knock: Vector3.Back);
-        var parts = guard.model!.SceneObject.GetAllInChildren<MeshRenderer>();
+        var parts = GuardBehind(play);
 
         play.Wait(0.6f);
         Assert.All(parts, part => Assert.True(part.Material.IsTransparent, part.SceneObject.Name));
@@ -144,10 +141,7 @@ public sealed class SightLineTests
     public void A_guard_that_hides_the_player_stays_half_solid_so_that_both_are_seen()
     {
         using var play = new Playthrough(new());
-        var yard = PracticeYard.Enter(play).SceneObject;
-        var territory = yard.Territory(new(20, 20, 10, 10));
-        var guard = yard.Chaser(FoeModels.All["crab_apple"], territory, new(0, 0, -3), yaw: 0, speed: 3, knock: Vector3.Back);
-        var parts = guard.model!.SceneObject.GetAllInChildren<MeshRenderer>();
+        var parts = GuardBehind(play);
         var solid = parts.ConvertAll(part => part.Material.Color.A);
 
         play.Wait(1.5f);
@@ -157,6 +151,15 @@ public sealed class SightLineTests
             Assert.True(part.Enabled && part.Material.IsTransparent, part.SceneObject.Name);
             Assert.InRange(shown, 0.45f, 0.65f);
         }
+    }
+
+    /// <summary>The parts of a guard of the practice yard that stands just behind the player, in the camera's way.</summary>
+    static List<MeshRenderer> GuardBehind(Playthrough play)
+    {
+        var yard = PracticeYard.Enter(play).SceneObject;
+        var territory = yard.Territory(new(20, 20, 10, 10));
+        var guard = yard.Chaser(FoeModels.All["crab_apple"], territory, new(0, 0, -3), yaw: 0, speed: 3, knock: Vector3.Back);
+        return guard.model!.SceneObject.GetAllInChildren<MeshRenderer>();
     }
 
     /// <summary>By the corner of a house, the view is crowded at the angle that it was given, and there is room a little way round.</summary>

@@ -3,22 +3,11 @@ namespace ToteTown.Content.Kit;
 /// <summary>Throws up spray about whoever falls into its zone: water by default, or sparks from lava.</summary>
 public sealed class Splash : Component, IEntityEnter
 {
-    public static readonly ITemplate<RecyclableObject> Water = Effects.Pooled("Splash", Particles.Ring, new()
-    {
-        Burst = 40,
-        Shape = EmitterShape.Cone,
-        Extents = new(1),
-        Speed = (6, 12),
-        Size = (0.4f, 0.9f),
-        Gravity = 22,
-        Colors = [Color.White, Palette.Horizon],
-    });
+    public static readonly ITemplate<RecyclableObject> Water = Effects.Pooled("Splash", Particles.Ring, Particles.Spray);
 
-    public static readonly ITemplate<RecyclableObject> Sparks = Effects.Pooled("Sparks", Particles.Ring, new()
+    public static readonly ITemplate<RecyclableObject> Sparks = Effects.Pooled("Sparks", Particles.Ring, Particles.Spray with
     {
         Burst = 36,
-        Shape = EmitterShape.Cone,
-        Extents = new(1),
         Speed = (5, 10),
         Size = (0.3f, 0.7f),
         Gravity = 16,
