@@ -1,4 +1,4 @@
-namespace ToteTown.Tests.Eggs;
+namespace ToteTown.Tests;
 
 /// <summary>The whole game, opened in the egg world on a prepared save.</summary>
 public abstract class EggWorldFixture : GameFixture

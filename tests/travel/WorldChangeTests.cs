@@ -1,6 +1,6 @@
 using System.Runtime.CompilerServices;
 
-namespace ToteTown.Tests.Eggs;
+namespace ToteTown.Tests.Travel;
 
 public sealed class WorldChangeTests : EggWorldFixture
 {
