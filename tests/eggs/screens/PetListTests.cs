@@ -80,6 +80,19 @@ public sealed class PetListTests : EggWorldFixture
         Assert.Equal("please select a pet to ride!", Play.Toast);
     }
 
+    [Fact]
+    public void Equip_best_fills_every_pen_while_the_best_pet_is_ridden()
+    {
+        LaunchPastTheLessons(save =>
+            save.Riding("owl", 2).WithPet("kitten").WithPet("fox").WithPet("bunny").WithPet("puppy").WithPet("piglet"));
+        var screen = Open();
+
+        Play.Press(screen.equipBestButton);
+        Assert.Equal("4/4", screen.countText.Text);
+        var penned = Play.Owned.equipingAnimals.Select(pet => pet.WorkerID).ToList();
+        Assert.Equal(Play.Owned.animals.SortList().Where(pet => pet.WorkerID != "owl").Take(4).Select(pet => pet.WorkerID), penned);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

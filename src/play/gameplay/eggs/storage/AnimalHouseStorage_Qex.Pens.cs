@@ -66,12 +66,12 @@ public sealed partial class AnimalHouseStorage_Qex
         return true;
     }
 
-    /// <summary>A ridden pet that is among the best leaves its pen empty.</summary>
+    /// <summary>Pens the best pets that are not ridden, as many as there are pens.</summary>
     public void EquipBest()
     {
         string ridden = SelectedRideID;
         equipingAnimals.Clear();
-        equipingAnimals.AddRange(animals.SortList().Take(MaxSlot).Where(pet => !pet.HasSameID(ridden)));
+        equipingAnimals.AddRange(animals.SortList().Where(pet => !pet.HasSameID(ridden)).Take(MaxSlot));
         OnChangeEquipCount.Raise(equipingAnimals.Count);
         OnEquipBest.Raise();
     }
