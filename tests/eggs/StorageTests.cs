@@ -97,11 +97,11 @@ public sealed class StorageTests : EggWorldFixture
     }
 
     [Fact]
-    public void The_best_are_equipped_by_income_and_a_ridden_one_leaves_its_pen_empty()
+    public void The_best_are_equipped_by_income_passing_over_a_ridden_one()
     {
         Launch(save => save.WithPet("puppy").WithPet("chick").WithPet("puppy", size: 2.5f).Riding("lion").WithPet("fox"));
 
-        Assert.Equal(["pet4", "pet1", "pet2"], Play.Yard.animals.Select(pen => pen.SaveData.ID));
+        Assert.Equal(["pet4", "pet1", "pet2", "pet0"], Play.Yard.animals.Select(pen => pen.SaveData.ID));
         Assert.Equal(Kind("lion").Income, Play.Owned.GetHighestEquippedIncome());
     }
 
