@@ -52,7 +52,7 @@ public sealed class ListTests : GuiFixture
         var book = root.Add(new Book(calls) { tabsParent = root, tabTemplate = Template.Of(Tab) });
         book.Open();
         var tabs = canvas.SceneObject.GetAllInChildren<BaseTab<string>>();
-        engine.Step().Click(tabs[0]).Click(tabs[1]);
+        engine.Run(CanvasGroup.StrayPressSeconds).Click(tabs[0]).Click(tabs[1]);
         Assert.Equal([(Unlit, "Pets"), (Lit, "Rare\neggs")], tabs.Select(tab => (tab.bgImage.Sprite!, tab.titleText.Text)));
 
         book.Open();

@@ -26,13 +26,13 @@ public sealed class RatingTests : GuiFixture
     public void The_first_star_tapped_counts_and_only_a_good_rating_ends_the_asking(int rank, bool isGood)
     {
         GameExtensions.CheckRateApp(Note("closed"));
-        engine.Click(Popup.stars[rank - 1]).Click(Popup.stars[4]);
+        engine.Run(CanvasGroup.StrayPressSeconds).Click(Popup.stars[rank - 1]).Click(Popup.stars[4]);
         Assert.Equal(($"{rank}", rank), (Calls, Popup.stars.Count(star => star.starImage.Sprite == Lit)));
 
         engine.Run(0.5f);
         Assert.Equal(($"{rank} closed", isGood, false), (Calls, PlayerDatas.IsRatedApp, IsPaused));
         for (int chance = 2; chance <= 5; chance++) GameExtensions.CheckRateApp();
-        engine.Click(Popup.stars[0]);
+        engine.Run(CanvasGroup.StrayPressSeconds).Click(Popup.stars[0]);
         Assert.Equal(isGood ? "closed" : "1", calls[^1]);
     }
 
@@ -42,7 +42,7 @@ public sealed class RatingTests : GuiFixture
         for (int chance = 1; chance <= 6; chance++)
         {
             GameExtensions.CheckRateApp(Note("next"));
-            engine.Click(Popup.closeButton);
+            engine.Run(CanvasGroup.StrayPressSeconds).Click(Popup.closeButton);
         }
 
         Assert.Equal("next 0 next next next next 0 next", Calls);

@@ -53,6 +53,7 @@ public sealed class ModeTests : BareGame
         });
         var screen = GUIController.Ins.Open<ModeGUI_Qex>()!;
         var card = screen.SceneObject.GetInChildren<ModeItem_Qex>()!;
+        engine.Run(CanvasGroup.StrayPressSeconds);
 
         ads.IsWatchedToTheEnd = false;
         Click(card.unlockButton);

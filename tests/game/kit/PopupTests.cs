@@ -45,6 +45,26 @@ public sealed class PopupTests
         Assert.Equal((true, 1), (screen.SceneObject.IsActive, behind));
     }
 
+    /// <summary>One that comes up by itself may come up under a click meant for the game, which must not press its buttons.</summary>
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_popup_that_comes_up_by_itself_ignores_clicks_for_a_moment_and_one_asked_for_does_not(bool askedFor)
+    {
+        using var engine = new TestEngine();
+        Popup? popup = null;
+        Scene.Build(() => popup = new Popup("TITLE", 600, 400));
+        var screen = popup!.RunBy(new Shop());
+        engine.Step();
+
+        if (askedFor) Button.AnswerPress(screen.Open);
+        else screen.Open();
+        engine.Run(0.32f).Click(popup.CloseButton).Run(1);
+        Assert.Equal(!askedFor, screen.SceneObject.IsActive);
+
+        engine.Click(popup.CloseButton).Run(1);
+        Assert.False(screen.SceneObject.IsActive);
+    }
+
     [Fact]
     public void A_popup_sounds_each_time_that_it_shows_but_not_when_it_is_only_made()
     {

@@ -21,7 +21,7 @@ public abstract class Control : UIComponent, IPointerDownHandler, IPointerUpHand
         {
             for (var each = SceneObject; each is not null; each = each.Parent)
             {
-                if (each.Get<CanvasGroup>() is { Enabled: true, Interactable: false }) return false;
+                if (each.Get<CanvasGroup>() is { Enabled: true, TakesPresses: false }) return false;
             }
             return Interactable && IsActiveAndEnabled;
         }

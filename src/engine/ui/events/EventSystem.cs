@@ -42,6 +42,9 @@ sealed class EventSystem
     {
         (pointer.PressPosition, pointer.UseDragThreshold) = (pointer.Position, true);
         (clickable, dragged) = (Nearest<IPointerClickHandler>(hit), Nearest<IDragHandler>(hit));
+
+        // A press that its control ignores, as one on a popup that has only just come up, makes no click when it lifts.
+        if (clickable?.Get<Control>() is { IsInteractable: false }) clickable = null;
         pressed = Nearest<IPointerDownHandler>(hit) ?? clickable;
         Send<IPointerDownHandler>(pressed, static (to, with) => to.OnPointerDown(with));
         Send<IPotentialDragHandler>(dragged, static (to, with) => to.OnPotentialDrag(with));

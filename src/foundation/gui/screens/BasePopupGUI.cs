@@ -18,6 +18,9 @@ public abstract class BasePopupGUI : BaseGUI
     public override void Open()
     {
         base.Open();
+
+        // One that comes up by itself may come up under a click meant for the game. What a press opens was asked for.
+        if (!Button.IsAnsweringPress) CanvasGroup.HoldOffStrayPresses(this);
         if (!isCounted) Opened.Value++;
         isCounted = true;
         if (pauseGame) SetPause(ref isPaused, true);

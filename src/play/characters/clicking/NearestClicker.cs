@@ -21,7 +21,10 @@ public sealed class NearestClicker : Component
         return nearest;
     }
 
-    public void ClickNearest() => FindNearest()?.OnClickUIButton();
+    public void ClickNearest()
+    {
+        if (FindNearest() is { } nearest) Button.AnswerPress(nearest.OnClickUIButton);
+    }
 
     protected override void OnFrame()
     {

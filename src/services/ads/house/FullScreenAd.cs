@@ -33,6 +33,9 @@ public sealed class FullScreenAd : Component
     {
         (closed, openedAt) = (onClosed, Clock.UnscaledTime);
         SceneObject.SetActive(true);
+
+        // Only a video is asked for: any other ad comes up by itself, maybe under a click meant for the game.
+        if (format != AdFormat.Rewarded) CanvasGroup.HoldOffStrayPresses(this);
         ShowCountdown();
     }
 
