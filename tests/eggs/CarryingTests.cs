@@ -136,6 +136,42 @@ public sealed class CarryingTests : EggWorldFixture
         Assert.True(Scene.Find<EggsInWorldGUI_Qex>() is { IsOpen: true });
     }
 
+    /// <summary>Ridden straight at, each stall opens as the pet's nose comes onto its mat, the rider behind, off it.</summary>
+    [Fact]
+    public void A_stall_opens_for_a_rider_whose_pet_stands_on_its_mat()
+    {
+        Play.Mount(PetTable.All.GetData("piglet")!);
+        foreach (var mat in (Component[])[Scene.Find<TrackCounter>()!, Scene.Find<SellCounter>()!, Scene.Find<GearCounter>()!])
+        {
+            var (middle, edge) = (mat.Transform.Position, mat.Require<BoxCollider>().Size.Z / 2);
+            var before = middle + (middle - mat.Transform.Parent!.Position).Flat.Normalized * 6;
+            Play.Teleport(before).Wait(0.3f);
+
+            float nose = RideNoseTo(middle, within: 0);
+
+            var (rider, name) = (Play.Feet.DistanceXZ(middle), mat.GetType().Name);
+            Assert.True(BasePopupGUI.HasOpeningPopup, $"{name} stays shut at {Play.Feet}");
+            Assert.True(rider > edge + AvatarBody.Radius, $"The rider is on the mat at {Play.Feet}.");
+            Assert.True(rider - nose > 0 && rider - nose < edge + 0.05f, $"{name} opened with the nose {rider - nose} in");
+            Play.ClearTheWay();
+        }
+    }
+
+    /// <summary>Ridden at from behind, a big pet's head goes through the counter and over the mat, out of reach.</summary>
+    [Fact]
+    public void A_stall_stays_shut_for_a_rider_whose_pet_puts_its_head_through_the_counter()
+    {
+        Play.Mount(PetTable.All.GetData("puppy")!, 3);
+        var mat = Scene.Find<TrackCounter>()!;
+        var (middle, edge) = (mat.Transform.Position, mat.Require<BoxCollider>().Size.Z / 2);
+        Play.Teleport(middle + (mat.Transform.Parent!.Position - middle).Flat.Normalized * 6).Wait(0.3f);
+
+        Play.Face(middle).Hold(2, Key.W);
+
+        Assert.True(Play.Feet.DistanceXZ(middle) - NoseReach() < edge, $"The nose is off the mat, the rider at {Play.Feet}");
+        Assert.False(BasePopupGUI.HasOpeningPopup, $"Open from {Play.Feet}");
+    }
+
     [Fact]
     public void The_time_played_stands_aside_under_the_clock_while_an_egg_is_carried()
     {

@@ -33,6 +33,33 @@ public sealed class HabitatTests : EggWorldFixture
         Assert.All(Wilds.Habitats.Take(reach), habitat => Assert.True(Play.FetchEgg(habitat), $"{Play.Feet}"));
     }
 
+    /// <summary>Head first up to an egg, until the pet's nose is over the middle of it, the rider still off its ring.</summary>
+    [Theory]
+    [InlineData("puppy", 3)]
+    [InlineData("owl", 4)]
+    public void A_rider_whose_pet_stands_over_an_egg_takes_it_from_the_saddle(string kind, float size)
+    {
+        var egg = RideNoseOverAnEgg(kind, size);
+
+        var ring = egg.buyButton.Require<CylinderCollider>().Bounds;
+        Assert.True(Play.Feet.DistanceXZ(ring.Center) > ring.Size.X / 2 + AvatarBody.Radius, $"The rider is in at {Play.Feet}");
+        Assert.True(egg.buyButton.ShownButton is { SceneObject.IsActive: true }, $"No TAKE at {Play.Feet}");
+        Assert.Same(egg, Play.Tap(Key.E).Wait(0.2f).CarriedEgg);
+    }
+
+    /// <summary>A guardian watches only near the ground, so a flier whose pet's head is over a nest must come down.</summary>
+    [Fact]
+    public void A_flier_over_an_egg_is_offered_it_only_near_the_ground()
+    {
+        var egg = RideNoseOverAnEgg("owl", 4);
+        Assert.True(egg.buyButton.ShownButton is { SceneObject.IsActive: true }, $"No TAKE at {Play.Feet}");
+
+        float top = egg.buyButton.Require<CylinderCollider>().Bounds.Max.Y;
+        Play.WaitUntil(() => Play.Hold(Play.FrameLength, Key.Space).Feet.Y > top);
+
+        Assert.False(egg.buyButton.ShownButton is { SceneObject.IsActive: true }, $"TAKE at {Play.Feet}");
+    }
+
     [Fact]
     public void Bumping_into_a_sleeping_guardian_throws_the_rider_out_of_its_lair()
     {
@@ -175,5 +202,14 @@ public sealed class HabitatTests : EggWorldFixture
                 }
             }
         }
+    }
+
+    AnimalWorker_Qex RideNoseOverAnEgg(string kind, float size)
+    {
+        LaunchPastTheLessons(save => save.Riding(kind, size)).Teleport(VillagePlan.Green.Position + Vector3.Up);
+        var egg = Play.Wait(0.5f).NearestEgg;
+        Play.Teleport(egg.Transform.Position + Vector3.Back * 10).Wait(0.3f);
+        RideNoseTo(egg.Transform.Position, within: 0.2f);
+        return egg;
     }
 }

@@ -36,6 +36,31 @@ public abstract class EggWorldFixture : GameFixture
         return egg;
     }
 
+    /// <summary>
+    /// Holds W until the nose of the ridden pet is this close to a point straight ahead of it, or a screen comes up. The rider
+    /// sits well behind the nose.
+    /// </summary>
+    /// <returns>How far the nose is ahead of the rider's feet.</returns>
+    protected float RideNoseTo(Vector3 point, float within)
+    {
+        float reach = NoseReach();
+        Play.Face(point).Input.Press(Key.W);
+        Play.WaitUntil(() => (point - Play.Feet).Flat.Length() - reach <= within || BasePopupGUI.HasOpeningPopup, timeout: 5);
+        Play.Input.Release(Key.W);
+        Play.Wait(0.2f);
+        return reach;
+    }
+
+    /// <summary>How far the nose of the ridden pet is ahead of the rider's feet.</summary>
+    protected float NoseReach()
+    {
+        var pet = Play.Player.animator.ridingAnimal!;
+        Assert.True(Matrix4x4.Invert(pet.Transform.LocalToWorld, out var toPet));
+        return pet.SceneObject.GetAllInChildren<MeshRenderer>()
+            .Where(part => part.SceneObject.GetInParents<Model>()?.SceneObject == pet.SceneObject)
+            .Max(part => part.Mesh.Bounds.Transformed(part.Transform.LocalToWorld * toPet).Max.Z) * pet.Transform.WorldScale.Z;
+    }
+
     protected void BreakOfDay()
     {
         DayTimeManager_Qex.Required.StartCycle(isDay: true);

@@ -53,14 +53,18 @@ public sealed class PlayerAvatar
     }
 
     /// <summary>Lets the avatar ride the pets of the scene's storage.</summary>
-    public PlayerRide_Qex Riding() => Hub.Rider = Character.Add(new PlayerRide_Qex
+    public PlayerRide_Qex Riding()
     {
-        animator = Hub.animator,
-        moveAbility = Body.Ability<CharacterMove3D>(),
-        flyAbility = Body.Ability<CharacterLookMove>(),
-        liftAbility = Body.Ability<CharacterMoveObstacle>(),
-        walkSpeed = AvatarBody.BaseSpeed,
-    });
+        Character.Add(new MountReach { trigger = Body.Trigger });
+        return Hub.Rider = Character.Add(new PlayerRide_Qex
+        {
+            animator = Hub.animator,
+            moveAbility = Body.Ability<CharacterMove3D>(),
+            flyAbility = Body.Ability<CharacterLookMove>(),
+            liftAbility = Body.Ability<CharacterMoveObstacle>(),
+            walkSpeed = AvatarBody.BaseSpeed,
+        });
+    }
 
     PlayerMovementController_Qex AddMovement(CharacterAnimator_Qex driver) => Character.Add(new PlayerMovementController_Qex
     {

@@ -12,6 +12,12 @@ public static class Overlaps
         Vector3 a, Vector3 b, float radius, LayerMask layers, List<Collider>? found = null, TriggerRule triggers = default) =>
         Find(Convex.Capsule(a, b, radius), new(layers, triggers), found);
 
+    /// <summary>A box turned by <paramref name="rotation"/>, reaching <paramref name="halfSize"/> out from its centre.</summary>
+    public static bool Box(
+        Vector3 center, Vector3 halfSize, Quaternion rotation, LayerMask layers, List<Collider>? found = null,
+        TriggerRule triggers = default) =>
+        Find(new Convex(center, rotation, halfSize), new(layers, triggers), found);
+
     internal static bool Find(in Convex solid, in ColliderFilter filter, List<Collider>? found)
     {
         found?.Clear();

@@ -16,3 +16,6 @@ public interface IEntityExit
 {
     void OnEntityExit(SceneObject entity);
 }
+
+/// <summary>A pad or a button that a rider reaches with the head of their pet, as well as with their own body.</summary>
+public interface IStoodOn;

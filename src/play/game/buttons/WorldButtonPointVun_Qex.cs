@@ -1,7 +1,9 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>A spot in the world that shows a button while the player stands in the trigger beside it.</summary>
-public abstract class WorldButtonPointVun_Qex<T> : UIFollowPoint<T>, IEntityEnter, IEntityExit, IClicktable
+/// <summary>
+/// A spot in the world that shows a button while the player, or the head of the pet that they ride, is in the trigger beside it.
+/// </summary>
+public abstract class WorldButtonPointVun_Qex<T> : UIFollowPoint<T>, IEntityEnter, IEntityExit, IClicktable, IStoodOn
     where T : FollowTransformButtonVun_Qex
 {
     bool interactable = true;

@@ -1,11 +1,11 @@
 namespace ToteTown.Play.Game;
 
-/// <summary>A zone that opens a screen when the player steps onto it with empty hands.</summary>
+/// <summary>A zone that opens a screen when the player, or the pet that they ride, steps onto it with empty hands.</summary>
 /// <remarks>
 /// The stalls stand by the way home, and a screen that came up there would stop a player in the middle of a timed carry;
 /// so one who carries something walks on, and is told why nothing opened.
 /// </remarks>
-public abstract class ScreenCounter<T>(string clickId) : Component, IEntityEnter where T : BaseGUI
+public abstract class ScreenCounter<T>(string clickId) : Component, IEntityEnter, IStoodOn where T : BaseGUI
 {
     public const string BusyHands = "Take your egg home first!";
 
