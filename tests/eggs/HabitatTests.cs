@@ -69,6 +69,24 @@ public sealed class HabitatTests : EggWorldFixture
         Assert.InRange(Play.Feet.X, 0, bull.Lair.X);
     }
 
+    [Fact]
+    public void A_guardian_that_wakes_on_a_thief_throws_the_egg_loose_in_its_lair_and_the_player_is_told()
+    {
+        var egg = LaunchPastTheLessons().EggsIn(Farm.Habitat).First(each => EggTrips.GuardianOf(each.Transform.Position) is not null);
+        var (bull, clicker) = (EggTrips.GuardianOf(egg.Transform.Position)!, Play.Player.Require<NearestClicker>());
+        Play.RideUpTo(egg.Transform.Position);
+        Play.WaitUntil(() => bull.IsAsleep && bull.SecondsToHunt > 5)
+            .WalkTo(egg.Transform.Position, until: () => clicker.FindNearest() == egg.buyButton);
+        Play.WaitUntil(() => bull.SecondsToHunt < 0.3f).Tap(Key.E);
+        Assert.Same(egg, Play.CarriedEgg);
+
+        Play.WaitUntil(() => Play.Player.movement.IsKnockedOut, timeout: 15);
+
+        Assert.Equal("Knocked over! Your egg fell where you were hit.", Play.Toast);
+        Assert.Equal((null, false), (Play.CarriedEgg, egg.BeCollected));
+        Assert.True(bull.Lair.Contains(egg.Transform.Position.XZ));
+    }
+
     /// <summary>
     /// Along the foot of a cliff, by a rock where a diving bee was held and by a log where a frog was, neither of which
     /// stood far enough from the cliff to let a rider by.
