@@ -19,6 +19,28 @@ public sealed class HabitatTests : EggWorldFixture
         Assert.False(Play.IsStruck);
     }
 
+    [Fact]
+    public void At_a_nest_a_rider_slower_than_the_gate_asks_is_told_which_mount_brings_the_egg_home()
+    {
+        var (puppy, frog) = (PetTable.All.GetData("puppy")!, Forest.Habitat.Mount);
+        var eggs = LaunchPastTheLessons().Mount(puppy).EggsIn(Forest.Habitat);
+        StandAt(eggs[0]);
+        Assert.Equal("Too slow to bring this egg home! Ride a Frog or faster.", Play.Toast);
+
+        Play.Wait(3).Mount(frog);
+        StandAt(eggs[1]);
+        Assert.Null(Play.Toast);
+
+        void StandAt(AnimalWorker_Qex egg)
+        {
+            var (nest, clicker) = (egg.Transform.Position, Play.Player.Require<NearestClicker>());
+            var guardian = EggTrips.GuardianOf(nest);
+            Assert.True(Play.RideUpTo(nest));
+            Play.WaitUntil(() => guardian is null or { IsAsleep: true, SecondsToHunt: > 5 })
+                .WalkTo(nest, until: () => clicker.FindNearest() == egg.buyButton);
+        }
+    }
+
     [Theory]
     [InlineData("crystal_stag", 2, 4, 60)]
     [InlineData("royal_dragon", 2.5f, 5, 60)]
@@ -72,6 +94,24 @@ public sealed class HabitatTests : EggWorldFixture
         Play.WaitUntil(() => Play.Player.movement.IsStunning);
 
         Assert.InRange(Play.Feet.X, 0, bull.Lair.X);
+    }
+
+    [Fact]
+    public void A_guardian_that_wakes_on_a_thief_throws_the_egg_loose_in_its_lair_and_the_player_is_told()
+    {
+        var egg = LaunchPastTheLessons().EggsIn(Farm.Habitat).First(each => EggTrips.GuardianOf(each.Transform.Position) is not null);
+        var (bull, clicker) = (EggTrips.GuardianOf(egg.Transform.Position)!, Play.Player.Require<NearestClicker>());
+        Play.RideUpTo(egg.Transform.Position);
+        Play.WaitUntil(() => bull.IsAsleep && bull.SecondsToHunt > 5)
+            .WalkTo(egg.Transform.Position, until: () => clicker.FindNearest() == egg.buyButton);
+        Play.WaitUntil(() => bull.SecondsToHunt < 0.3f).Tap(Key.E);
+        Assert.Same(egg, Play.CarriedEgg);
+
+        Play.WaitUntil(() => Play.Player.movement.IsKnockedOut, timeout: 15);
+
+        Assert.Equal("Knocked over! Your egg fell where you were hit.", Play.Toast);
+        Assert.Equal((null, false), (Play.CarriedEgg, egg.BeCollected));
+        Assert.True(bull.Lair.Contains(egg.Transform.Position.XZ));
     }
 
     /// <summary>

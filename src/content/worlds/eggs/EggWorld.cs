@@ -12,6 +12,7 @@ public static class EggWorld
 
         var avatar = new PlayerAvatar(VillagePlan.Yards[0].Position);
         avatar.Hub.animalCollector = avatar.Carrying(EggPawn.Carrier());
+        avatar.Hub.movement.knockedLooseNotice = "Knocked over! Your egg fell where you were hit.";
         avatar.JumpsTwiceWhenBoosted();
         avatar.Riding();
         var hud = new Hud().WithPets();

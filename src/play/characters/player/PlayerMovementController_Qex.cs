@@ -4,6 +4,7 @@ namespace ToteTown.Play.Characters.Player;
 public sealed class PlayerMovementController_Qex : Component
 {
     const float StunSeconds = 1.5f;
+    const float KnockedLooseSeconds = 2;
 
     static readonly Vector3 ParkingSpot = new(9999);
 
@@ -15,6 +16,11 @@ public sealed class PlayerMovementController_Qex : Component
     public required CharacterJump jumpAbility;
     public required CharacterMoveForce moveForceAbility;
     public ItemStorageVun? collector;
+
+    /// <summary>
+    /// Said when a knock-back shakes loose all that was carried, which lies where the blow fell; a world without one says nothing.
+    /// </summary>
+    public string? knockedLooseNotice;
 
     /// <summary>A world without one has no bikes.</summary>
     public ITemplate<RecyclableObject>? bikeTemplate;
@@ -88,7 +94,10 @@ public sealed class PlayerMovementController_Qex : Component
         isThrownOff |= HasBike;
         DestroyBike();
         (moveForceAbility.direction, moveForceAbility.moveSpeed) = (direction.Flat, moveSpeed);
+        bool wasCarrying = collector is { IsCarrying: true };
         collector?.TryDrop();
+        if (wasCarrying && collector is { IsCarrying: false } && knockedLooseNotice is { } notice)
+            AppManagerVun_Qex.Required.ShowNotify(notice, KnockedLooseSeconds);
         controller.Jump(jumpForce);
 
         // Switched on at once, or a frame of flight would cancel the throw.

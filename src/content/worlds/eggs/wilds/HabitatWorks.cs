@@ -79,6 +79,14 @@ public sealed class HabitatWorks
         return this;
     }
 
+    /// <summary>Beyond a gate that names a mount, a word at the nests for whoever comes on a slower one.</summary>
+    public void AdviseSlowRiders()
+    {
+        if (habitat.Number == 0) return;
+        foreach (var spawner in Root.GetAllInChildren<EggCreator_Qex>())
+            spawner.SceneObject.Add(new SlowMountNotice { mount = habitat.Mount, spawner = spawner });
+    }
+
     /// <summary>Something that rolls across the lane.</summary>
     public HabitatWorks Roller(Prop prop, float z, float seconds, Color rut)
     {

@@ -17,11 +17,17 @@ public static class Wilds
 
     public static void Build(SceneObject world)
     {
-        Farm.Build(new(world, Farm.Habitat));
-        Forest.Build(new(world, Forest.Habitat));
-        Desert.Build(new(world, Desert.Habitat));
-        Snowfield.Build(new(world, Snowfield.Habitat));
-        SkyIslands.Build(new(world, SkyIslands.Habitat));
+        (Habitat, Action<HabitatWorks>)[] habitats =
+        [
+            (Farm.Habitat, Farm.Build), (Forest.Habitat, Forest.Build), (Desert.Habitat, Desert.Build),
+            (Snowfield.Habitat, Snowfield.Build), (SkyIslands.Habitat, SkyIslands.Build),
+        ];
+        foreach (var (habitat, build) in habitats)
+        {
+            var works = new HabitatWorks(world, habitat);
+            build(works);
+            works.AdviseSlowRiders();
+        }
 
         var farCorner = new Vector2(SkyIslands.HalfWidth, SkyIslands.Habitat.Origin.Z + SkyIslands.Habitat.Length);
         new Landscape(world).Ceiling(Rect.Between(new(-farCorner.X, VillagePlan.Area.Y), farCorner), Ceiling);
