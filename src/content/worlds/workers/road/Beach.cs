@@ -43,7 +43,9 @@ public static class Beach
         // It reaches the foot of the cliff, or it would leave a strip there that looks like a way round it but is too narrow to
         // take, and in which a camera behind the player is crowded against the cliff.
         VipShelter.Build(works, new(ShelterX, 11, Region.HalfWidth - ShelterX, 49));
-        works.Root.Surf(WetSand, every: 8, wall: ShelterX);
+        // The notice counts to the wave's rise far out at sea, and it rolls in for some seconds more. Right after one passes a deck,
+        // the notice must still leave a walker time to run out to the far side of the field and be back up before it counts out.
+        works.Root.Surf(WetSand, every: 12, wall: ShelterX);
         works.Cliffs(side: 1).Dress(0, Region.Length).Carpet(Props.Starfish, 8).Carpet(Props.Shell, 9);
     }
 
