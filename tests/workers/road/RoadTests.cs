@@ -35,6 +35,27 @@ public sealed class RoadTests
         Assert.InRange(surf.endPoint.Position.X, wall - 2, wall - 1);
     }
 
+    /// <summary>
+    /// A player on a deck who reads the notice as a wave passes under them, and sets out at once, has the time that it shows
+    /// for the walk to the far side of the field and back up onto the deck.
+    /// </summary>
+    [Fact]
+    public void The_lull_that_the_wave_notice_shows_as_a_wave_passes_a_deck_is_enough_to_cross_the_field_and_be_back_up()
+    {
+        var deck = Beach.Region.Origin + Beach.Region.Stops[2];
+        using var play = At(deck);
+        var surf = Scene.FindAll<WaveSpawner_Qex>().First(surf => RoadTrips.RegionAt(surf.Transform.Position) == Beach.Region);
+        play.WaitUntil(() => Scene.Find<Wave_Qex>()?.Transform.Position.X > deck.X + 3, timeout: 20);
+        int shown = int.Parse(surf.countDown!.timeText!.Text.TrimEnd('s'), System.Globalization.CultureInfo.InvariantCulture);
+
+        double start = Clock.Time;
+        play.WalkTo(deck with { X = Beach.Region.Origin.X + Beach.Region.Field.X, Y = 0 }, until: () => play.IsStruck)
+            .WalkTo(deck, until: () => play.IsStruck);
+
+        Assert.False(play.IsStruck);
+        Assert.True(Clock.Time - start < shown, $"{Clock.Time - start:0.0} s there and back, {shown} s shown");
+    }
+
     [Fact]
     public void A_beach_wave_runs_under_the_planks_of_a_deck_rather_than_showing_over_them()
     {
@@ -67,7 +88,9 @@ public sealed class RoadTests
     public void A_player_thrown_off_a_decks_steps_by_a_wave_walks_on_round_the_deck(float z, int along)
     {
         using var play = At(Beach.Region.Origin + new Vector3(4.5f, 0.6f, z));
-        play.WaitUntil(() => play.IsStruck, timeout: 20).WaitUntil(() => !play.IsStruck, timeout: 5);
+        // By the time the first wave comes, the shield is offered first.
+        play.WaitUntil(() => WorldInput.IsBlocked, timeout: 20).Press(Scene.Find<GiftGUIWov_Qex>()!.noThanksButton)
+            .WaitUntil(() => play.IsStruck, timeout: 1).WaitUntil(() => !play.IsStruck, timeout: 5);
         var landing = play.Feet;
 
         play.Face(landing + new Vector3(-3, 0, along)).Hold(2, Key.W);

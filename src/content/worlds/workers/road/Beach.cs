@@ -6,6 +6,8 @@ public static class Beach
     const float DeckHeight = Hazards.WaveHeight + 0.3f;
     const float DeckSize = 6, StairsLength = 4;
 
+    static readonly Color Steps = Color.Hex(0xD8DEE6);
+
     /// <summary>The sea side of the VIP shelter, on which the waves break.</summary>
     public const float ShelterX = 13;
 
@@ -43,7 +45,9 @@ public static class Beach
         // It reaches the foot of the cliff, or it would leave a strip there that looks like a way round it but is too narrow to
         // take, and in which a camera behind the player is crowded against the cliff.
         VipShelter.Build(works, new(ShelterX, 11, Region.HalfWidth - ShelterX, 49));
-        works.Root.Surf(WetSand, every: 8, wall: ShelterX);
+        // The notice counts to the wave's rise far out at sea, and it rolls in for some seconds more. Right after one passes a deck,
+        // the notice must still leave a walker time to run out to the far side of the field and be back up before it counts out.
+        works.Root.Surf(WetSand, every: 12, wall: ShelterX);
         works.Cliffs(side: 1).Dress(0, Region.Length).Carpet(Props.Starfish, 8).Carpet(Props.Shell, 9);
     }
 
@@ -52,9 +56,10 @@ public static class Beach
         const float Half = DeckSize / 2;
 
         // As wide as the deck: narrower steps would leave a crook at each corner, where a player whom a wave throws beside the
-        // deck slides along the steps' side into its end and is wedged there.
+        // deck slides along the steps' side into its end and is wedged there. Of stone, for a wave washes over all but the top
+        // step: in wood they read from the road as a boardwalk and part of the deck, on which one would be safe.
         foreach (var way in (Vector3[])[Vector3.Back, Vector3.Forward])
-            works.Land.Stairs(Palette.Wood.Lighter(0.3f), top.Flat + way * (Half + StairsLength), top + way * Half, DeckSize, toDeck: true);
+            works.Land.Stairs(Steps, top.Flat + way * (Half + StairsLength), top + way * Half, DeckSize, toDeck: true);
         works.Land.Place(Props.Parasol, top + new Vector3(Half - 0.5f, 0, 0), yaw: 270, scale: 1.2f);
 
         // The buoys hang on its sides, just where a wave throws the player, so they fade with it.
