@@ -111,6 +111,26 @@ public sealed class SpawnerTests : EggWorldFixture
         Assert.Null(Play.Step(2).EggWorld.radarTutorial.end);
     }
 
+    /// <summary>The egg is carried to the camera's foot and then a little off, as a player who stands by it would bring it.</summary>
+    [Fact]
+    public void The_radar_beacon_stands_whole_from_afar_and_fades_away_round_a_camera_that_comes_up_to_it()
+    {
+        Play.EggWorld.UseRadar(CommonRadar);
+        var egg = Play.Step(2).EggWorld.radarWorker!;
+        var shaft = Scene.Find<RadarBeacon>()!.shaft;
+        float whole = shaft.Material.Color.A;
+        Assert.True(shaft.SceneObject.IsActive && whole > 0.5f);
+
+        egg.Transform.Position = Camera.Main!.Transform.Position with { Y = egg.Transform.Position.Y };
+        Play.Step(1);
+        Assert.False(shaft.SceneObject.IsActive);
+
+        egg.Transform.Position += Camera.Main.Transform.Right * 4;
+        Play.Step(1);
+        Assert.True(shaft.SceneObject.IsActive);
+        Assert.InRange(shaft.Material.Color.A, 0.05f, whole * 0.75f);
+    }
+
     [Fact]
     public void An_egg_is_drawn_at_its_kinds_size_times_its_own_and_says_what_it_is()
     {

@@ -40,6 +40,7 @@ sealed class MarketDayChapter : Chapter
         var egg = play.EggWorld.radarWorker ?? throw new PlaytestException("The radar points at nothing.");
         play.WalkTo(new(0, 0, 28)).Face(egg.Transform.Position).Screenshot("radar")
             .Expect(play.EggWorld.radarTutorial.end == egg.Transform);
+        play.WalkTo(egg.Transform.Position, within: 2).Screenshot("radar-egg");
         play.PickUp(egg).CarryEggHome().Expect(play.EggWorld.radarTutorial.end is null);
     }
 
