@@ -62,6 +62,19 @@ public sealed class SlotTests : WorkerWorldFixture
     }
 
     [Fact]
+    public void A_seat_has_a_cash_pad_to_be_seen_only_while_a_worker_earns_there()
+    {
+        Launch(() => Saves.SeatWorker(1, "baker"));
+        static bool PadShown(WorkerSlotVun_Qex slot) => slot.moneyProducer.collectAnimation!.SceneObject.IsActive;
+        Assert.Equal((true, false), (PadShown(FirstSlot), PadShown(Play.Home.slots[1])));
+
+        GoTo(FirstSlot.sellButton);
+        Press(FirstSlot.sellButton);
+        Play.Step(2);
+        Assert.False(PadShown(FirstSlot));
+    }
+
+    [Fact]
     public void A_pad_earns_by_the_second_of_game_time_whatever_the_rebirths_and_pays_only_its_owner()
     {
         Launch(() => Saves.SeatWorker(1, "baker"));

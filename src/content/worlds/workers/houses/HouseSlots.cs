@@ -90,13 +90,17 @@ sealed class HouseSlots(Color paint)
         const int AmountSize = 44;
         var sign = zone.Sign(Vector3.Up * 0.55f, width: 190).Legible(AmountSize);
         sign.MaxDistance = 19;
-        return zone.Add(new MoneyProducerVun_Qex
+        var producer = zone.Add(new MoneyProducerVun_Qex
         {
             moneyText = sign.Text("", AmountSize).Tinted(Palette.Money),
             collectParticle = zone.Add(new ParticleSystem { Effect = Particles.Coins }),
             collectSounds = Sfx.Coins,
             collectAnimation = plate.Add<SpringAnimation>(),
         });
+
+        // Only where there is something to collect: before a half-empty house, a row of pads alike reads as pads that pay nothing.
+        zone.Add(new ShownWhile { shown = plate, condition = () => producer.IsActivated || producer.CurrentValue > BigNumber.Zero });
+        return producer;
     }
 
     WorkerSlotSaverVun_Qex Add(SceneObject root, BigNumber? price)
