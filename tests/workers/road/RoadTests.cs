@@ -151,7 +151,7 @@ public sealed class RoadTests
     }
 
     [Theory]
-    [InlineData(2, 14)]
+    [InlineData(2, 0)]
     [InlineData(4, 0)]
     [InlineData(4, 33)]
     public void A_runner_who_is_too_slow_does_not_get_through(int number, int speedLevel)
@@ -161,6 +161,42 @@ public sealed class RoadTests
         StatTable.Speed.Level = speedLevel;
 
         Assert.False(play.Cross(region));
+    }
+
+    /// <summary>
+    /// A guard cries out a moment before it charges, so a runner at the speed that the gateway asks for crosses each plot
+    /// straight along the gateway's notice, while one who stops among the guards for a second is caught.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(1, 1, false)]
+    [InlineData(2, 1, false)]
+    [InlineData(1, -1, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 1, true)]
+    [InlineData(2, 1, true)]
+    public void An_orchard_plot_is_crossed_at_a_run_along_the_gateway_notice_but_not_with_a_stop_on_the_way(
+        int stop, int way, bool stops)
+    {
+        var region = Orchard.Region;
+        using var play = new Playthrough().Start();
+        float line = Scene.FindAll<MeshRenderer>()
+            .Single(part => part.SceneObject.Name == "Notice" && RoadTrips.RegionAt(part.Transform.Position) == region).Transform.Position.X;
+        var (from, to) = (region.Origin + region.Stops[stop] with { X = line }, region.Origin + region.Stops[stop + way] with { X = line });
+        RoadTrips.TrainFor(region);
+        play.Teleport(from).Wait(seconds: 0.2f).Face(to);
+
+        // A blow first offers the shield, which holds the game still.
+        bool IsCaught() => play.IsStruck || WorldInput.IsBlocked;
+        play.Input.Press(Key.W);
+        if (stops)
+        {
+            play.WaitUntil(() => IsCaught() || (play.Feet.Z - (from.Z + to.Z) / 2) * way > 0, timeout: 3).Input.Release(Key.W);
+            play.Wait(seconds: 1).Input.Press(Key.W);
+        }
+        play.WaitUntil(() => IsCaught() || (play.Feet.Z - to.Z) * way > -0.5f, timeout: 5);
+
+        Assert.True(stops == IsCaught(), $"At {play.Feet - region.Origin}");
     }
 
     /// <summary>The first plot of soil lies from 8 to 26 in.</summary>

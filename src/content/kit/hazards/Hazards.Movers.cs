@@ -39,9 +39,10 @@ public static partial class Hazards
         /// whoever is on its ground.
         /// </summary>
         /// <param name="knock">The way that it throws them: out of the territory, or it would catch them for ever.</param>
+        /// <param name="reaction">Seconds from its cry to its first step.</param>
         public ChaseEnemy_Qex Chaser(
             ModelKind kind, CharacterTriggerArea_Qex territory, Vector3 post, float yaw,
-            float speed, Vector3 knock, float size = 1.4f)
+            float speed, Vector3 knock, float size = 1.4f, float reaction = 0)
         {
             var body = parent.Piece(kind.Name, post, yaw, Layers.Zone);
             var model = kind.Skin().ModelTemplate.Instantiate(body.Transform);
@@ -59,6 +60,7 @@ public static partial class Hazards
                 patrolPoint = parent.Piece("Post", post, yaw).Transform,
                 area = territory,
                 speed = speed,
+                reactionTime = reaction,
                 rotationSpeed = 10,
                 lockY = true,
                 model = model,

@@ -10,12 +10,16 @@ public sealed class ChaseEnemy_Qex : Component
     public float speed;
     public float rotationSpeed;
 
+    /// <summary>Seconds for which it only turns to an intruder, crying out, before it gives chase.</summary>
+    public float reactionTime;
+
     /// <summary>Keeps it upright. It still follows its target up and down.</summary>
     public bool lockY;
 
     public WorkerModel_Qex? model;
 
     float rootY;
+    float seenFor;
 
     public bool isMoving { get; private set; }
 
@@ -27,12 +31,16 @@ public sealed class ChaseEnemy_Qex : Component
 
     protected override void OnFrame()
     {
-        moveTarget = (area.InsideCharacter is { IsAlive: true } prey ? prey.Transform : patrolPoint).Position;
-        Transform.Position = Vector3.MoveTowards(Transform.Position, moveTarget, speed * Clock.Delta);
+        var prey = area.InsideCharacter is { IsAlive: true } intruder ? intruder.Transform : null;
+        seenFor = prey is null ? 0 : seenFor + Clock.Delta;
+        bool isReacting = prey is not null && seenFor < reactionTime;
+        moveTarget = (prey ?? patrolPoint).Position;
+        if (!isReacting) Transform.Position = Vector3.MoveTowards(Transform.Position, moveTarget, speed * Clock.Delta);
 
         var toTarget = (lockY ? moveTarget with { Y = rootY } : moveTarget) - Transform.Position;
-        isMoving = toTarget.Length() > ArrivalDistance;
-        var facing = isMoving ? Quaternion.LookRotation(lockY ? toTarget.Flat : toTarget) : patrolPoint.Rotation;
+        bool isAway = toTarget.Length() > ArrivalDistance;
+        isMoving = isAway && !isReacting;
+        var facing = isAway ? Quaternion.LookRotation(lockY ? toTarget.Flat : toTarget) : patrolPoint.Rotation;
         Transform.Rotation = Quaternion.Blend(Transform.Rotation, facing, rotationSpeed * Clock.Delta);
 
         model?.Animator.ChangeState((int)CharacterAnimationState.Locomotion);

@@ -6,6 +6,12 @@ public static class Orchard
     const float PlotLength = 18;
     const float GuardSpeed = 9.8f;
 
+    /// <summary>
+    /// From a guard's cry to its charge: long enough for a runner at the speed that the gateway asks for to cross a plot
+    /// along its notice, short enough to catch one who stops among the guards.
+    /// </summary>
+    const float GuardReaction = 0.6f;
+
     /// <summary>The plots end here, short of the bikes' lane.</summary>
     const float LaneEdge = 13;
 
@@ -21,7 +27,7 @@ public static class Orchard
     {
         works.Land.Ground(Terrain.Orchard, RoadWorks.Tucked(0, Region.Length))
             .KeepClear(new(-3, 0, 6, Region.Length)).KeepClear(new(LaneEdge - 1, 0, 8, Region.Length));
-        Plot(works, 8, Props.AppleTree, "crab_apple", posts: [-10]);
+        Plot(works, 8, Props.AppleTree, "crab_apple", posts: [-14.5f]);
         Plot(works, 32, Props.OrangeTree, "crab_apple", posts: [-14.5f, 11.5f]);
         Plot(works, 56, Props.AppleTree, "scarecrow", posts: [-14.5f, 11.5f]);
         works.Land.Place(Props.Stall, new(-13, 0, 29), yaw: 90).Place(Props.HayBale, new(9, 0, 53))
@@ -45,7 +51,7 @@ public static class Orchard
         {
             works.Root.Chaser(
                 FoeModels.All[guard], territory, new(x, 0, plot.Center.Y), yaw: x < 0 ? 120 : 240,
-                GuardSpeed, knock: Vector3.Back, size: 1.7f);
+                GuardSpeed, knock: Vector3.Back, size: 1.7f, GuardReaction);
         }
     }
 }
