@@ -10,20 +10,21 @@ public sealed class ChaseEnemy_Qex : Component
     public float speed;
     public float rotationSpeed;
 
-    /// <summary>Seconds for which it only turns to an intruder, crying out, before it gives chase.</summary>
-    public float reactionTime;
-
     /// <summary>Keeps it upright. It still follows its target up and down.</summary>
     public bool lockY;
 
     public WorkerModel_Qex? model;
 
     float rootY;
-    float seenFor;
 
     public bool isMoving { get; private set; }
 
     public Vector3 moveTarget { get; private set; }
+
+    /// <summary>Seconds for which it only turns to an intruder, crying out, before it gives chase. None by default.</summary>
+    public float reactionTime;
+
+    float seenFor;
 
     public bool IsChasing => area.InsideCharacter is { IsAlive: true };
 
