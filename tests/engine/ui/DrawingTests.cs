@@ -174,12 +174,12 @@ public sealed class DrawingTests : Stage
     }
 
     /// <summary>
-    /// A board fixed in the world takes its room from the labels beyond it, and gives way to the HUD alone; one that lies flat
-    /// keeps out of it all. The farther sign is seen just behind the nearer.
+    /// A board fixed in the world takes its room from the labels beyond it, keeps its words from those before it, and gives way
+    /// to the HUD alone; one that lies flat keeps out of it all. The farther sign is seen just behind the nearer.
     /// </summary>
     [Theory]
     [InlineData("board", "label", new[] { 5 }, new int[0])]
-    [InlineData("label", "board", new[] { 5, 10 }, new int[0])]
+    [InlineData("label", "board", new[] { 10 }, new int[0])]
     [InlineData("floor", "label", new[] { 5, 10 }, new[] { 5 })]
     [InlineData("board", "board", new[] { 5, 10 }, new int[0])]
     public void A_fixed_sign_shares_the_screen_with_labels_and_the_hud(string near, string far, int[] shown, int[] shownUnderHud)
@@ -208,6 +208,19 @@ public sealed class DrawingTests : Stage
             return [.. painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Where(quad => quad[0].Color.W > 0.5f)
                 .Select(quad => 5 * (int)MathF.Round(quad.Average(corner => corner.Position.X) / 5)).Distinct().Order()];
         }
+    }
+
+    /// <summary>A label before a board may hide part of its plate, away from the words.</summary>
+    [Fact]
+    public void A_label_before_the_plate_of_a_board_shows_with_it()
+    {
+        Board(new(10, -2, 0));
+        Sign(new(5, -1, 1));
+        engine.Run(1);
+
+        var shown = painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Where(quad => quad[0].Color.W > 0.5f)
+            .Select(quad => (int)MathF.Round(quad.Average(corner => corner.Position.X)));
+        Assert.Equal([5, 10], shown.Distinct().Order());
     }
 
     /// <summary>

@@ -71,6 +71,10 @@ public sealed class CanvasPainter
 
         signs.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
         crowd.Begin(view);
+        foreach (var (_, canvas, alpha) in signs)
+        {
+            if (alpha * OwnFade(canvas) > Faint) crowd.Reserve(canvas);
+        }
         foreach (ref var sign in CollectionsMarshal.AsSpan(signs))
         {
             sign.Alpha *= crowd.Admit(sign.Canvas, claimsRoom: sign.Alpha * OwnFade(sign.Canvas) > Faint);

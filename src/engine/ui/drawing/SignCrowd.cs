@@ -3,8 +3,9 @@ namespace ToteTown.Engine.UI;
 /// <summary>
 /// Shares the screen out among the signs that face the camera: the nearer one wins, and the covered one fades. An upright sign
 /// fixed in the world takes its room as well, so that the labels beyond it make way, but it is part of the scene and gives way
-/// only to the HUD, once that is over its words: a sign of pictures alone, or a plate, may be seen in part. One that lies flat
-/// on the ground keeps out of the crowd, because the labels above it belong to it.
+/// only to the HUD, once that is over its words: a sign of pictures alone, or a plate, may be seen in part. Its words are kept
+/// even from the labels before it, which would otherwise be read together with them. One that lies flat on the ground keeps
+/// out of the crowd, because the labels above it belong to it.
 /// </summary>
 sealed class SignCrowd
 {
@@ -27,6 +28,9 @@ sealed class SignCrowd
     /// <summary>The covers, and every sign that claimed its room.</summary>
     readonly List<Rect> taken = [];
 
+    /// <summary>The words on the upright fixed signs in the picture, near or far.</summary>
+    readonly List<Rect> lettering = [];
+
     View view;
     double lastTime = double.NegativeInfinity;
     float fadeStep;
@@ -38,6 +42,14 @@ sealed class SignCrowd
         foreach (var cover in SignCover.All) covers.Add(cover.RectTransform.ScreenRect);
         taken.Clear();
         taken.AddRange(covers);
+        lettering.Clear();
+    }
+
+    /// <summary>Call it, after <see cref="Begin"/>, for each sign that is bold enough to claim room, before any is admitted.</summary>
+    public void Reserve(WorldCanvas sign)
+    {
+        if (!sign.FacesCamera && IsUpright(sign) && TryFixedAreaOf(sign, out _, out var words) && words.Area > 0)
+            lettering.Add(words);
     }
 
     /// <summary>Call it for the nearest sign first. Returns how much of it shows, from 0 to 1.</summary>
@@ -51,7 +63,11 @@ sealed class SignCrowd
             if (!IsUpright(sign) || !TryFixedAreaOf(sign, out area, out var words)) return Leave(sign, shown: 1);
             sign.IsCovered = words.Area > 0 && ShareUnder(covers, words) > (sign.IsCovered ? CoveredToReturn : CoveredToHide);
         }
-        else if (TryFacingAreaOf(sign, out area)) sign.IsCovered = IsTaken(area, sign.IsCovered ? OverlapToReturn : OverlapToHide);
+        else if (TryFacingAreaOf(sign, out area))
+        {
+            float share = sign.IsCovered ? OverlapToReturn : OverlapToHide;
+            sign.IsCovered = IsTaken(taken, area, share) || IsTaken(lettering, area, share);
+        }
         else return Leave(sign, shown: 0);
         if (claimsRoom && !sign.IsCovered) taken.Add(area);
         return sign.Prominence = Scalar.MoveTowards(sign.Prominence, sign.IsCovered ? 0 : 1, fadeStep);
@@ -66,9 +82,9 @@ sealed class SignCrowd
 
     static bool IsUpright(WorldCanvas sign) => Math.Abs((sign.Transform.Rotation * Vector3.Forward).Y) < UprightFacing;
 
-    bool IsTaken(Rect area, float share)
+    static bool IsTaken(List<Rect> rooms, Rect area, float share)
     {
-        foreach (var other in taken)
+        foreach (var other in rooms)
         {
             if (other.Intersect(area).Area > share * Math.Min(area.Area, other.Area)) return true;
         }
