@@ -163,7 +163,7 @@ public sealed class DrawingTests : Stage
 
     /// <summary>Two labels that overlap a little read as one word, so the farther goes until there is a gap between them.</summary>
     [Theory]
-    [InlineData(1.8f, 1), InlineData(2.6f, 2)]
+    [InlineData(1.8f, 1), InlineData(2.1f, 1), InlineData(2.6f, 2)]
     public void Signs_side_by_side_both_show_only_with_a_gap_between(float apart, int shown)
     {
         Sign(new(10, 0, 0));

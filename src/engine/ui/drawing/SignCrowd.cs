@@ -17,6 +17,12 @@ sealed class SignCrowd
     /// </summary>
     const float OverlapToHide = 0.04f, OverlapToReturn = 0.01f;
 
+    /// <summary>
+    /// Shares of the lower of two signs side by side. Boxes of words have room above and below the letters, but none at their
+    /// ends, so two that touch end to end are read as one line unless this much is left between them.
+    /// </summary>
+    const float GapToHide = 0.25f, GapToReturn = 0.35f;
+
     /// <summary>Shares of the box around a fixed sign's words under the HUD. Once the end of a line is gone, none of it reads.</summary>
     const float CoveredToHide = 0.1f, CoveredToReturn = 0.03f;
 
@@ -65,8 +71,8 @@ sealed class SignCrowd
         }
         else if (TryFacingAreaOf(sign, out area))
         {
-            float share = sign.IsCovered ? OverlapToReturn : OverlapToHide;
-            sign.IsCovered = IsTaken(taken, area, share) || IsTaken(lettering, area, share);
+            var (share, gap) = sign.IsCovered ? (OverlapToReturn, GapToReturn) : (OverlapToHide, GapToHide);
+            sign.IsCovered = IsTaken(taken, area, share, gap) || IsTaken(lettering, area, share, gap);
         }
         else return Leave(sign, shown: 0);
         if (claimsRoom && !sign.IsCovered) taken.Add(area);
@@ -82,13 +88,22 @@ sealed class SignCrowd
 
     static bool IsUpright(WorldCanvas sign) => Math.Abs((sign.Transform.Rotation * Vector3.Forward).Y) < UprightFacing;
 
-    static bool IsTaken(List<Rect> rooms, Rect area, float share)
+    static bool IsTaken(List<Rect> rooms, Rect area, float share, float gap)
     {
         foreach (var other in rooms)
         {
-            if (other.Intersect(area).Area > share * Math.Min(area.Area, other.Area)) return true;
+            if (other.Intersect(area).Area > share * Math.Min(area.Area, other.Area) || IsAbreast(area, other, gap)) return true;
         }
         return false;
+    }
+
+    /// <summary>Whether the two stand side by side, mostly at one height, with less than the gap between their ends.</summary>
+    static bool IsAbreast(Rect area, Rect other, float gap)
+    {
+        float height = Math.Min(area.Height, other.Height);
+        float together = Math.Min(area.Max.Y, other.Max.Y) - Math.Max(area.Y, other.Y);
+        float apart = Math.Max(area.X, other.X) - Math.Min(area.Max.X, other.Max.X);
+        return together > height / 2 && apart < gap * height;
     }
 
     static float ShareUnder(List<Rect> rooms, Rect area)
