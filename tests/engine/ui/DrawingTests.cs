@@ -161,6 +161,18 @@ public sealed class DrawingTests : Stage
         }
     }
 
+    /// <summary>A label that the edge of the picture cuts off fades, as one under the HUD does.</summary>
+    [Theory]
+    [InlineData(-0.2f, true), InlineData(0.5f, false)]
+    public void A_label_shows_only_while_it_is_wholly_in_the_picture(float beyondEdge, bool shows)
+    {
+        float edge = 5 * MathF.Tan(MathF.PI / 6) * Display.Aspect;
+        Sign(new(5, 0, -(edge + beyondEdge - 1)));
+        engine.Run(1);
+
+        Assert.Equal(shows, painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Any(quad => quad[0].Color.W > 0.5f));
+    }
+
     /// <summary>Two labels that overlap a little read as one word, so the farther goes until there is a gap between them.</summary>
     [Theory]
     [InlineData(1.8f, 1), InlineData(2.1f, 1), InlineData(2.6f, 2)]

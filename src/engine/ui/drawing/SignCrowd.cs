@@ -1,11 +1,11 @@
 namespace ToteTown.Engine.UI;
 
 /// <summary>
-/// Shares the screen out among the signs that face the camera: the nearer one wins, and the covered one fades. An upright sign
-/// fixed in the world takes its room as well, so that the labels beyond it make way, but it is part of the scene and gives way
-/// only to the HUD, once that is over its words: a sign of pictures alone, or a plate, may be seen in part. Its words are kept
-/// even from the labels before it, which would otherwise be read together with them. One that lies flat on the ground keeps
-/// out of the crowd, because the labels above it belong to it.
+/// Shares the screen out among the signs that face the camera: the nearer one wins, and one that is covered, or cut by the edge
+/// of the picture, fades. An upright sign fixed in the world takes its room as well, so that the labels beyond it make way, but
+/// it is part of the scene and gives way only to the HUD, once that is over its words: a sign of pictures alone, or a plate, may
+/// be seen in part. Its words are kept even from the labels before it, which would otherwise be read together with them. One
+/// that lies flat on the ground keeps out of the crowd, because the labels above it belong to it.
 /// </summary>
 sealed class SignCrowd
 {
@@ -23,7 +23,10 @@ sealed class SignCrowd
     /// </summary>
     const float GapToHide = 0.25f, GapToReturn = 0.35f;
 
-    /// <summary>Shares of the box around a fixed sign's words under the HUD. Once the end of a line is gone, none of it reads.</summary>
+    /// <summary>
+    /// Shares of the box around a fixed sign's words under the HUD, or of a label beyond the edge of the picture. Once the end of
+    /// a line is gone, none of it reads.
+    /// </summary>
     const float CoveredToHide = 0.1f, CoveredToReturn = 0.03f;
 
     /// <summary>How far a fixed sign's face may turn up or down and still count as upright: a little over 60°.</summary>
@@ -71,8 +74,10 @@ sealed class SignCrowd
         }
         else if (TryFacingAreaOf(sign, out area))
         {
-            var (share, gap) = sign.IsCovered ? (OverlapToReturn, GapToReturn) : (OverlapToHide, GapToHide);
-            sign.IsCovered = IsTaken(taken, area, share, gap) || IsTaken(lettering, area, share, gap);
+            var (share, gap, cut) = sign.IsCovered
+                ? (OverlapToReturn, GapToReturn, CoveredToReturn)
+                : (OverlapToHide, GapToHide, CoveredToHide);
+            sign.IsCovered = IsTaken(taken, area, share, gap) || IsTaken(lettering, area, share, gap) || ShareOffScreen(area) > cut;
         }
         else return Leave(sign, shown: 0);
         if (claimsRoom && !sign.IsCovered) taken.Add(area);
@@ -105,6 +110,9 @@ sealed class SignCrowd
         float apart = Math.Max(area.X, other.X) - Math.Min(area.Max.X, other.Max.X);
         return together > height / 2 && apart < gap * height;
     }
+
+    static float ShareOffScreen(Rect area) =>
+        area.Area > 0 ? 1 - area.Intersect(new(Vector2.Zero, Display.Size)).Area / area.Area : 0;
 
     static float ShareUnder(List<Rect> rooms, Rect area)
     {
