@@ -3,12 +3,18 @@ using SkiaSharp;
 namespace ToteTown.Content.Kit;
 
 /// <summary>An area on an icon's grid of 100 by 100, +Y down. Figures join with +, cut with - and overlap with &amp;.</summary>
+/// <remarks>
+/// The collector frees a path as soon as nothing refers to its figure, even while the painting library is still reading it,
+/// and most figures are steps on the way to an icon, dropped as soon as they are used. So each call that hands paths to the
+/// library holds their figures until it returns.
+/// </remarks>
 sealed class Figure(SKPath path)
 {
     public const float Grid = 100;
 
     const float Middle = Grid / 2;
 
+    /// <summary>Hold the figure until the painting library is done with its path.</summary>
     public SKPath Path => path;
 
     /// <summary>The inside of SVG path data.</summary>
@@ -47,11 +53,11 @@ sealed class Figure(SKPath path)
         }
     }
 
-    public static Figure operator +(Figure a, Figure b) => new(a.Path.Op(b.Path, SKPathOp.Union));
+    public static Figure operator +(Figure a, Figure b) => a.Op(b, SKPathOp.Union);
 
-    public static Figure operator -(Figure a, Figure b) => new(a.Path.Op(b.Path, SKPathOp.Difference));
+    public static Figure operator -(Figure a, Figure b) => a.Op(b, SKPathOp.Difference);
 
-    public static Figure operator &(Figure a, Figure b) => new(a.Path.Op(b.Path, SKPathOp.Intersect));
+    public static Figure operator &(Figure a, Figure b) => a.Op(b, SKPathOp.Intersect);
 
     public Figure Edge(float width)
     {
@@ -63,6 +69,7 @@ sealed class Figure(SKPath path)
             StrokeJoin = SKStrokeJoin.Round,
         };
         using var stroke = pen.GetFillPath(path, resScale: 8);
+        GC.KeepAlive(this);
         return new(stroke.Simplify());
     }
 
@@ -85,9 +92,18 @@ sealed class Figure(SKPath path)
     public Figure Around(int count) =>
         Enumerable.Range(1, count - 1).Aggregate(this, (all, index) => all + Turned(360f * index / count));
 
+    Figure Op(Figure other, SKPathOp op)
+    {
+        var result = path.Op(other.Path, op);
+        GC.KeepAlive(this);
+        GC.KeepAlive(other);
+        return new(result);
+    }
+
     Figure Transformed(SKMatrix matrix)
     {
         var copy = new SKPath(path);
+        GC.KeepAlive(this);
         copy.Transform(matrix);
         return new(copy);
     }

@@ -38,6 +38,9 @@ static class IconPainter
             if (isPiece) PaintPiece(canvas, color, figure);
             else Fill(canvas, color, figure);
         }
+
+        // The last figures are drawn after the last look at the layers.
+        GC.KeepAlive(layers);
     }
 
     static void PaintPiece(SKCanvas canvas, Color color, Figure figure)

@@ -69,6 +69,7 @@ public static class Skin
     {
         var cross = Figure.Line("M9 9 L27 27 M27 9 L9 27", 12);
         canvas.Inked(cross.Path.ToSvgPathData(), Color.White);
+        GC.KeepAlive(cross);
     });
 
     /// <summary>A white sunburst that fades outwards, to stand behind a prize.</summary>
