@@ -119,15 +119,15 @@ public sealed class SpawnerTests : EggWorldFixture
         var egg = Play.Step(2).EggWorld.radarWorker!;
         var shaft = Scene.Find<RadarBeacon>()!.shaft;
         float whole = shaft.Material.Color.A;
-        Assert.True(shaft.SceneObject.IsActive && whole > 0.5f);
+        Assert.True(shaft.Enabled && whole > 0.5f);
 
         egg.Transform.Position = Camera.Main!.Transform.Position with { Y = egg.Transform.Position.Y };
         Play.Step(1);
-        Assert.False(shaft.SceneObject.IsActive);
+        Assert.False(shaft.Enabled);
 
         egg.Transform.Position += Camera.Main.Transform.Right * 4;
         Play.Step(1);
-        Assert.True(shaft.SceneObject.IsActive);
+        Assert.True(shaft.Enabled);
         Assert.InRange(shaft.Material.Color.A, 0.05f, whole * 0.75f);
     }
 

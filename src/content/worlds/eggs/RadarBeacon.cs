@@ -27,7 +27,7 @@ public sealed class RadarBeacon : Component
     public static void AddTo(SceneObject parent, EggWorld_Qex world)
     {
         var beacon = parent.AddChild("Radar beacon");
-        var shaft = beacon.AddChild("Shaft").Add(new MeshRenderer { Mesh = Shaft, Material = Light, CastsShadow = false });
+        var shaft = beacon.Add(new MeshRenderer { Mesh = Shaft, Material = Light, CastsShadow = false });
         var ping = beacon.AddChild("Ping", Vector3.Up * 0.3f);
         ping.Add(new MeshRenderer { Mesh = Ring, CastsShadow = false });
         beacon.SetActive(false);
@@ -46,7 +46,7 @@ public sealed class RadarBeacon : Component
     void FadeBeforeTheCamera()
     {
         float solidity = Camera.Main is { } camera ? Solidity(camera.Transform.Position - beacon.Transform.Position) : 1;
-        shaft.SceneObject.SetActive(solidity > 0);
+        shaft.Enabled = solidity > 0;
         shaft.Material = solidity >= 1 ? Light : Ghosts.Shade(Light, solidity);
     }
 
