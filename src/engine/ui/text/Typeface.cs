@@ -30,7 +30,12 @@ public sealed class Typeface : Texture
     Typeface()
     {
         using var file = typeof(Typeface).Assembly.GetManifestResourceStream("LilitaOne.ttf");
-        face = new(SKTypeface.FromData(SKData.Create(file)), EmSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        var data = SKData.Create(file);
+        var typeface = SKTypeface.FromData(data);
+        face = new(typeface, EmSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
+        // The font holds what it needs by then; until it does, the collector could free either under the library's hands.
+        GC.KeepAlive(data);
+        GC.KeepAlive(typeface);
         var latin = Enumerable.Range(' ', 256 - ' ').Select(code => (char)code).Where(HasInk);
         foreach (char character in latin.Concat(Punctuation).Append(' '))
         {
