@@ -125,7 +125,7 @@ public sealed class SpawnerTests : EggWorldFixture
         Play.Step(1);
         Assert.False(shaft.Enabled);
 
-        egg.Transform.Position += Camera.Main.Transform.Right * 4;
+        egg.Transform.Position += Camera.Main.Transform.Right * 14;
         Play.Step(1);
         Assert.True(shaft.Enabled);
         Assert.InRange(shaft.Material.Color.A, 0.05f, whole * 0.75f);

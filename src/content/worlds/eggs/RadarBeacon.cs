@@ -1,15 +1,16 @@
 namespace ToteTown.Content.Worlds;
 
 /// <summary>
-/// A shaft of light on the egg that the radar has found, with a ping that spreads from its foot. The shaft fades as the
-/// camera comes up to it, or a player who stands at the egg would see the world through a yellow wall.
+/// A shaft of light on the egg that the radar has found, with a ping that spreads from its foot. The shaft is there to be seen
+/// from afar, and fades as the camera comes up to it: near at hand, its walls would stand as pale bands over the view, and a
+/// player who stands at the egg would see the world through a yellow wall. The ping still marks the egg.
 /// </summary>
 public sealed class RadarBeacon : Component
 {
     const float Height = 60, Foot = 3, FootRadius = 0.7f, TopRadius = 4;
 
     /// <summary>How far outside the shaft the camera sees it whole, and how far it is gone.</summary>
-    const float ClearDistance = 6, GoneDistance = 1.5f;
+    const float ClearDistance = 20, GoneDistance = 8;
 
     const float PingSeconds = 1.2f;
     const float PingReach = 4;
