@@ -53,6 +53,22 @@ public sealed class WorldChangeTests : EggWorldFixture
         Assert.InRange(framesAmiss, 0, 3);
     }
 
+    [Fact]
+    public void The_worlds_screen_marks_the_world_that_the_player_is_in()
+    {
+        Launch();
+        foreach (string world in new[] { WorkerWorld.SceneName, EggWorld.SceneName })
+        {
+            Play.ChangeWorld(world).Press(Scene.Find<PlayGUIVun_Qex>()!.modeButton).WatchAnyAd()
+                .WaitUntil(() => Scene.Find<ModeItem_Qex>() is not null).Step(2);
+            var marked = Scene.FindAll<ModeItem_Qex>()
+                .Where(card => card.SceneObject.GetAllInChildren<Image>().Any(image => image.SceneObject is { Name: "Here", IsActive: true }))
+                .Select(card => card.HoldingData.ID);
+            Assert.Equal([world], marked);
+            Play.Press(GUIController.Ins.GetGUI<ModeGUI_Qex>()!.closeButtons[0]).Wait(0.5f);
+        }
+    }
+
     /// <summary>A screen or a pooled thing that is first needed on a later trip is one small step up; a leak climbs.</summary>
     static void AssertFlat(List<int> counts)
     {

@@ -11,7 +11,7 @@ static class ModeScreen
         var play = card.Button("PLAY", Palette.Buy, Icons.Play, 240).At(Anchor.Bottom, 0, 24);
         var unlock = card.AdButton("UNLOCK", 240).At(Anchor.Bottom, 0, 24);
         var padlock = picture.Icon(Icons.Lock, 110);
-        return card.With(new ModeItem_Qex
+        var item = card.With(new ModeItem_Qex
         {
             avatarImage = picture,
             bgImage = back,
@@ -30,6 +30,16 @@ static class ModeScreen
                 ],
             }),
         });
+
+        // Its PLAY only closes the screen, so the card says why.
+        var here = card.Pill(220, 44).Named("Here").Tinted(Palette.Danger).At(Anchor.TopLeft, -10, 10).Tilted(6);
+        here.Text("YOU ARE HERE", 26);
+        card.With(new ShownWhile
+        {
+            shown = here.SceneObject,
+            condition = () => item.HoldingData is { } mode && WorldLoader_Qex.Ins?.WorldID == mode.ID,
+        });
+        return item;
     });
 
     public static ModeGUI_Qex Build()
