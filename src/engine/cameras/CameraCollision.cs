@@ -64,7 +64,11 @@ public sealed class CameraCollision : Component
     /// <summary>Whether the view is being carried on round, the way that the player turned it.</summary>
     bool isCarried;
 
-    /// <summary>Set by whatever turns the view, while it would; the camera looks for room aside only then.</summary>
+    /// <summary>
+    /// Set by whatever turns the view, while it would; the camera looks for room aside only then, and only once it is drawn in
+    /// all but into its target, even risen, so that the target cannot be seen. Short of that, the view stays as the player
+    /// gave it, the way that their keys go by.
+    /// </summary>
     public bool LooksAside { get; set; }
 
     /// <summary>
@@ -90,7 +94,7 @@ public sealed class CameraCollision : Component
         var swing = Quaternion.AngleAxis(Math.Min(lift, MostLift(way)), across);
         float free = lift < 0.01f ? unlifted : Free(target, swing * way);
         // A target that jolts, as a body shoved back and forth, may leave no rise for a frame, too little to turn the view for.
-        RoomAside = TurnForRoom(target, way, unlifted, canRise: rise > 0 || couldRise);
+        RoomAside = TurnForRoom(target, way, across, unlifted, rise, canRise: rise > 0 || couldRise);
         couldRise = rise > 0;
         side = Math.Sign(RoomAside);
         return shot with { Position = DrawIn(target, swing * way, free), Rotation = swing * shot.Rotation };
@@ -98,13 +102,13 @@ public sealed class CameraCollision : Component
 
     /// <summary>
     /// The least turn that gives room enough at the angle that the player gave the view, the way it is already turning first,
-    /// then the freer way, or else the one that gives the most, if that is much more. Looked for when that angle would leave the
-    /// camera crowded, even where a rise gives it room, since the rise looks down on the target from close by. None for a
-    /// player who looks upward on purpose, unless the camera would then be drawn in all but into its target. Before then, only a
-    /// view that the player has just turned into a wall too high to rise over is carried on round, their way first, and it keeps
-    /// on until the camera has a little room.
+    /// then the freer way, or else the one that gives the most, if that is much more. Looked for, while looking aside, when the
+    /// camera is drawn in all but into its target even where it rises; once under way, the turn keeps on while that angle would
+    /// leave the camera crowded, since a rise looks down on the target from close by. None for a player who looks upward on
+    /// purpose, unless the camera would then be drawn in all but into its target. A view that the player has just turned into a
+    /// wall too high to rise over is carried on round, their way first, and it keeps on until the camera has a little room.
     /// </summary>
-    float TurnForRoom(Vector3 target, Vector3 way, float now, bool canRise)
+    float TurnForRoom(Vector3 target, Vector3 way, Vector3 across, float now, float rise, bool canRise)
     {
         float length = way.Length(), inside = InsideRoom(way);
         bool isInside = now * length < inside;
@@ -112,6 +116,9 @@ public sealed class CameraCollision : Component
         bool isWanted = leastRoom > 0 && !hasRoom && (way.Y >= 0 || isInside);
         isCarried = isWanted && Turning != 0 && (isCarried || isInside && !canRise);
         if (!isWanted || !(LooksAside || isCarried)) return 0;
+        // Risen as far as it will rise, not as far as it has yet, or a camera still rising would set off a turn.
+        float risen = rise > 0 ? Free(target, Quaternion.AngleAxis(Math.Min(rise, MostLift(way)), across) * way) : now;
+        if (!isCarried && side == 0 && risen * length >= inside) return 0;
         if (isCarried) side = Turning;
 
         var (best, most, enough) = (0f, now, Math.Min(Math.Max(leastRoom, inside), length) / length);

@@ -111,17 +111,15 @@ public sealed class CameraRigTests : IDisposable
 
     /// <summary>
     /// As by the corner of a house, where the view is crowded at the angle given but there is room a little way round: past a
-    /// wall too high to rise over, or a low one, over which the camera would look down from close by.
+    /// wall too high to rise over, the camera tells which way round there is room.
     /// </summary>
-    [Theory]
-    [InlineData(-1.5f, 30f, 0.3f, 2f)]
-    [InlineData(-2.5f, 4.5f, 3f, 5f)]
-    public void Crowded_by_a_wall_that_ends_the_camera_tells_which_way_round_there_is_room(float z, float height, float nearest, float farthest)
+    [Fact]
+    public void Crowded_by_a_wall_that_ends_the_camera_tells_which_way_round_there_is_room()
     {
         var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, LooksAside = true });
         pivot.EulerAngles = new(20, 0, 0);
-        Wall(new(-5, 0, z), new(11, 2 * height, 1));
-        Assert.InRange(Settled().Length(), nearest, farthest);
+        Wall(new(-5, 0, -1.5f), new(11, 60, 1));
+        Assert.InRange(Settled().Length(), 0.3f, 2);
 
         Assert.InRange(Math.Abs(collision.RoomAside), 15, 45);
         collision.LooksAside = false;
@@ -135,17 +133,21 @@ public sealed class CameraRigTests : IDisposable
         Near.Equal(pivot.Forward, camera.Transform.Forward, 0.01f);
     }
 
-    /// <summary>Out in the open, and a little way from a long wall at the back, a turn of the view would gain little or nothing.</summary>
+    /// <summary>
+    /// Out in the open, and a little way from a long wall at the back, a turn of the view would gain little or nothing; by a low
+    /// wall that ends, the camera sees the target from over it, and a turn round the end would turn the player's keys with it.
+    /// </summary>
     [Theory]
-    [InlineData(0f)]
-    [InlineData(-4.5f)]
-    public void Where_no_turn_nearby_gives_room_none_is_asked_for(float z)
+    [InlineData(0f, 0f, 8f)]
+    [InlineData(-4.5f, 30f, 3f)]
+    [InlineData(-2.5f, 4.5f, 3f)]
+    public void Where_the_target_is_seen_or_no_turn_nearby_gives_room_none_is_asked_for(float z, float height, float nearest)
     {
         var collision = rig.SceneObject.Add(new CameraCollision { obstacles = LayerMask.All, leastRoom = 6, LooksAside = true });
         pivot.EulerAngles = new(20, 0, 0);
-        if (z < 0) Wall(new(0, 0, z), new(30, 30, 1));
+        if (height > 0) Wall(new(z < -3 ? 0 : -5, 0, z), new(z < -3 ? 30 : 11, 2 * height, 1));
 
-        Settled();
+        Assert.InRange(Settled().Length(), nearest, 8);
         Assert.Equal(0, collision.RoomAside);
     }
 
