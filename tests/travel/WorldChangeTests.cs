@@ -69,6 +69,19 @@ public sealed class WorldChangeTests : EggWorldFixture
         }
     }
 
+    [Fact]
+    public void The_travel_screen_names_the_world_on_the_way()
+    {
+        Launch();
+        Play.ChangeWorld(WorkerWorld.SceneName).Press(Scene.Find<PlayGUIVun_Qex>()!.modeButton).WatchAnyAd()
+            .WaitUntil(() => Scene.Find<ModeItem_Qex>() is not null).Step(2);
+        var eggs = Scene.FindAll<ModeItem_Qex>().Single(card => card.HoldingData.ID == EggWorld.SceneName);
+        Play.Press(eggs.playButton).WaitUntil(() => Scene.Find<LoadWorldGUIVun_Qex>() is { SceneObject.IsActive: true });
+
+        var words = Scene.Find<LoadWorldGUIVun_Qex>()!.SceneObject.GetAllInChildren<Label>().Select(label => label.Text);
+        Assert.Contains("to Egg Village", words);
+    }
+
     /// <summary>A screen or a pooled thing that is first needed on a later trip is one small step up; a leak climbs.</summary>
     static void AssertFlat(List<int> counts)
     {
