@@ -116,9 +116,9 @@ public sealed class CameraCollision : Component
         bool isWanted = leastRoom > 0 && !hasRoom && (way.Y >= 0 || isInside);
         isCarried = isWanted && Turning != 0 && (isCarried || isInside && !canRise);
         if (!isWanted || !(LooksAside || isCarried)) return 0;
-        // Risen as far as it will rise, not as far as it has yet, or a camera still rising would set off a turn.
-        float risen = rise > 0 ? Free(target, Quaternion.AngleAxis(Math.Min(rise, MostLift(way)), across) * way) : now;
-        if (!isCarried && side == 0 && risen * length >= inside) return 0;
+        // Looking down, only if it would be within its target even risen as far as it will rise, not as far as it has yet, or
+        // a camera still rising would set off a turn. Looking up, it is wanted only from within already.
+        if (!isCarried && side == 0 && way.Y >= 0 && Risen(target, way, across, now, rise) * length >= inside) return 0;
         if (isCarried) side = Turning;
 
         var (best, most, enough) = (0f, now, Math.Min(Math.Max(leastRoom, inside), length) / length);
@@ -160,6 +160,9 @@ public sealed class CameraCollision : Component
         }
         return IsWorthTaking(unlifted, most, way.Length()) ? best : 0;
     }
+
+    float Risen(Vector3 target, Vector3 way, Vector3 across, float unlifted, float rise) =>
+        rise > 0 ? Free(target, Quaternion.AngleAxis(Math.Min(rise, MostLift(way)), across) * way) : unlifted;
 
     /// <summary>Within this, the camera is inside its target; looking up, it is under the look point, where a mount is.</summary>
     float InsideRoom(Vector3 way) => way.Y < 0 ? Math.Max(RoomLookingUp, mountRoom) : RoomLookingUp;
