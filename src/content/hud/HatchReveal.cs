@@ -24,12 +24,12 @@ sealed class HatchReveal : Singleton<HatchReveal>
         {
             card = card,
             rays = stage.Rays(290, Color.White),
-            // It stands out of the card, and the buttons of the yard keep off it as they do off the card.
+            // It stands out of the card, as the mark of a first does, and the buttons of the yard keep off both as off the card.
             portrait = stage.Icon(null, 170).KeepingButtonsOff(),
             nameText = card.Text("", 42).Sized(264, 50).At(56, 22),
             rarityText = card.Text("", 26).Sized(264, 32).At(56, -18),
             newMark = card.Text("<bounce>NEW!</bounce>", 34).Sized(110, 42).Tinted(Palette.Money)
-                .Astride(Anchor.TopRight, -26, 0).Tilted(-12).SceneObject,
+                .Astride(Anchor.TopRight, -26, 0).Tilted(-12).KeepingButtonsOff().SceneObject,
         });
     }
 

@@ -7,7 +7,7 @@ public static class HouseAdTips
     [
         Tip(Icons.Worker, Palette.WatchAd, "Carry more!", "Upgrade Carry to tote several workers at once."),
         Tip(Icons.Hatch, Palette.Buy, "Hatch a friend!", "In Egg Village, your eggs hatch into pets."),
-        Tip(Icons.MoneyBag, Skin.Royal, "Cash is waiting!", "Step on a cash pad to collect a worker's pay."),
+        Tip(Icons.MoneyBag, Skin.Royal, "Pick up your pay!", "Step on a cash pad to collect a worker's pay."),
         Tip(Icons.Map, Palette.Water, "Go farther!", "The best workers live at the end of the road."),
         Tip(Icons.LuckyBox, Skin.Plain, "Feeling lucky?", "Take a lucky box home and spin for a worker."),
         Tip(Icons.Moon, Skin.Royal, "Stay up late!", "Night events bring rare, glowing workers."),
