@@ -25,7 +25,7 @@ public sealed class HabitatTests : EggWorldFixture
         var (puppy, frog) = (PetTable.All.GetData("puppy")!, Forest.Habitat.Mount);
         var eggs = LaunchPastTheLessons().Mount(puppy).EggsIn(Forest.Habitat);
         StandAt(eggs[0]);
-        Assert.Equal("Too slow to bring this egg home! Ride a Frog or faster.", Play.Toast);
+        Assert.Equal("This egg would break on the way home! Ride a Frog or faster.", Play.Toast);
 
         Play.Wait(3).Mount(frog);
         StandAt(eggs[1]);

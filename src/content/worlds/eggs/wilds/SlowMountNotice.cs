@@ -22,6 +22,6 @@ public sealed class SlowMountNotice : Component
         spokenOf = offered;
         if (offered is null || PlayerHub_Qex.Required is not { Rider: { } rider } hub || hub.HasCollected()) return;
         if (rider.moveAbility.moveSpeed < mount.Speed)
-            AppManagerVun_Qex.Required.ShowNotify($"Too slow to bring this egg home! Ride a {mount.Name} or faster.", Seconds);
+            AppManagerVun_Qex.Required.ShowNotify($"This egg would break on the way home! Ride a {mount.Name} or faster.", Seconds);
     }
 }
