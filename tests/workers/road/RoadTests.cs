@@ -99,6 +99,20 @@ public sealed class RoadTests
     }
 
     [Fact]
+    public void A_wave_that_knocks_a_carried_worker_loose_says_so()
+    {
+        using var play = new Playthrough().Start();
+        var worker = play.SpotWorker();
+        play.PickUp(worker).Teleport(Beach.Region.Origin + new Vector3(4.5f, 0.6f, 11)).Step(2);
+        Assert.Contains(worker, play.Carried);
+
+        play.WaitUntil(() => WorldInput.IsBlocked, timeout: 20).Press(Scene.Find<GiftGUIWov_Qex>()!.noThanksButton)
+            .WaitUntil(() => play.IsStruck, timeout: 1);
+
+        Assert.Equal((0, "Knocked over! You dropped what you carried."), (play.Carried.Count, play.Toast));
+    }
+
+    [Fact]
     public void The_VIP_shelters_awning_fades_for_a_camera_that_looks_across_it_but_not_for_one_under_it()
     {
         using var play = new Playthrough().Start();

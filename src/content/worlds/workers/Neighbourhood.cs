@@ -16,6 +16,7 @@ static class Neighbourhood
         var carrier = new WorkerCollectorVun { isPlayer = true, sortDistance = 0.78f, disapearEffect = Effects.Poof };
         avatar.GrowsWithStats(avatar.Hub.collector = avatar.Carrying(carrier));
         avatar.Hub.SceneObject.Add<WorkerPickerVun_Qex>();
+        avatar.Hub.movement.knockedLooseNotice = "Knocked over! You dropped what you carried.";
         world.Add(new WorkerManager_Qex
         {
             ID = WorkerWorld.SceneName,
