@@ -126,6 +126,19 @@ public sealed class CarryingTests : WorkerWorldFixture
         Assert.True(slot.CanGetWorker);
     }
 
+    /// <summary>The stall faces along +X from its pad, and its counter stands between the pad and the player behind it.</summary>
+    [Theory]
+    [InlineData(-13, true)]
+    [InlineData(-8.1f, false)]
+    public void The_sell_stall_is_seen_through_while_it_hides_the_player_behind_it_but_not_from_its_pad(float x, bool hides)
+    {
+        var stall = Scene.FindAll<MeshRenderer>().Single(part => part.SceneObject.Name == "Sell pad");
+        var feet = new Vector3(x, 0, PlazaPlan.SellPad.Z);
+        Play.Teleport(feet).Face(feet + Vector3.Left * 10).Wait(0.8f);
+
+        Assert.True(stall.Material.IsTransparent == hides, $"Camera at {Camera.Main!.Transform.Position}");
+    }
+
     [Fact]
     public void Seating_a_bots_worker_empties_its_old_slot_and_makes_the_kind_owned()
     {
