@@ -7,13 +7,14 @@ public sealed class GuideTests : EggWorldFixture
 
     /// <summary>
     /// A player new to eggs, who has brought two workers home in the other world and one egg to the yard, picks up the next
-    /// egg with a radar bought, with enough money for the luck guide, or with both: the one line and the hint lead home, and
-    /// the others come back once the hands are free.
+    /// egg with a radar bought, with enough money for the luck guide, with both or with neither: the one line and the hint lead
+    /// home, and the others come back once the hands are free, or else the word to go for another.
     /// </summary>
     [Theory]
     [InlineData(true, false, "Follow the radar!")]
     [InlineData(false, true, "Buy luck for rarer pets!")]
     [InlineData(true, true, "Follow the radar!")]
+    [InlineData(false, false, "Ride out and grab an egg!")]
     public void With_an_egg_in_hand_the_only_line_and_the_hint_lead_to_the_yard(bool radar, bool luck, string handsFree)
     {
         Launch(save =>

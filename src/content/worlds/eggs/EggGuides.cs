@@ -40,7 +40,9 @@ static class EggGuides
             .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => !lessons.IsCompleteStealTutorial)
             .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial)
             .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing && !carry.hasWorker)
-            .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting);
+            .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting)
+            // Until the way is known, the next thing to do is never left unsaid, as after an egg lost on the way.
+            .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => IsNovice() && !IsCarrying());
 
         RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => CheerRebirth());
         AnimalHouse_Qex.OnPlayerStealComplete.Listen(lessons, () => Store.SetInt(TripsKey, Store.GetInt(TripsKey, 0) + 1));
