@@ -54,7 +54,7 @@ public sealed class WorldChangeTests : EggWorldFixture
     }
 
     [Fact]
-    public void The_worlds_screen_marks_the_world_that_the_player_is_in()
+    public void The_worlds_screen_marks_the_world_that_the_player_is_in_and_its_button_says_it_goes_on_there()
     {
         Launch();
         foreach (string world in new[] { WorkerWorld.SceneName, EggWorld.SceneName })
@@ -65,6 +65,9 @@ public sealed class WorldChangeTests : EggWorldFixture
                 .Where(card => card.SceneObject.GetAllInChildren<Image>().Any(image => image.SceneObject is { Name: "Here", IsActive: true }))
                 .Select(card => card.HoldingData.ID);
             Assert.Equal([world], marked);
+            var buttons = Scene.FindAll<ModeItem_Qex>().ToDictionary(card => card.HoldingData.ID, card => card.playButton.Caption.Text);
+            Assert.Equal("CONTINUE", buttons[world]);
+            Assert.Equal("PLAY", Assert.Single(buttons, other => other.Key != world).Value);
             Play.Press(GUIController.Ins.GetGUI<ModeGUI_Qex>()!.closeButtons[0]).Wait(0.5f);
         }
     }

@@ -31,15 +31,14 @@ static class ModeScreen
             }),
         });
 
-        // Its PLAY only closes the screen, so the card says why.
+        // Its button only closes the screen, so the card says why, and the button says what it does.
         var here = card.Pill(220, 44).Named("Here").Tinted(Palette.Danger).At(Anchor.TopLeft, -10, 10).Tilted(6);
         here.Text("YOU ARE HERE", 26);
-        card.With(new ShownWhile
-        {
-            shown = here.SceneObject,
-            condition = () => item.HoldingData is { } mode && WorldLoader_Qex.Ins?.WorldID == mode.ID,
-        });
+        card.With(new ShownWhile { shown = here.SceneObject, condition = IsHere });
+        card.With(new TextFrom { label = play.Caption, text = () => IsHere() ? "CONTINUE" : "PLAY" });
         return item;
+
+        bool IsHere() => item.HoldingData is { } mode && WorldLoader_Qex.Ins?.WorldID == mode.ID;
     });
 
     public static ModeGUI_Qex Build()
