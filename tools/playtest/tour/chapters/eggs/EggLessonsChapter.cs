@@ -27,6 +27,6 @@ sealed class EggLessonsChapter : Chapter
             play.Expect(play.Owned.LuckLevel == level);
         }
 
-        play.Restart().Start().Wait(40).Expect(play.GuidedTo is null && Hint is null);
+        play.Restart().Start().Wait(40).Expect(play.GuidedTo is null && Hint == "Ride out and grab an egg!");
     }
 }
