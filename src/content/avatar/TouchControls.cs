@@ -25,7 +25,7 @@ public static class TouchControls
         // The stick is placed by its offset from the area's pivot, so that has to be the middle.
         var area = canvas.Plate(null, AreaSize.X, AreaSize.Y).Named("Joystick area").Tinted(Color.Clear).Solid()
             .Astride(Anchor.BottomLeft, AreaSize.X / 2, AreaSize.Y / 2);
-        var ring = area.Icon(Ring, 150).Named("Joystick").At(-30, -15);
+        var ring = area.Icon(Ring, 150).Named("Joystick").At(-30, -15).CoveringSigns();
         var knob = ring.Icon(Skin.Disc(Palette.Panel), 72).Named("Handle");
         var joystick = ring.With(new FixedJoystick { background = ring.RectTransform, handle = knob.RectTransform });
         joystick.DeadZone = 0.1f;

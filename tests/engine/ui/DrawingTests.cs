@@ -173,9 +173,9 @@ public sealed class DrawingTests : Stage
         Assert.Equal(shows, painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).Any(quad => quad[0].Color.W > 0.5f));
     }
 
-    /// <summary>Two labels that overlap a little read as one word, so the farther goes until there is a gap between them.</summary>
+    /// <summary>Two labels that overlap or nearly touch read as one line, so the farther goes until there is a gap between them.</summary>
     [Theory]
-    [InlineData(1.8f, 1), InlineData(2.1f, 1), InlineData(2.6f, 2)]
+    [InlineData(1.8f, 1), InlineData(2.1f, 1), InlineData(2.6f, 1), InlineData(3.0f, 2)]
     public void Signs_side_by_side_both_show_only_with_a_gap_between(float apart, int shown)
     {
         Sign(new(10, 0, 0));

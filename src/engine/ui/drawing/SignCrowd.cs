@@ -19,9 +19,10 @@ sealed class SignCrowd
 
     /// <summary>
     /// Shares of the lower of two signs side by side. Boxes of words have room above and below the letters, but none at their
-    /// ends, so two that touch end to end are read as one line unless this much is left between them.
+    /// ends, so two that stand end to end are read as one line, as a price with the name of what is beside it, unless about a
+    /// letter's width is left between them.
     /// </summary>
-    const float GapToHide = 0.25f, GapToReturn = 0.35f;
+    const float GapToHide = 0.6f, GapToReturn = 0.75f;
 
     /// <summary>
     /// Shares of the box around a fixed sign's words under the HUD, or of a label beyond the edge of the picture. Once the end of
