@@ -76,6 +76,28 @@ public sealed class CarryingTests : EggWorldFixture
         Assert.Null(Play.CarriedEgg);
     }
 
+    /// <summary>An egg picked up out in the fields turns the view toward the yard, unless the player drags it elsewhere.</summary>
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Taking_an_egg_turns_the_view_toward_the_yard(bool drags, bool turns)
+    {
+        var yard = Play.Yard.StartPoint.Position;
+        var egg = Play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers)
+            .First(each => !each.BeCollected && Vector3.Distance(each.Transform.Position, yard) > 30);
+        Play.Teleport(egg.Transform.Position + Vector3.Back).Face(2 * Play.Feet - yard);
+        Assert.InRange(OffHome(), 150, 180);
+
+        egg.Collect();
+        Play.Step(3);
+        if (drags) Play.Drag(new(900, 300), new(920, 300), seconds: 0.1f);
+        Play.Wait(1);
+
+        Assert.Equal(turns, OffHome() < 5);
+
+        float OffHome() => Vector3.Angle(TPSCameraTarget.Required.Transform.Forward.Flat, (yard - Play.Feet).Flat);
+    }
+
     [Fact]
     public void Another_egg_offers_its_button_only_while_the_hands_are_free()
     {

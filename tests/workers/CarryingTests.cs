@@ -41,6 +41,27 @@ public sealed class CarryingTests : WorkerWorldFixture
         Assert.False(Ghostly());
     }
 
+    /// <summary>The view, which looked out the way the player came, turns home once the arms are full, and not before.</summary>
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(1, false)]
+    public void Full_arms_turn_the_view_toward_home(int carryLevels, bool turns)
+    {
+        StatTable.Carry.Level += carryLevels;
+        Play.Step();
+        Assert.Equal(1 + carryLevels, Carrier.maxSlot);
+        var pawn = FreeWorker();
+        var home = Play.Home.StartPoint.Position;
+        Play.Face(2 * Play.Feet - home);
+        Assert.InRange(OffHome(), 150, 180);
+
+        Play.PickUp(pawn).Wait(1);
+
+        Assert.Equal(turns, OffHome() < 5);
+
+        float OffHome() => Vector3.Angle(TPSCameraTarget.Required.Transform.Forward.Flat, (home - Play.Feet).Flat);
+    }
+
     [Fact]
     public void Full_arms_leave_the_worker_standing_and_bring_the_offer_of_more_room()
     {

@@ -43,12 +43,17 @@ public sealed class PlayerAvatar
 
     public SceneObject Character => Body.Character;
 
-    /// <summary>Gives the avatar its carrier, whose load rides on the head and is dropped on death and knock-back.</summary>
+    /// <summary>
+    /// Gives the avatar its carrier, whose load rides on the head and is dropped on death and knock-back, and whose full hands
+    /// turn the view toward home.
+    /// </summary>
     public T Carrying<T>(T carrier) where T : ItemStorageVun
     {
         Hub.stats.collector = Hub.movement.collector = Character.Add(carrier);
         (Hub.collector, Hub.animalCollector) = (carrier as WorkerCollectorVun, carrier as AnimalCollector_Qex);
         Character.Add(new UpdateSlotListener { graphic = graphic, collector = carrier });
+        Func<bool> isLaden = carrier is WorkerCollectorVun row ? () => row.MaxWorker : () => carrier.IsCarrying;
+        Character.Add(new HomewardLook { pivot = Rig.Pivot, isLaden = isLaden });
         return carrier;
     }
 
