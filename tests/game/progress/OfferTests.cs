@@ -29,6 +29,19 @@ public sealed class OfferTests : IDisposable
         Assert.Equal((null, 0), (play.AdOnScreen, PlayerDatas.RateCount));
     }
 
+    /// <summary>The steps show their amounts rounded to whole units, which must still tell each from the next.</summary>
+    [Theory]
+    [InlineData(25), InlineData(33.3), InlineData(18.75), InlineData(6250), InlineData(1.25e7)]
+    public void No_two_steps_of_the_ladder_read_alike(double reward)
+    {
+        var bonus = play.Tap(Key.O).Await<GetMoneyGUIVun_Qex>();
+        bonus.listItem.SetBaseReward(new BigNumber(reward));
+
+        var shown = bonus.SceneObject.GetAllInChildren<GetMoneyItemVun_Qex>().Select(step => step.rewardText.Text).ToList();
+
+        Assert.Equal(BonusTable.Ladder.Count, shown.Distinct().Count());
+    }
+
     [Fact]
     public void As_shipped_a_novice_is_left_alone_and_others_meet_the_bonus_every_four_minutes()
     {
