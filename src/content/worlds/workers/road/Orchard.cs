@@ -18,7 +18,7 @@ public static class Orchard
     public static Region Region { get; } =
         new("Grumpy Orchard", "The guards never leave their soil", Biomes.Orchard, Color.Hex(0xF2683C), 80)
         {
-            SpeedLevel = 20,
+            SpeedLevel = 21,
             Field = new(-7, 27, 11, 52),
             Stops = [new(0, 0, 5), new(0, 0, 29), new(0, 0, 53), new(0, 0, 77)],
         };
