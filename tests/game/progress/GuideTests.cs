@@ -73,18 +73,19 @@ public sealed class GuideTests
     {
         using var play = Graduate(save: () => Saves.SeatWorker(1, "baker"));
         var (guide, pad) = (Scene.Find<CollectMoneyTutorialVun_Qex>()!, play.Home.slots[0].moneyProducer);
+        var onPad = pad.Transform.Position + TutorialLineVun_Qex.Lift;
         pad.SetIncome(BigNumber.Zero);
 
         pad.CurrentValue = guide.tutorialMoney * 0.9;
-        Assert.Empty(play.Step(2).Arrows);
+        Assert.DoesNotContain(onPad, play.Step(2).Arrows);
         pad.Collect();
 
         pad.CurrentValue = guide.tutorialMoney;
-        Assert.Equal(pad.Transform.Position + TutorialLineVun_Qex.Lift, play.Step(2).Arrows[^1]);
+        Assert.Equal(onPad, play.Step(2).Arrows[^1]);
         pad.Collect();
 
         pad.CurrentValue = guide.tutorialMoney;
-        Assert.Empty(play.Step(2).Arrows);
+        Assert.DoesNotContain(onPad, play.Step(2).Arrows);
         Assert.True(Store.GetBool("completed_collect_money_tutorial_workers"));
     }
 
@@ -93,14 +94,15 @@ public sealed class GuideTests
     {
         using var play = Graduate(save: () => StatTable.Jump.Level = 1);
         var guide = Scene.Find<LockHouseTutorialVun_Qex>()!;
+        var onPad = guide.Transform.Position + TutorialLineVun_Qex.Lift;
 
         play.WalkTo(guide.Transform.Position).WalkTo(play.Home.StartPoint.Position).Expect(guide.locker.IsLocked);
         CurrencyManager_Qex.Required.Get(guide.tutorialMoney, quantity: 0);
-        Assert.Empty(play.Step(2).Arrows);
+        Assert.DoesNotContain(onPad, play.Step(2).Arrows);
 
         play.WaitUntil(() => !guide.locker.IsLocked);
         CurrencyManager_Qex.Required.Get(new(1), quantity: 0);
-        Assert.NotEmpty(play.Step(2).Arrows);
+        Assert.Equal(onPad, play.Step(2).Arrows[^1]);
     }
 
     /// <summary>The marker and the caption both hang over the middle of the pad, and the marker bounces up and down.</summary>
@@ -142,7 +144,7 @@ public sealed class GuideTests
         play.Player.movement.SpawnBike();
         play.Player.movement.vehicle!.Require<CollideManager>().OnTriggerEnter(guide.Require<Collider>());
         Assert.True(guide.locker.IsLocked);
-        Assert.Empty(play.Step(2).Arrows);
+        Assert.DoesNotContain(guide.Transform.Position + TutorialLineVun_Qex.Lift, play.Step(2).Arrows);
         Assert.True(Store.GetBool("completed_lock_house_tutorial"));
     }
 
@@ -174,6 +176,27 @@ public sealed class GuideTests
 
         Assert.Equal(1, StatTable.Carry.Level);
         Assert.NotEqual("Upgrade yourself!", play.Hint);
+    }
+
+    /// <summary>Once the first lesson is over, the arrows still lead out to a worker for as long as the hint bids.</summary>
+    [Fact]
+    public void Bidden_to_fetch_another_worker_a_new_player_is_led_to_the_nearest_with_empty_hands_only()
+    {
+        using var play = Graduate(save: () => Store.SetInt("steal_count", 1));
+        Assert.Equal("Fetch another worker!", play.Step(2).Hint);
+        var worker = play.Meadow.SpawnedWorkers.Nearest(play.Feet)!;
+        Assert.Equal(worker.Transform.Position + TutorialLineVun_Qex.Lift, play.Arrows[^1]);
+        GuideLines.AssertWalkable(play.Arrows);
+
+        play.PickUp(worker).Step(2);
+        Assert.Equal(("Carry it to your house!", 0), (play.Hint, play.Arrows.Count));
+
+        play.CarryHome().Step(2);
+        Assert.Equal("Fetch another worker!", play.Hint);
+        Assert.NotEmpty(play.Arrows);
+
+        DataManagerVun_Qex.Required.StealCount = 3;
+        Assert.Equal((null, 0), (play.Step(2).Hint, play.Arrows.Count));
     }
 
     [Fact]

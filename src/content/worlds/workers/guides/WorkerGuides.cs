@@ -21,6 +21,8 @@ static class WorkerGuides
     static readonly ITemplate<TutorialLineVun_Qex> LineToLockPad =
         Template.Of(() => Line(new("Line to the lock pad"), Guides.OverFigure));
 
+    const string FetchAnother = "Fetch another worker!";
+
     static PlayerHub_Qex Player => PlayerHub_Qex.Required;
 
     static bool IsNovice => DataManagerVun_Qex.Required.StealCount < TripsWithHints;
@@ -41,7 +43,7 @@ static class WorkerGuides
         var cashLines = houses.ConvertAll(CashGuide);
         var lockPoints = houses.ConvertAll(LockGuide);
 
-        HintBar.AddTo(hud)
+        var hints = HintBar.AddTo(hud)
             .Hint(Icons.Bike, "Ride round the bumpers!", when: () => IsCyclingUpTo(Fairground.Region, Fairground.FenceZ))
             .Hint(Icons.Bike, "Get off to climb up!", when: () => IsCyclingUpTo(Volcano.Region, Volcano.TerraceStart))
             .Hint(Icons.Home, "Carry it to your house!", when: () => IsNovice && Player.HasCollected())
@@ -50,7 +52,9 @@ static class WorkerGuides
             .Hint(Icons.Cash, "Step on the cash pad!", when: () => cashLines.Exists(static line => line.end is not null))
             .Hint(Icons.Upgrade, "Upgrade yourself!", when: hud.PointAtFirstUpgrade())
             .Hint(Icons.Lock, "Step on the lock pad!", when: () => lockPoints.Exists(static point => point.IsShowing))
-            .Hint(Icons.Worker, "Fetch another worker!", when: () => IsNovice);
+            .Hint(Icons.Worker, FetchAnother, when: () => IsNovice);
+        var again = guides.AddChild("Fetch again");
+        again.Add(new FetchGuide { line = Line(again, Guides.OverFigure), meadow = meadow, isWanted = () => hints.Shown == FetchAnother });
         hud.AddControlHints(when: () => !fetch.IsCompleted);
     }
 
