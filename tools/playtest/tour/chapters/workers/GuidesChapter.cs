@@ -17,8 +17,9 @@ sealed class GuidesChapter : Chapter
         play.WalkTo(play.Home.StartPoint.Position).Face(play.Arrows[^1]).Screenshot("cash-pad").FollowTheArrows();
         play.Expect(play.Cash > BigNumber.Zero);
 
-        // A good first worker pays for an upgrade at once.
-        play.Step(2).Expect(play.Hint is "Fetch another worker!" or "Upgrade yourself!" && play.Arrows.Count == 0);
+        // A good first worker pays for an upgrade at once; else the arrows lead out to another.
+        play.Step(2).Expect(play.Hint == "Upgrade yourself!" && play.Arrows.Count == 0 || HasLeadOut(play));
+        if (HasLeadOut(play)) play.Face(play.Arrows[1]).Wait(seconds: 0.4f).Screenshot("fetch-another");
 
         FetchAndCollect(play, until: "Upgrade yourself!");
         play.Wait(seconds: 0.4f).Screenshot("upgrade").OpenUpgrades().Screenshot("advice");
@@ -29,8 +30,11 @@ sealed class GuidesChapter : Chapter
         play.Face(play.Arrows[^1]).Screenshot("lock-pad").FollowTheArrows();
         play.Expect(play.Home.SceneObject.GetInChildren<HouseLockerVun_Qex>()!.IsLocked);
 
-        play.Restart().Start().Wait(seconds: 4).Expect(play.Arrows.Count == 0);
+        // No lesson is given again; only the bidding to fetch another goes on, for the first few trips.
+        play.Restart().Start().Wait(seconds: 4).Expect(HasLeadOut(play) || play.Arrows.Count == 0);
     }
+
+    static bool HasLeadOut(Playthrough play) => play.Hint == "Fetch another worker!" && play.Arrows.Count > 0;
 
     static void FetchAndCollect(Playthrough play, string until)
     {
