@@ -5,7 +5,7 @@ static class BikeShop
 {
     static readonly ITemplate<BikeView_Qex> Card = Template.Of(() =>
     {
-        var card = new WareCard("Bike card", new(164, 300), Palette.Water, take: "0/0", use: "RIDE", inUse: "IN USE");
+        var card = new WareCard("Bike card", new(164, 300), Palette.Water, take: "0/0", use: "CHOOSE", inUse: "CHOSEN");
         var boost = card.Box.Pill(136, 40).At(Anchor.Bottom, 0, 74);
         boost.Icon(Icons.Speed, 36).At(Anchor.Left, 8);
         return card.Box.With(new BikeView_Qex
