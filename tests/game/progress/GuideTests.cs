@@ -178,9 +178,9 @@ public sealed class GuideTests
         Assert.NotEqual("Upgrade yourself!", play.Hint);
     }
 
-    /// <summary>Once the first lesson is over, the arrows still lead out to a worker for as long as the hint bids.</summary>
+    /// <summary>Once the first lesson is over, the arrows still lead out to a worker and home for as long as the hints bid.</summary>
     [Fact]
-    public void Bidden_to_fetch_another_worker_a_new_player_is_led_to_the_nearest_with_empty_hands_only()
+    public void Bidden_to_fetch_another_worker_and_carry_it_home_a_new_player_is_led_out_and_home()
     {
         using var play = Graduate(save: () => Store.SetInt("steal_count", 1));
         Assert.Equal("Fetch another worker!", play.Step(2).Hint);
@@ -189,7 +189,8 @@ public sealed class GuideTests
         GuideLines.AssertWalkable(play.Arrows);
 
         play.PickUp(worker).Step(2);
-        Assert.Equal(("Carry it to your house!", 0), (play.Hint, play.Arrows.Count));
+        Assert.Equal("Carry it to your house!", play.Hint);
+        Assert.Equal(play.Home.Transform.Position with { Y = TutorialLineVun_Qex.Lift.Y }, play.Arrows[^1]);
 
         play.CarryHome().Step(2);
         Assert.Equal("Fetch another worker!", play.Hint);

@@ -21,7 +21,7 @@ static class WorkerGuides
     static readonly ITemplate<TutorialLineVun_Qex> LineToLockPad =
         Template.Of(() => Line(new("Line to the lock pad"), Guides.OverFigure));
 
-    const string FetchAnother = "Fetch another worker!";
+    const string FetchAnother = "Fetch another worker!", CarryHome = "Carry it to your house!";
 
     static PlayerHub_Qex Player => PlayerHub_Qex.Required;
 
@@ -46,15 +46,21 @@ static class WorkerGuides
         var hints = HintBar.AddTo(hud)
             .Hint(Icons.Bike, "Ride round the bumpers!", when: () => IsCyclingUpTo(Fairground.Region, Fairground.FenceZ))
             .Hint(Icons.Bike, "Get off to climb up!", when: () => IsCyclingUpTo(Volcano.Region, Volcano.TerraceStart))
-            .Hint(Icons.Home, "Carry it to your house!", when: () => IsNovice && Player.HasCollected())
+            .Hint(Icons.Home, CarryHome, when: () => IsNovice && Player.HasCollected())
             .Hint(Icons.Carry, "Press PICK UP!", when: () => !fetch.IsCompleted && meadow.SpawnedWorkers.Exists(IsWithinReach))
             .Hint(Icons.Worker, "Follow the arrows!", when: () => !fetch.IsCompleted)
             .Hint(Icons.Cash, "Step on the cash pad!", when: () => cashLines.Exists(static line => line.end is not null))
             .Hint(Icons.Upgrade, "Upgrade yourself!", when: hud.PointAtFirstUpgrade())
             .Hint(Icons.Lock, "Step on the lock pad!", when: () => lockPoints.Exists(static point => point.IsShowing))
             .Hint(Icons.Worker, FetchAnother, when: () => IsNovice);
-        var again = guides.AddChild("Fetch again");
-        again.Add(new FetchGuide { line = Line(again, Guides.OverFigure), meadow = meadow, isWanted = () => hints.Shown == FetchAnother });
+        var trips = guides.AddChild("Trips");
+        trips.Add(new TripGuide
+        {
+            line = Line(trips, Guides.OverFigure),
+            meadow = meadow,
+            leadsOut = () => hints.Shown == FetchAnother,
+            leadsHome = () => fetch.IsCompleted && hints.Shown == CarryHome,
+        });
         hud.AddControlHints(when: () => !fetch.IsCompleted);
     }
 

@@ -40,7 +40,10 @@ sealed class GuidesChapter : Chapter
     {
         while (play.Hint != until)
         {
-            play.PickUp(play.SpotWorker()).CarryHome();
+            play.PickUp(play.SpotWorker()).Step(2);
+            if (play.Hint == "Carry it to your house!" && play.Arrows.Count > 1)
+                play.Face(play.Arrows[1]).Wait(seconds: 0.4f).Screenshot("carry-home-again");
+            play.CarryHome();
             foreach (var slot in play.Home.GetUsingSlots())
                 play.WalkTo(slot.moneyProducer.Transform.Position).WalkTo(play.Home.Transform.Position);
         }
