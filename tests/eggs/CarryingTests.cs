@@ -76,7 +76,7 @@ public sealed class CarryingTests : EggWorldFixture
         Assert.Null(Play.CarriedEgg);
     }
 
-    /// <summary>An egg picked up out in the fields turns the view toward the yard, unless the player drags it elsewhere.</summary>
+    /// <summary>An egg picked up out in the fields turns the view along the arrows home, unless the player drags it elsewhere.</summary>
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
@@ -86,17 +86,38 @@ public sealed class CarryingTests : EggWorldFixture
         var egg = Play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers)
             .First(each => !each.BeCollected && Vector3.Distance(each.Transform.Position, yard) > 30);
         Play.Teleport(egg.Transform.Position + Vector3.Back).Face(2 * Play.Feet - yard);
-        Assert.InRange(OffHome(), 150, 180);
+        Assert.InRange(Off(yard), 150, 180);
 
         egg.Collect();
         Play.Step(3);
         if (drags) Play.Drag(new(900, 300), new(920, 300), seconds: 0.1f);
         Play.Wait(1);
 
-        Assert.Equal(turns, OffHome() < 5);
-
-        float OffHome() => Vector3.Angle(TPSCameraTarget.Required.Transform.Forward.Flat, (yard - Play.Feet).Flat);
+        Assert.Equal(turns, Play.Arrows.Skip(1).Any(bend => Off(bend) < 5));
     }
+
+    /// <summary>
+    /// Taken on the far side of the pond on the green, an egg is to go home by the bridge, and the view turns to where the
+    /// arrows lead onto it rather than straight at the yard, which lies across the water.
+    /// </summary>
+    [Fact]
+    public void Across_the_pond_the_view_turns_along_the_arrows_and_not_straight_at_the_yard()
+    {
+        var (yard, green) = (Play.Yard.StartPoint.Position, VillagePlan.Green.Position);
+        var away = (green - yard).Flat.Normalized;
+        var egg = Play.EggWorld.EggCreators.SelectMany(spawner => spawner.workers).First(each => !each.BeCollected);
+        Play.Teleport(green + away * 10 + Vector3.Cross(away, Vector3.Up) * 6).Face(Play.Feet + away);
+
+        egg.Collect();
+        Play.Step(3).Wait(1);
+
+        var bend = Play.Arrows.Skip(1).First(each => !each.Flat.IsInRange(Play.Feet.Flat, 5));
+        Assert.InRange(Vector3.Angle((bend - Play.Feet).Flat, (yard - Play.Feet).Flat), 35, 180);
+        Assert.InRange(Off(bend), 0, 5);
+    }
+
+    /// <summary>Degrees about the upright between the view and the way to a point.</summary>
+    float Off(Vector3 point) => Vector3.Angle(TPSCameraTarget.Required.Transform.Forward.Flat, (point - Play.Feet).Flat);
 
     [Fact]
     public void Another_egg_offers_its_button_only_while_the_hands_are_free()

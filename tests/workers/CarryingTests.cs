@@ -57,9 +57,11 @@ public sealed class CarryingTests : WorkerWorldFixture
 
         Play.PickUp(pawn).Wait(1);
 
-        Assert.Equal(turns, OffHome() < 5);
+        // Along the arrows home, which may bend out of the street first.
+        Assert.Equal(turns, Play.Arrows.Skip(1).Any(bend => Off(bend) < 5));
 
-        float OffHome() => Vector3.Angle(TPSCameraTarget.Required.Transform.Forward.Flat, (home - Play.Feet).Flat);
+        float OffHome() => Off(home);
+        float Off(Vector3 point) => Vector3.Angle(TPSCameraTarget.Required.Transform.Forward.Flat, (point - Play.Feet).Flat);
     }
 
     [Fact]
