@@ -8,7 +8,7 @@ public sealed class GuideTests : EggWorldFixture
     /// <summary>
     /// A player new to eggs, who has brought two workers home in the other world and one egg to the yard, picks up the next
     /// egg with a radar bought, with enough money for the luck guide, with both or with neither: the one line and the hint lead
-    /// home, and the others come back once the hands are free, or else the word to go for another.
+    /// home, and the others come back once the hands are free, or else the word and the arrows to go for another.
     /// </summary>
     [Theory]
     [InlineData(true, false, "Follow the radar!")]
@@ -34,7 +34,8 @@ public sealed class GuideTests : EggWorldFixture
 
         Play.Tap(Key.Q).Wait(0.3f);
         Assert.Equal(handsFree, Play.Hint);
-        Assert.Equal((radar ? 1 : 0) + (luck ? 1 : 0), Drawn().Count);
+        if (radar || luck) Assert.Equal((radar ? 1 : 0) + (luck ? 1 : 0), Drawn().Count);
+        else Assert.Same(Play.NearestEgg.Transform, Assert.Single(Drawn()).end);
     }
 
     /// <summary>

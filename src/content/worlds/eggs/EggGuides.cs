@@ -10,6 +10,8 @@ static class EggGuides
 
     const float RebirthNoticeSeconds = 2.5f;
 
+    const string RideOut = "Ride out and grab an egg!";
+
     /// <summary>Eggs brought home, counted apart from the workers of the other world, whose way home is another.</summary>
     const string TripsKey = "eggs_brought_home";
 
@@ -34,15 +36,20 @@ static class EggGuides
         world.radarTutorial.GivingWay(IsCarrying);
         RadarBeacon.AddTo(root, world);
 
-        HintBar.AddTo(hud)
+        var hints = HintBar.AddTo(hud)
             .Hint(Icons.Home, "Carry it to your yard!", when: () => carry.hasWorker && (!lessons.IsCompleteStealTutorial || IsNovice()))
             .Hint(Icons.Radar, "Follow the radar!", when: () => world.radarWorker is not null && !carry.hasWorker)
-            .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => !lessons.IsCompleteStealTutorial)
+            .Hint(Icons.Egg, RideOut, when: () => !lessons.IsCompleteStealTutorial)
             .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial)
             .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing && !carry.hasWorker)
             .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting)
             // Until the way is known, the next thing to do is never left unsaid, as after an egg lost on the way.
-            .Hint(Icons.Egg, "Ride out and grab an egg!", when: () => IsNovice() && !IsCarrying());
+            .Hint(Icons.Egg, RideOut, when: () => IsNovice() && !IsCarrying());
+        root.AddChild("Trips").Add(new HintArrows
+        {
+            line = VillageRoute.Bending(root.GuideLine()),
+            target = () => lessons.IsCompleteStealTutorial && hints.Shown == RideOut ? NearestFree(world.eggCreators)?.Transform : null,
+        });
 
         RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => CheerRebirth());
         AnimalHouse_Qex.OnPlayerStealComplete.Listen(lessons, () => Store.SetInt(TripsKey, Store.GetInt(TripsKey, 0) + 1));
@@ -50,6 +57,21 @@ static class EggGuides
         static bool IsNovice() => Store.GetInt(TripsKey, 0) < TripsWithHints;
 
         bool IsFirstEggWaiting() => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0;
+    }
+
+    /// <summary>Of the eggs that lie anywhere, the nearest to the avatar. It is asked every frame, so it allocates nothing.</summary>
+    static AnimalWorker_Qex? NearestFree(List<EggCreator_Qex> nests)
+    {
+        var (feet, nearest, least) = (PlayerHub_Qex.Required.Transform.Position, default(AnimalWorker_Qex), float.PositiveInfinity);
+        foreach (var spawner in nests)
+        {
+            foreach (var egg in spawner.workers)
+            {
+                float distance = Vector3.DistanceSquared(egg.Transform.Position, feet);
+                if (!egg.BeCollected && distance < least) (nearest, least) = (egg, distance);
+            }
+        }
+        return nearest;
     }
 
     /// <summary>While it holds, the one line shown is the way home: the others lead where an egg in hand cannot go yet.</summary>

@@ -54,12 +54,15 @@ static class WorkerGuides
             .Hint(Icons.Lock, "Step on the lock pad!", when: () => lockPoints.Exists(static point => point.IsShowing))
             .Hint(Icons.Worker, FetchAnother, when: () => IsNovice);
         var trips = guides.AddChild("Trips");
-        trips.Add(new TripGuide
+        trips.Add(new HintArrows
         {
             line = Line(trips, Guides.OverFigure),
-            meadow = meadow,
-            leadsOut = () => hints.Shown == FetchAnother,
-            leadsHome = () => fetch.IsCompleted && hints.Shown == CarryHome,
+            target = () => hints.Shown switch
+            {
+                FetchAnother => meadow.SpawnedWorkers.Nearest(Player.Transform.Position)?.Transform,
+                CarryHome when fetch.IsCompleted => StealManager_Qex.Required.World.PlayerHouse.Transform,
+                _ => null,
+            },
         });
         hud.AddControlHints(when: () => !fetch.IsCompleted);
     }

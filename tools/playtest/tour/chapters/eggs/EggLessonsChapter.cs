@@ -27,6 +27,8 @@ sealed class EggLessonsChapter : Chapter
             play.Expect(play.Owned.LuckLevel == level);
         }
 
-        play.Restart().Start().Wait(40).Expect(play.GuidedTo is null && Hint == "Ride out and grab an egg!");
+        // The lessons are over, but a new player is still bidden out for another egg, and led to one.
+        play.Restart().Start().Wait(40).Expect(Hint == "Ride out and grab an egg!" && play.GuidedTo == play.NearestEgg.Transform);
+        play.Face(play.NearestEgg.Transform.Position).Wait(0.4f).Screenshot("ride-out");
     }
 }
