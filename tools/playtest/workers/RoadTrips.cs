@@ -71,6 +71,8 @@ public static class RoadTrips
 
         void RunLeg(Vector3 stop)
         {
+            // Facing the way first, as a runner does before a dash over glass, whichever way the view was left turned.
+            play.Face(stop);
             play.AwaitLull(stop, trips: 1);
             using var driver = new Driver(play, () => play.IsStruck, Patience);
             if (SpringBetween(play.Feet, stop) is { } spring)
