@@ -76,6 +76,18 @@ sealed class Bends
         line.SetPositions(CollectionsMarshal.AsSpan(route));
     }
 
+    /// <summary>
+    /// Lays the line last drawn again from where the player now stands, unless its first stretch from there is no longer
+    /// clear, as when a way that only just cleared the water from one step grazes it from the next; tells which.
+    /// </summary>
+    public bool Redraw(LineRenderer line, Vector3 start)
+    {
+        if (route.Count < 2 || !IsClear(start, route[1])) return false;
+        route[0] = start;
+        line.SetPositions(CollectionsMarshal.AsSpan(route));
+        return true;
+    }
+
     /// <summary>Whether nothing solid stands over a stretch, and no open water or doormat lies under it.</summary>
     public static bool IsClear(Vector3 from, Vector3 to, float radius = ClearingRadius) => InTheWay(from, to, radius) is null;
 

@@ -22,9 +22,15 @@ sealed class VillageRoute : Component
     /// <summary>How far beyond the pond's edge the line turns onto the bridge, square to it.</summary>
     const float OffTheBridge = 2;
 
+    /// <summary>How far either end of the line may move before its way is planned anew.</summary>
+    const float Replan = 0.5f;
+
     public required LineRenderer line;
 
     readonly Bends bends = new();
+
+    /// <summary>The ends that the way was last planned between, and whether it bent.</summary>
+    (Vector3 From, Vector3 To, bool IsBent)? planned;
 
     public static TutorialLineVun_Qex Bending(TutorialLineVun_Qex guide)
     {
@@ -32,11 +38,22 @@ sealed class VillageRoute : Component
         return guide;
     }
 
+    // Planning casts along every stretch and round whatever stands in one, so a way is kept while its ends stay put.
     protected override void OnLateFrame()
     {
-        if (line.Positions is not [var start, var end] || Bends.IsClear(start, end)) return;
+        if (line.Positions is not [var start, var end]) return;
+        if (planned is var (from, to, isBent) && start.IsInRange(from, Replan) && end.IsInRange(to, Replan)
+            && (isBent ? bends.Redraw(line, start) : Bends.IsClear(start, end)))
+            return;
+        planned = (start, end, Plan(start, end));
+    }
+
+    /// <summary>Bends the line from the player to its end, where it must bend; tells whether it did.</summary>
+    bool Plan(Vector3 start, Vector3 end)
+    {
+        if (Bends.IsClear(start, end)) return false;
         var (leaving, entering) = (YardOf(start), YardOf(end));
-        if (leaving is not null && leaving == entering) return;
+        if (leaving is not null && leaving == entering) return false;
 
         bends.Clear();
         if (leaving is { } yard) Add(start, Doorstep(yard, start.Y));
@@ -51,6 +68,7 @@ sealed class VillageRoute : Component
         if (entering is { } home && !IsBeforeTheGate(home, start)) Add(start, Doorstep(home, start.Y));
         CrossTheWater(start, end);
         bends.Draw(line, start, bends.FirstInSight(start), end);
+        return true;
     }
 
     void Add(Vector3 start, Vector3 bend)
