@@ -4,7 +4,7 @@ namespace ToteTown.Play.Characters.Player;
 public sealed class PlayerMovementController_Qex : Component
 {
     const float StunSeconds = 1.5f;
-    const float KnockedLooseSeconds = 2;
+    const float KnockedLooseSeconds = 4;
 
     static readonly Vector3 ParkingSpot = new(9999);
 
