@@ -39,6 +39,30 @@ public sealed class GuideTests : EggWorldFixture
     }
 
     /// <summary>
+    /// A player new to eggs, back in the yard with money enough for luck and an egg there ready to hatch, is bidden to hatch it
+    /// first; once the way is known, to buy luck. Out on the green, where the nest is not in sight, luck comes first still.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false, "Hatch your egg!")]
+    [InlineData(3, false, "Buy luck for rarer pets!")]
+    [InlineData(1, true, "Buy luck for rarer pets!")]
+    public void An_egg_ready_in_the_yard_comes_before_luck_for_a_new_player(int trips, bool away, string hint)
+    {
+        Launch(save =>
+        {
+            Store.SetBool("complete_steal_tutorial_" + PetTable.StorageId, true);
+            Store.SetBool("complete_hatch_tutorial", true);
+            Store.SetInt("steal_count", 3);
+            Store.SetInt("eggs_brought_home", trips);
+            save.WithEgg(EggTable.All.Datas[0].ID, age: 1e6);
+        });
+        Wallet.Get(new(1000), quantity: 0);
+        if (away) Play.Teleport(VillagePlan.Green.Position + Vector3.Right * 12);
+        Play.Step(2);
+        Assert.Equal(hint, Play.Hint);
+    }
+
+    /// <summary>
     /// From before the sell stall, from beside its back corner, from before the egg watch and from between the two stalls
     /// across the lane, the radar's line out through the gate keeps the player following it off every stall's mat, which
     /// would open its popup on the way.

@@ -40,7 +40,8 @@ static class EggGuides
             .Hint(Icons.Home, "Carry it to your yard!", when: () => carry.hasWorker && (!lessons.IsCompleteStealTutorial || IsNovice()))
             .Hint(Icons.Radar, "Follow the radar!", when: () => world.radarWorker is not null && !carry.hasWorker)
             .Hint(Icons.Egg, RideOut, when: () => !lessons.IsCompleteStealTutorial)
-            .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial)
+            // After the lesson too, for a while, in the yard: a nest's "READY!" is easily taken for a thing still to wait for.
+            .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial || IsNovice() && HasReadyEggAtHand())
             .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing && !carry.hasWorker)
             .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting)
             // Until the way is known, the next thing to do is never left unsaid, as after an egg lost on the way.
@@ -57,6 +58,9 @@ static class EggGuides
         static bool IsNovice() => Store.GetInt(TripsKey, 0) < TripsWithHints;
 
         bool IsFirstEggWaiting() => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0;
+
+        bool HasReadyEggAtHand() => !IsCarrying() && yard.incubators.Exists(static egg => egg.hatchable)
+            && PlayerHub_Qex.Required.Transform.Position.IsInRange(yard.Transform.Position, VillagePlan.YardSize.Length() / 2);
     }
 
     /// <summary>Of the eggs that lie anywhere, the nearest to the avatar. It is asked every frame, so it allocates nothing.</summary>
