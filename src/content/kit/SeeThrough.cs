@@ -29,6 +29,9 @@ public sealed class SeeThrough : Component
     /// <summary>For a board overhead, whose words would otherwise run on under the HUD's buttons as one walks up.</summary>
     public bool clearOfHud;
 
+    /// <summary>For a flat board, whose ghost would hang there as a blank pane once its words have faded: it goes altogether.</summary>
+    public bool flat;
+
     /// <summary>
     /// For something low that is climbed, such as a deck or its stairs, whose box would take in the air over a slope. Only its
     /// collider hides the player, and one who stands on it only from a camera that looks up from below its top.
@@ -82,11 +85,11 @@ public sealed class SeeThrough : Component
             || boards.Exists(board => board.IsCovered);
         float wanted = hidden ? faintest : 1;
 
-        // From so near, even a ghost would fog the whole view.
+        // From so near, even a ghost would fog the whole view; and a flat board's ghost would be but a blank pane.
         if (ghostOf is null)
         {
             foreach (var (part, _) in parts)
-                part.Enabled = solidity > 0 || !IsWithin(part.Bounds, WidthAtCamera, camera.Transform.Position, round);
+                part.Enabled = solidity > 0 || !flat && !IsWithin(part.Bounds, WidthAtCamera, camera.Transform.Position, round);
         }
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);

@@ -246,9 +246,14 @@ public sealed class SightLineTests
         Assert.True(IsShown());
     }
 
-    /// <summary>The words of a board under the HUD fade, and it would stand there blank if it did not fade with them.</summary>
-    [Fact]
-    public void A_board_fades_while_the_hud_is_over_its_words_and_returns_with_them()
+    /// <summary>
+    /// The words of a board under the HUD fade, and it would stand there blank if it did not fade with them; a flat one, whose
+    /// ghost would be a blank pane, goes altogether.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_board_fades_while_the_hud_is_over_its_words_and_returns_with_them(bool flat)
     {
         using var play = new Playthrough(new());
         var yard = PracticeYard.Enter(play).SceneObject;
@@ -258,26 +263,26 @@ public sealed class SightLineTests
         {
             Mesh = Mesh.Build(mesh => mesh.RoundedBox(Color.White, 5, 2, 0.8f, 0.2f).At(0, 1.5f, 0)),
         });
-        board.Add<SeeThrough>();
+        board.Add(new SeeThrough { flat = flat });
         board.Lettering(new(0, 1.5f, 0.45f), 460, 180).Text("Mind the gap", 60);
 
         var painter = new CanvasPainter();
-        bool IsGhostAfter(float seconds)
+        (bool Shown, bool Ghostly) After(float seconds)
         {
             for (int frame = 0; frame < seconds * 60; frame++)
             {
                 play.Step();
                 painter.PaintWorld(Camera.Main!.View);
             }
-            return plate.Material.IsTransparent;
+            return (plate.Enabled, plate.Material.IsTransparent);
         }
 
-        Assert.False(IsGhostAfter(0.5f));
+        Assert.Equal((true, false), After(0.5f));
         var hud = Canvas.Create("Hud").RectTransform.AddChild("Cover").Pin(Anchor.Center, Vector2.Zero, new(4000, 4000));
         hud.Add<SignCover>();
-        Assert.True(IsGhostAfter(0.5f));
+        Assert.Equal((!flat, true), After(0.5f));
         hud.SceneObject.Destroy();
-        Assert.False(IsGhostAfter(0.5f));
+        Assert.Equal((true, false), After(0.5f));
     }
 
     /// <summary>The square ends in a hedge, with houses and cliffs beyond, and the camera behind a player there looks over it.</summary>

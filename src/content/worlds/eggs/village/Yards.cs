@@ -50,7 +50,7 @@ static class Yards
     static WorldCanvas RoofSign(SceneObject yard)
     {
         var board = Props.NameBoard.AddTo(yard, NameBoard, isStatic: false);
-        board.Add(new SeeThrough { clearOfHud = true });
+        board.Add(new SeeThrough { clearOfHud = true, flat = true });
         yard.Add(new ShownWhile { shown = board, condition = IsSeenFromTheFront });
         return board.Lettering(Vector3.Forward * 0.2f, 480, 170, reach: 80);
 

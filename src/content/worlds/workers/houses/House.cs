@@ -52,7 +52,7 @@ static class House
     {
         var board = lintel.AddChild("Name board", Vector3.Up * 0.56f);
         board.Add(new MeshRenderer { Mesh = Board });
-        board.Add(new SeeThrough { clearOfHud = true });
+        board.Add(new SeeThrough { clearOfHud = true, flat = true });
         board.Add(new FollowCameraObjectVun_Qex { onlyY = true });
         var sign = board.Sign(new(0, 0, -0.25f), width: 490);
         (sign.FacesCamera, sign.MaxDistance) = (false, 110);
