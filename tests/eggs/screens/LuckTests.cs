@@ -27,6 +27,7 @@ public sealed class LuckTests : EggWorldFixture
         Assert.Throws<ArgumentException>(() => GetSequenceSumFast(3, 2));
     }
 
+    /// <summary>Its button says how far it takes the luck, as the sign over the pot says it.</summary>
     [Fact]
     public void The_maximum_pays_once_for_all_its_levels_and_one_level_costs_two_terms()
     {
@@ -34,6 +35,8 @@ public sealed class LuckTests : EggWorldFixture
         Assert.Equal(("x1", new BigNumber(20)), (Point.levelText.Text, Point.upgradeButton.currentPrice));
         int guided = Point.CompleteTutCount;
 
+        Play.Approach(Point.upgradeMaxButton).Step();
+        Assert.Equal("TO x4", Point.upgradeMaxButton.ShownButton!.SceneObject.GetAllInChildren<TextFrom>().Single().label.Text);
         Play.Use(Point.upgradeMaxButton);
         Assert.Equal(("x4", new BigNumber(20), guided), (Point.levelText.Text, Play.Cash, Point.CompleteTutCount));
         Assert.False(Point.upgradeMaxButton.Interactable);

@@ -24,10 +24,12 @@ static class ButtonCards
         return root.Floating(new TextButtonVun_Qex { button = button, fillImage = fill, contentTextPro = tag.Value() });
     });
 
-    public static ITemplate<BuyButton_Qex> Buy(ButtonLook look) => Template.Of(() =>
+    /// <param name="badge">Words of the moment, as what a price buys where that varies, over the button's corner.</param>
+    public static ITemplate<BuyButton_Qex> Buy(ButtonLook look, Func<string>? badge = null) => Template.Of(() =>
     {
         var root = Root(look, nameof(Buy));
         var (button, tag) = root.Tagged(look);
+        if (badge is not null) button.Face.With(new TextFrom { label = button.Badge(), text = badge });
         return root.Floating(new BuyButton_Qex { button = button, priceText = tag.Price() });
     });
 
@@ -35,8 +37,7 @@ static class ButtonCards
     {
         var root = Root(look, nameof(Upgrade));
         var (button, tag) = root.Tagged(look);
-        var badge = button.Face.Pill(104, 28).Tinted(Palette.Ink).Astride(Anchor.TopRight, -58, 3);
-        return root.Floating(new UpgradeButtonVun_Qex { button = button, priceText = tag.Price(), levelText = badge.Value(18) });
+        return root.Floating(new UpgradeButtonVun_Qex { button = button, priceText = tag.Price(), levelText = button.Badge() });
     });
 
     static Box Root(ButtonLook look, string kind) => Box.Create($"{kind} button {look.Caption} {look.Color}");
@@ -50,6 +51,8 @@ static class ButtonCards
     }
 
     static Label Value(this Image tag, float size = 22) => tag.Text("", size).Filling(new Edges(8, 0));
+
+    static Label Badge(this ButtonScale button) => button.Face.Pill(104, 28).Tinted(Palette.Ink).Astride(Anchor.TopRight, -58, 3).Value(18);
 
     static PriceTextVun_Qex Price(this Image tag) => tag.With(new PriceTextVun_Qex
     {

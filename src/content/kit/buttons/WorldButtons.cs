@@ -30,9 +30,11 @@ public static class WorldButtons
                 followerTemplate = ButtonCards.Text(new("STAY LOCKED", Icons.Video, Palette.WatchAd)),
             });
 
-        public BuyButtonPoint_Qex BuyButton(string caption, Sprite icon, Vector3 at = default, float radius = Reach) =>
+        /// <param name="badge">What the price buys, where that varies.</param>
+        public BuyButtonPoint_Qex BuyButton(
+            string caption, Sprite icon, Vector3 at = default, float radius = Reach, Func<string>? badge = null) =>
             parent.Point(caption, at, radius)
-                .Add(new BuyButtonPoint_Qex { followerTemplate = ButtonCards.Buy(new(caption, icon, Palette.Buy)) });
+                .Add(new BuyButtonPoint_Qex { followerTemplate = ButtonCards.Buy(new(caption, icon, Palette.Buy), badge) });
 
         public UpgradeButtonPointVun_Qex UpgradeButton(Vector3 at = default, float radius = Reach) =>
             parent.Point("UPGRADE", at, radius).Add(new UpgradeButtonPointVun_Qex

@@ -21,11 +21,14 @@ static class LuckPoint
         sign.SceneObject.Add<SeeThrough>();
         sign.Text("EGG LUCK", 56).Sized(320, 62).At(0, 30);
 
-        // Sunk into the ground, the button that spends everything is never the nearer, and so never has the key.
+        // Sunk into the ground, the button that spends everything is never the nearer, and so never has the key. It says
+        // how far it takes the luck, or its price would seem to buy nothing in particular.
+        UpgradeLuckPoint_Qex? luck = null;
+        var reach = new Reach();
         var one = point.BuyButton("LUCK +1", Icons.Clover, radius: 2.3f);
-        var all = point.BuyButton("BUY MAX", Icons.Upgrade, Vector3.Down * 0.5f, radius: 2.3f);
+        var all = point.BuyButton("BUY MAX", Icons.Upgrade, Vector3.Down * 0.5f, 2.3f, () => reach.Words(luck?.HighestAffordableLevel));
         all.manualSpend = true;
-        var luck = point.Add(new UpgradeLuckPoint_Qex
+        luck = point.Add(new UpgradeLuckPoint_Qex
         {
             levelText = sign.Figure(Icons.Clover, 48, y: -30),
             upgradeButton = one,
@@ -39,5 +42,18 @@ static class LuckPoint
             if (level > 0) point.Cheer(Effects.LevelUp, Sfx.Upgrade);
         });
         return luck;
+    }
+
+    /// <summary>"TO x10": the luck that the money would buy up to, as the sign over the pot says it. Made anew only when it changes.</summary>
+    sealed class Reach
+    {
+        int level = -1;
+        string words = "";
+
+        public string Words(int? highest)
+        {
+            if (highest is { } now && now != level) (level, words) = (now, $"TO x{now + 1}");
+            return words;
+        }
     }
 }

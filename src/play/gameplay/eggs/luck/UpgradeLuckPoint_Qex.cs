@@ -33,7 +33,8 @@ public sealed class UpgradeLuckPoint_Qex : Component
 
     BigNumber SinglePrice => PriceOf(currentLevel + 1);
 
-    int HighestAffordableLevel => (int)Math.Min(
+    /// <summary>The level that the money would buy up to.</summary>
+    public int HighestAffordableLevel => (int)Math.Min(
         SequenceBigNumberCalculator.GetMaxLevelWithBudget(currentLevel, currentMoney), AnimalHouseStorage_Qex.MaxLuckLevel);
 
     public void UpdateLevel(int level)
