@@ -36,6 +36,7 @@ public sealed class WorldButtonBoard : Component
     readonly List<Rect> taken = [];
     readonly List<FloatingButton> shown = [];
     readonly List<Vector2> spots = [];
+    readonly List<(float Least, float At)> columns = [], rows = [];
 
     /// <summary>The order in which points first showed their buttons, by which they take their places.</summary>
     readonly Dictionary<Transform, int> seen = [];
@@ -106,22 +107,44 @@ public sealed class WorldButtonBoard : Component
         var size = button.Card.Size + Gap;
         var (low, high) = Bounds(size);
         var spot = spots[index];
+        Line(columns, spot, size, low.X, high.X, across: true);
+        Line(rows, spot, size, low.Y, high.Y, across: false);
 
+        // No place costs less than its least along either line, so once the cheapest left to try costs no less than the best
+        // found, the rest can be passed over: with many buttons on the screen, they are many.
         var (best, lowestCost) = (spot, float.MaxValue);
-        for (int column = 0; column <= 2 * taken.Count; column++)
+        foreach (var (leastAcross, x) in columns)
         {
-            for (int row = 0; row <= 2 * taken.Count; row++)
+            if (leastAcross >= lowestCost) break;
+            foreach (var (leastDown, y) in rows)
             {
-                var place = new Vector2(Beside(column, spot, size).X, Beside(row, spot, size).Y);
+                if (leastDown >= lowestCost) break;
+                var place = new Vector2(x, y);
                 float cost = Vector2.Distance(place, spot) + Loyalty * Vector2.Distance(place, spot + button.StepAside)
                     + CostOnHud * Vector2.Distance(place, Vector2.Clamp(place, low, high));
-                if (cost < lowestCost) cost += CostOfStraying(place, index);
-                if (cost < lowestCost && CostOfCovering(new(place - size / 2, size), lowestCost - cost) is var covering
-                    && cost + covering < lowestCost) (best, lowestCost) = (place, cost + covering);
+                if (cost < lowestCost) cost += CostOfCovering(new(place - size / 2, size), lowestCost - cost);
+                if (cost < lowestCost) cost += CostOfStraying(place, index, lowestCost - cost);
+                if (cost < lowestCost) (best, lowestCost) = (place, cost);
             }
         }
         taken.Add(new(best - size / 2, size));
         button.Place(spot, best - spot);
+    }
+
+    /// <summary>
+    /// The places along one axis, cheapest first, each with the least that a place there can cost: its distance from the
+    /// spot along the axis, and how far it reaches into the HUD.
+    /// </summary>
+    void Line(List<(float Least, float At)> line, Vector2 spot, Vector2 size, float low, float high, bool across)
+    {
+        line.Clear();
+        for (int choice = 0; choice <= 2 * taken.Count; choice++)
+        {
+            var place = Beside(choice, spot, size);
+            var (at, from) = across ? (place.X, spot.X) : (place.Y, spot.Y);
+            line.Add((MathF.Abs(at - from) + CostOnHud * MathF.Max(0, MathF.Max(low - at, at - high)), at));
+        }
+        line.Sort(static (one, other) => one.CompareTo(other));
     }
 
     /// <summary>The middles that a button of this size may take without covering the HUD.</summary>
@@ -138,11 +161,14 @@ public sealed class WorldButtonBoard : Component
         return Vector2.Clamp(button.Home + Hang, low, high);
     }
 
-    /// <summary>In a crowd of workers, a button that has stepped aside must still read as its own worker's.</summary>
-    float CostOfStraying(Vector2 place, int index)
+    /// <summary>
+    /// In a crowd of workers, a button that has stepped aside must still read as its own worker's. Stops counting at
+    /// <paramref name="enough"/>, as the cost of covering does.
+    /// </summary>
+    float CostOfStraying(Vector2 place, int index, float enough)
     {
         float own = Vector2.Distance(place, spots[index]), cost = 0;
-        for (int i = 0; i < spots.Count; i++)
+        for (int i = 0; i < spots.Count && cost < enough; i++)
         {
             if (i != index) cost += CostOfCrossing * MathF.Max(0, own - Vector2.Distance(place, spots[i]));
         }
