@@ -30,6 +30,8 @@ public static class Guides
         .Cone(Pink, 0.55f, 0.7f).Turned(180, 0, 0).At(0, 0.35f, 0).Glowing(0.6f)
         .Cylinder(Pink, 0.24f, 0.6f).At(0, 1, 0).Glowing(0.6f));
 
+    static readonly Material OverSigns = new() { Blend = Blend.Alpha };
+
     static readonly Mesh Target = Mesh.Build(target => target.Torus(Pink, 1.1f, 0.08f).Glowing());
 
     public static readonly ITemplate<TutorialLineVun_Qex> LineTemplate =
@@ -60,7 +62,8 @@ public static class Guides
         var marker = root.AddChild("Marker");
         marker.Add(new MeshRenderer { Mesh = Target, CastsShadow = false });
         var pointer = marker.AddChild("Pointer");
-        pointer.Add(new MeshRenderer { Mesh = Pointer, CastsShadow = false });
+        // Drawn with what is seen through, and so under the signs: one over the worker that it points at stays readable.
+        pointer.Add(new MeshRenderer { Mesh = Pointer, Material = OverSigns, CastsShadow = false });
 
         // Over a worker close by, it rises as high as the day clock.
         pointer.Add(new SeeThrough { clearOfHud = true });
