@@ -35,6 +35,12 @@ public sealed class CarryingTests : WorkerWorldFixture
         Play.Face(at + Vector3.Forward * 30).Wait(0.5f);
         Assert.True(Ghostly());
 
+        // Within reach of its button, it is the one to be picked up.
+        GoTo(at + Vector3.Forward * 1.2f);
+        Play.Face(at + Vector3.Forward * 30).Wait(0.5f);
+        Assert.True(pawn.buyButton.playerInside);
+        Assert.False(Ghostly());
+
         Play.Face(at).Wait(0.5f);
         Assert.False(Ghostly());
         Play.PickUp(pawn).Face(Play.Feet + Vector3.Forward * 30).Wait(0.5f);

@@ -43,8 +43,14 @@ public static class WorkerPawn
         });
         root.Add(new WorkerPresence { pawn = pawn, sign = bar.Require<WorldCanvas>(), figure = figure.Add<SpringAnimation>() });
 
-        // A seated worker's seat sees to it, and a carried one rides above the player's head.
-        root.Add(new SeeThrough { ghostOf = () => pawn.BeCollected || pawn.CurrentSlot is not null ? null : pawn.graphic.Model?.SceneObject });
+        // A seated worker's seat sees to it, and a carried one rides above the player's head. One that the player stands at, to
+        // pick it up, stays in sight at their feet.
+        root.Add(new SeeThrough
+        {
+            ghostOf = () => pawn.BeCollected || pawn.CurrentSlot is not null || pawn.buyButton.playerInside
+                ? null
+                : pawn.graphic.Model?.SceneObject,
+        });
         return pawn;
     }
 
