@@ -14,7 +14,7 @@ public sealed class WorldCanvas : UIComponent
     /// <summary>It fades away as the camera nears this distance.</summary>
     public float MaxDistance { get; set; } = 25;
 
-    /// <summary>One that faces the camera fades away within this distance, where it would fill the view.</summary>
+    /// <summary>It fades away within this distance, where it would fill the view: one that faces the camera, along the view.</summary>
     public float MinDistance { get; set; }
 
     /// <summary>

@@ -123,6 +123,18 @@ public sealed class DrawingTests : Stage
         Assert.Equal(alpha, quads.Length == 0 ? 0 : quads[0][0].Color.W, tolerance: 0.02f);
     }
 
+    /// <summary>As one that faces the camera does, where it would fill the view.</summary>
+    [Theory]
+    [InlineData(0, 1), InlineData(4.8f, 0.4f), InlineData(6, 0)]
+    public void A_fixed_sign_fades_away_within_its_least_distance(float least, float alpha)
+    {
+        Board(new(5, 0, 0)).MinDistance = least;
+
+        var quads = painter.PaintWorld(AlongX).Vertices.ToArray().Chunk(4).ToArray();
+
+        Assert.Equal(alpha, quads.Length == 0 ? 0 : quads[0][0].Color.W, tolerance: 0.02f);
+    }
+
     [Fact]
     public void A_legible_sign_keeps_its_size_on_screen_beyond_the_distance_at_which_it_would_shrink_below_its_least()
     {

@@ -136,7 +136,8 @@ public static partial class Widgets
     public static WorldCanvas Lettering(this SceneObject parent, Vector3 position, float width, float height, float reach = 60)
     {
         var sign = parent.Sign(position, width, height);
-        (sign.FacesCamera, sign.MaxDistance, sign.Transform.LocalEulerAngles) = (false, reach, new(0, 180, 0));
+        (sign.FacesCamera, sign.MinDistance, sign.MaxDistance) = (false, 0, reach);
+        sign.Transform.LocalEulerAngles = new(0, 180, 0);
         return sign;
     }
 }

@@ -63,7 +63,7 @@ public sealed class CanvasPainter
             // A fixed sign is read from its front only: from behind, its words would be mirrored.
             float clearance = canvas.FacesCamera
                 ? (Vector3.Dot(offset, forward) - canvas.MinDistance) / NearFade
-                : Vector3.Dot(offset, canvas.Transform.Forward) / (distance * EdgeOn);
+                : Math.Min(Vector3.Dot(offset, canvas.Transform.Forward) / (distance * EdgeOn), (distance - canvas.MinDistance) / NearFade);
             float alpha = Math.Min(clearance, (1 - distance / canvas.MaxDistance) / FadeShare);
             if (alpha > 0) signs.Add((distance, canvas, Math.Min(alpha, 1)));
             else SignCrowd.Leave(canvas, shown: 0);

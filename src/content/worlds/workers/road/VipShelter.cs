@@ -40,6 +40,9 @@ static class VipShelter
             .Box(Palette.Danger, width, 0.16f, 0.16f).At(0, 0.6f, length / 2 + 0.2f).Around(2), moves: true);
 
         var door = glass.Lettering(new(0, 2.8f, length / 2 + 0.4f), 500, 400, reach: 45);
+
+        // A camera that follows the player in through the door passes close by it, where it would fill the view.
+        door.MinDistance = 3.5f;
         door.Plate(Skin.Disc(Palette.Ink), 210, 210).At(0, 70);
         var fill = door.Plate(Skin.Disc(Palette.WatchAd), 210, 210).At(0, 70);
         fill.FillMethod = FillMethod.Radial;
