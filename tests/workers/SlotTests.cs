@@ -106,6 +106,23 @@ public sealed class SlotTests : WorkerWorldFixture
         Assert.Equal(ads, slot.stealButton.total);
     }
 
+    /// <summary>Standing at a bot's seat, the label over its button is the next seat's worker's.</summary>
+    [Fact]
+    public void A_bots_seat_names_on_its_button_the_worker_that_it_gives_and_a_newcomer_once_seated()
+    {
+        Launch();
+        var slot = Play.BotSlot;
+        slot.InitWorker(WorkerTable.Get("pirate"));
+        GoTo(slot.stealButton);
+        Assert.Contains("TAKE PIRATE", Words());
+
+        slot.InitWorker(WorkerTable.Get("tote_king"));
+        Play.Step(2);
+        Assert.Contains($"TAKE {WorkerTable.Get("tote_king").Name.ToUpperInvariant()}", Words());
+
+        string Words() => string.Join(" ", slot.stealButton.ShownButton?.SceneObject.GetAllInChildren<Label>().Select(label => label.Text) ?? []);
+    }
+
     [Fact]
     public void A_seated_worker_between_the_camera_and_the_player_turns_to_a_ghost_and_back()
     {

@@ -85,6 +85,15 @@ public static class WorldButtons
         return button;
     }
 
+    /// <summary>Gives the button other words, at once where it is showing: a player may be standing at it.</summary>
+    public static void Retitle<T>(this WorldButtonPointVun_Qex<T> button, ITemplate<T> card) where T : FollowTransformButtonVun_Qex
+    {
+        button.followerTemplate = card;
+        if (button.ShownButton is null) return;
+        button.Interactable = false;
+        button.Interactable = true;
+    }
+
     /// <summary>A pad that presses the button for whoever waits on it. It must lie well inside the button's radius.</summary>
     public static WatchAdsButtonVun_Qex WithPad(this WatchAdsButtonVun_Qex button, Vector3 at = default, float radius = 0.6f)
     {

@@ -17,19 +17,9 @@ sealed class PetManners : Component
 
     void NameButtons(AnimalData_Qex kind)
     {
-        string name = kind.Name.Split(' ')[^1].ToUpperInvariant();
-        pen.stealButton.followerTemplate = ButtonCards.Text(new($"GET {name}", Icons.Video, Palette.WatchAd));
-        pen.rideButton.followerTemplate = ButtonCards.Plain(new($"RIDE {name}", Icons.Ride, Skin.Plain));
-
         // A pen is handed on from pet to pet, and a player may be standing at it with the last one's button showing.
-        Reshow(pen.stealButton);
-        Reshow(pen.rideButton);
-    }
-
-    static void Reshow<T>(WorldButtonPointVun_Qex<T> button) where T : FollowTransformButtonVun_Qex
-    {
-        if (button.ShownButton is null) return;
-        button.Interactable = false;
-        button.Interactable = true;
+        string name = kind.Name.Split(' ')[^1].ToUpperInvariant();
+        pen.stealButton.Retitle(ButtonCards.Text(new($"GET {name}", Icons.Video, Palette.WatchAd)));
+        pen.rideButton.Retitle(ButtonCards.Plain(new($"RIDE {name}", Icons.Ride, Skin.Plain)));
     }
 }

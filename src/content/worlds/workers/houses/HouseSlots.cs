@@ -8,6 +8,7 @@ namespace ToteTown.Content.Worlds;
 /// </summary>
 sealed class HouseSlots(Color paint)
 {
+    const string Take = "TAKE";
     const float SeatHeight = 0.22f;
     const float SeenWithin = 45;
 
@@ -55,7 +56,7 @@ sealed class HouseSlots(Color paint)
             moneyProducer = AddPad(root),
             upgradeButton = root.UpgradeButton(PadPlace, Reach),
             sellButton = root.SellButton(Behind, Reach),
-            stealButton = root.AdButton("TAKE", "steal_worker", InFront, Reach),
+            stealButton = root.AdButton(Take, "steal_worker", InFront, Reach),
             skipWaitButton = root.WorldButton("SKIP WAIT", Icons.Video, InFront, Reach, Palette.WatchAd),
             randomButton = root.WorldButton("SPIN", Icons.Dice, InFront, Reach, Skin.Royal),
             upgradeEffect = root.Spawner(Effects.LevelUp, Vector3.Up * 0.5f),
@@ -74,6 +75,7 @@ sealed class HouseSlots(Color paint)
             }),
         });
         own.Add(new ShownWhile { shown = sellSpot, condition = () => slot.sellButton.Interactable });
+        root.Add(new SeatManners { slot = slot, caption = Take });
 
         // Rows of big hats and wings would otherwise hide the player who walks among them.
         place.Add(new SeeThrough { ghostOf = () => slot.worker?.graphic.Model?.SceneObject });
