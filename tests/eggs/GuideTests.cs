@@ -8,7 +8,8 @@ public sealed class GuideTests : EggWorldFixture
     /// <summary>
     /// A player new to eggs, who has brought two workers home in the other world and one egg to the yard, picks up the next
     /// egg with a radar bought, with enough money for the luck guide, with both or with neither: the one line and the hint lead
-    /// home, and the others come back once the hands are free, or else the word and the arrows to go for another.
+    /// home. Once the hands are free the radar's line comes back, and the luck's only where no radar is followed; or else the
+    /// word and the arrows to go for another.
     /// </summary>
     [Theory]
     [InlineData(true, false, "Follow the radar!")]
@@ -34,8 +35,10 @@ public sealed class GuideTests : EggWorldFixture
 
         Play.Tap(Key.Q).Wait(0.3f);
         Assert.Equal(handsFree, Play.Hint);
-        if (radar || luck) Assert.Equal((radar ? 1 : 0) + (luck ? 1 : 0), Drawn().Count);
-        else Assert.Same(Play.NearestEgg.Transform, Assert.Single(Drawn()).end);
+        var line = Assert.Single(Drawn());
+        if (radar) Assert.Same(Play.EggWorld.radarWorker!.Transform, line.end);
+        else if (luck) Assert.True(line.end!.Position.Flat.IsInRange(VillagePlan.LuckPoint.Position.Flat, 2));
+        else Assert.Same(Play.NearestEgg.Transform, line.end);
     }
 
     /// <summary>

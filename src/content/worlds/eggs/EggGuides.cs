@@ -81,6 +81,10 @@ static class EggGuides
     /// <summary>While it holds, the one line shown is the way home: the others lead where an egg in hand cannot go yet.</summary>
     public static bool IsCarrying() => PlayerHub_Qex.Ins?.HasCollected() == true;
 
+    /// <summary>While an egg is carried or a radar's egg is sought, that way matters more than the way to the luck pot.</summary>
+    public static bool IsBoundElsewhere() =>
+        IsCarrying() || (WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex)?.radarWorker is not null;
+
     /// <summary>Confetti, a fanfare and the word of what the money was traded for.</summary>
     static void CheerRebirth()
     {

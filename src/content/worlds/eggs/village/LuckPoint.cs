@@ -6,7 +6,7 @@ static class LuckPoint
     const int GuidedUpgrades = 1;
 
     static readonly ITemplate<TutorialLineVun_Qex> LineToThePot =
-        Template.Of(() => new SceneObject("Guide line").AsGuideLine().GivingWay(EggGuides.IsCarrying));
+        Template.Of(() => new SceneObject("Guide line").AsGuideLine().GivingWay(EggGuides.IsBoundElsewhere));
 
     public static UpgradeLuckPoint_Qex Build(SceneObject world, HatchEggTutorial_Qex hatchGuide)
     {
