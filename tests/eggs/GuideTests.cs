@@ -42,6 +42,32 @@ public sealed class GuideTests : EggWorldFixture
     }
 
     /// <summary>
+    /// Out beyond the gate, where the player has gone for eggs, the way back to the luck pot would trail behind them: the words
+    /// and the arrows there lead a new player to an egg instead.
+    /// </summary>
+    [Fact]
+    public void The_way_to_the_luck_pot_shows_only_within_the_village()
+    {
+        Launch(save =>
+        {
+            Store.SetBool("complete_steal_tutorial_" + PetTable.StorageId, true);
+            Store.SetBool("complete_hatch_tutorial", true);
+        });
+        Wallet.Get(new(1000), quantity: 0);
+        Play.Teleport(VillagePlan.Green.Position + Vector3.Up).Step(2);
+        Assert.True(ToThePot(Assert.Single(Drawn())));
+
+        Play.Teleport(VillagePlan.Gate.Position + new Vector3(0, 1, 20)).Step(2);
+        Assert.Equal("Ride out and grab an egg!", Play.Hint);
+        Assert.False(ToThePot(Assert.Single(Drawn())));
+
+        Play.Teleport(VillagePlan.Green.Position + Vector3.Up).Step(2);
+        Assert.True(ToThePot(Assert.Single(Drawn())));
+
+        static bool ToThePot(TutorialLineVun_Qex line) => line.end!.Position.Flat.IsInRange(VillagePlan.LuckPoint.Position.Flat, 2);
+    }
+
+    /// <summary>
     /// A player new to eggs, back in the yard with money enough for luck and an egg there ready to hatch, is bidden to hatch it
     /// first; once the way is known, to buy luck. Out on the green, where the nest is not in sight, luck comes first still.
     /// </summary>

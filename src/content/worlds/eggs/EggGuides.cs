@@ -42,7 +42,7 @@ static class EggGuides
             .Hint(Icons.Egg, RideOut, when: () => !lessons.IsCompleteStealTutorial)
             // After the lesson too, for a while, in the yard: a nest's "READY!" is easily taken for a thing still to wait for.
             .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial || IsNovice() && HasReadyEggAtHand())
-            .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing && !carry.hasWorker)
+            .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing && !LuckPoint.CanWait())
             .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting)
             // Until the way is known, the next thing to do is never left unsaid, as after an egg lost on the way.
             .Hint(Icons.Egg, RideOut, when: () => IsNovice() && !IsCarrying());
@@ -80,10 +80,6 @@ static class EggGuides
 
     /// <summary>While it holds, the one line shown is the way home: the others lead where an egg in hand cannot go yet.</summary>
     public static bool IsCarrying() => PlayerHub_Qex.Ins?.HasCollected() == true;
-
-    /// <summary>While an egg is carried or a radar's egg is sought, that way matters more than the way to the luck pot.</summary>
-    public static bool IsBoundElsewhere() =>
-        IsCarrying() || (WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex)?.radarWorker is not null;
 
     /// <summary>Confetti, a fanfare and the word of what the money was traded for.</summary>
     static void CheerRebirth()

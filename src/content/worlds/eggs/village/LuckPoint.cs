@@ -6,7 +6,15 @@ static class LuckPoint
     const int GuidedUpgrades = 1;
 
     static readonly ITemplate<TutorialLineVun_Qex> LineToThePot =
-        Template.Of(() => new SceneObject("Guide line").AsGuideLine().GivingWay(EggGuides.IsBoundElsewhere));
+        Template.Of(() => new SceneObject("Guide line").AsGuideLine().GivingWay(CanWait));
+
+    /// <summary>
+    /// Whether the luck can wait to be bought. While an egg is carried or a radar's egg is sought, that way matters more; and
+    /// out beyond the village, where the player has gone for eggs, a line back to the pot would trail behind them all the way.
+    /// </summary>
+    public static bool CanWait() => EggGuides.IsCarrying()
+        || (WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex)?.radarWorker is not null
+        || PlayerHub_Qex.Ins is { } player && !VillagePlan.Area.Contains(player.Transform.Position.XZ);
 
     public static UpgradeLuckPoint_Qex Build(SceneObject world, HatchEggTutorial_Qex hatchGuide)
     {
