@@ -18,8 +18,7 @@ public static class Fittings
         /// <summary>A sign painted on the ground, to be read from the object's front.</summary>
         public WorldCanvas FloorSign(float height)
         {
-            var sign = parent.Sign(Vector3.Up * height);
-            (sign.FacesCamera, sign.MaxDistance) = (false, 22);
+            var sign = parent.Sign(Vector3.Up * height).Fixed(reach: 22);
             sign.Transform.LocalEulerAngles = new(90, 180, 0);
             return sign;
         }

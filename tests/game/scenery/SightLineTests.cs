@@ -285,6 +285,33 @@ public sealed class SightLineTests
         Assert.Equal((true, false), After(0.5f));
     }
 
+    /// <summary>Unlike one that faces the camera, a sign painted on the ground is read however near the camera, as on a pad.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5.6f)]
+    public void A_sign_on_the_ground_is_read_however_near_unless_it_is_to_fade_within_that(float least)
+    {
+        using var play = new Playthrough(new());
+        var yard = PracticeYard.Enter(play).SceneObject;
+        play.Step(30);
+        var eye = Camera.Main!.Transform.Position;
+        var ahead = (play.Feet - eye).Flat.Normalized;
+        var spot = yard.AddChild("Spot", (eye + ahead * 2.5f).Flat);
+        spot.Transform.Rotation = Quaternion.LookRotation(ahead);
+        var sign = spot.FloorSign(height: 0.05f);
+        sign.Text("SELL", 40);
+        sign.MinDistance = Math.Max(sign.MinDistance, least);
+        play.Step(30);
+
+        var painter = new CanvasPainter();
+        var drawn = painter.PaintWorld(Camera.Main!.View).Vertices.ToArray();
+        float seenFrom = Vector3.Distance(Camera.Main.Transform.Position, sign.Transform.Position);
+
+        // Nearer than a sign that faces the camera is read from.
+        Assert.InRange(seenFrom, 3, 5.5f);
+        Assert.Equal(least == 0, drawn.Length > 0 && drawn.All(vertex => vertex.Color.W > 0.99f));
+    }
+
     /// <summary>The square ends in a hedge, with houses and cliffs beyond, and the camera behind a player there looks over it.</summary>
     [Theory]
     [InlineData(-14, -40.8f, 0, 1)]

@@ -132,11 +132,17 @@ public static partial class Widgets
         return sign;
     }
 
+    /// <summary>Turns the sign with its object, to be read from its front from up to <paramref name="reach"/> away, however near.</summary>
+    public static WorldCanvas Fixed(this WorldCanvas sign, float reach)
+    {
+        (sign.FacesCamera, sign.MinDistance, sign.MaxDistance) = (false, 0, reach);
+        return sign;
+    }
+
     /// <summary>A sign that is fixed to its parent's front, and read from up to <paramref name="reach"/> away.</summary>
     public static WorldCanvas Lettering(this SceneObject parent, Vector3 position, float width, float height, float reach = 60)
     {
-        var sign = parent.Sign(position, width, height);
-        (sign.FacesCamera, sign.MinDistance, sign.MaxDistance) = (false, 0, reach);
+        var sign = parent.Sign(position, width, height).Fixed(reach);
         sign.Transform.LocalEulerAngles = new(0, 180, 0);
         return sign;
     }

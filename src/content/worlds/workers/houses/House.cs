@@ -54,9 +54,7 @@ static class House
         board.Add(new MeshRenderer { Mesh = Board });
         board.Add(new SeeThrough { clearOfHud = true, flat = true });
         board.Add(new FollowCameraObjectVun_Qex { onlyY = true });
-        var sign = board.Sign(new(0, 0, -0.25f), width: 490);
-        (sign.FacesCamera, sign.MaxDistance) = (false, 110);
-        return sign;
+        return board.Sign(new(0, 0, -0.25f), width: 490).Fixed(reach: 110);
     }
 
     static SceneObject AddBanners(SceneObject lintel)

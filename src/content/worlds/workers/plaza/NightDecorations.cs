@@ -43,8 +43,7 @@ static class NightDecorations
 
         var emblem = night.AddChild("Emblem", PlazaPlan.Fountain.Position + Vector3.Up * 5.2f);
         emblem.Add<BillBoard>();
-        var sign = emblem.Sign(Vector3.Zero);
-        (sign.FacesCamera, sign.MaxDistance) = (false, 90);
+        var sign = emblem.Sign(Vector3.Zero).Fixed(reach: 90);
         sign.Rays(520, Auras.Colors[(int)quality]);
         sign.Icon(Icons.Of(quality), 230);
     }
