@@ -22,6 +22,12 @@ sealed unsafe class SiftedSolids : IDisposable, IThreadPoolWorkItem
     Slice[] slices = [];
     int count;
 
+    /// <summary>
+    /// The sifters queued and not yet done. One that starts late may still be at work in the next frame, and queuing more
+    /// beside it would have more threads sift at once than there are workbenches for.
+    /// </summary>
+    int sifting;
+
     public SiftedSolids()
     {
         // The drawing thread sifts too, when it comes to a slice that no one has taken yet.
@@ -51,7 +57,12 @@ sealed unsafe class SiftedSolids : IDisposable, IThreadPoolWorkItem
     {
         Divide(list.Solid);
         foreach (var slice in slices.AsSpan(0, count)) slice.Open(list, raster);
-        for (int i = 0; i < Sifters; i++) ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        // Only this thread adds to the count, so it cannot pass the limit between the test and the increment.
+        while (Volatile.Read(ref sifting) < Sifters)
+        {
+            Interlocked.Increment(ref sifting);
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+        }
     }
 
     /// <returns>How many triangles were left to the driver.</returns>
@@ -78,7 +89,14 @@ sealed unsafe class SiftedSolids : IDisposable, IThreadPoolWorkItem
 
     void IThreadPoolWorkItem.Execute()
     {
-        foreach (var slice in slices) slice.TrySift();
+        try
+        {
+            foreach (var slice in slices) slice.TrySift();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref sifting);
+        }
     }
 
     void Divide(ReadOnlySpan<Batch> batches)
