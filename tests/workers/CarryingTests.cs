@@ -47,6 +47,26 @@ public sealed class CarryingTests : WorkerWorldFixture
         Assert.False(Ghostly());
     }
 
+    /// <summary>Looking up at the player, the camera comes down to the ground behind them, all but into a worker there.</summary>
+    [Fact]
+    public void A_free_worker_at_the_camera_is_not_drawn_even_as_a_ghost()
+    {
+        var pawn = FreeWorker();
+        var parts = pawn.graphic.Model!.SceneObject.GetAllInChildren<MeshRenderer>();
+        GoTo(pawn.Transform.Position + Vector3.Forward * 5);
+        Play.Face(Play.Feet + Vector3.Forward * 30).Wait(0.5f).Drag(new(640, 200), new(640, 560)).Wait(1);
+        var eye = Camera.Main!.Transform.Position;
+        pawn.Transform.Position = eye with { Y = Play.Feet.Y };
+        Play.Wait(0.5f);
+
+        Assert.Equal(eye, Camera.Main.Transform.Position);
+        Assert.DoesNotContain(parts, part => part.Enabled);
+
+        pawn.Transform.Position = Play.Feet + (Play.Feet - eye).Flat * 3;
+        Play.Wait(0.5f);
+        Assert.All(parts, part => Assert.True(part.Enabled));
+    }
+
     /// <summary>The view, which looked out the way the player came, turns home once the arms are full, and not before.</summary>
     [Theory]
     [InlineData(0, true)]

@@ -59,6 +59,7 @@ public sealed class SeeThrough : Component
 
     readonly List<(MeshRenderer Part, Material Solid)> parts = [];
     readonly List<MeshRenderer> blockers = [];
+    readonly List<MeshRenderer> vanished = [];
     SceneObject? body;
     List<CanvasGroup> signs = [];
     List<WorldCanvas> boards = [];
@@ -89,8 +90,10 @@ public sealed class SeeThrough : Component
         if (ghostOf is null)
         {
             foreach (var (part, _) in parts)
-                part.Enabled = solidity > 0 || !flat && !IsWithin(part.Bounds, WidthAtCamera, camera.Transform.Position, round);
+                part.Enabled = solidity > 0 || !flat && !IsWithin(part.Bounds, WidthAtCamera, eye, round);
         }
+        // A model goes as a whole, though not the one under the player, who would be left sitting on air.
+        else if (blockingJoint is null) Vanish(solidity == 0 && IsWithin(Bounds(), WidthAtCamera, eye));
         if (solidity == wanted) return;
         solidity = Scalar.MoveTowards(solidity, wanted, FadeSpeed * Clock.UnscaledDelta);
         foreach (var (part, solid) in parts) part.Material = solidity < 1 ? Ghosts.Shade(solid, solidity) : solid;
@@ -102,6 +105,7 @@ public sealed class SeeThrough : Component
     /// <summary>Gives back the last body its looks, because a pooled pet goes on to be ridden elsewhere.</summary>
     void Change(SceneObject? wearer)
     {
+        Vanish(false);
         foreach (var (part, solid) in parts) part.Material = solid;
         parts.Clear();
         blockers.Clear();
@@ -116,6 +120,24 @@ public sealed class SeeThrough : Component
                 .Where(part => part.SceneObject.GetInParents<Model>()?.SceneObject == wearer).Select(part => (part, part.Material)));
         }
         blockers.AddRange(parts.Select(each => each.Part).Where(part => blockingJoint is null || IsOn(part.Transform, blockingJoint)));
+    }
+
+    /// <summary>Hides every part that is shown, or shows again those that it hid.</summary>
+    void Vanish(bool gone)
+    {
+        if (gone == vanished.Count > 0) return;
+        if (!gone)
+        {
+            foreach (var part in vanished) part.Enabled = true;
+            vanished.Clear();
+            return;
+        }
+        foreach (var (part, _) in parts)
+        {
+            if (!part.Enabled) continue;
+            part.Enabled = false;
+            vanished.Add(part);
+        }
     }
 
     /// <summary>Of every part, or else of every caption.</summary>
