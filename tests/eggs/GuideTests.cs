@@ -5,6 +5,8 @@ public sealed class GuideTests : EggWorldFixture
     static List<TutorialLineVun_Qex> Drawn() =>
         Scene.FindAll<TutorialLineVun_Qex>().FindAll(guide => guide.line.Positions.Count > 0);
 
+    static bool ToThePot(TutorialLineVun_Qex line) => line.end!.Position.Flat.IsInRange(VillagePlan.LuckPoint.Position.Flat, 2);
+
     /// <summary>
     /// A player new to eggs, who has brought two workers home in the other world and one egg to the yard, picks up the next
     /// egg with a radar bought, with enough money for the luck guide, with both or with neither: the one line and the hint lead
@@ -63,13 +65,12 @@ public sealed class GuideTests : EggWorldFixture
 
         Play.Teleport(VillagePlan.Green.Position + Vector3.Up).Step(2);
         Assert.True(ToThePot(Assert.Single(Drawn())));
-
-        static bool ToThePot(TutorialLineVun_Qex line) => line.end!.Position.Flat.IsInRange(VillagePlan.LuckPoint.Position.Flat, 2);
     }
 
     /// <summary>
     /// A player new to eggs, back in the yard with money enough for luck and an egg there ready to hatch, is bidden to hatch it
-    /// first; once the way is known, to buy luck. Out on the green, where the nest is not in sight, luck comes first still.
+    /// first; once the way is known, to buy luck. Out on the green, where the nest is not in sight, luck comes first still. The
+    /// way to the luck pot shows only while the words bid the player buy luck.
     /// </summary>
     [Theory]
     [InlineData(1, false, "Hatch your egg!")]
@@ -89,6 +90,7 @@ public sealed class GuideTests : EggWorldFixture
         if (away) Play.Teleport(VillagePlan.Green.Position + Vector3.Right * 12);
         Play.Step(2);
         Assert.Equal(hint, Play.Hint);
+        Assert.Equal(hint == "Buy luck for rarer pets!", Drawn().Exists(ToThePot));
     }
 
     /// <summary>

@@ -41,7 +41,7 @@ static class EggGuides
             .Hint(Icons.Radar, "Follow the radar!", when: () => world.radarWorker is not null && !carry.hasWorker)
             .Hint(Icons.Egg, RideOut, when: () => !lessons.IsCompleteStealTutorial)
             // After the lesson too, for a while, in the yard: a nest's "READY!" is easily taken for a thing still to wait for.
-            .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial || IsNovice() && HasReadyEggAtHand())
+            .Hint(Icons.Hatch, "Hatch your egg!", when: () => hatch.isDoingTutorial || IsHatchingFirst())
             .Hint(Icons.Clover, "Buy luck for rarer pets!", when: () => luck.tutPoint.IsShowing && !LuckPoint.CanWait())
             .Hint(Icons.Clock, "Your egg is warming up...", when: IsFirstEggWaiting)
             // Until the way is known, the next thing to do is never left unsaid, as after an egg lost on the way.
@@ -55,13 +55,20 @@ static class EggGuides
         RebirthData_Pim.OnChangeRebirth.Listen(lessons, _ => CheerRebirth());
         AnimalHouse_Qex.OnPlayerStealComplete.Listen(lessons, () => Store.SetInt(TripsKey, Store.GetInt(TripsKey, 0) + 1));
 
-        static bool IsNovice() => Store.GetInt(TripsKey, 0) < TripsWithHints;
-
         bool IsFirstEggWaiting() => !hatch.IsCompleteHatchTutorial && yard.incubators.Count > 0;
-
-        bool HasReadyEggAtHand() => !IsCarrying() && yard.incubators.Exists(static egg => egg.hatchable)
-            && PlayerHub_Qex.Required.Transform.Position.IsInRange(yard.Transform.Position, VillagePlan.YardSize.Length() / 2);
     }
+
+    /// <summary>
+    /// Whether a player new to eggs stands in the yard, hands free, by an egg that is ready to hatch. They are bidden to hatch it
+    /// before anything else.
+    /// </summary>
+    public static bool IsHatchingFirst() =>
+        IsNovice() && !IsCarrying() && PlayerHub_Qex.Ins is { } player
+        && (WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex)?.houses.Find(static house => house.canBePlayerHouse) is { } yard
+        && yard.incubators.Exists(static egg => egg.hatchable)
+        && player.Transform.Position.IsInRange(yard.Transform.Position, VillagePlan.YardSize.Length() / 2);
+
+    static bool IsNovice() => Store.GetInt(TripsKey, 0) < TripsWithHints;
 
     /// <summary>Of the eggs that lie anywhere, the nearest to the avatar. It is asked every frame, so it allocates nothing.</summary>
     static AnimalWorker_Qex? NearestFree(List<EggCreator_Qex> nests)

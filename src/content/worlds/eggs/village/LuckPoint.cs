@@ -9,10 +9,11 @@ static class LuckPoint
         Template.Of(() => new SceneObject("Guide line").AsGuideLine().GivingWay(CanWait));
 
     /// <summary>
-    /// Whether the luck can wait to be bought. While an egg is carried or a radar's egg is sought, that way matters more; and
-    /// out beyond the village, where the player has gone for eggs, a line back to the pot would trail behind them all the way.
+    /// Whether the luck can wait to be bought. While an egg is carried or a radar's egg is sought, that way matters more, as
+    /// does an egg ready to hatch at hand for a new player; and out beyond the village, where the player has gone for eggs, a
+    /// line back to the pot would trail behind them all the way.
     /// </summary>
-    public static bool CanWait() => EggGuides.IsCarrying()
+    public static bool CanWait() => EggGuides.IsCarrying() || EggGuides.IsHatchingFirst()
         || (WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex)?.radarWorker is not null
         || PlayerHub_Qex.Ins is { } player && !VillagePlan.Area.Contains(player.Transform.Position.XZ);
 
