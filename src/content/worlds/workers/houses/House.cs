@@ -76,7 +76,8 @@ static class House
     static void AddFloorForSale(SceneObject own, SceneObject terrace, SceneObject roof, List<WorkerSlotSaverVun_Qex> slots)
     {
         var offer = own.Piece("Floor for sale", BuyFloor).Showing(mesh => mesh.Cone(Palette.Buy, 1.15f, 0.1f, 1.05f, sides: 16));
-        offer.FloorSign(height: 0.07f).Icon(Icons.Plus, 120);
+        // The stairs of the post's caption, so that the two are read as one offer.
+        offer.FloorSign(height: 0.07f).Icon(Icons.Stairs, 120);
         // High over a flat pad, a caption floated free over the court; on a post by the foot of the stairs it names the pad,
         // and then the flight that it brings, where the way up begins.
         var post = own.Piece("Upper floor post", FloorPost, layer: Layers.Barrier).FillingRound(0.5f, 1.28f)
