@@ -63,7 +63,8 @@ static class HouseAdCards
     static FullScreenAd Interstitial(SceneObject root)
     {
         var ad = FullScreen(root, AdFormat.Interstitial, seconds: 2);
-        ad.continueButton = ad.Require<Canvas>().Button("CONTINUE", Palette.Buy, Icons.Play, 340, 92).At(0, -254);
+        // With no ✕ to close it by, Escape is to end it once it is over, as the ✕ of a rewarded ad does.
+        ad.continueButton = EscapeKey.Closes(ad.Require<Canvas>().Button("CONTINUE", Palette.Buy, Icons.Play, 340, 92).At(0, -254));
         return ad;
     }
 

@@ -28,4 +28,22 @@ public sealed class EscapeKeyTests : IDisposable
         play.WatchAd().Wait(seconds: 1).Tap(Key.Escape).Wait(seconds: 1);
         Assert.False(Upgrades.IsOpen);
     }
+
+    /// <summary>An ad between plays has no ✕: Escape does nothing while it runs, and then presses its CONTINUE.</summary>
+    [Fact]
+    public void Escape_ends_an_ad_between_plays_once_it_is_over()
+    {
+        AdManager.Required.RemoteSettings.TimeBetweenShowFull = 1;
+        play.FrameLength = 0.1f;
+        play.Wait(seconds: AdManager.Required.RemoteSettings.TimeDelayInterAfterAOA + 1);
+        int closed = 0;
+        AdManager.Required.ShowFull("home", () => closed++);
+        play.WaitUntil(() => play.AdOnScreen is not null, timeout: 3);
+
+        play.Tap(Key.Escape).Wait(seconds: 0.5f);
+        Assert.NotNull(play.AdOnScreen);
+
+        play.Wait(seconds: 3).Tap(Key.Escape).Wait(seconds: 0.5f);
+        Assert.Equal((false, 1), (play.AdOnScreen is not null, closed));
+    }
 }
