@@ -64,9 +64,12 @@ static class EggGuides
     /// </summary>
     public static bool IsHatchingFirst() =>
         IsNovice() && !IsCarrying() && PlayerHub_Qex.Ins is { } player
-        && (WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex)?.houses.Find(static house => house.canBePlayerHouse) is { } yard
+        && World?.playerHouse is { } yard
         && yard.incubators.Exists(static egg => egg.hatchable)
         && player.Transform.Position.IsInRange(yard.Transform.Position, VillagePlan.YardSize.Length() / 2);
+
+    /// <summary>The egg world, while it is the one loaded.</summary>
+    public static EggWorld_Qex? World => WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex;
 
     static bool IsNovice() => Store.GetInt(TripsKey, 0) < TripsWithHints;
 

@@ -14,7 +14,7 @@ static class LuckPoint
     /// line back to the pot would trail behind them all the way.
     /// </summary>
     public static bool CanWait() => EggGuides.IsCarrying() || EggGuides.IsHatchingFirst()
-        || (WorldLoader_Qex.Ins?.worldManager as EggWorld_Qex)?.radarWorker is not null
+        || EggGuides.World?.radarWorker is not null
         || PlayerHub_Qex.Ins is { } player && !VillagePlan.Area.Contains(player.Transform.Position.XZ);
 
     public static UpgradeLuckPoint_Qex Build(SceneObject world, HatchEggTutorial_Qex hatchGuide)
