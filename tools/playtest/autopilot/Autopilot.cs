@@ -91,7 +91,8 @@ public static class Autopilot
             for (int left = Approaches; left > 0; left--, within = ArmsLength)
             {
                 using (var driver = new Driver(play, IsOver, Patience)) driver.Reach(() => point.Transform.Position, within);
-                play.Step();
+                // A jump on the way may carry the avatar up out of the point, whose button then goes, to come again on landing.
+                play.Step().WaitUntil(() => Driver.HasLanded, timeout: 3);
                 if (IsOver()) break;
             }
             return isThere() ? play : throw new PlaytestException($"{point} is gone, or cannot be pressed.");

@@ -33,7 +33,7 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
     {
         float stride = Body.GetAbility<CharacterMove3D>()!.moveSpeed * play.FrameLength;
         within = Math.Max(within, setOutOnFoot ? stride * FootReach : BikeReach);
-        while (!IsDone && !(Pathfinder.IsNear(play.Feet, goal(), within) && (Body.IsGrounded || !Body.IsActivated || IsFlying)))
+        while (!IsDone && !(Pathfinder.IsNear(play.Feet, goal(), within) && HasLanded))
         {
             var point = goal();
             if (IsFlying) Fly(point, within);
@@ -62,6 +62,9 @@ sealed class Driver(Playthrough play, Func<bool>? until, float timeout) : IDispo
     }
 
     public void Dispose() => hands.Dispose();
+
+    /// <summary>Whether the avatar stands, rides, flies or climbs, rather than being in the middle of a jump or a fall.</summary>
+    public static bool HasLanded => Body.IsGrounded || !Body.IsActivated || IsFlying || Avatar.ladderCheck.IsClimbingLadder;
 
     static bool IsFlying => Avatar.flyAbility.Enabled;
 
