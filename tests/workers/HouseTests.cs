@@ -276,6 +276,25 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.Equal((300, "$0"), (Play.Cash.ToDouble(), chest.totalMoneyText.Text));
     }
 
+    /// <summary>A player who walks up to the chest from its side or from behind, off the way from the gate, is offered it too.</summary>
+    [Theory]
+    [InlineData(0, 0.95f)]
+    [InlineData(-1.25f, 0)]
+    [InlineData(1.25f, 0)]
+    [InlineData(1.25f, -0.6f)]
+    [InlineData(0, -0.95f)]
+    public void The_collect_all_chest_is_offered_to_a_player_beside_it_on_any_side(float across, float along)
+    {
+        Launch(() => Saves.SeatWorker(1, "baker"));
+        var chest = Scene.FindAll<CollectAllGroup_Qex>().Single(each => each.house == Play.Home);
+        var body = chest.Transform;
+        var spot = body.Position + body.Right * across + body.Forward * along;
+
+        Play.Teleport(spot).Wait(0.3f);
+
+        Assert.True(chest.button.ShownButton is { SceneObject.IsActive: true }, $"Standing at {Play.Feet}, by {body.Position}");
+    }
+
     /// <summary>A low camera, looking up at a player beyond the chest, would see only the chest.</summary>
     [Fact]
     public void The_collect_all_chest_fades_while_it_stands_between_the_camera_and_the_player_at_every_plot()

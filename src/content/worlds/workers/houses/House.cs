@@ -114,7 +114,8 @@ static class House
             house = house,
             multiplier = 2,
             totalMoneyText = sign.Text("", 46).Tinted(Palette.Money),
-            button = chest.TextButton("ALL PADS", Icons.Video, new(0, 0, 1.3f), radius: 1, Palette.WatchAd),
+            // A player comes up to it from any side, as from the stairs or the seats beside it, and not only from the gate.
+            button = chest.TextButton("ALL PADS", Icons.Video, new(0, 0, 0.4f), radius: 1.7f, Palette.WatchAd),
         });
     }
 }
