@@ -5,7 +5,7 @@ public sealed class PopupTests
     [Theory]
     [InlineData(960, 720, 920, false, true), InlineData(960, 720, 620, true, true), InlineData(960, 720, 920, true, false)]
     [InlineData(960, 540, 920, true, true), InlineData(2560, 1080, 920, true, true), InlineData(1280, 720, 1500, false, false)]
-    [InlineData(450, 690, 920, true, false)]
+    [InlineData(450, 690, 920, true, true), InlineData(450, 690, 1200, true, false)]
     public void A_popup_stays_on_screen_clear_of_ads_and_at_least_half_as_wide(int width, int height, float popupWidth, bool hasAd, bool keepsSize)
     {
         using var engine = new TestEngine();
@@ -24,6 +24,23 @@ public sealed class PopupTests
             Assert.DoesNotContain(spaces, space => space.RectTransform.ScreenRect.Overlaps(covered));
         });
         Assert.InRange(popup.Panel.RectTransform.ScreenRect.Size.X, width / 2f, width);
+    }
+
+    /// <summary>In a window taller than wide, there is no room beside a popup, but there is under it.</summary>
+    [Theory]
+    [InlineData(900, 1200), InlineData(720, 1280)]
+    public void In_an_upright_window_the_rectangle_stands_under_the_popup_which_keeps_the_middle(int width, int height)
+    {
+        using var engine = new TestEngine();
+        engine.Device.ScreenSize = new(width, height);
+        var rectangle = AdSpace.Rectangle(Canvas.Create("Ads"));
+        Popup? popup = null;
+        Scene.Build(() => popup = new Popup("TITLE", 620, 590));
+        engine.Step();
+
+        var (panel, ad) = (popup!.Panel.RectTransform.ScreenRect, rectangle.RectTransform.ScreenRect);
+        Near.Equal(new Vector2(width / 2f), new(panel.Center.X, ad.Center.X), tolerance: 1);
+        Assert.False(panel.Overlaps(ad));
     }
 
     /// <summary>The HUD under the dimmer is clicked as soon as the popup starts to go, but a second click on its ✕ is not.</summary>

@@ -24,8 +24,21 @@ public sealed class AdSpace : UIComponent
     public static AdSpace Rectangle(Canvas canvas) =>
         canvas.Box("Rectangle", RectangleSize.X, RectangleSize.Y).With(new AdSpace());
 
-    /// <summary>The rectangle's left edge, from the middle of a canvas of that width.</summary>
-    public static float RectangleLeft(float canvasWidth) => Math.Min(canvasWidth / 2 - Gap, FarthestEdge) - RectangleSize.X;
+    /// <summary>
+    /// Where the rectangle stands on a canvas of this size, from its middle: on the right, or, on a canvas taller than it is
+    /// wide, where there is no room beside a popup but much above and below it, at the bottom over the banner.
+    /// </summary>
+    public static Rect RectanglePlace(Vector2 canvas)
+    {
+        var half = canvas / 2;
+        var min = IsRectangleBelow(canvas)
+            ? new Vector2(-RectangleSize.X / 2, BannerSize.Y + Gap - half.Y)
+            : new Vector2(Math.Min(half.X - Gap, FarthestEdge) - RectangleSize.X, -RectangleSize.Y / 2);
+        return new(min, RectangleSize);
+    }
+
+    /// <summary>Whether the rectangle stands under the popups on a canvas of this size, rather than beside them.</summary>
+    public static bool IsRectangleBelow(Vector2 canvas) => canvas.Y > canvas.X;
 
     protected override void OnEnable()
     {
@@ -35,6 +48,9 @@ public sealed class AdSpace : UIComponent
 
     protected override void OnDisable() => RectanglesShown.Value--;
 
-    protected override void OnLateFrame() =>
-        this.At(RectangleLeft(Canvas.WindowInUnits.X) + RectangleSize.X / 2, 0);
+    protected override void OnLateFrame()
+    {
+        var place = RectanglePlace(Canvas.WindowInUnits);
+        this.At(place.X + place.Width / 2, place.Y + place.Height / 2);
+    }
 }

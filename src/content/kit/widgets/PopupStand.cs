@@ -18,9 +18,15 @@ public sealed class PopupStand : UIComponent
     {
         // The ad leaves before the popup has faded, which must not make the popup jump back.
         avoidsRectangle |= AdSpace.IsRectangleShown;
-        var half = Canvas.WindowInUnits / 2;
-        float right = avoidsRectangle ? AdSpace.RectangleLeft(2 * half.X) : half.X;
-        var free = Rect.Between(new(-half.X, AdSpace.BannerSize.Y - half.Y), new(right, half.Y));
+        var (canvas, half) = (Canvas.WindowInUnits, Canvas.WindowInUnits / 2);
+        var free = Rect.Between(new(-half.X, AdSpace.BannerSize.Y - half.Y), half);
+        if (avoidsRectangle)
+        {
+            var ad = AdSpace.RectanglePlace(canvas);
+            free = AdSpace.IsRectangleBelow(canvas)
+                ? Rect.Between(new(free.X, ad.Max.Y), free.Max)
+                : Rect.Between(free.Min, new(ad.X, free.Max.Y));
+        }
         var room = new Edges(AdSpace.Gap, AdSpace.Gap).Shrink(free);
 
         var fit = room.Size / (RectTransform.Size + overhang.Total);
