@@ -123,6 +123,21 @@ public sealed class SlotTests : WorkerWorldFixture
         string Words() => string.Join(" ", slot.stealButton.ShownButton?.SceneObject.GetAllInChildren<Label>().Select(label => label.Text) ?? []);
     }
 
+    /// <summary>A player who would take a bot's worker walks up to it, or onto its seat, and finds the offer there.</summary>
+    [Theory]
+    [InlineData(-0.7f), InlineData(0), InlineData(1.35f)]
+    public void A_bots_seat_offers_its_worker_from_the_seat_and_from_just_before_it_but_not_its_neighbours(float along)
+    {
+        Launch();
+        var slot = Play.BotSlot;
+        slot.InitWorker(WorkerTable.Get("pirate"));
+        var seat = slot.Transform;
+        GoTo(seat.Position + seat.Forward * along);
+
+        var offered = slot.House!.slots.Where(each => each.stealButton.ShownButton is { SceneObject.IsActive: true });
+        Assert.Equal([slot], offered);
+    }
+
     [Fact]
     public void A_seated_worker_between_the_camera_and_the_player_turns_to_a_ghost_and_back()
     {

@@ -21,6 +21,12 @@ sealed class HouseSlots(Color paint)
     static readonly Vector3 InFront = new(0, 0, 1.35f), Behind = new(0, 0, -1.75f), PadPlace = new(0, 0, 2.15f);
     static readonly Vector3 AtTheLock = InFront * 0.7f;
 
+    /// <summary>
+    /// A bot's worker is offered over the seat as well as before it, since a player who would take it walks up to it, or onto
+    /// its seat, rather than to the pad.
+    /// </summary>
+    static readonly Vector3 AtTheWorker = InFront / 3;
+
     static readonly Mesh Pad = Mesh.Build(mesh => mesh
         .RoundedBox(Palette.Buy, 1.9f, 0.14f, 1.5f, 0.06f).At(0, 0.05f, 0)
         .Quad(Palette.Buy.Lighter(0.35f), 1.55f, 1.15f).At(0, 0.125f, 0).Group(Coin).Scaled(1.1f).At(0, 0.125f, 0));
@@ -56,7 +62,7 @@ sealed class HouseSlots(Color paint)
             moneyProducer = AddPad(root),
             upgradeButton = root.UpgradeButton(PadPlace, Reach),
             sellButton = root.SellButton(Behind, Reach),
-            stealButton = root.AdButton(Take, "steal_worker", InFront, Reach),
+            stealButton = root.AdButton(Take, "steal_worker", AtTheWorker, Reach),
             skipWaitButton = root.WorldButton("SKIP WAIT", Icons.Video, InFront, Reach, Palette.WatchAd),
             randomButton = root.WorldButton("SPIN", Icons.Dice, InFront, Reach, Skin.Royal),
             upgradeEffect = root.Spawner(Effects.LevelUp, Vector3.Up * 0.5f),
