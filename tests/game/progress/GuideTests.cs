@@ -65,7 +65,21 @@ public sealed class GuideTests
         play.WalkTo(play.Step(2).Arrows[^1], until: () => play.Player.movement.HasBike).Step(2);
 
         Assert.True(play.Player.movement.HasBike);
-        Assert.Same(play.Meadow.SpawnedWorkers.Nearest(play.Feet)!.Transform, guide.line.end);
+        Assert.Same(play.Meadow.NearestInTime(play.Feet)!.Transform, guide.line.end);
+    }
+
+    /// <summary>Both the first lesson and the later bidding to fetch another pass over a worker about to leave.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_arrows_lead_past_a_worker_that_will_be_gone_before_the_player_gets_there(bool graduated)
+    {
+        using var play = graduated ? Graduate(save: () => Store.SetInt("steal_count", 1)) : new Playthrough().Start();
+        var (leaving, staying) = (play.Meadow.SpawnWorker(life: 2), play.Meadow.SpawnWorker(life: 30));
+        leaving.Transform.Position = play.Feet + new Vector3(1, 0, 0);
+        staying.Transform.Position = play.Feet + new Vector3(0, 0, 4);
+
+        Assert.Equal(staying.Transform.Position + TutorialLineVun_Qex.Lift, play.Step(2).Arrows[^1]);
     }
 
     [Fact]

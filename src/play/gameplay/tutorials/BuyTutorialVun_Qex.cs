@@ -1,6 +1,6 @@
 namespace ToteTown.Play.Gameplay;
 
-/// <summary>The first guide: to the nearest free worker, and then home with it.</summary>
+/// <summary>The first guide: to the nearest free worker that will still be there, and then home with it.</summary>
 public sealed class BuyTutorialVun_Qex : BaseTutorial_Qex
 {
     /// <summary>Leads to the bike point first.</summary>
@@ -24,7 +24,7 @@ public sealed class BuyTutorialVun_Qex : BaseTutorial_Qex
         var player = PlayerHub_Qex.Required;
         if (player.collector is { HasWorker: true }) return StealManager_Qex.Required.World.PlayerHouse.Transform;
         if (needBike && !player.movement.HasBike) return spawnBikePoint;
-        return generator.SpawnedWorkers.Nearest(player.Transform.Position)?.Transform;
+        return generator.NearestInTime(player.Transform.Position)?.Transform;
     }
 
     protected override void OnStart()

@@ -59,7 +59,7 @@ static class WorkerGuides
             line = Line(trips, Guides.OverFigure),
             target = () => hints.Shown switch
             {
-                FetchAnother => meadow.SpawnedWorkers.Nearest(Player.Transform.Position)?.Transform,
+                FetchAnother => meadow.NearestInTime(Player.Transform.Position)?.Transform,
                 CarryHome when fetch.IsCompleted => StealManager_Qex.Required.World.PlayerHouse.Transform,
                 _ => null,
             },

@@ -9,6 +9,9 @@ public sealed class WorkerGeneratorVun_Qex : Component
     const int LikeliestLevel = 3;
     const int Levels = 10;
 
+    /// <summary>How fast a new player surely walks, and how long they take over a worker once there.</summary>
+    const float SlowWalk = 5, TimeToPickUp = 3;
+
     public required ListWorkerDataVun_Qex WorkerData;
     public required GenerateZone_Qex zone;
     public int minIndex, maxIndex;
@@ -89,6 +92,21 @@ public sealed class WorkerGeneratorVun_Qex : Component
     {
         SpawnedWorkers.Remove(pawn);
         botBuyableWorkers.Remove(pawn);
+    }
+
+    /// <summary>
+    /// The nearest free worker that a player setting out from here would still find there, else the nearest. Guides lead to
+    /// it, as one that leaves under the player's hand teaches nothing.
+    /// </summary>
+    public WorkerVun_Qex? NearestInTime(Vector3 from)
+    {
+        var (nearest, least) = (default(WorkerVun_Qex), float.PositiveInfinity);
+        foreach (var pawn in SpawnedWorkers)
+        {
+            float distance = Vector3.Distance(pawn.Transform.Position, from);
+            if (distance < least && pawn.waitTime > distance / SlowWalk + TimeToPickUp) (nearest, least) = (pawn, distance);
+        }
+        return nearest ?? SpawnedWorkers.Nearest(from);
     }
 
     public IEnumerable<WorkerVun_Qex> GetWorker(WorkerDataVun_Qex kind) =>
