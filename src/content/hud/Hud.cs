@@ -16,8 +16,8 @@ public sealed class Hud
         Canvas = Canvas.Create("Hud", SortOrder.Hud);
         Canvas.With(new CanvasGroup());
         Canvas.With(new ToggleAlphaGroup());
-        Canvas.Box("Money", 250, 56).At(Anchor.TopLeft, Margin, -Margin).CoveringSigns().MoneyBar();
-        Canvas.Box("Day clock", 176, 56).At(Anchor.Top, 0, -Margin).CoveringSigns().DayClock();
+        var money = Canvas.Box("Money", 250, 56).At(Anchor.TopLeft, Margin, -Margin).CoveringSigns();
+        money.MoneyBar(before: Canvas.Box("Day clock", 176, 56).At(Anchor.Top, 0, -Margin).CoveringSigns().DayClock());
 
         // Two abreast, so that eight buttons end above the joystick.
         menu = Canvas.Box("Menu", 2 * TileSize + 30, 0).At(Anchor.TopLeft, Margin, -92)

@@ -3,7 +3,9 @@ namespace ToteTown.Content.Screens;
 /// <summary>What the HUD tells along its upper edge. Each fills the box that it is given.</summary>
 static class HudGauges
 {
-    public static void MoneyBar(this Box bar)
+    /// <param name="bar">The cash to show.</param>
+    /// <param name="before">What the chip of saved videos, beside the cash, keeps clear of in a narrow window.</param>
+    public static void MoneyBar(this Box bar, UIComponent before)
     {
         var pill = bar.Pill(0).Filling(new Edges(20, 3, 0, 3));
         var coin = bar.Icon(Icons.Coin, 68).Astride(Anchor.Left, 30);
@@ -14,13 +16,20 @@ static class HudGauges
             getCoinPosition = bar.SceneObject.GetInParents<Canvas>()!.Box("Coin source").Transform,
         });
 
-        var chip = bar.Pill(146, 40).Named("Videos").At(Anchor.Right, 158);
+        var chip = bar.Pill(VideoTally.Widest, 40).Named("Videos").At(Anchor.Left, bar.RectTransform.Size.X + VideoTally.Gap);
         chip.Icon(Icons.Video, 40).At(Anchor.Left, 4);
-        bar.With(new VideoTally { chip = chip.SceneObject, count = chip.Text("", 24).Filling(new Edges(42, 0, 10, 0)) });
+        bar.With(new VideoTally
+        {
+            chip = chip,
+            count = chip.Text("", 24).Filling(new Edges(42, 0, 10, 0)),
+            after = bar,
+            before = before,
+        });
     }
 
     /// <summary>A click on it shows or hides the time played, which stands aside for a notice under the clock.</summary>
-    public static void DayClock(this Box clock)
+    /// <returns>Its sun, or moon, which stands out over its left end.</returns>
+    public static UIComponent DayClock(this Box clock)
     {
         var button = clock.Pressable("Clock", null, 0, 0).Filling();
         var pill = button.Face.Pill(0).Filling(new Edges(20, 3, 0, 3));
@@ -38,5 +47,6 @@ static class HudGauges
         bool isWanted = false;
         button.Clicked += () => isWanted = !isWanted;
         clock.With(new ShownWhile { shown = played.SceneObject, condition = () => isWanted && !UnderTheClock.IsTaken });
+        return clock.Get<DayTimeBoard>()!.image;
     }
 }
