@@ -109,12 +109,16 @@ public static class SettingsFile
         {
             var known = Property(record, member.Name);
             string at = $"{path}.{member.Name}";
-            if (known is null) return $"an unknown name at {at}";
+            if (known is null) return $"an unknown name at {at}. It knows {Names(record)}";
             if (!named.Add(member.Name)) return $"{at} twice";
             if (Mistake(member.Value, Form.GetTypeInfo(known.PropertyType), at) is { } deeper) return deeper;
         }
         return null;
     }
+
+    /// <summary>As a file would have them, though any case is read.</summary>
+    static string Names(JsonTypeInfo record) =>
+        string.Join(", ", record.Properties.Select(each => JsonNamingPolicy.CamelCase.ConvertName(each.Name)));
 
     static JsonPropertyInfo? Property(JsonTypeInfo record, string name) =>
         record.Properties.FirstOrDefault(each => each.Name.Equals(name, StringComparison.OrdinalIgnoreCase));

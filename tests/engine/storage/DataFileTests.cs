@@ -17,8 +17,8 @@ public sealed class DataFileTests
     [InlineData("[]", "JSON object")]
     [InlineData("""{"shop":{"tries":"many"}}""", "shop.tries")]
     [InlineData("""{"shop":{"address":null}}""", "shop.address")]
-    [InlineData("""{"shop":{"adress":"here"}}""", "unknown name at shop.adress")]
-    [InlineData("""{"shop":{"opening":{"day":1,"hour":9,"minit":0}}}""", "unknown name at shop.opening.minit")]
+    [InlineData("""{"shop":{"adress":"here"}}""", "unknown name at shop.adress. It knows address, tries, open, discount, opening.")]
+    [InlineData("""{"shop":{"opening":{"day":1,"hour":9,"minit":0}}}""", "unknown name at shop.opening.minit. It knows day, hour.")]
     [InlineData("""{"shop":{"tries":1,"Tries":2}}""", "shop.Tries twice")]
     public void Wrong_settings_stop_the_launch_and_say_where(string text, string hint)
     {
