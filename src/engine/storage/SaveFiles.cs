@@ -54,7 +54,8 @@ sealed class SaveFiles(IDataFolder folder, DateTime launch)
         foreach (string backup in new[] { LaunchBackup, EarlierBackup })
         {
             if (TryRead(backup) is not { } state) continue;
-            Log.Warning($"The game goes on from {backup}.");
+            if (setAsideAs is null) Log.Warning($"{Current} is missing.");
+            Log.Warning($"The game goes on from {backup}, as it was at a launch on {state.BackupDay ?? "an unknown day"}.");
             return state;
         }
         return null;

@@ -71,7 +71,23 @@ public sealed class SaveTests
         Launch(files, day: 2, () => Assert.Equal(1, Store.GetInt("coins")));
 
         Assert.Contains(log, line => line.Contains("set aside"));
+        Assert.Contains(log, line => line.Contains("goes on from save.backup.json, as it was at a launch on 2025-06-02."));
         Assert.Equal([damaged, "damaged again"], files.Names.Where(name => name.Contains("unreadable")).Select(files.Read));
+    }
+
+    [Fact]
+    public void A_missing_save_is_said_to_be_missing_and_the_backup_of_the_launch_is_used()
+    {
+        var files = new MemoryFolder();
+        Launch(files, day: 1, () => Own(coins: 1));
+        Launch(files, day: 2, () => Own(coins: 2));
+        files.Move("save.json", "moved away.json");
+
+        var log = Launch(files, day: 3, () => Assert.Equal(1, Store.GetInt("coins")));
+
+        Assert.Contains(log, line => line.Contains("save.json is missing."));
+        Assert.Contains(log, line => line.Contains("goes on from save.backup.json, as it was at a launch on 2025-06-02."));
+        Assert.DoesNotContain(Launch(new MemoryFolder(), day: 1, () => Own(coins: 1)), line => line.Contains("missing"));
     }
 
     [Fact]
