@@ -54,6 +54,15 @@ public sealed class WorldChangeTests : EggWorldFixture
     }
 
     [Fact]
+    public void The_videos_speak_of_the_world_that_the_game_opens_in_while_it_is_still_being_built()
+    {
+        Launch().Wait(2).Restart();
+        Play.WaitUntil(() => WorldLoader_Qex.Ins?.currentWorld is not null);
+        Assert.Null(StealEggManager_Qex.Ins);
+        Assert.Same(HouseAdTips.Eggs, HouseAdTips.ForThisWorld());
+    }
+
+    [Fact]
     public void The_worlds_screen_marks_the_world_that_the_player_is_in_and_its_button_says_it_goes_on_there()
     {
         Launch();

@@ -3,7 +3,7 @@ namespace ToteTown.Content.Publisher;
 /// <summary>What the house ads say. A tip has to fit the banner's one line.</summary>
 public static class HouseAdTips
 {
-    static readonly HouseAdTip[] Workers =
+    public static readonly HouseAdTip[] Workers =
     [
         Tip(Icons.Worker, Palette.WatchAd, "Carry more!", "Upgrade Carry to tote several workers at once."),
         Tip(Icons.Hatch, Palette.Buy, "Hatch a friend!", "In Egg Village, your eggs hatch into pets."),
@@ -14,7 +14,7 @@ public static class HouseAdTips
         Tip(Icons.Speed, Palette.WatchAd, "Beat the waves!", "Dash from shelter to shelter on the beach."),
     ];
 
-    static readonly HouseAdTip[] Eggs =
+    public static readonly HouseAdTip[] Eggs =
     [
         Tip(Icons.Ride, Palette.Danger, "Saddle up!", "Ride a fast pet to fetch eggs from far away."),
         Tip(Icons.Fence, Skin.Plain, "Fill your pens!", "Only the pets in your pens earn money."),
@@ -25,7 +25,11 @@ public static class HouseAdTips
         Tip(Icons.Clock, Skin.Royal, "No need to wait!", "Eggs keep warming while you are away."),
     ];
 
-    public static HouseAdTip[] ForThisWorld() => StealEggManager_Qex.Ins.Exists() ? Eggs : Workers;
+    /// <summary>
+    /// Those of the world that stands or is on its way, so that the video at launch, which comes before the world is built,
+    /// speaks of the world that the player is about to play in.
+    /// </summary>
+    public static HouseAdTip[] ForThisWorld() => WorldLoader_Qex.Ins?.WorldID == EggWorld.SceneName ? Eggs : Workers;
 
     static HouseAdTip Tip(Sprite icon, Color color, string headline, string body) =>
         new(icon.Enlarged(256), color, headline, body);
