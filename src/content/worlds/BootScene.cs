@@ -5,6 +5,9 @@ public static class BootScene
 {
     public const string Name = "boot";
 
+    /// <summary>How long day takes to turn into night, and night into day: long enough to be seen as a dusk and a dawn.</summary>
+    public const float DuskSeconds = 8;
+
     public static void Build()
     {
         PublisherServices.Build();
@@ -62,7 +65,7 @@ public static class BootScene
             environment = days.Add(new EventEnvironment_Qex
             {
                 light = sun,
-                fadeTime = 3,
+                fadeTime = DuskSeconds,
                 defaultSettings = new() { Skybox = air.Sky, AmbientColor = air.Ambient, FogColor = air.FogColor },
             }),
         });
