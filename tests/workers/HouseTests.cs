@@ -295,6 +295,25 @@ public sealed class HouseTests : WorkerWorldFixture
         Assert.True(chest.button.ShownButton is { SceneObject.IsActive: true }, $"Standing at {Play.Feet}, by {body.Position}");
     }
 
+    /// <summary>
+    /// The cottage's window boxes hang 0.55 out from its front, from 0.9 to 1.35 over the court. A player walks along behind the
+    /// collect-all chest, under them, without jumping, and does not stick there.
+    /// </summary>
+    [Fact]
+    public void A_player_walks_along_behind_the_collect_all_chest_under_the_window_boxes()
+    {
+        const float BoxFront = -5 + 0.55f, HalfChest = 0.9f;
+        Launch(() => Saves.SeatWorker(1, "baker"));
+        var home = Play.Home.Transform;
+        var chest = home.InverseTransformPoint(Scene.FindAll<CollectAllGroup_Qex>().Single(each => each.house == Play.Home).Transform.Position);
+        var start = home.TransformPoint(new(chest.X + HalfChest + 1.6f, 0.1f, BoxFront + AvatarBody.Radius + 0.2f));
+        GoTo(start);
+        Play.Face(start + home.TransformDirection(Vector3.Left) * 30).Hold(2.5f, Key.W);
+
+        var feet = home.InverseTransformPoint(Play.Feet);
+        Assert.True(feet.X < chest.X - HalfChest - 0.5f, $"Stuck at {feet} in the house, behind the chest at {chest}");
+    }
+
     /// <summary>A low camera, looking up at a player beyond the chest, would see only the chest.</summary>
     [Fact]
     public void The_collect_all_chest_fades_while_it_stands_between_the_camera_and_the_player_at_every_plot()

@@ -29,7 +29,11 @@ static class HousePlan
     public static readonly Vector3 AddTime = new(3.3f, Floor, 8.8f);
 
     public static readonly Vector3 Unlock = new(HalfGate + 1.8f, 0, Front + 0.9f);
-    public static readonly Vector3 CollectAll = new(3.6f, Floor, -3.4f);
+    /// <summary>
+    /// Far enough out from the cottage that a player walks behind it under the window boxes, and from the stairs that one walks
+    /// between; nearer, each gap was a pocket in which a player stuck.
+    /// </summary>
+    public static readonly Vector3 CollectAll = new(4, Floor, -2.65f);
 
     /// <summary>Just before the foot of the stairs that it buys, so that the buyer goes straight on up them.</summary>
     public static readonly Vector3 BuyFloor = new(0, Floor, StairsFoot + 1.3f);
