@@ -20,6 +20,6 @@ sealed class VillageChapter : Chapter
         play.Hold(2, Key.Space).Face(VillagePlan.Yards[3].Position).Screenshot("over-the-cliffs");
 
         DayTimeManager_Qex.Required.EndCycle();
-        play.WalkTo(green + Vector3.Back * 14).Face(home).Wait(BootScene.DuskSeconds).Screenshot("night").Expect(!DayTimeManager_Qex.Required.IsDay);
+        play.WalkTo(green + Vector3.Back * 14).Face(home).WaitOutTheDusk().Screenshot("night");
     }
 }

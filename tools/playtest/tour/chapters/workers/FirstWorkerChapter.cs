@@ -90,7 +90,7 @@ sealed class FirstWorkerChapter : Chapter
     {
         var days = DayTimeManager_Qex.Required;
         play.WaitUntil(() => play.ClearTheWay().Meadow.SpawnedWorkers.Exists(IsOfTheNight), timeout: 600);
-        play.WaitUntil(() => days.CycleRunTime >= BootScene.DuskSeconds);
+        play.WaitOutTheDusk();
         // From the door, where no seat stands between the camera and the square.
         play.WalkTo(play.Home.StartPoint.Position).Face(PlazaPlan.Fountain.Position).Screenshot("night");
 

@@ -16,7 +16,7 @@ sealed class NightsChapter : Chapter
             play.Expect(days.CurrentEvent == night && !board.skipButton.SceneObject.IsActive);
             play.Expect(board.timeText.Text.StartsWith("End in: ", StringComparison.Ordinal));
             play.Expect(Scene.FindAll<EventDecor_Qex>().All(decor => decor.main.IsActive == (decor.quality == night.WorkerType)));
-            play.WalkTo(new(0, 0, -19)).Face(PlazaPlan.Gate.Position).Wait(BootScene.DuskSeconds).Screenshot(night.ID);
+            play.WalkTo(new(0, 0, -19)).Face(PlazaPlan.Gate.Position).WaitOutTheDusk().Screenshot(night.ID);
             while (!days.IsDay) play.Wait(seconds: 1).ClearTheWay();
         }
     }
